@@ -1,0 +1,60 @@
+namespace Farrowby.Game.Interaction.Items;
+
+/// <summary>The map of the archipelago, which also answers for the places on its overlay.</summary>
+public sealed class MapInventoryScript() : ReadableItem(Overlays.Map)
+{
+    public override void Examine()
+    {
+        SetFlag(Flags.GotMap);
+        SetFlag(Flags.SawMap);
+        base.Examine();
+    }
+
+    public void MapChamberHotSpotExamine() => Say(4905);
+
+    public void MapChamberHotSpotInteract() => TravelTo(16);
+
+    public void MapChinatownHotSpotExamine() => Say(4907);
+
+    public void MapChinatownHotSpotInteract() => TravelTo(22);
+
+    public void MapPromenadeHotSpotExamine() => Say(4904);
+
+    public void MapPromenadeHotSpotInteract() => TravelTo(11);
+
+    public void MapShantyHotSpotExamine() => Say(4906);
+
+    public void MapShantyHotSpotInteract() => TravelTo(17);
+
+    public void MapVogelHotSpotExamine() => Say(4902);
+
+    public void MapVogelHotSpotInteract() => TravelTo(7);
+
+    public void MapHarbourHotSpotExamine() => Say(4903);
+
+    public void MapHarbourHotSpotInteract() => TravelTo(9);
+
+    public void MapFlamingoHotSpotExamine() => Say(4887);
+
+    public void MapPtarmiganHotSpotExamine() => Say(4888, 4889);
+
+    public void MapFarrHotSpotExamine() => Say(4890, 4891, 4892, 4893, 4894);
+
+    public void MapAlbatrosHotSpotExamine() => Say(4895, 4896);
+
+    public void MapPuffinHotSpotExamine() => Say(4898);
+
+    public void MapHeronHotSpotExamine() => Say(4899, 4900, 4901);
+
+    private void TravelTo(int level)
+    {
+        if (GetTheCalls() is not { } calls || World.Level == level || World.Level is 29 or 43)
+        {
+            return;
+        }
+
+        SetFlag(Flags.UsedMap);
+        TFGUI.ClearOverlay(flush: false);
+        calls.DoLevelLoad(level);
+    }
+}
