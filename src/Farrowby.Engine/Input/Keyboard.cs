@@ -1,0 +1,7 @@
+namespace Farrowby.Engine.Input;
+
+/// <summary>The keys as they stand in this frame.</summary>
+public sealed class Keyboard : ButtonSet<Key>
+{
+    public bool ControlHeld => Held(Key.LeftControl) || Held(Key.RightControl);
+}

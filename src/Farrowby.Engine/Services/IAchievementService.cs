@@ -1,0 +1,25 @@
+namespace Farrowby.Engine.Services;
+
+/// <summary>One achievement, and whether the player has earned it.</summary>
+public sealed record Achievement(string Id, string Title, bool Completed = false);
+
+/// <summary>Whoever keeps the player's achievements. Answers arrive in a later frame.</summary>
+public interface IAchievementService
+{
+    bool IsSignedIn { get; }
+
+    /// <summary>Whether the service can be talked to; one that lives on this machine always can.</summary>
+    bool IsReachable { get; }
+
+    /// <summary>Tells the service which achievements the game has.</summary>
+    void Define(IEnumerable<Achievement> achievements);
+
+    void SignIn(Action<bool> answer);
+
+    void Load(Action<IReadOnlyList<Achievement>> answer);
+
+    /// <summary>Reports progress in percent, and answers whether the service took it.</summary>
+    void Report(string id, double percent, Action<bool> answer);
+
+    void ShowList();
+}
