@@ -1,0 +1,37 @@
+namespace Farrowby.Game.Interaction;
+
+// A hotspot that the player can pick up and carry across the screen.
+public partial class ObjectInteractive
+{
+    private Vector2 draggingDistance;
+
+    public bool Draggable { get; set; }
+
+    public bool Dragging { get; set; }
+
+    public bool IsDragging() => Dragging;
+
+    public void EnableDragging()
+    {
+        Dragging = true;
+        draggingDistance = Vector2.Zero;
+    }
+
+    public void DisableDragging()
+    {
+        Dragging = false;
+        draggingDistance = Vector2.Zero;
+    }
+
+    /// <summary>Runs in every frame of a drag; a finger keeps its grip, where a pointer takes the object by its pivot.</summary>
+    public virtual void DragTheObject(RayHit hit, PositionAndNameEventArgs posAName)
+    {
+        Dragging = true;
+        if (PersistentScript.TouchPlatform && draggingDistance.IsZero())
+        {
+            draggingDistance = hit.Point.XY() - Owner.Position.XY();
+        }
+
+        TheBgEvents.DragTheObject(hit with { Point = hit.Point - new Vector3(draggingDistance, 0) }, posAName, Owner);
+    }
+}

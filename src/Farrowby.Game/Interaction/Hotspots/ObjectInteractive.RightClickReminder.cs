@@ -1,0 +1,48 @@
+namespace Farrowby.Game.Interaction;
+
+// Early in the game, a mouse player who hardly ever examines anything is told once about the right button.
+public partial class ObjectInteractive
+{
+    private const string RightClickTutorial = "RightClickReminder";
+    private const int LeftClicksBeforeReminder = 10;
+    private const int LeftClicksPerRightClick = 4;
+
+    private static bool WatchesForRightClicks =>
+        !PersistentScript.TouchPlatform && theLoadedLevel is Level.DovazuveQuay or Level.Cabin;
+
+    private void CountRightClick()
+    {
+        if (!WatchesForRightClicks)
+        {
+            return;
+        }
+
+        if (!GetFlag(Flags.RightClickReminded))
+        {
+            SetValueForSetting(Flags.RightClicked, GetValueForSetting(Flags.RightClicked) + 1);
+        }
+
+        theCalls.HideTutorial(RightClickTutorial);
+    }
+
+    private bool RemindOfRightClickIfDue()
+    {
+        if (!WatchesForRightClicks || GetFlag(Flags.RightClickReminded) || BackgroundEventsClass.BlockTouchEventsForScript)
+        {
+            return false;
+        }
+
+        var leftClicks = GetValueForSetting(Flags.LeftClicked);
+        SetValueForSetting(Flags.LeftClicked, leftClicks + 1);
+        if (leftClicks <= LeftClicksBeforeReminder
+            || leftClicks <= LeftClicksPerRightClick * GetValueForSetting(Flags.RightClicked)
+            || Gui.theMode != Gui.activeMode.Nothing)
+        {
+            return false;
+        }
+
+        SetFlag(Flags.RightClickReminded);
+        TutorialManager.ShowTutorial(RightClickTutorial);
+        return true;
+    }
+}
