@@ -1,0 +1,100 @@
+namespace Farrowby.Game.State;
+
+public static partial class TFPlayerPrefs
+{
+    public const int NoSlot = -1;
+
+    private const char ItemEnd = '|';
+
+    /// <summary>The names of the saves, newest first.</summary>
+    public static string[] GetWrittenSaves() => Store.Slots.Names();
+
+    public static int GetSaveIDByName(string name) => Store.Slots.Find(name);
+
+    public static bool SaveGamesExist() => Store.Slots.Any();
+
+    public static Picture? GetPreviewImage(int id) => TFGUI.LoadPNG(ThumbnailOf(id));
+
+    public static Picture? GetPreviewImageNewSaving(string s) => null;
+
+    /// <summary>Saves over the slot called <paramref name="name"/>, or into a new one, and calls it <paramref name="asname"/>.</summary>
+    public static bool SaveGame(string name, string asname, Picture? thumb)
+    {
+        InventoryWrite();
+        SetInt(StateKeys.LevelToLoad, PersistentScript.GetLoadedLevel());
+        var outcome = Store.Slots.Save(name, asname);
+        if (outcome.Refusal is { } refusal)
+        {
+            refusal.Show();
+        }
+        else if (thumb is not null && !World.Current.Files.Write(ThumbnailOf(outcome.Slot), thumb.ToPng()))
+        {
+            World.Current.Log.Info("Screenshot save failed");
+        }
+
+        World.Current.Clock.Scale = 1;
+        if (PersistentScript.MobilePlatform)
+        {
+            TFGUI.StopLoadingIndicator();
+            TFGUI.StartTransition(TFGUI.TransitionType.Fade, rate: 2, fadeOut: false, useBlack: true);
+        }
+
+        return outcome.Refusal is null;
+    }
+
+    /// <summary>Whether a save can be read; the player is told when it cannot.</summary>
+    public static bool CheckSave(string name)
+    {
+        var readable = Store.Slots.CanLoad(name);
+        if (!readable)
+        {
+            StorageNotice.NotLoaded.Show();
+        }
+
+        return readable;
+    }
+
+    /// <summary>Replaces the running game and restarts at the start scene; a save that cannot be read changes nothing.</summary>
+    public static bool LoadGame(string name)
+    {
+        if (!CheckSave(name))
+        {
+            return false;
+        }
+
+        Store.Slots.Load(name);
+        Inventory.StaticRemoveAllObjects();
+        ForgetRunningGame();
+        GeneralSetFlag(SettingKeys.ContinueGamePossible, true);
+        GeneralSave();
+        RestartInterface();
+        PersistentScript.LoadTheLevel(Level.Start);
+        return true;
+    }
+
+    public static void InventoryWrite()
+    {
+        if (Inventory.GetInventoryStatic() is { } held)
+        {
+            SetString(StateKeys.InventoryState, string.Concat(held.Keys.Where(item => item.Length > 0).Select(item => item + ItemEnd)));
+        }
+    }
+
+    public static void PostLoadInventoryRestore()
+    {
+        var saved = GetString(StateKeys.InventoryState);
+        if (saved.Length == 0)
+        {
+            return;
+        }
+
+        foreach (var item in saved.Split(ItemEnd, StringSplitOptions.RemoveEmptyEntries))
+        {
+            Inventory.StaticAddObjectByName(item, false);
+        }
+
+        SetString(StateKeys.InventoryState, "");
+    }
+
+    private static string ThumbnailOf(int slot) => $"SAV{slot}";
+}
