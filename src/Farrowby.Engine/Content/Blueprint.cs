@@ -1,0 +1,35 @@
+namespace Farrowby.Engine.Content;
+
+/// <summary>What content says of one object: lower-case keys describe the object, capitalised keys are its components.</summary>
+public sealed class Blueprint
+{
+    private static readonly string[] ObjectKeys =
+        ["name", "tag", "layer", "active", "hidden", "at", "z", "scale", "angle", "art", "collider", "children"];
+
+    private const int DeepestTree = 40;
+
+    internal Blueprint(string name, ContentNode node, int depth = 0)
+    {
+        Node = depth <= DeepestTree ? node.Resolved() : throw node.Error("this object contains itself");
+        Node.WithEntries(Node.Entries.Where(entry => !IsComponent(entry.Key))).AllowOnly(ObjectKeys);
+
+        // A child is named by its key, which only a name written beside it overrules, not one that it takes from a template.
+        Name = (depth == 0 ? Node : node)["name"]?.Text ?? name;
+        Components = [.. Node.Entries.Where(entry => IsComponent(entry.Key))];
+        Children = ChildrenIn(Node["children"], depth);
+    }
+
+    public string Name { get; }
+
+    /// <summary>The object's map, with all that it uses merged in.</summary>
+    public ContentNode Node { get; }
+
+    public IReadOnlyList<(ContentNode Type, ContentNode Values)> Components { get; }
+
+    public IReadOnlyList<Blueprint> Children { get; }
+
+    internal static Blueprint[] ChildrenIn(ContentNode? map, int depth) =>
+        [.. map?.Resolved().Entries.Select(entry => new Blueprint(entry.Key.Text, entry.Value, depth + 1)) ?? []];
+
+    private static bool IsComponent(ContentNode key) => key.Text is [var first, ..] && char.IsUpper(first);
+}

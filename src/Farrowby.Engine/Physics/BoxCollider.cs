@@ -1,0 +1,23 @@
+namespace Farrowby.Engine.Physics;
+
+/// <summary>The 3D collider: a box that moves, turns and scales with its object.</summary>
+public sealed class BoxCollider : Collider
+{
+    public Vector3 Centre { get; set; }
+
+    public Vector3 Size { get; set; } = Vector3.One;
+
+    public override Bounds Bounds => new Bounds(Centre, Size).Transformed(Owner.LocalToWorld);
+
+    internal override float? DistanceAlong(Ray ray)
+    {
+        if (Bounds.EntryDistance(ray) is null)
+        {
+            return null;
+        }
+
+        var origin = Owner.ToLocal(ray.Origin);
+        var direction = Owner.ToLocal(ray.PointAt(1f)) - origin;
+        return new Bounds(Centre, Size).EntryDistance(new Ray(origin, direction));
+    }
+}

@@ -1,0 +1,17 @@
+namespace Farrowby.Engine.Physics;
+
+/// <summary>The part of an object that rays can hit, while it is enabled.</summary>
+public abstract class Collider : Component
+{
+    /// <summary>The box around it in the world, enabled or not.</summary>
+    public abstract Bounds Bounds { get; }
+
+    /// <summary>How far along a ray with a direction of length 1 it is hit, if at all.</summary>
+    internal abstract float? DistanceAlong(Ray ray);
+}
+
+/// <summary>Where a ray met a collider.</summary>
+public readonly record struct RayHit(Collider Collider, Vector3 Point, float Distance)
+{
+    public SceneObject Owner => Collider.Owner;
+}

@@ -1,0 +1,28 @@
+using System.Runtime.ExceptionServices;
+
+namespace Farrowby.Engine.Scenes;
+
+/// <summary>The listener of tests and tools: it keeps the messages, and ends the step at the first miss or exception.</summary>
+public sealed class StrictListener : IRunListener
+{
+    public List<string> Messages { get; } = [];
+
+    /// <summary>Every miss so far, as "kind: name".</summary>
+    public List<string> Misses { get; } = [];
+
+    /// <summary>Set by a test that provokes misses on purpose and reads them from <see cref="Misses"/>.</summary>
+    public bool ToleratesMisses { get; set; }
+
+    public void Info(string message) => Messages.Add(message);
+
+    public void Miss(string kind, string name)
+    {
+        Misses.Add($"{kind}: {name}");
+        if (!ToleratesMisses)
+        {
+            throw new KeyNotFoundException($"Missing {kind}: {name}");
+        }
+    }
+
+    public void Failure(Exception exception, string source) => ExceptionDispatchInfo.Throw(exception);
+}

@@ -1,0 +1,21 @@
+using System.Reflection;
+
+namespace Farrowby.Engine.Scenes;
+
+/// <summary>All that a <see cref="World"/> takes from outside; the same options, time and input give the same run.</summary>
+public sealed record WorldOptions
+{
+    public ContentLibrary Content { get; init; } = ContentLibrary.Empty;
+
+    /// <summary>The assemblies, besides the engine, whose components content files may name.</summary>
+    public IReadOnlyList<Assembly> Assemblies { get; init; } = [];
+
+    public IRunListener Listener { get; init; } = new StrictListener();
+
+    public int Seed { get; init; }
+
+    public (int Width, int Height) ScreenSize { get; init; } = (1920, 1080);
+
+    /// <summary>The names of the sorting layers, from back to front.</summary>
+    public IReadOnlyList<string> SortingLayers { get; init; } = [];
+}

@@ -1,0 +1,39 @@
+namespace Farrowby.Engine.Timing;
+
+/// <summary>The routines that are under way in a world.</summary>
+internal sealed class Routines
+{
+    private readonly List<Routine> running = [];
+
+    public Routine Start(Component owner, IEnumerable<Pause> steps)
+    {
+        var routine = new Routine(owner, steps);
+        routine.Resume();
+        running.Add(routine);
+        return routine;
+    }
+
+    public void Stop(Component owner)
+    {
+        foreach (var routine in running)
+        {
+            if (routine.Owner == owner)
+            {
+                routine.Stop();
+            }
+        }
+    }
+
+    public void Advance()
+    {
+        for (var i = 0; i < running.Count; i++)
+        {
+            if (running[i].IsDue)
+            {
+                running[i].Resume();
+            }
+        }
+
+        running.RemoveAll(static routine => !routine.IsRunning);
+    }
+}
