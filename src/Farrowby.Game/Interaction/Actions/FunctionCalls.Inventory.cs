@@ -1,0 +1,116 @@
+namespace Farrowby.Game.Interaction;
+
+// Changing what Tansy holds. Every change is stored and redrawn at once.
+public sealed partial class FunctionCalls
+{
+    private const int RezavivarCutsceneWithoutDrawer = 7;
+
+    private Inventory theInventory => field ??= this.Require<Inventory>();
+
+    public bool ObjectIsInInventory(string on) => theInventory.ObjectIsInInventory(on);
+
+    public void CollectToInventoryDirectly(string go) => Collect(go, notify: true);
+
+    public void CollectToInventoryDirectlyAndDontNotify(string go) => Collect(go, notify: false);
+
+    public void RemoveFromInventory(string objectName)
+    {
+        // Asked first: the removal itself forgets the active item, and the pointer would keep its picture.
+        var wasActive = persist.GetActiveInventory() == objectName;
+        theGui.HideInventory();
+        theInventory.RemoveGameObject(objectName);
+        if (wasActive)
+        {
+            ResetActiveItemInInventory();
+        }
+
+        RefreshInventorySaveAndDisplay();
+    }
+
+    public void RemoveFromInventoryDirectly(string objectName) => RemoveFromInventory(objectName);
+
+    public void ClearInventorySave()
+    {
+        theGui.HideInventory();
+        theInventory.RemoveAllObjects();
+        ResetActiveItemInInventory();
+        RefreshInventorySaveAndDisplay();
+    }
+
+    public void ChangeNameOfObjectInInventoryDirectly(string oldName, string newName)
+    {
+        theInventory.ChangeNameOfObject(oldName, newName);
+        ResetActiveItemInInventory();
+        RefreshInventorySaveAndDisplay();
+    }
+
+    public void ResetActiveItemInInventory()
+    {
+        persist.SetActiveInventory("");
+        theGui.ChangeToRegularCursor();
+    }
+
+    public void SetInventoryAndIcon(string objectName)
+    {
+        if (objectName.Length > 0)
+        {
+            persist.SetActiveInventory(objectName);
+            theGui.SetCursorWithObjectName(objectName, glow: false);
+        }
+    }
+
+    public void ActivateZeziruruv() => SetInventoryAndIcon(ItemNames.Zeziruruv);
+
+    public void ActivateStool() => SetInventoryAndIcon(ItemNames.Stool);
+
+    public void HideInventory() => theGui.HideInventory();
+
+    public void RefreshInventorySaveAndDisplay()
+    {
+        TFPlayerPrefs.InventoryWrite();
+        TFPlayerPrefs.GeneralSave();
+        theGui.DisplayInventory(theInventory.GetTheInventory());
+        TFGUI.RebuildInventoryNow();
+    }
+
+    /// <summary>Whether the drawer may be offered: never in menus, cut-scenes and close-up games.</summary>
+    public bool ShouldInventoryActivate() => PersistentScript.GetLoadedLevel() switch
+    {
+        0 or 15 or 29 or 34 or 35 or 36 or 38 or 39 or 40 or 41 or 42 or 43 => false,
+        Level.Mailroom => GetFlag(Flags.StartSceneSeen),
+        Level.Rezavivar => GetValueForSetting(Flags.Cutscene) != RezavivarCutsceneWithoutDrawer,
+        Level.VovezidazBeach => GetFlag(Flags.BeenVovezidazBeach),
+        33 or 44 or 45 => !GetFlag(Flags.HadFlashback) && !GetFlag(Flags.WinMinigame),
+        _ => true,
+    };
+
+    public void QueueCollectToInventory(string go) => Enqueue(new AnimationStep { objectToCollect = go });
+
+    public void CollectToInventory(string go) => QueueCollectToInventory(go);
+
+    public void QueueCollectToInventoryDontNotify(string go) =>
+        Enqueue(new AnimationStep { objectToCollect = go, dontNotifyOfCollect = true });
+
+    public void QueueRemoveFromInventory(string item) => Enqueue(new AnimationStep { objectToRemove = item });
+
+    public void QueueChangeNameOfObjectInInventory(string oldName, string newName) =>
+        Enqueue(new AnimationStep { objectToRenameOldName = oldName, objectToRenameNewName = newName });
+
+    public void ChangeNameOfObjectInInventory(string oldName, string newName) => QueueChangeNameOfObjectInInventory(oldName, newName);
+
+    private void Collect(string item, bool notify)
+    {
+        if (ObjectIsInInventory(item))
+        {
+            return;
+        }
+
+        if (ProbeObject(item) is not null)
+        {
+            SetFlag(GoneFlag(item));
+        }
+
+        theInventory.AddGameObjectByName(item, notify);
+        RefreshInventorySaveAndDisplay();
+    }
+}

@@ -1,0 +1,63 @@
+namespace Farrowby.Game.Interaction;
+
+// The companion bird.
+public sealed partial class FunctionCalls
+{
+    private const string Bird = "Zeziruruv";
+    private const string BirdContainer = "ZorContainer";
+
+    public void DoZeziruruvFlapSounds()
+    {
+        Find<TheZeziruruvScript>(BirdContainer)?.flapNow = true;
+        if (IsInLevel(Level.ShantyTown))
+        {
+            SortBird(11);
+        }
+    }
+
+    public void StopZeziruruvFlapSounds() => Find<TheZeziruruvScript>(BirdContainer)?.flapNow = false;
+
+    public void LandZeziruruv()
+    {
+        if (IsInLevel(Level.ShantyTown))
+        {
+            SortBird(50);
+        }
+    }
+
+    public void SortZorToTwelve() => SortBird(12);
+
+    public void SortZorToOne() => SortBird(1);
+
+    public void MoveZeziruruv()
+    {
+        MoveObjectToPosition(Bird, new Vector3(-12.95f, 0.15f, 21), 8);
+        CallAfter(nameof(ZeziruruvStatic), 8);
+    }
+
+    public void ZeziruruvStatic() => ChangeAnimationOfObject("SecondModifiedIdle", Bird);
+
+    /// <summary>Swaps the still bird for the animated one, or back.</summary>
+    public void SwitchZeziruruv(bool animated, string animation)
+    {
+        if (GameObjectFind("ZeziruruvAnim") is not { } moving || GameObjectFind(Bird) is not { } still)
+        {
+            return;
+        }
+
+        var (shown, hidden) = animated ? (moving, still) : (still, moving);
+        shown.Position = hidden.Position;
+        shown.LocalScale = hidden.LocalScale;
+        if (ProbeObject("ZorCollider") is { } collider)
+        {
+            collider.Position = hidden.Position;
+            collider.LocalScale = hidden.LocalScale * 1.5f;
+        }
+
+        DoAnimationForObject(animation, shown.Name);
+        hidden.Get<Visual>()?.Enabled = false;
+        shown.Get<Visual>()?.Enabled = true;
+    }
+
+    private void SortBird(int order) => Find<Visual>(Bird)?.SortingOrder = order;
+}
