@@ -1,0 +1,28 @@
+using System.Runtime.InteropServices;
+
+namespace Farrowby.Desktop;
+
+/// <summary>The services of the computer that the game is running on.</summary>
+internal static unsafe class Machine
+{
+    public static ServiceOptions Services() => new()
+    {
+        Network = new SystemNetwork(),
+        Browser = address => SDL_OpenURL(address.AbsoluteUri),
+        Device = new DeviceFacts
+        {
+            Language = Language(),
+            SystemMemoryMegabytes = SDL_GetSystemRAM(),
+            WallClock = () => DateTime.Now,
+        },
+    };
+
+    private static string Language()
+    {
+        int count;
+        var locales = SDL_GetPreferredLocales(&count);
+        var language = count > 0 ? Marshal.PtrToStringUTF8((nint)locales[0]->language) : null;
+        SDL_free(locales);
+        return language is { Length: 2 } ? language.ToLowerInvariant() : "en";
+    }
+}

@@ -1,0 +1,84 @@
+using System.Drawing;
+
+namespace Farrowby.Desktop;
+
+/// <summary>The window, and with it the life of SDL: everything else that uses SDL must end before it does.</summary>
+internal sealed unsafe class GameWindow : IDisposable
+{
+    public const string Title = "Tansy Farrowby";
+
+    private const float ShareOfDesktop = 0.8f;
+    private const float PlainDpi = 96;
+
+    private static readonly Vector2 Shape = new(16, 9);
+
+    /// <exception cref="HostException">There is no display.</exception>
+    public GameWindow(Size? size)
+    {
+        SDL_SetAppMetadata(Title, null, "tansy-farrowby");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || FellBackToUnseenDisplay())
+        {
+            SDL_Quit();
+            throw new HostException($"{Title} needs a graphical desktop, and no display could be opened.");
+        }
+
+        var (width, height) = size is { } wanted ? (wanted.Width, wanted.Height) : ComfortableSize();
+        Handle = SDL_CreateWindow(
+            Title, width, height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        if (Handle is null)
+        {
+            throw new HostException($"The window could not be opened: {SDL_GetError()}");
+        }
+
+        SDL_SetWindowMinimumSize(Handle, 320, 180);
+    }
+
+    public SDL_Window* Handle { get; }
+
+    /// <summary>Pixels for each of the points in which the system places windows and the mouse.</summary>
+    public float PixelDensity => SDL_GetWindowPixelDensity(Handle);
+
+    public float Dpi => PlainDpi * SDL_GetWindowDisplayScale(Handle);
+
+    public Vector2 SizeInPixels
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(Handle, &width, &height);
+            return Vector2.Max(new Vector2(width, height), Vector2.One);
+        }
+    }
+
+    public void ToggleFullScreen() =>
+        SDL_SetWindowFullscreen(Handle, (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) == 0);
+
+    public void AcceptText(bool wanted)
+    {
+        if (wanted != SDL_TextInputActive(Handle))
+        {
+            _ = wanted ? SDL_StartTextInput(Handle) : SDL_StopTextInput(Handle);
+        }
+    }
+
+    public void Dispose()
+    {
+        SDL_DestroyWindow(Handle);
+        SDL_Quit();
+    }
+
+    /// <summary>Without a display SDL settles for one that nobody can see, which will do only if it was asked for.</summary>
+    private static bool FellBackToUnseenDisplay() =>
+        SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev"
+        && string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER));
+
+    private static (int Width, int Height) ComfortableSize()
+    {
+        SDL_Rect desktop;
+        var room = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop)
+            ? new Vector2(desktop.w, desktop.h) * ShareOfDesktop
+            : new Vector2(1280, 720);
+        var size = Shape * MathF.Floor(new Letterbox(Shape, room).Scale);
+        return ((int)size.X, (int)size.Y);
+    }
+}
