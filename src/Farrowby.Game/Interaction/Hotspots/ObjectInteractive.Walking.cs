@@ -3,11 +3,10 @@ namespace Farrowby.Game.Interaction;
 // Scripting helpers that walk, place and turn Tansy. The zero point means "nowhere": no walk goes there.
 public partial class ObjectInteractive
 {
-    private const float FloorDepth = 21.99f;
     private const float Negligible = 0.01f;
 
     /// <summary>A point of the room at the depth at which Tansy walks.</summary>
-    public static Vector3 OnFloor(float x, float y) => new(x, y, FloorDepth);
+    public static Vector3 OnFloor(float x, float y) => new(x, y, Depth.Heroine);
 
     public MoveObject? GetTansyMover() => theCalls.GetTansyMover();
 

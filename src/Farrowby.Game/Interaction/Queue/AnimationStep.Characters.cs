@@ -1,6 +1,3 @@
-using AnimDirection = Farrowby.Game.Room.AnimationPicker.AnimDirection;
-using AnimState = Farrowby.Game.Room.AnimationPicker.AnimState;
-
 namespace Farrowby.Game.Interaction;
 
 // What a step does to a character: animation, facing, speech bubble, and where the room believes Tansy to be.

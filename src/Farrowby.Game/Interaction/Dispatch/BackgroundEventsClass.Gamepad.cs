@@ -1,0 +1,98 @@
+namespace Farrowby.Game.Interaction;
+
+// The gamepad casts no rays: its navigator names the object, and the press is dispatched in the dispatcher's next frame.
+public sealed partial class BackgroundEventsClass
+{
+    private PadPress? givenPress;
+
+    public void DoLeftClick(Vector3 position, SceneObject? o) => GivePress(new PadPress(Press.Use, position, o));
+
+    public void DoRightClick(Vector3 position, SceneObject? o)
+    {
+        theCalls.ResetActiveItemInInventory();
+        GivePress(new PadPress(Press.Examine, position, o));
+    }
+
+    public void ClickInDirection(Vector2 direction, bool firstMovement)
+    {
+        if (!AnythingIsBlocked() && DialoguePauseIsOver)
+        {
+            HidePointerAndMarker();
+            GetBackground()?.ClickInDirection(direction, firstMovement);
+        }
+    }
+
+    private void GivePress(PadPress given)
+    {
+        HidePointerAndMarker();
+        givenPress = given;
+    }
+
+    // Taken whether or not it can be dispatched: a press left lying would click away the next speech bubble.
+    private PadPress? TakePadPress()
+    {
+        var taken = givenPress;
+        givenPress = null;
+        return taken;
+    }
+
+    private void ReadGamepad(PadPress? given)
+    {
+        if (!PersistentScript.GamePadPlatform)
+        {
+            return;
+        }
+
+        if (IsAnyOverlayActive())
+        {
+            ReadGamepadOverOverlay();
+        }
+        else if (IsAnyBubbleActive())
+        {
+            if (given is not null || TFConsoleInputModule.GetSelectButton() || TFConsoleInputModule.GetInspectButton())
+            {
+                TFGUI.ClickBubble();
+            }
+        }
+        else if (given is { } fromPad)
+        {
+            padPress = fromPad;
+            press = fromPad.Kind;
+            finger = null;
+        }
+    }
+
+    private void ReadGamepadOverOverlay()
+    {
+        if (TFConsoleInputModule.GetInspectButton() && CommentaryController.IsCommentaryActive)
+        {
+            CommentaryController.CloseOverlayButtonStatic();
+        }
+        else if (TFConsoleInputModule.GetInspectButton())
+        {
+            GoBack();
+        }
+        else if (TFConsoleInputModule.GetHintButton())
+        {
+            TFGUI.FireOverlayHotspotHints();
+        }
+    }
+
+    /// <summary>A finger or the mouse is in charge again.</summary>
+    private void TakeOverFromGamepad()
+    {
+        if (TFConsoleInputModule.recentlyUsedPad)
+        {
+            TFConsoleInputModule.StaticFocusToTansy();
+            TFConsoleInputModule.recentlyUsedPad = false;
+            theGui.DisableMouseOver();
+        }
+
+        if (draggingUsingGamePadActive || givenDraggingObject is not null)
+        {
+            StopDraggingGamePad();
+        }
+    }
+
+    private readonly record struct PadPress(Press Kind, Vector3 Position, SceneObject? Target);
+}

@@ -1,0 +1,134 @@
+namespace Farrowby.Game.Interaction;
+
+// The keyboard: hints, the map, the pause menu and the way back out of the menus.
+public sealed partial class BackgroundEventsClass
+{
+    private const string DovazuveTutorial = "Dovazuve";
+    private const string OverwriteWarning = "OverwriteWarning";
+
+    private static readonly string[] OverlaysWithWayBack =
+        [Overlays.FilePanel, Overlays.ExtrasMenu, Overlays.RoguesGallery, Overlays.SettingsMenu, Overlays.Credits];
+
+    private bool EndCreditsAreShowing => World.Find(Overlays.CreditsFromVolcano) is not null;
+
+    private bool KeyWentDown(Key key) => PersistentScript.KeyboardPlatform && World.Input.Keys.Pressed(key);
+
+    private void ReadKeysOverOverlay()
+    {
+        if (!SceneTakesInput)
+        {
+            return;
+        }
+
+        if (KeyWentDown(Key.Space) && World.Find(Overlays.FilePanel) is null && World.Find(Overlays.PauseMenu) is null)
+        {
+            TFGUI.FireOverlayHotspotHints();
+        }
+
+        if (KeyWentDown(Key.Escape) && !EndCreditsAreShowing)
+        {
+            GoBack();
+        }
+
+        if (KeyWentDown(Key.Return))
+        {
+            ConfirmOverlay();
+        }
+    }
+
+    private void GoBack()
+    {
+        if (World.Find(Overlays.PauseMenu) is not null)
+        {
+            theAppInfos.SwitchToUnpausedSound();
+            TFGUI.TrashTheOverlay();
+        }
+        else if (OverlaysWithWayBack.Select(World.Find).FirstOrDefault(open => open is not null) is { } overlay)
+        {
+            overlay.Get<TFGUIDialogWindow>()?.FreeImageMemory();
+            if (overlay.Name == Overlays.ExtrasMenu)
+            {
+                overlay.Get<TFGUIOverlay>()?.AndroidExitExtras();
+            }
+
+            overlay.Get<TFGUIOverlay>()?.TryPopOverlay();
+        }
+    }
+
+    private void ConfirmOverlay()
+    {
+        if (!string.IsNullOrEmpty(activeTutorial))
+        {
+            DeactivateAllTutorials();
+        }
+        else if (World.Find(OverwriteWarning) is not null)
+        {
+            World.Find(Overlays.FilePanel)?.Get<TFGUIDialogWindow>()?.SetReplaceFalse();
+        }
+    }
+
+    private void ReadKeysOverScene()
+    {
+        if (KeyWentDown(Key.Return) && IsAnyBubbleActive())
+        {
+            TFGUI.ClickBubble();
+        }
+
+        if (KeyWentDown(Key.Menu))
+        {
+            TFGUI.PauseGameStatic();
+        }
+
+        if (press == Press.Use && PersistentScript.KeyboardPlatform)
+        {
+            Shared.ControlPressed = World.Input.Keys.ControlHeld;
+            press = ControlPressed ? Press.Examine : Press.Use;
+        }
+
+        if (SceneTakesInput && !MyVideoPlayer.playing)
+        {
+            ReadShortcutKeys();
+        }
+    }
+
+    private void ReadShortcutKeys()
+    {
+        if (KeyWentDown(Key.Space))
+        {
+            DeactivateTutorial(DovazuveTutorial);
+            theGui.HintHighlight();
+        }
+
+        if (KeyWentDown(Key.M) && theCalls.GetFlag(Flags.InSecondAct) && theCalls.GetFlag(Flags.GotMap))
+        {
+            TFGUI.LoadAndShowOverlayFromResources(Overlays.Map);
+        }
+
+        if (KeyWentDown(Key.Escape))
+        {
+            PutItemAwayOrPause();
+        }
+    }
+
+    private void PutItemAwayOrPause()
+    {
+        if (!GuiIsIdle)
+        {
+            theGui.StopDisplayOfAnything();
+        }
+
+        theGui.HideTutorialNote();
+        theGui.ChangeToRegularCursor(false);
+        theGui.ShowCursor();
+        if (PersistentScript.IsInventoryItemActiveStatic())
+        {
+            theCalls.ResetActiveItemInInventory();
+        }
+        else if (!EndCreditsAreShowing)
+        {
+            TFGUI.Pause();
+            theAppInfos.SwitchToPausedSound();
+            TFGUI.LoadAndShowOverlayFromResources(Overlays.PauseMenu);
+        }
+    }
+}

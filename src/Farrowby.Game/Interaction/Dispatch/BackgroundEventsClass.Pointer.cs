@@ -1,0 +1,166 @@
+namespace Farrowby.Game.Interaction;
+
+// Whether the mouse pointer shows, and the label that names what it or the gamepad's focus rests on.
+public sealed partial class BackgroundEventsClass
+{
+    /// <summary>Labels stay away this long after the player could last not act.</summary>
+    private const float LabelDelay = 0.8f;
+
+    /// <summary>A knock on the desk moves the mouse by less than this many pixels.</summary>
+    private const float DeliberateMouseMove = 6f;
+
+    private Vector2 oldMousePosition;
+    private string tooltipString = "";
+    private float mouseOverBlockTimer;
+
+    public static bool MousePointerCurrentlyActive
+    {
+        get => Shared.MousePointerActive;
+        set => Shared.MousePointerActive = value;
+    }
+
+    public string TooltipStringObjectName { get; set; } = "";
+
+    /// <summary>The name of the hotspot that has the gamepad's focus.</summary>
+    public string gamePadOverrideTTS { get; set; } = "";
+
+    private static bool IsMouseProfile => PersistentScript.HasMousePlatform && !PersistentScript.TouchPlatform;
+
+    private bool LabelsAreDue => Clock.Time - mouseOverBlockTimer > LabelDelay;
+
+    public void DeactivateMousePointer()
+    {
+        oldMousePosition = Mouse.Position;
+        if (MousePointerCurrentlyActive)
+        {
+            DeactivateTooltips();
+            MousePointerCurrentlyActive = false;
+            theGui.MakeCursorInvisible();
+            World.Input.Cursor.Visible = false;
+        }
+    }
+
+    public void ReactivateMousePointer()
+    {
+        TakeOverFromGamepad();
+        if (MousePointerCurrentlyActive || PersistentScript.TouchPlatform)
+        {
+            return;
+        }
+
+        MousePointerCurrentlyActive = true;
+        World.Input.Cursor.Visible = true;
+        theGui.ChangeToRegularCursor(false);
+        if (PersistentScript.IsInventoryItemActiveStatic())
+        {
+            theGui.SetCursorWithObjectName(theAppInfos.GetActiveInventory(), glow: false);
+        }
+    }
+
+    public void DeactivateTooltips()
+    {
+        if (tooltipString.Length > 0)
+        {
+            theGui.DisableMouseOver();
+            ForgetTooltip();
+        }
+    }
+
+    private void HidePointerAndMarker()
+    {
+        DeactivateMousePointer();
+        HideThePicker();
+    }
+
+    private void BringPointerBackIfWanted()
+    {
+        if (MousePointerCurrentlyActive || !PersistentScript.HasMousePlatform)
+        {
+            return;
+        }
+
+        var moved = IsMouseProfile && Mouse.Moved && Vector2.Distance(Mouse.Position, oldMousePosition) > DeliberateMouseMove;
+        var summoned = PersistentScript.EnablePickerOverride
+            && (Mouse.Pressed(MouseButton.Middle) || Mouse.Pressed(MouseButton.Right))
+            && !AnythingIsBlocked()
+            && !IsDraggingHotspot;
+        if (moved || summoned)
+        {
+            HideThePicker();
+            ReactivateMousePointer();
+        }
+    }
+
+    private void Hover(Target target)
+    {
+        var keepsItsLabel = !target.IsGround && (posAName.Name == RecentlyPressed || IsMarker(target.Object));
+        if (!IsMouseProfile || keepsItsLabel)
+        {
+            return;
+        }
+
+        var label = !target.IsOutline && (target.IsGround || IsRegion(target.Object)) ? "" : LabelOf(target.Object);
+        if (label.Length == 0)
+        {
+            DeactivateTooltips();
+        }
+        else if (!GuiIsIdle || AnythingIsBlocked())
+        {
+            SuspendTooltips();
+        }
+        else if (LabelsAreDue && MousePointerCurrentlyActive)
+        {
+            tooltipString = label;
+            TooltipStringObjectName = target.Object.Name;
+            gamePadOverrideTTS = "";
+            theGui.MakeCursorGlow();
+            theGui.DisplayMouseOver(label);
+        }
+    }
+
+    private string LabelOf(SceneObject pointedAt) => pointedAt.Get<ObjectInteractive>() switch
+    {
+        _ when pointedAt.Name == TooltipStringObjectName => tooltipString,
+        null or { IsNameless: true } => "",
+        { LocalizedNameNo: >= 1 } hotspot => hotspot.GetLocalizedName(JustChangedLanguage),
+        _ => pointedAt.Name,
+    };
+
+    private void ShowGamepadLabel()
+    {
+        if (!PersistentScript.GamePadCurrentlyActive() || (MousePointerCurrentlyActive && tooltipString.Length > 0))
+        {
+            return;
+        }
+
+        if (gamePadOverrideTTS.Length == 0)
+        {
+            theGui.DisableMouseOver();
+        }
+        else if (!GuiIsIdle || AnythingIsBlocked() || TFGUI.justPickedInventory || TFGUI.InventoryPanelOpened())
+        {
+            theGui.DisableMouseOver();
+            mouseOverBlockTimer = Clock.Time;
+        }
+        else if (LabelsAreDue)
+        {
+            theGui.DisplayMouseOver(gamePadOverrideTTS);
+        }
+    }
+
+    private void SuspendTooltips()
+    {
+        DeactivateTooltips();
+        mouseOverBlockTimer = Clock.Time;
+    }
+
+    private void ForgetTooltip()
+    {
+        tooltipString = "";
+        TooltipStringObjectName = "";
+        if (MousePointerCurrentlyActive)
+        {
+            theGui.MakeCursorUnGlow();
+        }
+    }
+}

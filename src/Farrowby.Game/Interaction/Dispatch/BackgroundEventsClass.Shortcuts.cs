@@ -1,0 +1,113 @@
+namespace Farrowby.Game.Interaction;
+
+// What a pointer can do beyond a plain press: a second press leaves by an exit at once, or takes up the bird.
+public sealed partial class BackgroundEventsClass
+{
+    /// <summary>Every clickable part of the companion bird has this in its name.</summary>
+    public const string ZorString = "Zor";
+
+    /// <summary>The time within which a second press on an exit takes it at once.</summary>
+    public const float ExitDoublePressSeconds = 1.5f;
+
+    private const float BirdDoublePressSeconds = 0.5f;
+    private const float ExitDelay = 1f;
+    private const int HighestExitLevel = 49;
+
+    private string lastChosenExit = "";
+    private float exitTimer;
+    private float zorTimer;
+    private bool displayingExit;
+
+    public static bool LeadsSomewhere(ObjectInteractive exit) => exit.ExitLevel is >= 1 and <= HighestExitLevel;
+
+    /// <summary>Leaves for the exit's level without asking its script; false when it has none.</summary>
+    public bool LeaveThrough(SceneObject? exit)
+    {
+        if (exit?.Get<ObjectInteractive>() is not { } hotspot || !LeadsSomewhere(hotspot))
+        {
+            return false;
+        }
+
+        LoadLevelForApp(hotspot.ExitLevel, false, ExitDelay);
+        return true;
+    }
+
+    private static bool IsBird(string name) => name.Contains(ZorString, StringComparison.OrdinalIgnoreCase);
+
+    private void DecideByPointer(SceneObject pointedAt)
+    {
+        if (press == Press.Examine)
+        {
+            DeactivateTutorial(DovazuveTutorial);
+        }
+
+        if (!IsExit(pointedAt))
+        {
+            ClearExitPointer();
+            PressBesideExits(pointedAt.Name);
+        }
+        else if (press == Press.Use)
+        {
+            PressExit(pointedAt);
+        }
+        else
+        {
+            theGui.PointToObject(pointedAt);
+            displayingExit = true;
+        }
+    }
+
+    private void PressExit(SceneObject exit)
+    {
+        theGui.ExitClicked = exit.Name;
+        if (lastChosenExit != exit.Name)
+        {
+            lastChosenExit = exit.Name;
+            exitTimer = Clock.Time;
+        }
+        else if (Clock.Time - exitTimer < ExitDoublePressSeconds && !PersistentScript.IsInventoryItemActiveStatic())
+        {
+            LeaveThrough(exit);
+        }
+        else
+        {
+            lastChosenExit = "";
+        }
+    }
+
+    private void PressBesideExits(string name)
+    {
+        if (press != Press.Use)
+        {
+            return;
+        }
+
+        lastChosenExit = "";
+        if (!IsBird(name))
+        {
+            return;
+        }
+
+        var birdIsAround = World.Level != Level.VogelBeach || theCalls.GetFlag(Flags.ZorFollowing);
+        if (birdIsAround && IsBird(RecentlyPressed) && Clock.Time - zorTimer <= BirdDoublePressSeconds)
+        {
+            ClearGeneralAnimationQueue();
+            theCalls.ActivateZeziruruv();
+            press = Press.None;
+        }
+        else
+        {
+            zorTimer = Clock.Time;
+        }
+    }
+
+    private void ClearExitPointer()
+    {
+        if (displayingExit)
+        {
+            displayingExit = false;
+            theGui.PointToObject(null);
+            theGui.ExitClicked = "";
+        }
+    }
+}
