@@ -1,11 +1,3 @@
-global using Farrowby.Engine.Audio;
-global using Farrowby.Engine.Content;
-global using Farrowby.Engine.Drawing;
-global using Farrowby.Engine.Geometry;
-global using Farrowby.Engine.Input;
-global using Farrowby.Engine.Scenes;
-global using Farrowby.Engine.Services;
-global using Farrowby.Engine.Storage;
 global using SDL;
 global using static SDL.SDL_EventType;
 global using static SDL.SDL3;

@@ -16,6 +16,7 @@ public sealed partial class World
         Catalogue = new ComponentCatalogue(options.Assemblies);
         DelayedCalls = new DelayedCalls(Clock);
         Physics = new PhysicsSpace(this);
+        ConnectDevices();
     }
 
     /// <summary>The world that this thread last created or stepped.</summary>
@@ -51,6 +52,7 @@ public sealed partial class World
     {
         MakeCurrent();
         Clock.Advance(seconds);
+        AdvanceDevices(seconds);
         SwapLevelIfAsked();
         while (Clock.TakePhysicsStep())
         {
@@ -65,6 +67,7 @@ public sealed partial class World
         Routines.Advance();
         Components.Raise(Hook.LateFrame);
         RemoveDestroyed();
+        Audio.UpdateMixer();
     }
 
     public void MakeCurrent() => current = this;
@@ -76,8 +79,12 @@ public sealed partial class World
     /// <summary>Tells the game that the program is put aside, as when its window is minimised, or is back.</summary>
     public void SetSuspended(bool suspended) => Announce(suspended ? Hook.Suspended : Hook.Resumed);
 
-    /// <summary>Gives every component its last word before the program ends.</summary>
-    public void Close() => Announce(Hook.Quit);
+    /// <summary>Gives every component its last word before the program ends, and writes what is left unwritten.</summary>
+    public void Close()
+    {
+        Announce(Hook.Quit);
+        Preferences.Flush();
+    }
 
     private void Announce(Hook hook)
     {

@@ -12,6 +12,11 @@ public sealed record WorldOptions
 
     public IRunListener Listener { get; init; } = new StrictListener();
 
+    /// <summary>Where the player's files are kept; without one, the world has an empty memory of its own.</summary>
+    public IStorage? Storage { get; init; }
+
+    public ServiceOptions Services { get; init; } = new();
+
     public int Seed { get; init; }
 
     public (int Width, int Height) ScreenSize { get; init; } = (1920, 1080);

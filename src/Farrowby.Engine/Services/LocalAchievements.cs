@@ -1,5 +1,3 @@
-using Farrowby.Engine.Storage;
-
 namespace Farrowby.Engine.Services;
 
 /// <summary>Keeps achievements in a file of their own, so that they outlast a new game, and shows them as notices.</summary>

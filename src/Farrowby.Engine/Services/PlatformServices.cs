@@ -1,5 +1,3 @@
-using Farrowby.Engine.Storage;
-
 namespace Farrowby.Engine.Services;
 
 /// <summary>Everything outside the game that it can call upon.</summary>

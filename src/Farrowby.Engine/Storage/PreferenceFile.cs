@@ -1,11 +1,10 @@
 namespace Farrowby.Engine.Storage;
 
-/// <summary>The file behind a preference store, with its last good copy; it tells the player when either lets them down.</summary>
+/// <summary>The file behind a preference store, with its last good copy; it tells the player when either is damaged.</summary>
 internal sealed class PreferenceFile(UserFiles files, string name, Action<string> notify)
 {
     private readonly string lastGoodName = name + ".previous";
     private readonly List<string> damaged = [];
-    private bool failureWasReported;
 
     public Dictionary<string, object> Load()
     {
@@ -21,17 +20,8 @@ internal sealed class PreferenceFile(UserFiles files, string name, Action<string
         return values ?? [];
     }
 
-    public bool Save(Dictionary<string, object> values)
-    {
-        var saved = SetDamagedAside() && files.Write(name, PreferenceFormat.Write(values), keepOldAs: lastGoodName);
-        if (!saved && !failureWasReported)
-        {
-            notify("Your progress could not be saved. The disk may be full or write-protected.");
-        }
-
-        failureWasReported = !saved;
-        return saved;
-    }
+    public bool Save(Dictionary<string, object> values) =>
+        SetDamagedAside() && files.Write(name, PreferenceFormat.Write(values), keepOldAs: lastGoodName);
 
     private Dictionary<string, object>? Read(string fileName)
     {
