@@ -1,0 +1,64 @@
+namespace Farrowby.Engine.Tests.Audio;
+
+public sealed class SoundSourceTests
+{
+    private readonly SoundStage stage = new();
+
+    [Fact]
+    public void AClipKnowsItsLengthAndACutOffFileIsRefused()
+    {
+        Assert.Equal((1f, 0.5f), (stage.Tone.Length, stage.Beep.Length));
+
+        var bytes = File.ReadAllBytes(Path.Combine(SoundStage.Folder, "tone.ogg"));
+        Assert.All([0, 3, 40, 200], length => Assert.Null(OggFacts.Read(bytes.AsSpan(0, length))));
+    }
+
+    [Theory]
+    [InlineData(1f, 1f)]
+    [InlineData(2f, 0.5f)]
+    public void WithoutADeviceAClipLastsItsLengthInRealTime(float pitch, float lasts)
+    {
+        var source = stage.Source(stage.Tone);
+        source.Pitch = pitch;
+        stage.World.Clock.Scale = 0;
+        source.Play();
+
+        stage.Run(lasts - 0.04f);
+        Assert.True(source.IsPlaying);
+        stage.Run(0.08f);
+        Assert.False(source.IsPlaying);
+    }
+
+    [Fact]
+    public void PauseKeepsThePlaceAndStopForgetsIt()
+    {
+        var source = stage.Source(stage.Tone);
+        source.Play();
+        stage.Run(0.6f);
+        source.Pause();
+        stage.Run(2);
+        source.Play();
+        Assert.Equal(0.6f, source.Time, 0.001f);
+
+        Assert.Equal(0.5f, SoundStage.Peak(stage.Record(0.4f)[^400..]), 0.05f);
+        Assert.Equal(0, SoundStage.Peak(stage.Record(0.1f)[400..]));
+
+        source.Play();
+        stage.Run(0.2f);
+        source.Stop();
+        Assert.Equal(0, source.Time);
+    }
+
+    [Fact]
+    public void OneShotsOverlapAndEndWithTheirObject()
+    {
+        var source = stage.Source();
+        source.PlayOnce(stage.Tone);
+        source.PlayOnce(stage.Tone, 0.5f);
+        Assert.Equal(0.75f, SoundStage.Peak(stage.Record(0.2f)), 0.05f);
+
+        source.Owner.Destroy();
+        Assert.Equal(0, SoundStage.Peak(stage.Record(0.1f)[882..]));
+        Assert.False(source.IsPlaying);
+    }
+}
