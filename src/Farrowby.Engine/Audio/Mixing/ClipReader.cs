@@ -50,9 +50,11 @@ internal sealed class ClipReader(SoundClip clip, double startSeconds) : IDisposa
     private VorbisReader Open()
     {
         var opened = new VorbisReader(clip.Open());
-        if (position > 0)
+
+        // The decoder's own seeking lands hundreds of frames off, so the part before the start is decoded and dropped.
+        for (var skipped = 0L; skipped < position; skipped += ChunkFrames)
         {
-            opened.SeekTo(position);
+            opened.ReadSamples(chunk, 0, (int)Math.Min(ChunkFrames, position - skipped) * facts.Channels);
         }
 
         return opened;
