@@ -46,7 +46,7 @@ internal sealed class SceneBuilder(World world, bool inScene = true)
 
     private static void Hide(SceneObject target)
     {
-        foreach (var component in target.Components.Where(component => component is Collider))
+        foreach (var component in target.Components.Where(component => component is Collider or Visual))
         {
             component.Enabled = false;
         }

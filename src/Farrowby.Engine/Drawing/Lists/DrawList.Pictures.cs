@@ -1,0 +1,95 @@
+using SkiaSharp;
+
+namespace Farrowby.Engine.Drawing;
+
+public sealed partial class DrawList
+{
+    private readonly RasterStore rasters = new(cacheFolder is null ? null : new RasterCache(cacheFolder));
+
+    /// <summary>Waits for each picture at its proper sharpness, where a window would show a softer one meanwhile.</summary>
+    public bool WaitsForPictures { get; init; }
+
+    /// <summary>Whether pictures are still being rasterised in the background.</summary>
+    public bool IsPreparing => rasters.IsBusy;
+
+    /// <summary>Starts rasterising pictures that are soon to be drawn at about <paramref name="detail"/> times their size.</summary>
+    public void Prepare(IEnumerable<Picture> pictures, float detail = 1, bool forNextScene = false)
+    {
+        foreach (var picture in pictures)
+        {
+            rasters.Prepare(picture, RasterScale.For(picture, detail, PixelScale), forNextScene);
+        }
+    }
+
+    /// <summary>Draws a picture, whose own pixels run from (0, 0) at the bottom left to its size, shadows and all.</summary>
+    public void DrawPicture(Picture picture, Matrix3x2 toScreen, Colour tint, Blend blend = Blend.Normal) =>
+        DrawPicturePart(picture, picture.PaintedArea, toScreen, tint, blend);
+
+    /// <summary>Draws a rectangle of a picture. Stretched slices give the whole picture's scale as their detail.</summary>
+    public void DrawPicturePart(
+        Picture picture, Rect part, Matrix3x2 toScreen, Colour tint, Blend blend = Blend.Normal, float? detail = null)
+    {
+        var area = part.ToSkia();
+        if (tint.A <= 0 || !IsInView(area, toScreen))
+        {
+            return;
+        }
+
+        var raster = RasterOf(picture, detail ?? toScreen.LargestScale());
+        AddTiles(raster.Tiles, area, toScreen, tint, blend);
+        if (Shading.Bloom > 0 && blend == Blend.Normal)
+        {
+            AddTiles(raster.Halo, area, toScreen, tint.WithAlpha(tint.A * Shading.Bloom), Blend.Additive);
+        }
+    }
+
+    /// <summary>Draws the part of a picture that lies in a triangle of its own pixels.</summary>
+    public void DrawPictureTriangle(Picture picture, Vector2 a, Vector2 b, Vector2 c, Matrix3x2 toScreen, Colour tint)
+    {
+        if (tint.A <= 0 || IsClippedAway)
+        {
+            return;
+        }
+
+        Span<Vector2> corners = stackalloc Vector2[ConvexClip.MostCorners];
+        foreach (var tile in RasterOf(picture, toScreen.LargestScale()).Tiles)
+        {
+            var count = ConvexClip.Triangle(a, b, c, tile.Area, corners);
+            if (count >= 3)
+            {
+                AddFan(tile, corners[..count], toScreen, tint);
+            }
+        }
+    }
+
+    private Raster RasterOf(Picture picture, float detail) =>
+        rasters.Get(picture, RasterScale.For(picture, detail, PixelScale), WaitsForPictures);
+
+    private void AddTiles(Tile[] tiles, SKRect part, Matrix3x2 toScreen, Colour tint, Blend blend)
+    {
+        foreach (var tile in tiles)
+        {
+            if (tile.Area.IntersectsWith(part))
+            {
+                var area = SKRect.Intersect(tile.Area, part);
+                var low = tile.TexturePointOf(new Vector2(area.Left, area.Top));
+                var high = tile.TexturePointOf(new Vector2(area.Right, area.Bottom));
+                AddRect(tile.Texture, area, new SKRect(low.X, low.Y, high.X, high.Y), toScreen, tint, blend);
+            }
+        }
+    }
+
+    private void AddFan(Tile tile, ReadOnlySpan<Vector2> corners, Matrix3x2 toScreen, Colour tint)
+    {
+        var first = Reserve(tile.Texture, Blend.Normal, corners.Length, (corners.Length - 2) * 3);
+        foreach (var corner in corners)
+        {
+            AddVertex(Vector2.Transform(corner, toScreen), tint, tile.TexturePointOf(corner));
+        }
+
+        for (var corner = 2; corner < corners.Length; corner++)
+        {
+            indices.AddRange([first, first + corner - 1, first + corner]);
+        }
+    }
+}

@@ -1,0 +1,59 @@
+using SkiaSharp;
+
+namespace Farrowby.Engine.Drawing;
+
+public sealed partial class DrawList
+{
+    /// <summary>Logical pixels between the corners at which uneven light is worked out.</summary>
+    private const float ShadingStep = 80;
+
+    private const int MostCells = 32;
+
+    private static readonly SKRect WholeTexture = new(0, 1, 1, 0);
+
+    /// <summary>The light and camera effects that apply to whatever is drawn next.</summary>
+    internal Shading Shading { get; } = new();
+
+    /// <summary>Adds a rectangle whose corners meet those of <paramref name="source"/>, as a grid when light is uneven.</summary>
+    private void AddRect(Texture? texture, SKRect area, SKRect source, Matrix3x2 toScreen, Colour tint, Blend blend)
+    {
+        if (tint.A <= 0 || IsClippedAway || !IsInView(area, toScreen))
+        {
+            return;
+        }
+
+        var columns = CellsAlong(area.Width * toScreen.X);
+        var rows = CellsAlong(area.Height * toScreen.Y);
+        var solid = blend == Blend.Normal && tint.A >= 1 && texture?.IsOpaque != false;
+        var first = Reserve(texture, solid ? Blend.Opaque : blend, (columns + 1) * (rows + 1), columns * rows * 6);
+        for (var row = 0; row <= rows; row++)
+        {
+            for (var column = 0; column <= columns; column++)
+            {
+                var share = new Vector2(column, row) / new Vector2(columns, rows);
+                AddVertex(Vector2.Transform(area.PointAt(share), toScreen), tint, source.PointAt(share));
+            }
+        }
+
+        AddGridIndices(first, columns, rows);
+    }
+
+    private void AddGridIndices(int first, int columns, int rows)
+    {
+        for (var row = 0; row < rows; row++)
+        {
+            for (var column = 0; column < columns; column++)
+            {
+                var low = first + (row * (columns + 1)) + column;
+                var high = low + columns + 1;
+                indices.AddRange([low, low + 1, high + 1, low, high + 1, high]);
+            }
+        }
+    }
+
+    private int CellsAlong(Vector2 side) =>
+        Shading.IsEven ? 1 : Math.Clamp((int)MathF.Ceiling(side.Length() / ShadingStep), 1, MostCells);
+
+    private bool IsInView(SKRect area, Matrix3x2 toScreen) =>
+        area.Transformed(toScreen).IntersectsWith(new SKRect(0, 0, Size.X, Size.Y));
+}

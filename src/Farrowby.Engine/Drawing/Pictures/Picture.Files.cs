@@ -1,0 +1,43 @@
+using SkiaSharp;
+
+namespace Farrowby.Engine.Drawing;
+
+// Pictures from files and back.
+public sealed partial class Picture : IAsset<Picture>
+{
+    public static IReadOnlyList<string> Extensions { get; } = [".svg", ".png"];
+
+    public static Picture Read(ContentFile file, string? part)
+    {
+        if (file.Extension == ".png")
+        {
+            return FromPng(file.ReadBytes(), file.Name) ?? throw file.Error(1, "this is not a PNG picture");
+        }
+
+        var sheet = file.Library.Load<SvgSheet>(file);
+        return sheet.PictureOf(part is null ? sheet.Root : sheet.Required(part), part ?? file.Name);
+    }
+
+    /// <summary>The picture in a PNG file, or null when the bytes are not one.</summary>
+    public static Picture? FromPng(byte[] bytes, string name = "")
+    {
+        using var data = SKData.CreateCopy(bytes);
+        using var codec = SKCodec.Create(data);
+        if (codec is null)
+        {
+            return null;
+        }
+
+        using var bitmap = new SKBitmap(Texture.Format(codec.Info.Width, codec.Info.Height));
+        if (bitmap.GetPixels() == 0 || codec.GetPixels(bitmap.Info, bitmap.GetPixels()) != SKCodecResult.Success)
+        {
+            return null;
+        }
+
+        var image = SKImage.FromBitmap(bitmap);
+        var sampling = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
+        return Painted(name, new Vector2(image.Width, image.Height), canvas => canvas.DrawImage(image, 0, 0, sampling));
+    }
+
+    public byte[] ToPng(int width) => ToTexture(width).ToPng();
+}

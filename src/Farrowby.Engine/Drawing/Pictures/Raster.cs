@@ -1,0 +1,16 @@
+using SkiaSharp;
+
+namespace Farrowby.Engine.Drawing;
+
+/// <summary>A picture as textures at one scale, with the halo that bloom adds around its bright parts.</summary>
+internal sealed record Raster(Tile[] Tiles, Tile[] Halo);
+
+/// <summary>
+/// A rectangle of a picture, in the picture's own pixels. The texture covers a little more, so that smoothing finds the
+/// neighbour's colours at the seam.
+/// </summary>
+internal readonly record struct Tile(Texture Texture, SKRect Area, SKRect TextureArea)
+{
+    public Vector2 TexturePointOf(Vector2 point) =>
+        new((point.X - TextureArea.Left) / TextureArea.Width, (TextureArea.Bottom - point.Y) / TextureArea.Height);
+}

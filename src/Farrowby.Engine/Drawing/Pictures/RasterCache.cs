@@ -1,0 +1,143 @@
+using System.IO.Compression;
+using System.Security.Cryptography;
+using System.Text;
+using SkiaSharp;
+
+namespace Farrowby.Engine.Drawing;
+
+/// <summary>Rasterised pictures on disk, each under a hash of its source. Whatever goes wrong here only costs time.</summary>
+internal sealed class RasterCache
+{
+    /// <summary>Raise this when the same source would now give other pixels or another file.</summary>
+    private const int Version = 1;
+
+    private const string Extension = ".tiles";
+    private const long MostBytes = 512L << 20;
+    private const int LargestSide = 1024;
+
+    private readonly string folder;
+    private int hasTrimmed;
+
+    public RasterCache(string folder) => this.folder = folder;
+
+    public PixelBlock[] GetOrAdd(string source, Func<PixelBlock[]> paint)
+    {
+        var hash = SHA256.HashData(Encoding.UTF8.GetBytes($"{Version} {source}"));
+        var path = Path.Combine(folder, Convert.ToHexStringLower(hash, 0, 16) + Extension);
+        if (TryRead(path) is { } kept)
+        {
+            return kept;
+        }
+
+        var blocks = paint();
+        TryWrite(path, blocks);
+        return blocks;
+    }
+
+    private static PixelBlock[]? TryRead(string path)
+    {
+        try
+        {
+            if (!File.Exists(path))
+            {
+                return null;
+            }
+
+            using var reader = new BinaryReader(File.OpenRead(path));
+            var packed = new List<PixelBlock>();
+            for (var left = reader.ReadInt32(); left > 0; left--)
+            {
+                packed.Add(new PixelBlock(ReadRect(reader), ReadRect(reader), reader.ReadBytes(ReadCount(reader, 8 << 20))));
+            }
+
+            var blocks = new PixelBlock?[packed.Count];
+            Parallel.For(0, blocks.Length, index => blocks[index] = Unpack(packed[index]));
+            return blocks.Contains(null) ? null : [.. blocks.OfType<PixelBlock>()];
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
+    private void TryWrite(string path, PixelBlock[] blocks)
+    {
+        var packed = blocks.AsParallel().AsOrdered().Select(Pack).ToArray();
+        var unfinished = $"{path}.{Guid.NewGuid():N}";
+        try
+        {
+            Directory.CreateDirectory(folder);
+            using (var writer = new BinaryWriter(File.Create(unfinished)))
+            {
+                writer.Write(packed.Length);
+                Array.ForEach(packed, block => Write(writer, block));
+            }
+
+            File.Move(unfinished, path, overwrite: true);
+            TrimOnce();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // A full or read-only disk means that the picture is painted again next time.
+        }
+    }
+
+    /// <summary>Edited art and other window sizes leave files behind; the oldest go when there are too many.</summary>
+    private void TrimOnce()
+    {
+        if (Interlocked.Exchange(ref hasTrimmed, 1) == 1)
+        {
+            return;
+        }
+
+        var total = 0L;
+        foreach (var file in new DirectoryInfo(folder).GetFiles($"*{Extension}*").OrderByDescending(file => file.LastWriteTimeUtc))
+        {
+            total += file.Length;
+            if (total > MostBytes)
+            {
+                file.Delete();
+            }
+        }
+    }
+
+    private static PixelBlock Pack(PixelBlock block)
+    {
+        using var packed = new MemoryStream();
+        using (var packer = new ZLibStream(packed, CompressionLevel.Fastest))
+        {
+            packer.Write(block.Pixels);
+        }
+
+        return block with { Pixels = packed.ToArray() };
+    }
+
+    private static PixelBlock? Unpack(PixelBlock block)
+    {
+        try
+        {
+            using var unpacker = new ZLibStream(new MemoryStream(block.Pixels), CompressionMode.Decompress);
+            var pixels = GC.AllocateUninitializedArray<byte>(block.Frame.Width * block.Frame.Height * 4);
+            unpacker.ReadExactly(pixels);
+            return unpacker.ReadByte() < 0 && block.Frame.Contains(block.Core) ? block with { Pixels = pixels } : null;
+        }
+        catch (Exception error) when (error is InvalidDataException or IOException)
+        {
+            return null;
+        }
+    }
+
+    private static void Write(BinaryWriter writer, PixelBlock block)
+    {
+        var (core, frame) = (block.Core, block.Frame);
+        int[] head = [core.Left, core.Top, core.Width, core.Height, frame.Left, frame.Top, frame.Width, frame.Height, block.Pixels.Length];
+        Array.ForEach(head, writer.Write);
+        writer.Write(block.Pixels);
+    }
+
+    private static SKRectI ReadRect(BinaryReader reader) => SKRectI.Create(
+        ReadCount(reader, 1 << 20), ReadCount(reader, 1 << 20), ReadCount(reader, LargestSide), ReadCount(reader, LargestSide));
+
+    private static int ReadCount(BinaryReader reader, int most) =>
+        reader.ReadInt32() is >= 0 and var count && count <= most ? count : throw new IOException("The cache file is damaged.");
+}

@@ -1,0 +1,109 @@
+namespace Farrowby.Engine.Drawing;
+
+/// <summary>The rasters that one draw list holds in memory. Only the drawing thread calls it; workers fill it.</summary>
+internal sealed class RasterStore(RasterCache? cache)
+{
+    /// <summary>Small pictures are mostly limbs and buttons, which come back in the next room, so they outlast a few scenes.</summary>
+    private const float SmallPicture = 400 * 400;
+
+    private const int ScenesSmallPicturesStay = 4;
+    private const int MostScalesOfAPicture = 3;
+
+    private readonly Dictionary<Picture, Entry> entries = [];
+    private int scene;
+
+    public bool IsBusy => entries.Values.Any(entry => entry.Jobs.Any(job => !job.Work.IsCompleted));
+
+    public void Prepare(Picture picture, float scale, bool forNextScene)
+    {
+        var entry = EntryOf(picture);
+        entry.WantedUntil = Math.Max(entry.WantedUntil, forNextScene ? scene + 1 : scene);
+        if (entry.JobFor(scale) is null && !entry.IsBusy)
+        {
+            Start(entry, picture, scale).Start(TaskScheduler.Default);
+        }
+    }
+
+    /// <summary>The raster at a scale; while that is being made, one at another scale if there is any.</summary>
+    public Raster Get(Picture picture, float scale, bool exactly)
+    {
+        var entry = EntryOf(picture);
+        entry.WantedUntil = Math.Max(entry.WantedUntil, scene);
+        var work = entry.JobFor(scale);
+        if (work is { IsCompleted: true })
+        {
+            return work.GetAwaiter().GetResult();
+        }
+
+        if (!exactly && entry.NewestReady() is { } standIn)
+        {
+            if (!entry.IsBusy)
+            {
+                Start(entry, picture, scale).Start(TaskScheduler.Default);
+            }
+
+            return standIn;
+        }
+
+        if (work is null)
+        {
+            work = Start(entry, picture, scale);
+            work.RunSynchronously(TaskScheduler.Default);
+        }
+
+        return work.GetAwaiter().GetResult();
+    }
+
+    public void NoteSceneChange() => scene++;
+
+    public void ForgetUnused()
+    {
+        foreach (var (picture, entry) in entries)
+        {
+            var grace = picture.Size.X * picture.Size.Y <= SmallPicture ? ScenesSmallPicturesStay : 0;
+            if (entry.WantedUntil + grace < scene)
+            {
+                entries.Remove(picture);
+            }
+        }
+    }
+
+    private Entry EntryOf(Picture picture) => entries.TryGetValue(picture, out var entry) ? entry : entries[picture] = new Entry();
+
+    private Task<Raster> Start(Entry entry, Picture picture, float scale)
+    {
+        if (entry.Jobs.Count == MostScalesOfAPicture)
+        {
+            entry.Jobs.RemoveAt(0);
+        }
+
+        var work = new Task<Raster>(() => new Rasteriser(picture, scale).Make(cache));
+        entry.Jobs.Add((scale, work));
+        return work;
+    }
+
+    private sealed class Entry
+    {
+        public List<(float Scale, Task<Raster> Work)> Jobs { get; } = [];
+
+        /// <summary>The last scene that is known to want the picture.</summary>
+        public int WantedUntil { get; set; }
+
+        public bool IsBusy => Jobs is [.., { Work.IsCompleted: false }];
+
+        public Task<Raster>? JobFor(float scale)
+        {
+            foreach (var job in Jobs)
+            {
+                if (job.Scale == scale)
+                {
+                    return job.Work;
+                }
+            }
+
+            return null;
+        }
+
+        public Raster? NewestReady() => Jobs.FindLast(job => job.Work.IsCompletedSuccessfully).Work?.Result;
+    }
+}

@@ -1,0 +1,17 @@
+namespace Farrowby.Engine.Drawing;
+
+/// <summary>On the camera: shades the scene towards the corners of the screen.</summary>
+public sealed class Vignette : Component
+{
+    /// <summary>The share of the light that the very corners lose.</summary>
+    public float Intensity { get; set; } = 0.4f;
+}
+
+/// <summary>On the camera: lets the brightest parts of the scene spill light around them.</summary>
+public sealed class Bloom : Component
+{
+    public float Intensity { get; set; } = 0.25f;
+}
+
+/// <summary>On the camera: takes the colour out of the scene while it is enabled.</summary>
+public sealed class GreyOut : Component;

@@ -1,0 +1,61 @@
+namespace Farrowby.Engine.Drawing;
+
+/// <summary>Puts a world's visuals into a draw list, back to front, under its lights and its camera's effects.</summary>
+internal sealed class ScenePainter(World world)
+{
+    private static readonly Comparison<Visual> BackToFront = static (first, second) =>
+        (first.LayerIndex, first.SortingOrder, first.PaintOrder).CompareTo((second.LayerIndex, second.SortingOrder, second.PaintOrder));
+
+    private readonly List<Visual> sorted = [];
+
+    public Lighting Lighting { get; } = new();
+
+    public void Draw(DrawList list, Camera camera)
+    {
+        list.Background = camera.BackgroundColour;
+        list.Shading.SetVignette(camera.Get<Vignette>() is { Enabled: true } vignette ? vignette.Intensity : 0, list.Size);
+        list.Shading.Bloom = camera.Get<Bloom>() is { Enabled: true } bloom ? bloom.Intensity : 0;
+        list.Shading.IsGrey = camera.Get<GreyOut>() is { Enabled: true };
+        Draw(list, camera.Viewpoint);
+    }
+
+    public void Draw(DrawList list, Viewpoint view)
+    {
+        Lighting.Shade(list.Shading, view);
+        sorted.AddRange(world.Running<Visual>());
+        sorted.Sort(BackToFront);
+        foreach (var visual in sorted)
+        {
+            if (view.Place(visual.Owner) is { } toScreen)
+            {
+                list.Shading.IsLit = visual.Lit;
+                DrawOne(visual, list, toScreen);
+            }
+        }
+
+        sorted.Clear();
+        list.Shading.IsLit = false;
+        Lighting.DrawGlows(list, view);
+        list.Shading.Reset();
+    }
+
+    private void DrawOne(Visual visual, DrawList list, Matrix3x2 toScreen)
+    {
+        try
+        {
+            if (!visual.HasPreparedPictures)
+            {
+                visual.HasPreparedPictures = true;
+                list.Prepare(visual.Pictures, toScreen.LargestScale() / Picture.PixelsPerUnit);
+            }
+
+            visual.Draw(list, toScreen);
+        }
+        catch (Exception exception)
+        {
+            // A picture that cannot be painted would fail again in every frame.
+            visual.Enabled = false;
+            world.Log.Failure(exception, visual);
+        }
+    }
+}

@@ -1,0 +1,26 @@
+namespace Farrowby.Engine.Drawing;
+
+/// <summary>Shows a picture, held by its pivot, at 100 pixels to the unit.</summary>
+public sealed class Sprite : Visual
+{
+    public Picture? Picture { get; set; }
+
+    /// <summary>Mirrors the picture about its pivot.</summary>
+    public bool FlipX { get; set; }
+
+    protected internal override Rect LocalArea =>
+        Picture is null ? default : new Rect(Vector2.Zero, Picture.Size).Transformed(ToLocal(Picture));
+
+    protected internal override IEnumerable<Picture> Pictures => Picture is null ? [] : [Picture];
+
+    protected internal override void Draw(DrawList list, Matrix3x2 toScreen)
+    {
+        if (Picture is not null)
+        {
+            list.DrawPicture(Picture, ToLocal(Picture) * toScreen, Tint, Blend);
+        }
+    }
+
+    private Matrix3x2 ToLocal(Picture picture) =>
+        Matrix3x2.CreateTranslation(-picture.Pivot) * Matrix3x2.CreateScale(new Vector2(FlipX ? -1 : 1, 1) / Picture.PixelsPerUnit);
+}

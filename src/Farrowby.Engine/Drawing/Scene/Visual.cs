@@ -1,0 +1,72 @@
+namespace Farrowby.Engine.Drawing;
+
+/// <summary>Anything that is drawn in the scene. Visuals are sorted by layer, then order, then as they were painted; never by z.</summary>
+public abstract class Visual : Component
+{
+    /// <summary>The layer of all that names none. Unless the game lists it, it lies behind the others.</summary>
+    public const string DefaultLayer = "Default";
+
+    /// <summary>Places in the paint order that each object's number stands for, so that a whole sheet fits between two objects.</summary>
+    internal const int PaintOrderStride = 1 << 16;
+
+    private int? layerIndex;
+    private long? paintOrder;
+
+    /// <summary>Multiplies the colours and the opacity.</summary>
+    public Colour Tint { get; set; } = Colour.White;
+
+    public string SortingLayer
+    {
+        get;
+        set
+        {
+            field = value;
+            layerIndex = null;
+        }
+    } = DefaultLayer;
+
+    public int SortingOrder { get; set; }
+
+    /// <summary>Whether the room's lights darken and brighten this.</summary>
+    public bool Lit { get; set; } = true;
+
+    public Blend Blend { get; set; }
+
+    /// <summary>The flat box that this covers in the world, whether or not it is shown.</summary>
+    public Bounds Bounds => new Bounds(LocalArea.Centre.WithZ(0), LocalArea.Size.WithZ(0)).Transformed(Owner.LocalToWorld);
+
+    /// <summary>Whether this is shown and some of it lies in the main camera's view.</summary>
+    public bool IsOnScreen => IsRunning
+        && World.FirstRunning<Camera>()?.Viewpoint.Place(Owner) is { } toScreen
+        && LocalArea.Transformed(toScreen).Intersects(new Rect(Vector2.Zero, World.Screen.Size));
+
+    /// <summary>What this covers in its object's own space, in units.</summary>
+    protected internal abstract Rect LocalArea { get; }
+
+    /// <summary>Every picture that this may come to show, so that they can be made ready beforehand.</summary>
+    protected internal virtual IEnumerable<Picture> Pictures => [];
+
+    internal long PaintOrder
+    {
+        get => paintOrder ?? ((Owner.Number + 1) * PaintOrderStride) - 1;
+        set => paintOrder = value;
+    }
+
+    internal int LayerIndex => layerIndex ??= FindLayer();
+
+    internal bool HasPreparedPictures { get; set; }
+
+    /// <param name="toScreen">From the object's own space, in units, to logical screen pixels.</param>
+    protected internal abstract void Draw(DrawList list, Matrix3x2 toScreen);
+
+    private int FindLayer()
+    {
+        var index = World.Options.SortingLayers.ToList().IndexOf(SortingLayer);
+        if (index < 0 && SortingLayer != DefaultLayer)
+        {
+            World.Log.Miss("sorting layer", SortingLayer);
+        }
+
+        return index;
+    }
+}

@@ -1,0 +1,42 @@
+namespace Farrowby.Engine.Scenes;
+
+// Drawing a frame, and getting pictures ready for it. A world that is never drawn never rasterises.
+public sealed partial class World
+{
+    private int? levelToPrepare;
+    private int drawnLevel = -1;
+
+    internal ScenePainter Painter => field ??= new ScenePainter(this);
+
+    /// <summary>Adds this frame to a list that has been begun.</summary>
+    public void Draw(DrawList list)
+    {
+        MakeCurrent();
+        PreparePictures(list);
+        if (FirstRunning<Camera>() is { } camera)
+        {
+            Painter.Draw(list, camera);
+        }
+    }
+
+    /// <summary>Has the pictures of a level that is about to be loaded rasterised in the background, from the next drawing on.</summary>
+    public void Prepare(int level) => levelToPrepare = level;
+
+    private void PreparePictures(DrawList list)
+    {
+        if (drawnLevel != Level)
+        {
+            drawnLevel = Level;
+            list.NoteSceneChange();
+            list.Prepare(PicturesOf(Level));
+        }
+
+        if (levelToPrepare is { } level)
+        {
+            levelToPrepare = null;
+            list.Prepare(PicturesOf(level), forNextScene: true);
+        }
+    }
+
+    private IEnumerable<Picture> PicturesOf(int level) => [];
+}

@@ -1,0 +1,169 @@
+using System.Xml.Linq;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Farrowby.Engine.Drawing;
+
+/// <summary>Some elements of a sheet as a document of their own, with the groups around them and all that they refer to.</summary>
+/// <param name="limit">The area that the picture is cut to, if any.</param>
+internal sealed class SvgExcerpt(SvgSheet sheet, XElement[] elements, IReadOnlySet<XElement> without, SKRect? limit) : IArtwork
+{
+    /// <summary>Room for smooth edges, even at half size.</summary>
+    private const float EdgeMargin = 3;
+
+    private static readonly XNamespace Svg = SvgSheet.Namespace;
+
+    // The SVG library shares state between documents while it reads them.
+    private static readonly Lock Library = new();
+
+    public bool HasGrain => elements is [var first, ..] && first.InheritedData("grain") != "none";
+
+    public SKRect Measure()
+    {
+        var reach = new SvgReach(sheet, without);
+        var area = elements.Select(reach.InSheet).OfType<SKRect>().DefaultIfEmpty().Aggregate(SKRect.Union);
+        SKRect rounded = SKRectI.Ceiling(SKRect.Inflate(area, EdgeMargin, EdgeMargin), outwards: true);
+        return limit is { } edge ? SKRect.Intersect(rounded, edge) : rounded;
+    }
+
+    public string Fingerprint() => Document().ToString(SaveOptions.DisableFormatting);
+
+    public SKPicture Record()
+    {
+        var document = Document();
+        FitFilters(document);
+        var area = Measure();
+        document.SetAttributeValue("viewBox", FormattableString.Invariant($"{area.Left} {area.Top} {area.Width} {area.Height}"));
+        document.SetAttributeValue("width", area.Width);
+        document.SetAttributeValue("height", area.Height);
+        var text = document.ToString(SaveOptions.DisableFormatting);
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(area);
+        canvas.Translate(area.Left, area.Top);
+        lock (Library)
+        {
+            using var svg = new SKSvg();
+            svg.Settings.TypefaceProviders = [new SvgText()];
+            if (area.Width > 0 && area.Height > 0 && svg.FromSvg(text) is { } drawing)
+            {
+                canvas.DrawPicture(drawing);
+            }
+        }
+
+        return recorder.EndRecording();
+    }
+
+    private XElement Document()
+    {
+        var chosen = elements.ToHashSet();
+        var around = elements.SelectMany(element => element.Ancestors()).ToHashSet();
+        var body = new XElement(Svg + "svg", sheet.Root.Descendants(Svg + "style"), Extract(sheet.Root, chosen, around));
+        body.AddFirst(new XElement(Svg + "defs", DefinitionsFor(body)));
+        return body;
+    }
+
+    private XElement? Extract(XElement element, HashSet<XElement> chosen, HashSet<XElement> around)
+    {
+        if (!chosen.Contains(element) && !around.Contains(element))
+        {
+            return null;
+        }
+
+        var copy = chosen.Contains(element)
+            ? Copy(element, without)
+            : new XElement(element.Name, AttributesOf(element), element.Elements().Select(child => Extract(child, chosen, around)));
+        if (!element.IsDrawable())
+        {
+            copy.Name = Svg + "g";
+            copy.Attributes().Where(attribute => attribute.Name.LocalName is "viewBox" or "width" or "height").Remove();
+        }
+
+        // What is asked for is drawn, though the artist may have hidden it to work on what lies under it.
+        Restyle(copy, "display", null);
+        return copy;
+    }
+
+    private XElement Copy(XElement element, IReadOnlySet<XElement> leftOut)
+    {
+        var nodes = element.Nodes().Select<XNode, XNode?>(node => node switch
+        {
+            XText text => text,
+            XElement child when child.IsDrawable() ? child.IsShown() && !leftOut.Contains(child) : !IsDefinition(child) =>
+                Copy(child, leftOut),
+            _ => null,
+        });
+        var copy = new XElement(element.Name, AttributesOf(element), nodes);
+        foreach (var length in copy.Name == Svg + "rect" ? copy.Attributes().Where(each => each.Value.EndsWith('%')) : [])
+        {
+            // The excerpt is smaller than the page that these refer to.
+            var name = length.Name.LocalName;
+            length.SetValue(element.Number(name, 0, name switch
+            {
+                "x" or "width" => sheet.Area.Size.X,
+                "y" or "height" => sheet.Area.Size.Y,
+                _ => 1,
+            }));
+        }
+
+        return copy;
+    }
+
+    private static bool IsDefinition(XElement element) => element.Name.Namespace != Svg || element.Name.LocalName is
+        "defs" or "style" or "symbol" or "filter" or "pattern" or "mask" or "clipPath" or "linearGradient" or "radialGradient";
+
+    private static IEnumerable<XAttribute> AttributesOf(XElement element) =>
+        element.Attributes().Where(attribute => attribute.Name != "id" && !attribute.IsNamespaceDeclaration);
+
+    private List<XElement> DefinitionsFor(XElement body)
+    {
+        var definitions = new List<XElement>();
+        var seen = new HashSet<string>();
+        for (var waiting = new Queue<XElement>([body]); waiting.TryDequeue(out var user);)
+        {
+            foreach (var id in user.DescendantsAndSelf().SelectMany(element => element.Links()).Where(seen.Add))
+            {
+                var definition = Copy(sheet.Definition(id) ?? new XElement(Svg + "g"), SvgSheet.Nothing);
+                definition.SetAttributeValue("id", id);
+                definitions.Add(definition);
+                waiting.Enqueue(definition);
+            }
+        }
+
+        return definitions;
+    }
+
+    /// <summary>
+    /// SVG sizes a filter as a share of the shape, which cuts off the shadow of a thin one and wastes time around a wide one.
+    /// A filter with data-reach gets a copy for each use, fitted to that shape.
+    /// </summary>
+    private void FitFilters(XElement document)
+    {
+        var reach = new SvgReach(sheet, SvgSheet.Nothing);
+        var uses = document.Descendants()
+            .Select(user => (User: user, Filter: sheet.Linked(user, "filter")))
+            .Where(use => use.Filter?.Data("reach") is not null)
+            .Select(use => (use.User, Filter: Copy(use.Filter!, SvgSheet.Nothing), Region: reach.Inside(use.User) ?? SKRect.Empty))
+            .ToList();
+        foreach (var (number, (user, filter, region)) in uses.Index())
+        {
+            filter.SetAttributeValue("id", $"fitted-{number}");
+            filter.SetAttributeValue("filterUnits", "userSpaceOnUse");
+            filter.SetAttributeValue("x", region.Left);
+            filter.SetAttributeValue("y", region.Top);
+            filter.SetAttributeValue("width", region.Width);
+            filter.SetAttributeValue("height", region.Height);
+            document.Elements().First().Add(filter);
+            Restyle(user, "filter", $"url(#fitted-{number})");
+        }
+    }
+
+    private static void Restyle(XElement element, string property, string? value)
+    {
+        if (element.Attribute("style") is { } style)
+        {
+            style.Value = string.Join(';', style.Value.Split(';').Where(declaration => declaration.Split(':')[0].Trim() != property));
+        }
+
+        element.SetAttributeValue(property, value);
+    }
+}

@@ -1,0 +1,128 @@
+using System.Xml;
+using System.Xml.Linq;
+
+namespace Farrowby.Engine.Drawing;
+
+/// <summary>An SVG file, from which pictures and outlines are cut. Its elements are shared by all worlds: never change them.</summary>
+public sealed partial class SvgSheet : IAsset<SvgSheet>
+{
+    /// <summary>The sheet whose filters, gradients, patterns and symbols every other sheet may refer to.</summary>
+    public const string SharedPath = "shared.svg";
+
+    internal static readonly XNamespace Namespace = "http://www.w3.org/2000/svg";
+
+    private readonly Dictionary<string, XElement> byId = [];
+    private readonly SvgSheet? shared;
+
+    internal SvgSheet(string path, string text, SvgSheet? shared = null)
+    {
+        Path = path;
+        this.shared = shared;
+        Root = ParseRoot(text);
+        Area = ViewBoxOf(Root) ?? new Rect(0, 0, Root.Number("width"), Root.Number("height"));
+        if (Root.Name != Namespace + "svg" || Area.IsEmpty)
+        {
+            throw Root.Error($"a sheet begins <svg xmlns=\"{Namespace}\" viewBox=\"x y width height\">");
+        }
+
+        foreach (var element in Root.Descendants())
+        {
+            if (element.Id() is { } id && !byId.TryAdd(id, element))
+            {
+                throw element.Error($"the id \"{id}\" is already used on line {((IXmlLineInfo)byId[id]).LineNumber}");
+            }
+        }
+
+        CheckLinks(Root, [], []);
+    }
+
+    public static IReadOnlyList<string> Extensions { get; } = [".svg"];
+
+    public string Path { get; }
+
+    public XElement Root { get; }
+
+    /// <summary>The view box, in pixels with y down.</summary>
+    public Rect Area { get; }
+
+    public static SvgSheet Read(ContentFile file, string? part)
+    {
+        var shared = file.Path == SharedPath ? null : file.Library.FindFile(SharedPath);
+        return new SvgSheet(file.Path, file.ReadText(), shared is null ? null : file.Library.Load<SvgSheet>(shared));
+    }
+
+    /// <summary>The element with this id, or else the first drawn one whose id has the same letters and digits.</summary>
+    public XElement? Find(string name)
+    {
+        var slug = Slug.Of(name);
+        return byId.GetValueOrDefault(name) ?? byId.FirstOrDefault(each => each.Value.IsDrawable() && Slug.Of(each.Key) == slug).Value;
+    }
+
+    public XElement Required(string name) => Find(name) ?? throw Root.Error($"there is no group with the id \"{name}\"");
+
+    internal XElement? Definition(string id) => byId.GetValueOrDefault(id) ?? shared?.Definition(id);
+
+    internal XElement? Linked(XElement element, string property) => element.LinkIn(property) is { } id ? Definition(id) : null;
+
+    /// <summary>For a use element, what it shows, and where in its own coordinates.</summary>
+    internal (XElement Target, Matrix3x2 Placing)? Used(XElement use)
+    {
+        if (use.Name.LocalName != "use" || use.Href() is not ['#', .. var id] || Definition(id) is not { } target)
+        {
+            return null;
+        }
+
+        var corner = new Vector2(use.Number("x"), use.Number("y"));
+        if (ViewBoxOf(target) is not { } view)
+        {
+            return (target, Matrix3x2.CreateTranslation(corner));
+        }
+
+        var size = new Vector2(use.Number("width", view.Width), use.Number("height", view.Height));
+        var scale = Matrix3x2.CreateScale(MathF.Min(size.X / view.Width, size.Y / view.Height));
+        return (target, Matrix3x2.CreateTranslation(-view.Centre) * scale * Matrix3x2.CreateTranslation(corner + (size / 2)));
+    }
+
+    private static Rect? ViewBoxOf(XElement element) =>
+        SvgAttributes.NumbersIn(element.Attribute("viewBox")?.Value ?? "") is [var x, var y, var width, var height]
+            ? new Rect(x, y, width, height)
+            : null;
+
+    private XElement ParseRoot(string text)
+    {
+        try
+        {
+            var document = XDocument.Parse(text, LoadOptions.SetLineInfo);
+            document.AddAnnotation(this);
+            return document.Root!;
+        }
+        catch (XmlException error)
+        {
+            throw new ContentException(Path, error.LineNumber, error.Message);
+        }
+    }
+
+    private void CheckLinks(XElement element, HashSet<XElement> open, HashSet<XElement> sound)
+    {
+        if (sound.Contains(element))
+        {
+            return;
+        }
+
+        open.Add(element);
+        if (element.Href() is { } href && !href.StartsWith('#') && !href.StartsWith("data:", StringComparison.Ordinal))
+        {
+            throw element.Error($"\"{href}\" is outside this sheet; put what several sheets use into {SharedPath}");
+        }
+
+        var linked = element.Name.LocalName == "style" ? [] : element.Links().Select(id =>
+            Definition(id) ?? throw element.Error($"nothing has the id \"{id}\", here or in {SharedPath}"));
+        foreach (var next in linked.Concat(element.Elements()))
+        {
+            CheckLinks(open.Contains(next) ? throw element.Error("this leads back to itself") : next, open, sound);
+        }
+
+        open.Remove(element);
+        sound.Add(element);
+    }
+}
