@@ -88,7 +88,7 @@ internal sealed class SvgExcerpt(SvgSheet sheet, XElement[] elements, IReadOnlyS
         var nodes = element.Nodes().Select<XNode, XNode?>(node => node switch
         {
             XText text => text,
-            XElement child when child.IsDrawable() ? child.IsShown() && !leftOut.Contains(child) : !IsDefinition(child) =>
+            XElement child when (child.IsDrawable() ? child.IsShown() && !leftOut.Contains(child) : !IsDefinition(child)) =>
                 Copy(child, leftOut),
             _ => null,
         });
