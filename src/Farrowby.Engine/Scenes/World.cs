@@ -65,6 +65,7 @@ public sealed partial class World
         Components.Raise(Hook.Frame);
         DelayedCalls.Advance();
         Routines.Advance();
+        Animator.AdvanceAll(this);
         Components.Raise(Hook.LateFrame);
         RemoveDestroyed();
         Audio.UpdateMixer();
