@@ -1,0 +1,103 @@
+using System.Xml.Linq;
+
+namespace Farrowby.Engine.Animation;
+
+/// <summary>
+/// The drawing of a cut-out figure: an SVG sheet, or one group of it, whose origin is the figure's. Each group with a
+/// data-part is a part; parts of one name, as in a figure's several views, are posed together.
+/// </summary>
+public sealed class RigSheet : IAsset<RigSheet>
+{
+    private const string WholeFigure = "rig";
+    private readonly SvgSheet sheet;
+    private readonly Dictionary<string, int> slots = [];
+    private readonly HashSet<(string Part, string Frame)> frames = [];
+    private readonly List<Picture> pictures = [];
+
+    private RigSheet(SvgSheet sheet, XElement figure)
+    {
+        this.sheet = sheet;
+        Root = ReadPart(figure, WholeFigure);
+        var box = figure.Data("box") is { } text && SvgAttributes.NumbersIn(text) is [var x, var y, var width, var height]
+            ? new Rect(x, y, width, height)
+            : Root.PicturesAtRest().Select(picture => picture.SheetArea).DefaultIfEmpty().Aggregate((a, b) => a.Union(b));
+        Area = box.Transformed(ToUnits);
+    }
+
+    public static IReadOnlyList<string> Extensions { get; } = [".svg"];
+
+    /// <summary>The figure's box in its own units. It does not follow the pose, so that bubbles hold still.</summary>
+    public Rect Area { get; }
+
+    public IReadOnlyList<Picture> Pictures => pictures;
+
+    internal static Matrix3x2 ToUnits { get; } = Matrix3x2.CreateScale(1f / Picture.PixelsPerUnit, -1f / Picture.PixelsPerUnit);
+
+    internal RigPart Root { get; }
+
+    internal int SlotCount => slots.Count;
+
+    public static RigSheet Read(ContentFile file, string? part)
+    {
+        var sheet = file.Library.Load<SvgSheet>(file);
+        return new RigSheet(sheet, part is null ? sheet.Root : sheet.Find(part) ?? throw file.Error(1, $"there is no group \"{part}\""));
+    }
+
+    internal int? SlotOf(string part) => slots.TryGetValue(part, out var slot) ? slot : null;
+
+    internal bool HasFrame(string part, string frame) => frames.Contains((part, frame));
+
+    private RigPart ReadPart(XElement group, string name)
+    {
+        slots.TryAdd(name, slots.Count);
+        List<RigPiece> pieces = [];
+        ReadPieces(group, pieces);
+        var showsOneFrame = group.Data("frames") is not null;
+        var inner = pieces.Select(piece => piece.Part).OfType<RigPart>().Select(part => part.Name).ToList();
+        if (showsOneFrame)
+        {
+            frames.UnionWith(inner.Select(frame => (name, frame)));
+        }
+
+        return new RigPart(name, slots[name], group.Pivot() ?? Vector2.Transform(default, group.ToSheet()), [.. pieces])
+        {
+            StartsHidden = group.Data("hidden") is not null,
+            Frames = showsOneFrame ? [.. inner] : [],
+        };
+    }
+
+    // Shapes that lie between two parts become one picture, so that paint order is kept with the fewest pictures.
+    private void ReadPieces(XElement group, List<RigPiece> pieces)
+    {
+        List<XElement> run = [];
+        foreach (var element in group.Elements().Where(element => element.IsShown()))
+        {
+            if (element.Data("part") is { } name)
+            {
+                EndRun();
+                pieces.Add(new RigPiece(null, ReadPart(element, name)));
+            }
+            else if (element.Descendants().Any(inner => inner.Data("part") is not null))
+            {
+                EndRun();
+                ReadPieces(element, pieces);
+            }
+            else
+            {
+                run.Add(element);
+            }
+        }
+
+        EndRun();
+
+        void EndRun()
+        {
+            if (run.Count > 0)
+            {
+                pictures.Add(sheet.PictureOf([.. run]));
+                pieces.Add(new RigPiece(pictures[^1], null));
+                run.Clear();
+            }
+        }
+    }
+}
