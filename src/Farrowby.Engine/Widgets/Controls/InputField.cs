@@ -1,0 +1,141 @@
+using System.Globalization;
+using System.Text;
+
+namespace Farrowby.Engine.Widgets;
+
+/// <summary>A line of text that the player types while it is selected.</summary>
+public sealed class InputField : Selectable, ISubmittable
+{
+    private const float BlinkSeconds = 0.53f;
+
+    private int caret;
+    private float lastEditAt;
+
+    public string Text
+    {
+        get;
+        set
+        {
+            field = value;
+            caret = value.Length;
+            Display?.Text = value;
+        }
+    } = "";
+
+    /// <summary>The label that shows the text and the caret.</summary>
+    public Label? Display { get; set; }
+
+    /// <summary>The most characters that can be typed; 0 for no limit.</summary>
+    public int MaxLength { get; set; }
+
+    /// <summary>Called when the player confirms the text.</summary>
+    public Binding? OnConfirm { get; set; }
+
+    public bool IsEditing { get; private set; }
+
+    public void StartEditing()
+    {
+        if (CanBeUsed)
+        {
+            Select();
+            SetEditing(true);
+        }
+    }
+
+    public void StopEditing() => SetEditing(false);
+
+    public override void OnSelect() => StartEditing();
+
+    public override void OnDeselect() => StopEditing();
+
+    public override void OnPointerClick(PointerEvent pointer)
+    {
+        StartEditing();
+        caret = Display?.IndexAt(pointer.Position) ?? caret;
+    }
+
+    public void OnSubmit() => OnConfirm?.Invoke(Owner);
+
+    protected override void OnCreated() => Display?.Text = Text;
+
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        StopEditing();
+    }
+
+    protected override void OnFrame()
+    {
+        if (!IsEditing)
+        {
+            return;
+        }
+
+        var caretBefore = caret;
+        HandleKeys(World.Input.Keys);
+        Insert(World.Input.TypedText);
+        if (caret != caretBefore)
+        {
+            lastEditAt = Clock.RealTime;
+        }
+
+        Display?.Caret = (int)((Clock.RealTime - lastEditAt) / BlinkSeconds) % 2 == 0 ? caret : null;
+    }
+
+    private void SetEditing(bool editing)
+    {
+        if (editing != IsEditing)
+        {
+            IsEditing = editing;
+            World.Input.WantsText = editing;
+            lastEditAt = Clock.RealTime;
+            Display?.Caret = null;
+        }
+    }
+
+    private void HandleKeys(Keyboard keys)
+    {
+        if (keys.PressedOrRepeated(Key.Backspace))
+        {
+            Replace(PlaceBeforeCaret(), caret, "");
+        }
+        else if (keys.PressedOrRepeated(Key.Delete))
+        {
+            Replace(caret, PlaceAfterCaret(), "");
+        }
+        else if (keys.PressedOrRepeated(Key.Left))
+        {
+            caret = PlaceBeforeCaret();
+        }
+        else if (keys.PressedOrRepeated(Key.Right))
+        {
+            caret = PlaceAfterCaret();
+        }
+        else if (keys.Pressed(Key.Home) || keys.Pressed(Key.End))
+        {
+            caret = keys.Pressed(Key.Home) ? 0 : Text.Length;
+        }
+    }
+
+    private void Insert(string typed)
+    {
+        foreach (var letter in typed.EnumerateRunes())
+        {
+            if (!Rune.IsControl(letter) && (MaxLength == 0 || Text.Length + letter.Utf16SequenceLength <= MaxLength))
+            {
+                Replace(caret, caret, letter.ToString());
+            }
+        }
+    }
+
+    private void Replace(int from, int to, string inserted)
+    {
+        Text = Text[..from] + inserted + Text[to..];
+        caret = from + inserted.Length;
+    }
+
+    // A letter and its accent may be two characters; the caret never stands between them.
+    private int PlaceBeforeCaret() => StringInfo.ParseCombiningCharacters(Text).LastOrDefault(start => start < caret);
+
+    private int PlaceAfterCaret() => caret + StringInfo.GetNextTextElementLength(Text, caret);
+}

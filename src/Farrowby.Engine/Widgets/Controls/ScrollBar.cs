@@ -1,0 +1,24 @@
+namespace Farrowby.Engine.Widgets;
+
+/// <summary>An upright track whose handle shows, and can be dragged to set, how far a scroll view has scrolled.</summary>
+public sealed class ScrollBar : Widget, IDraggable
+{
+    public ScrollView? View { get; set; }
+
+    /// <summary>A child of the track.</summary>
+    public WidgetRect? Handle { get; set; }
+
+    private float Travel => Rect.Height - (Handle?.Height ?? 0);
+
+    void IDraggable.OnBeginDrag(PointerEvent pointer)
+    {
+    }
+
+    void IDraggable.OnDrag(PointerEvent pointer) => View?.VerticalPosition += pointer.Delta.Y / Owner.Scale.Y / MathF.Max(1, Travel);
+
+    void IDraggable.OnEndDrag(PointerEvent pointer)
+    {
+    }
+
+    protected override void OnLateFrame() => Handle?.Offset = new Vector2(0, ((View?.VerticalPosition ?? 1) - 0.5f) * Travel);
+}

@@ -1,0 +1,94 @@
+namespace Farrowby.Engine.Widgets;
+
+/// <summary>Something that can hold the selection: a control on a canvas, or a point of interest in the scene.</summary>
+public class Selectable : Component, IHoverable, IClickable, ISelectionListener
+{
+    private bool hovered;
+    private bool pressed;
+
+    public bool Interactable { get; set; } = true;
+
+    /// <summary>Whether keys, sticks and presses may move the selection here.</summary>
+    public bool Navigable { get; set; } = true;
+
+    public ColourSet Colours { get; set; } = new();
+
+    /// <summary>The graphic that the state tints; the object's own unless another is given.</summary>
+    public Graphic? Target { get => field ??= Get<Graphic>(); set; }
+
+    public bool IsSelected => World.Widgets.Selected == Owner;
+
+    /// <summary>Whether it is running and interactable, and so is every group around it.</summary>
+    public bool CanBeUsed
+    {
+        get
+        {
+            for (var node = Owner; node is not null; node = node.Parent)
+            {
+                if (node.Get<WidgetGroup>() is { Enabled: true, Interactable: false })
+                {
+                    return false;
+                }
+            }
+
+            return Interactable && IsRunning;
+        }
+    }
+
+    private Colour StateColour =>
+        !CanBeUsed ? Colours.Disabled
+        : pressed ? Colours.Pressed
+        : hovered ? Colours.Highlighted
+        : IsSelected ? Colours.Selected
+        : Colours.Normal;
+
+    public void Select() => World.Widgets.Selected = Owner;
+
+    /// <summary>The best usable selectable that lies strictly ahead in the direction, or none.</summary>
+    public Selectable? NextTowards(Vector3 direction) => World.Widgets.Navigation.Next(this, direction.XY());
+
+    public void OnPointerEnter(PointerEvent pointer) => hovered = true;
+
+    public void OnPointerExit(PointerEvent pointer) => hovered = false;
+
+    public void OnPointerDown(PointerEvent pointer) => pressed = pointer.Button == MouseButton.Left;
+
+    public void OnPointerUp(PointerEvent pointer) => pressed = false;
+
+    public virtual void OnPointerClick(PointerEvent pointer)
+    {
+    }
+
+    public virtual void OnSelect()
+    {
+    }
+
+    public virtual void OnDeselect()
+    {
+    }
+
+    /// <summary>Brings the target's tint nearer to that of the state. Only a drawn frame needs it.</summary>
+    internal void ShowState(float seconds)
+    {
+        if (Target is not { } target)
+        {
+            return;
+        }
+
+        var state = StateColour;
+        var gain = Colours.Multiplier;
+        var wanted = new Colour(Maths.Clamp01(state.R * gain), Maths.Clamp01(state.G * gain), Maths.Clamp01(state.B * gain), state.A);
+        target.StateTint = target.StateTint is { } shown && Colours.FadeSeconds > 0
+            ? Colour.Lerp(shown, wanted, Maths.Clamp01(2 * seconds / Colours.FadeSeconds))
+            : wanted;
+    }
+
+    protected override void OnEnabled() => World.Widgets.Navigation.Add(this);
+
+    protected override void OnDisabled()
+    {
+        World.Widgets.Navigation.Remove(this);
+        hovered = pressed = false;
+        Target?.StateTint = null;
+    }
+}
