@@ -64,6 +64,12 @@ public abstract partial class Component : IDestructible, IDoomed
         }
 
         UpdateRunning();
+        OnAttached();
+    }
+
+    /// <summary>For engine components that must tie themselves to their object even while it is inactive.</summary>
+    private protected virtual void OnAttached()
+    {
     }
 
     internal void UpdateRunning()

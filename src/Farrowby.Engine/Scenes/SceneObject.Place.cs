@@ -79,4 +79,7 @@ public sealed partial class SceneObject
 public interface IPlacement
 {
     Vector3 LocalPosition { get; set; }
+
+    /// <summary>The object has a new parent, or a new place among its siblings.</summary>
+    void OnRehomed();
 }

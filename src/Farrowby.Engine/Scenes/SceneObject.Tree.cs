@@ -20,6 +20,7 @@ public sealed partial class SceneObject
             if (Siblings is { } siblings && siblings.Remove(this))
             {
                 siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
+                Placement?.OnRehomed();
             }
         }
     }
@@ -45,6 +46,7 @@ public sealed partial class SceneObject
         Siblings?.Remove(this);
         Parent = parent;
         Siblings?.Add(this);
+        Placement?.OnRehomed();
         if (keepPlace)
         {
             (Scale, Rotation, Position) = (scale, rotation, position);

@@ -16,6 +16,7 @@ public sealed partial class World
         Catalogue = new ComponentCatalogue(options.Assemblies);
         DelayedCalls = new DelayedCalls(Clock);
         Physics = new PhysicsSpace(this);
+        Widgets = new WidgetSystem(this);
         ConnectDevices();
     }
 
@@ -33,6 +34,8 @@ public sealed partial class World
     public Screen Screen { get; }
 
     public PhysicsSpace Physics { get; }
+
+    public WidgetSystem Widgets { get; }
 
     public ContentLibrary Content => Options.Content;
 
@@ -62,6 +65,7 @@ public sealed partial class World
         }
 
         Physics.PlaceBodies();
+        Widgets.HandleInput();
         Components.Raise(Hook.Frame);
         DelayedCalls.Advance();
         Routines.Advance();

@@ -8,7 +8,7 @@ public sealed class WidgetSystem
     private readonly List<SceneObject> hits = [];
     private readonly PointerInput pointers;
     private readonly SelectionInput selectionInput;
-    private readonly NoticeSlips slips = new();
+    private readonly NoticeSlip slip = new();
     private float drawnAt;
 
     internal WidgetSystem(World world)
@@ -109,7 +109,7 @@ public sealed class WidgetSystem
             Painter.Paint(list, canvas.Owner);
         }
 
-        slips.Paint(list, world.Notices, world.Clock.RealTime);
+        slip.Paint(list, world.Notices);
     }
 
     private SceneObject? TopmostAt(Vector2 point, List<SceneObject>? all)

@@ -33,9 +33,16 @@ internal static class Dispatch
 
         for (var i = 0; i < receiver.Components.Count; i++)
         {
-            if (receiver.Components[i] is THandler handler and Component { Enabled: true })
+            try
             {
-                call(handler, pointer);
+                if (receiver.Components[i] is THandler handler and Component { Enabled: true })
+                {
+                    call(handler, pointer);
+                }
+            }
+            catch (Exception exception)
+            {
+                receiver.World.Log.Failure(exception, receiver);
             }
         }
     }

@@ -2,14 +2,11 @@ using SkiaSharp;
 
 namespace Farrowby.Engine.Widgets;
 
-/// <summary>Shows notices one after the other, each on a slip of paper that slides down from the top of the screen.</summary>
-internal sealed class NoticeSlips
+/// <summary>Shows the current notice on a slip of paper that slides down from the top of the screen.</summary>
+internal sealed class NoticeSlip
 {
     private const float FontSize = 32;
     private const float WidestText = 1100;
-    private const float SlideSeconds = 0.3f;
-    private const float LeastSeconds = 3;
-    private const float SecondsPerCharacter = 0.05f;
     private const float TopGap = 18;
 
     private static readonly Vector2 Padding = new(56, 36);
@@ -17,40 +14,19 @@ internal sealed class NoticeSlips
     private static readonly Edges Border = new(44, 40, 44, 40);
     private static readonly Picture Paper = Picture.Painted("notice", new Vector2(400, 120), PaintPaper);
 
-    private readonly Queue<string> waiting = [];
     private readonly TextBlock block = new();
     private readonly Lettering lettering = new();
-    private float age;
 
-    public IReadOnlyCollection<string> Waiting => waiting;
-
-    public void Add(string text)
+    public void Paint(DrawList list, NoticeQueue notices)
     {
-        if (!waiting.Contains(text))
-        {
-            waiting.Enqueue(text);
-        }
-    }
-
-    public void Advance(float seconds)
-    {
-        if (waiting.TryPeek(out var text) && (age += seconds) > LifeOf(text))
-        {
-            waiting.Dequeue();
-            age = 0;
-        }
-    }
-
-    public void Paint(DrawList list)
-    {
-        if (!waiting.TryPeek(out var text))
+        if (notices.Current is not { } text)
         {
             return;
         }
 
         block.Wrap(text, Font.Regular, FontSize, WidestText);
         var size = new Vector2(block.Width, block.Lines.Count * block.LineHeight) + (2 * Padding);
-        var shown = 1 - MathF.Pow(1 - Maths.Clamp01(MathF.Min(age, LifeOf(text) - age) / SlideSeconds), 2);
+        var shown = 1 - MathF.Pow(1 - notices.Presence, 2);
         var slip = new Rect(new Vector2((list.Size.X - size.X) / 2, list.Size.Y - (shown * (size.Y + TopGap))), size);
         NineSlice.Paint(list, Paper, Border, slip, Matrix3x2.Identity, Colour.White);
         for (var line = 0; line < block.Lines.Count; line++)
@@ -60,8 +36,6 @@ internal sealed class NoticeSlips
             lettering.Draw(list, block, line, outlined: false, Matrix3x2.CreateTranslation(x, y), Ink);
         }
     }
-
-    private static float LifeOf(string text) => LeastSeconds + (text.Length * SecondsPerCharacter);
 
     private static void PaintPaper(SKCanvas canvas)
     {
