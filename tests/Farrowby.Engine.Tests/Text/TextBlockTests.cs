@@ -4,7 +4,7 @@ public sealed class TextBlockTests
 {
     [Theory]
     [InlineData("one two one", "one two", "one two|one")]
-    [InlineData("one   two", "one", "one|two")]
+    [InlineData("two   one", "two", "two|one")]
     [InlineData("one\n\ntwo", "one two one", "one||two")]
     [InlineData("a deck-chair", "a deck-cha", "a deck-|chair")]
     [InlineData("oh non !", "oh non", "oh|non !")]

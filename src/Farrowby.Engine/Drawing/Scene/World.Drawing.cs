@@ -17,6 +17,8 @@ public sealed partial class World
         {
             Painter.Draw(list, camera);
         }
+
+        Widgets.Draw(list);
     }
 
     /// <summary>Has the pictures of a level that is about to be loaded rasterised in the background, from the next drawing on.</summary>
