@@ -36,7 +36,7 @@ public sealed partial class MoveObject
         else if (!relativeTargetRotation.IsZero())
         {
             var origin = turn.IsRunning && !AreAlike(turn.Target, Quaternion.Identity) ? turn.Target : Owner.Rotation;
-            turn.Begin(Owner.Rotation, Maths.FromAngles(Maths.ToAngles(origin) + relativeTargetRotation), time);
+            turn.Begin(Owner.Rotation, Rotations.FromAngles(origin.ToAngles() + relativeTargetRotation), time);
         }
     }
 
