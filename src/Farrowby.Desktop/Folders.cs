@@ -1,19 +1,20 @@
 namespace Farrowby.Desktop;
 
-/// <summary>Where the program finds the game and keeps what belongs to the player.</summary>
-internal sealed record Folders(string Content, string Data, string Cache)
+/// <summary>Where the program finds the game and keeps what belongs to the player, unless a folder was chosen.</summary>
+internal static class Folders
 {
     private const string Name = "TansyFarrowby";
 
-    public static Folders For(CommandLine line)
-    {
-        var data = line.DataFolder ?? Path.Combine(Special(Environment.SpecialFolder.LocalApplicationData), Name);
-        var cache = line.DataFolder is null ? Path.Combine(SystemCache(), Name) : data;
-        return new Folders(line.ContentFolder ?? FindContent(), data, Path.Combine(cache, "pictures"));
-    }
+    public static string Data(string? chosen) =>
+        chosen ?? Path.Combine(Special(Environment.SpecialFolder.LocalApplicationData), Name);
+
+    public static string PictureCache(string? chosenData) => Path.Combine(chosenData ?? Path.Combine(SystemCache(), Name), "pictures");
+
+    public static string Content(string? chosen) =>
+        chosen is null || Directory.Exists(chosen) ? chosen ?? FindContent() : throw new HostException($"There is no folder {chosen}.");
 
     /// <summary>The content lies beside a published program, and some folders above one that was built in the repository.</summary>
-    public static string FindContent()
+    private static string FindContent()
     {
         for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
         {

@@ -20,7 +20,4 @@ internal sealed class FramePacer
         lastFrame = watch.Elapsed;
         return (float)(lastFrame - previous).TotalSeconds;
     }
-
-    /// <summary>Forgets the time since the last frame, in which the game was not running.</summary>
-    public void Resume() => lastFrame = due = watch.Elapsed;
 }

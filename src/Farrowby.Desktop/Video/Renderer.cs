@@ -8,6 +8,7 @@ internal sealed unsafe class Renderer : IDisposable
 
     public Renderer(GameWindow window)
     {
+        SDL_SetHint(SDL_HINT_RENDER_VSYNC, "1");
         renderer = SDL_CreateRenderer(window.Handle, (byte*)null);
         if (renderer is null)
         {
@@ -19,7 +20,6 @@ internal sealed unsafe class Renderer : IDisposable
             throw new HostException($"Nothing can be drawn in the window: {SDL_GetError()}");
         }
 
-        SDL_SetRenderVSync(renderer, 1);
         SDL_SetRenderTextureAddressMode(
             renderer, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP);
     }

@@ -1,7 +1,7 @@
 namespace Farrowby.Engine.Input;
 
 /// <summary>Every input device as the game sees it: steady during a frame, and fed by posted events between frames.</summary>
-public sealed partial class InputState
+public sealed class InputState
 {
     private readonly Queue<InputEvent> posted = [];
     private readonly TouchTracker fingers = new();
@@ -9,6 +9,8 @@ public sealed partial class InputState
     public InputState() => Named = new NamedControls(Keys, Gamepads);
 
     public Mouse Mouse { get; } = new();
+
+    public Cursor Cursor { get; } = new();
 
     public Keyboard Keys { get; } = new();
 

@@ -1,0 +1,133 @@
+namespace Farrowby.Desktop;
+
+/// <summary>Runs a world in a window: devices in, pictures and sound out.</summary>
+internal sealed unsafe class DesktopHost : IDisposable
+{
+    /// <summary>Said in the log when the window first shows the game.</summary>
+    public const string FirstPictureMessage = "The first picture is showing";
+
+    /// <summary>After a stall the game goes on from where it was, so that the player misses nothing.</summary>
+    private const float LongestFrame = 0.2f;
+
+    private readonly GameWindow window;
+    private readonly World world;
+    private readonly Action<string> log;
+    private readonly DrawList drawList;
+    private readonly Renderer renderer;
+    private readonly SystemCursor? cursor;
+    private readonly PointerReader pointer;
+    private readonly KeyboardReader keyboard;
+    private readonly GamepadReader gamepads;
+    private Loudspeaker? loudspeaker;
+    private bool hasShownPicture;
+    private bool minimised;
+
+    public DesktopHost(GameWindow window, World world, Action<string> log, bool touch = false, string? cacheFolder = null)
+    {
+        this.window = window;
+        this.world = world;
+        this.log = log;
+        drawList = new DrawList(cacheFolder);
+        renderer = new Renderer(window);
+        cursor = touch ? null : new SystemCursor(window);
+        pointer = new PointerReader(world.Input, window, asFingers: touch);
+        keyboard = new KeyboardReader(world.Input, window);
+        gamepads = new GamepadReader(world.Input);
+    }
+
+    /// <summary>Plays until the player or the game ends it.</summary>
+    public void Run()
+    {
+        var pacer = new FramePacer();
+        while (!world.QuitRequested)
+        {
+            RunFrame(pacer.WaitForFrame(world.Screen.TargetFrameRate));
+        }
+    }
+
+    /// <summary>Reads the devices, steps the world and shows it. While the window is minimised the game stands still.</summary>
+    public void RunFrame(float seconds)
+    {
+        var box = new Letterbox(world.Screen.Size, window.SizeInPixels);
+        ReadEvents(box);
+        if (minimised || world.QuitRequested)
+        {
+            return;
+        }
+
+        world.Screen.Dpi = window.Dpi / box.Scale;
+        world.Step(MathF.Min(seconds, LongestFrame));
+        window.AcceptText(world.Input.WantsText);
+        cursor?.Follow(world.Input.Cursor, box.Scale);
+
+        drawList.Begin(box.Screen, box.Scale);
+        world.Draw(drawList);
+        renderer.Show(drawList, box);
+        if (!hasShownPicture)
+        {
+            hasShownPicture = true;
+            log($"{FirstPictureMessage}: {box.Output.X} x {box.Output.Y}, drawn with {renderer.Name}.");
+            OpenSlowDevices();
+        }
+    }
+
+    /// <summary>Lets the game save before anything is taken down.</summary>
+    public void Dispose()
+    {
+        world.Close();
+        loudspeaker?.Dispose();
+        cursor?.Dispose();
+        renderer.Dispose();
+    }
+
+    /// <summary>Looking for these can take a good part of a second, which the first picture need not wait for.</summary>
+    private void OpenSlowDevices()
+    {
+        loudspeaker = Loudspeaker.Open(world.Audio, log);
+        if (!GamepadReader.Start())
+        {
+            log($"Playing without gamepads: {SDL_GetError()}");
+        }
+    }
+
+    private void ReadEvents(Letterbox box)
+    {
+        SDL_Event happening;
+        while (SDL_PollEvent(&happening))
+        {
+            ReadWindowEvent(happening.Type);
+            pointer.Read(happening, box);
+            keyboard.Read(happening);
+            gamepads.Read(happening);
+        }
+    }
+
+    private void ReadWindowEvent(SDL_EventType type)
+    {
+        switch (type)
+        {
+            case SDL_EVENT_QUIT:
+                world.Quit();
+                break;
+            case SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_FOCUS_LOST:
+                world.SetFocused(type == SDL_EVENT_WINDOW_FOCUS_GAINED);
+                break;
+            case SDL_EVENT_WINDOW_MINIMIZED or SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED:
+                SetMinimised(type == SDL_EVENT_WINDOW_MINIMIZED);
+                break;
+            case SDL_EVENT_RENDER_DEVICE_RESET:
+                renderer.ForgetTextures();
+                break;
+        }
+    }
+
+    private void SetMinimised(bool now)
+    {
+        if (minimised != now)
+        {
+            minimised = now;
+            loudspeaker?.SetPaused(now);
+            world.SetSuspended(now);
+        }
+    }
+}

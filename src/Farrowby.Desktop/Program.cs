@@ -1,0 +1,70 @@
+namespace Farrowby.Desktop;
+
+/// <summary>Starts the game in a window, and turns whatever stops it into a sentence and an exit code.</summary>
+internal static class Program
+{
+    private const int Success = 0;
+    private const int Failure = 1;
+    private const int BadUsage = 2;
+
+    [STAThread]
+    private static int Main(string[] arguments)
+    {
+        CommandLine line;
+        try
+        {
+            line = CommandLine.Parse(arguments);
+        }
+        catch (FormatException mistake)
+        {
+            Console.Error.WriteLine($"{mistake.Message}\n\n{CommandLine.Usage}");
+            return BadUsage;
+        }
+
+        if (line.Help)
+        {
+            Console.WriteLine(CommandLine.Usage);
+            return Success;
+        }
+
+        return PlayAndExplain(line);
+    }
+
+    private static int PlayAndExplain(CommandLine line)
+    {
+        using var log = new LogFile(Folders.Data(line.DataFolder));
+        try
+        {
+            Play(line, log.Write);
+            return Success;
+        }
+        catch (Exception failure)
+        {
+            log.Write(failure.ToString());
+            Console.Error.WriteLine(failure switch
+            {
+                HostException => failure.Message,
+                ContentException => $"The game's content is broken: {failure.Message}",
+                _ => $"The game had to stop: {failure.Message} There is more in {log.Location}.",
+            });
+            return Failure;
+        }
+    }
+
+    private static void Play(CommandLine line, Action<string> log)
+    {
+        var content = new ContentLibrary(Folders.Content(line.ContentFolder));
+        using var window = new GameWindow(line.WindowSize);
+        var options = new WorldOptions
+        {
+            Content = content,
+            Listener = new LoggingListener(log),
+            Seed = Random.Shared.Next(),
+            Storage = new FolderStorage(Folders.Data(line.DataFolder)),
+            Services = Machine.Services(),
+        };
+        var world = FarrowbyGame.Start(options, line.Touch ? PlatformProfile.Handheld : PlatformProfile.Desktop);
+        using var host = new DesktopHost(window, world, log, line.Touch, Folders.PictureCache(line.DataFolder));
+        host.Run();
+    }
+}
