@@ -15,13 +15,13 @@ public sealed class Rig : Visual
         }
     }
 
-    public override Rect LocalArea => Sheet?.Area ?? default;
+    protected internal override Rect LocalArea => Sheet?.Area ?? default;
 
-    public override IEnumerable<Picture> Pictures => Sheet?.Pictures ?? [];
+    protected internal override IEnumerable<Picture> Pictures => Sheet?.Pictures ?? [];
 
     internal Span<PartPose> Pose => pose;
 
-    public override void Draw(DrawList list, Matrix3x2 toScreen)
+    protected internal override void Draw(DrawList list, Matrix3x2 toScreen)
     {
         if (Sheet is not null)
         {

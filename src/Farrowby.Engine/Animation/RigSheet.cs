@@ -40,7 +40,7 @@ public sealed class RigSheet : IAsset<RigSheet>
     public static RigSheet Read(ContentFile file, string? part)
     {
         var sheet = file.Library.Load<SvgSheet>(file);
-        return new RigSheet(sheet, part is null ? sheet.Root : sheet.Find(part) ?? throw file.Error(1, $"there is no group \"{part}\""));
+        return new RigSheet(sheet, part is null ? sheet.Root : sheet.Required(part));
     }
 
     internal int? SlotOf(string part) => slots.TryGetValue(part, out var slot) ? slot : null;
