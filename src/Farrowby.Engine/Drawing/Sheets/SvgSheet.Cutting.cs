@@ -37,9 +37,13 @@ public sealed partial class SvgSheet
         new(name, frame, new SvgExcerpt(this, [.. elements], without, frame.ToSkia()), pivot);
 
     /// <summary>The whole sheet or a symbol in its view box, or a group as large as its shapes.</summary>
-    internal Picture PictureOf(XElement element, string name) => FrameOf(element) is { } frame
-        ? Framed([element], Nothing, name, frame, element.Pivot())
-        : PictureOf([element], name: name, pivot: element.Pivot());
+    internal Picture PictureOf(XElement element, string name) => FrameOf(element) switch
+    {
+        null => PictureOf([element], name: name, pivot: element.Pivot()),
+        { } frame when element.Property("overflow") == "visible" =>
+            new Picture(name, frame, new SvgExcerpt(this, [element], Nothing, limit: null), element.Pivot()),
+        { } frame => Framed([element], Nothing, name, frame, element.Pivot()),
+    };
 
     internal Rect? FrameOf(XElement element) => element == Root ? Area : ViewBoxOf(element);
 }
