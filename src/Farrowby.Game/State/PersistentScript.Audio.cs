@@ -8,9 +8,10 @@ public sealed partial class PersistentScript
     private const float SilentDecibels = -80;
     private const float AtOnce = 0.001f;
 
-    public MixerSnapshot? paused { get; set; }
-    public MixerSnapshot? unpaused { get; set; }
-    public MixerSnapshot? levelChange { get; set; }
+    // The names of the mixer's snapshots.
+    public string? paused { get; set; }
+    public string? unpaused { get; set; }
+    public string? levelChange { get; set; }
 
     /// <summary>The stored step of a volume as a share of the full volume.</summary>
     public static float StoredVolume(string key) => TFPlayerPrefs.GeneralGetInt(key, FullVolume) / (float)FullVolume;
@@ -39,7 +40,7 @@ public sealed partial class PersistentScript
         }
     }
 
-    private void BlendTo(MixerSnapshot? snapshot, float seconds)
+    private void BlendTo(string? snapshot, float seconds)
     {
         if (snapshot is not null)
         {

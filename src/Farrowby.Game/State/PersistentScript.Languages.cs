@@ -3,7 +3,7 @@ namespace Farrowby.Game.State;
 public sealed partial class PersistentScript
 {
     /// <summary>The device's language as a two-letter code in lower case.</summary>
-    public static string GetDeviceLanguage() => World.Current.Services.Device.Language;
+    public static string GetDeviceLanguage() => Device.Language;
 
     public static string GetDeviceLanguageAsString() => GetDeviceLanguage() switch
     {

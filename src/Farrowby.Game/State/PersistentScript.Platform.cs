@@ -71,8 +71,9 @@ public sealed partial class PersistentScript
 
     public static bool LowQualityDevice => LowMemoryDevice;
 
-    public static bool LowMemoryDevice =>
-        IsLittle(World.Current.Services.Device.GraphicsMegabytes) || IsLittle(World.Current.Services.Device.SystemMegabytes);
+    public static bool LowMemoryDevice => IsLittle(Device.GraphicsMemoryMegabytes) || IsLittle(Device.SystemMemoryMegabytes);
+
+    private static DeviceFacts Device => World.Current.Services.Device;
 
     private static bool IsLittle(int megabytes) => megabytes is >= LeastReportedMegabytes and < EnoughMegabytes;
 }

@@ -16,9 +16,6 @@ public sealed partial class PersistentScript : Component
 
     public static bool AlreadyExists() => lastPersistentScript is not null;
 
-    /// <summary>One of the game-wide components on the persistent object.</summary>
-    public static T? Find<T>() where T : Component => me?.Get<T>();
-
     public static void SaveCurrentSettingsStatic() => TFPlayerPrefs.GeneralSave();
 
     public void SaveCurrentSettings() => SaveCurrentSettingsStatic();

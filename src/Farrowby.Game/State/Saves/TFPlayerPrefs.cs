@@ -6,7 +6,6 @@ namespace Farrowby.Game.State;
 public static partial class TFPlayerPrefs
 {
     private static readonly RunLocal<IGameStore> RunStore = new(OpenStore);
-    private static readonly RunLocal<bool> FlushFailed = new();
 
     internal static IGameStore Store
     {
@@ -50,18 +49,8 @@ public static partial class TFPlayerPrefs
 
     public static void GeneralDeleteAll() => Store.DeleteAll();
 
-    /// <summary>Writes everything to disk. The player hears of the first failure in a row, not of each room change after it.</summary>
-    public static bool GeneralSave()
-    {
-        var flushed = Store.Flush();
-        if (!flushed && !FlushFailed.Value)
-        {
-            StorageNotice.ProgressNotWritten.Show();
-        }
-
-        FlushFailed.Value = !flushed;
-        return flushed;
-    }
+    /// <summary>Writes everything to disk; the store tells the player when that fails.</summary>
+    public static bool GeneralSave() => Store.Flush();
 
     /// <summary>Deletes the running game; settings and save slots stay.</summary>
     public static void PurgeActiveData()
