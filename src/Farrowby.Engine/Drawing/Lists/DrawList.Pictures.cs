@@ -89,7 +89,7 @@ public sealed partial class DrawList
 
         for (var corner = 2; corner < corners.Length; corner++)
         {
-            indices.AddRange([first, first + corner - 1, first + corner]);
+            AddIndices([first, first + corner - 1, first + corner]);
         }
     }
 }

@@ -46,7 +46,7 @@ public sealed partial class DrawList
             {
                 var low = first + (row * (columns + 1)) + column;
                 var high = low + columns + 1;
-                indices.AddRange([low, low + 1, high + 1, low, high + 1, high]);
+                AddIndices([low, low + 1, high + 1, low, high + 1, high]);
             }
         }
     }

@@ -83,6 +83,9 @@ public sealed partial class DrawList(string? cacheFolder = null)
 
     private Vector2 ToOutput(Vector2 point) => new Vector2(point.X, Size.Y - point.Y) * PixelScale;
 
+    // Given a collection expression directly, the list would take it as a sequence and allocate.
+    private void AddIndices(ReadOnlySpan<int> order) => indices.AddRange(order);
+
     private void AddVertex(Vector2 point, Colour colour, Vector2 texturePoint)
     {
         var rgb = Shading.Apply(new Vector3(colour.R, colour.G, colour.B), point) * colour.A;
