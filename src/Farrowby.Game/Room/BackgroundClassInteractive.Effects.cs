@@ -7,7 +7,7 @@ public partial class BackgroundClassInteractive
 
     private static readonly int[] LevelsTooHeavyForVignette =
     [
-        Level.HeartlessCutScenes, Level.VovezidazVillage, Level.VolcanoCrater, Level.Heartless, Level.VolcanoFirstHalf,
+        Level.HeartlessCutScenes, Level.VovezidazVillage, Level.VolcanoCrater, Level.HeartlessActThree, Level.VolcanoFirstHalf,
         Level.VolcanoSecondHalf,
     ];
 

@@ -11,7 +11,7 @@ public partial class BackgroundClassInteractive
     private static readonly int[] LevelsWhereSheMayStartOffTheFloor =
     [
         Level.VogelPeak, Level.GroatHarbour, Level.HeartlessCutScenes, Level.Flashback, Level.DockingBoard,
-        Level.Noticeboard, Level.AmpBoardGame, Level.Heartless,
+        Level.Noticeboard, Level.AmpBoardGame, Level.HeartlessActThree,
     ];
 
     private MoveObject? scMO;

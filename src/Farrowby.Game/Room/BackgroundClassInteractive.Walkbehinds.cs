@@ -9,7 +9,7 @@ public partial class BackgroundClassInteractive
     private const float RebuildDelay = 0.1f;
 
     private static readonly string[] WalkbehindTags =
-        [Tags.Walkbehind, Tags.InteractiveObjectAndWalkbehind, Tags.NPCandWalkbehind, Tags.WalkbehindAndExit];
+        [Tags.Walkbehind, Tags.InteractiveObjectAndWalkbehind, Tags.NpcAndWalkbehind, Tags.WalkbehindAndExit];
 
     private (Visual Picture, float Baseline)[] walkbehinds = [];
     private float lastYVectorOfTansy;
@@ -21,7 +21,7 @@ public partial class BackgroundClassInteractive
             .. WalkbehindTags.SelectMany(World.FindAllTagged)
                 .Select(thing => thing.Get<Visual>())
                 .OfType<Visual>()
-                .Where(picture => picture.SortingLayer == SortingLayers.Tansy)
+                .Where(picture => picture.SortingLayer == SortingLayers.TansyLayer)
                 .Select(picture => (picture, (picture.Get<BoxCollider>()?.Bounds ?? picture.Bounds).Min.Y)),
         ];
 

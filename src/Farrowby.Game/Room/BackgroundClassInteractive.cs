@@ -16,8 +16,8 @@ public partial class BackgroundClassInteractive : ObjectInteractive
 
     private static readonly int[] LevelsWithoutPullTabs =
     [
-        Level.Start, Level.Flashback, Level.DockingBoard, Level.DozeVaruruduv, Level.AmpBoardGame, Level.Unused,
-        Level.Loader, Level.Credits, Level.Title,
+        Level.Start, Level.Flashback, Level.DockingBoard, Level.DozeVaruruduv, Level.AmpBoardGame, Level.Logo,
+        Level.Loader, Level.Credits, Level.BackToTitle,
     ];
 
     private static readonly string[] TagsOfHotspotsThatCanLeave =
@@ -55,7 +55,7 @@ public partial class BackgroundClassInteractive : ObjectInteractive
 
     public void PostLoadInventoryRestore() => TFPlayerPrefs.PostLoadInventoryRestore();
 
-    public void BlendIn() => PersistentObject.Find<FunctionCalls>()?.DoWipe("fade", BlendInRate, fadeOut: false, white: false);
+    public void BlendIn() => PersistentObject.Find<FunctionCalls>()?.DoWipe("fade", BlendInRate, fadeOut: false);
 
     /// <summary>Runs when the heroine has been made. Other objects of the scene may not have been created yet.</summary>
     protected virtual void RoomCreated()

@@ -9,7 +9,7 @@ public sealed class ClickcatcherScript : ObjectInteractive
 
     public override void Interact()
     {
-        if (theLoadedLevel == Level.GroatsChambers)
+        if (theLoadedLevel == Level.GroatChambers)
         {
             MoveTansyToPosition(new Vector3(7.201129f, -4.547727f, 21.8f), clearPath: true);
             QAnimForProtagonist(nameof(AnimDirection.RightUpward));

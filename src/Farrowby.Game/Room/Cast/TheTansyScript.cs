@@ -51,7 +51,7 @@ public sealed class TheTansyScript : ObjectInteractive
         if (inFrontOfHer != resorted)
         {
             resorted = inFrontOfHer;
-            var layer = inFrontOfHer ? SortingLayers.Tansy : SortingLayers.BehindTansy;
+            var layer = inFrontOfHer ? SortingLayers.TansyLayer : SortingLayers.BehindTansy;
             theCalls.GameObjectFind("PlankLadder")?.Get<Visual>()?.SortingLayer = layer;
             theCalls.GameObjectFind("PlankBridge")?.Get<Visual>()?.SortingLayer = layer;
         }
