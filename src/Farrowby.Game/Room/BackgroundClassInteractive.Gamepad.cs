@@ -70,7 +70,7 @@ public partial class BackgroundClassInteractive
             stick.NextPoint = target;
             stick.InitialDirection = direction;
             Touched(
-                new RayHit { Point = target.WithZ(Depth.Heroine) },
+                RayHit.At(target.WithZ(Depth.Heroine)),
                 new PositionAndNameEventArgs { Name = BackgroundString, ButtonPressed = true, ContinuousCoordinates = !firstMovement });
         }
     }

@@ -14,6 +14,9 @@ public partial class BackgroundClassInteractive
 
     public void ResetPositionCache(Vector3 pos) => PositionCache = pos;
 
+    /// <summary>Tells the planner where a script has put the heroine, so that her next queued walk begins there.</summary>
+    public void ContinueWalksFrom(Vector3 place) => PositionCache = HeroinePlan.Position = place;
+
     public List<AnimationStep> QueueTansyMovement(PathFragment goal, bool exact = false, float newSize = 0) =>
         tansy is null ? [] : QueueCharacterMovement(goal, tansy, exact, newSize);
 

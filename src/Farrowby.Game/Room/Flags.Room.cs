@@ -1,4 +1,4 @@
-namespace Farrowby.Game.State;
+namespace Farrowby.Game;
 
 // What rooms, the bird's hints and the cues of clips ask about.
 public static partial class Flags

@@ -32,14 +32,7 @@ public sealed partial class FunctionCalls
         DoResetTansysSize(size);
     }
 
-    public void SetBackgroundPositionValues(Vector3 value)
-    {
-        if (FindBackgroundClassInteractive() is { } room)
-        {
-            room.PositionCache = value;
-            room.currentPositions[ProtagonistName] = value;
-        }
-    }
+    public void SetBackgroundPositionValues(Vector3 value) => FindBackgroundClassInteractive()?.ContinueWalksFrom(value);
 
     public void SetBackgroundSizeValue(float value) => FindBackgroundClassInteractive()?.SetTansySize(value);
 
