@@ -1,4 +1,4 @@
-namespace Farrowby.Game.State;
+namespace Farrowby.Game;
 
 /// <summary>What the inventory items remember and ask about.</summary>
 public static partial class Flags
