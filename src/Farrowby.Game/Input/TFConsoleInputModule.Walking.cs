@@ -97,7 +97,7 @@ public sealed partial class TFConsoleInputModule
             return false;
         }
 
-        var angle = BackgroundClassInteractive.UnNormalizedAngle(pushWalk, wayThere);
+        var angle = StickAim.UnNormalizedAngle(pushWalk, wayThere);
         var headsForIt = exit.exitDoesNotRequireStopBeforeExiting
             ? angle < ExitAngleInPassing
             : firstMovementAfterBreak && angle < ExitAngleFromStanding;
