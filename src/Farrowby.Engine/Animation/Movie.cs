@@ -27,4 +27,17 @@ public sealed class Movie : IAsset<Movie>
     public Template Stage { get; }
 
     public static Movie Read(ContentFile file, string? part) => new(file);
+
+    internal int? CaptionAt(float time)
+    {
+        for (var i = 0; i < Captions.Count; i++)
+        {
+            if (time >= Captions[i].From && time < Captions[i].Until)
+            {
+                return Captions[i].Line;
+            }
+        }
+
+        return null;
+    }
 }

@@ -54,24 +54,16 @@ public sealed partial class World
     public void Step(float seconds)
     {
         MakeCurrent();
-        Clock.Advance(seconds);
+        var movie = MoviePlayer.OnScreen(this);
+        var standsStill = movie is { FullScreen: true };
+        Clock.Advance(standsStill ? 0f : seconds);
         AdvanceDevices(seconds);
-        SwapLevelIfAsked();
-        while (Clock.TakePhysicsStep())
+        movie?.Advance(seconds);
+        if (!standsStill)
         {
-            Components.Raise(Hook.PhysicsStep);
-            Physics.Step(Clock.PhysicsDelta);
-            Components.Raise(Hook.AfterPhysics);
+            RunFrame();
         }
 
-        Physics.PlaceBodies();
-        Widgets.HandleInput();
-        Components.Raise(Hook.Frame);
-        DelayedCalls.Advance();
-        Routines.Advance();
-        Animator.AdvanceAll(this);
-        Components.Raise(Hook.LateFrame);
-        RemoveDestroyed();
         Audio.UpdateMixer();
     }
 
@@ -89,6 +81,26 @@ public sealed partial class World
     {
         Announce(Hook.Quit);
         Preferences.Flush();
+    }
+
+    private void RunFrame()
+    {
+        SwapLevelIfAsked();
+        while (Clock.TakePhysicsStep())
+        {
+            Components.Raise(Hook.PhysicsStep);
+            Physics.Step(Clock.PhysicsDelta);
+            Components.Raise(Hook.AfterPhysics);
+        }
+
+        Physics.PlaceBodies();
+        Widgets.HandleInput();
+        Components.Raise(Hook.Frame);
+        DelayedCalls.Advance();
+        Routines.Advance();
+        Animator.AdvanceAll(this);
+        Components.Raise(Hook.LateFrame);
+        RemoveDestroyed();
     }
 
     private void Announce(Hook hook)

@@ -13,12 +13,21 @@ public sealed partial class World
     {
         MakeCurrent();
         PreparePictures(list);
-        if (FirstRunning<Camera>() is { } camera)
+        var movie = MoviePlayer.OnScreen(this);
+        if (movie?.Stage is { } stage)
+        {
+            stage.Draw(list);
+            MakeCurrent();
+        }
+        else if (FirstRunning<Camera>() is { } camera)
         {
             Painter.Draw(list, camera);
         }
 
-        Widgets.Draw(list);
+        if (movie is not { FullScreen: true })
+        {
+            Widgets.Draw(list);
+        }
     }
 
     /// <summary>Has the pictures of a level that is about to be loaded rasterised in the background, from the next drawing on.</summary>

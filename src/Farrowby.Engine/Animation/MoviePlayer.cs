@@ -1,0 +1,112 @@
+namespace Farrowby.Engine.Animation;
+
+/// <summary>
+/// Shows a <see cref="Movie"/> in place of the scene, in real time. The stage lives in a small world of its own, so that
+/// the game can find and hit nothing on it.
+/// </summary>
+public sealed class MoviePlayer : Component
+{
+    private const string CaptionObject = "Caption";
+    private Showing? showing;
+
+    /// <summary>Raised when a movie has played to its end, but not when it is stopped.</summary>
+    public event Action? Ended;
+
+    /// <summary>Whether the whole game stands still and unseen until the movie ends; otherwise the interface lies over it.</summary>
+    public bool FullScreen { get; set; }
+
+    public float Volume { get; set; } = 1f;
+
+    /// <summary>Gives the text of a caption's line, which the stage's label "Caption" then shows.</summary>
+    public Func<int, string>? CaptionText { get; set; }
+
+    public bool IsPlaying => showing is not null;
+
+    /// <summary>The number of the line that is showing, if any.</summary>
+    public int? Caption { get; private set; }
+
+    internal World? Stage => showing?.Stage;
+
+    public void Play(Movie movie)
+    {
+        Stop();
+        var stage = new World(World.Options with { Storage = null, Services = new ServiceOptions() });
+        try
+        {
+            var label = stage.Spawn(movie.Stage).Descendant(CaptionObject)?.Get<Label>();
+            stage.Step(0f);
+            showing = new Showing(movie, stage, label, Owner.Add(new SoundSource { Clip = movie.Sound, Volume = Volume, Group = "" }));
+        }
+        finally
+        {
+            World.MakeCurrent();
+        }
+
+        if (movie.Sound is not null)
+        {
+            showing.Sound.Play();
+        }
+    }
+
+    public void Stop()
+    {
+        showing?.Sound.Stop();
+        showing?.Sound.Destroy();
+        showing = null;
+        Caption = null;
+    }
+
+    /// <summary>The player whose movie is on the screen, if any.</summary>
+    internal static MoviePlayer? OnScreen(World world)
+    {
+        foreach (var player in world.Running<MoviePlayer>())
+        {
+            if (player.IsPlaying)
+            {
+                return player;
+            }
+        }
+
+        return null;
+    }
+
+    internal void Advance(float seconds)
+    {
+        if (showing is not var (movie, stage, label, _))
+        {
+            return;
+        }
+
+        stage.Step(seconds);
+        World.MakeCurrent();
+        ShowCaption(movie.CaptionAt(stage.Clock.Time), label);
+        if (stage.Clock.Time >= movie.Length)
+        {
+            Stop();
+            RaiseEnded();
+        }
+    }
+
+    private void ShowCaption(int? line, Label? label)
+    {
+        if (line != Caption)
+        {
+            Caption = line;
+            label?.Text = line is { } number ? CaptionText?.Invoke(number) ?? "" : "";
+        }
+    }
+
+    private void RaiseEnded()
+    {
+        try
+        {
+            Ended?.Invoke();
+        }
+        catch (Exception exception)
+        {
+            World.Log.Failure(exception, this);
+        }
+    }
+
+    private sealed record Showing(Movie Movie, World Stage, Label? Caption, SoundSource Sound);
+}

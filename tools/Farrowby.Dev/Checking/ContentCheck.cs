@@ -1,0 +1,26 @@
+namespace Farrowby.Dev.Checking;
+
+/// <summary>Everything that can be proved about the content without playing it.</summary>
+public static class ContentCheck
+{
+    /// <summary>The faults, each as "path:line: what is wrong".</summary>
+    public static List<string> Run(ContentLibrary content) =>
+    [
+        .. Attempt(() => ObjectCheck.Faults(content))
+            .Select(fault => fault.Message)
+            .Distinct(),
+    ];
+
+    /// <summary>The faults that a check finds, or the one that stopped it.</summary>
+    internal static IEnumerable<ContentException> Attempt(Func<IEnumerable<ContentException>> check)
+    {
+        try
+        {
+            return [.. check()];
+        }
+        catch (ContentException fault)
+        {
+            return [fault];
+        }
+    }
+}
