@@ -7,7 +7,7 @@ internal sealed class SceneBuilder(World world, bool inScene = true)
 
     public List<SceneObject> Build(SceneFile scene)
     {
-        var roots = scene.Objects.Select(blueprint => CreateTree(blueprint, parent: null)).ToList();
+        var roots = scene.Objects.Select(blueprint => CreateTree(blueprint, parent: null, ArtPlan.Of(scene))).ToList();
         Finish(original: null);
         return roots;
     }
@@ -15,13 +15,14 @@ internal sealed class SceneBuilder(World world, bool inScene = true)
     /// <param name="original">For a copy, the object copied: names that lead out of the copy are looked up from there.</param>
     public SceneObject Build(Blueprint blueprint, SceneObject? parent, SceneObject? original = null)
     {
-        var root = CreateTree(blueprint, parent);
+        var root = CreateTree(blueprint, parent, original?.Art);
         Finish(original);
         return root;
     }
 
     private static void Place(SceneObject target, ContentNode node)
     {
+        ArtDresser.Place(target);
         if (node["at"] is { } at)
         {
             var keepsDepth = at.OneOrMany.Count == 2;
@@ -52,12 +53,13 @@ internal sealed class SceneBuilder(World world, bool inScene = true)
         }
     }
 
-    private SceneObject CreateTree(Blueprint blueprint, SceneObject? parent)
+    private SceneObject CreateTree(Blueprint blueprint, SceneObject? parent, ArtPlan? art)
     {
         var node = blueprint.Node;
         var created = new SceneObject(world, blueprint.Name, parent, inScene, awake: false)
         {
             Blueprint = blueprint,
+            Art = art,
             Tag = node["tag"]?.Text ?? "",
             Layer = node["layer"]?.As<int>() ?? 0,
             Active = node["active"]?.As<bool>() ?? true,
@@ -65,7 +67,7 @@ internal sealed class SceneBuilder(World world, bool inScene = true)
         made.Add((created, blueprint));
         foreach (var child in blueprint.Children)
         {
-            CreateTree(child, created);
+            CreateTree(child, created, ArtPlan.Of(blueprint) ?? art);
         }
 
         return created;
@@ -78,6 +80,7 @@ internal sealed class SceneBuilder(World world, bool inScene = true)
         var components = made
             .SelectMany(each => each.Blueprint.Components.Select(entry => (Component: Attach(each.Object, entry.Type), entry.Values)))
             .ToList();
+        made.ForEach(each => ArtDresser.Dress(each.Object, each.Blueprint, first: made[0].Object.Number));
         foreach (var (component, values) in components)
         {
             new ValueReader(name => FindFor(component.Owner, name, original)).Fill(component, values);

@@ -68,6 +68,9 @@ public sealed partial class SceneObject : IDestructible, IDoomed
     /// <summary>What the content said of this object, if it came from content.</summary>
     internal Blueprint? Blueprint { get; set; }
 
+    /// <summary>The sheet of the scene or of a parent, in which this object may be drawn.</summary>
+    internal ArtPlan? Art { get; init; }
+
     /// <summary>Lets this object, while it has no parent, outlive the scene.</summary>
     public void KeepAcrossLevels() => IsKeptAcrossLevels = true;
 

@@ -6,11 +6,8 @@ public abstract class Visual : Component
     /// <summary>The layer of all that names none. Unless the game lists it, it lies behind the others.</summary>
     public const string DefaultLayer = "Default";
 
-    /// <summary>Places in the paint order that each object's number stands for, so that a whole sheet fits between two objects.</summary>
-    internal const int PaintOrderStride = 1 << 16;
-
     private int? layerIndex;
-    private long? paintOrder;
+    private PaintOrder? paintOrder;
 
     /// <summary>Multiplies the colours and the opacity.</summary>
     public Colour Tint { get; set; } = Colour.White;
@@ -46,9 +43,9 @@ public abstract class Visual : Component
     /// <summary>Every picture that this may come to show, so that they can be made ready beforehand.</summary>
     protected internal virtual IEnumerable<Picture> Pictures => [];
 
-    internal long PaintOrder
+    internal PaintOrder PaintOrder
     {
-        get => paintOrder ?? ((Owner.Number + 1) * PaintOrderStride) - 1;
+        get => paintOrder ?? new PaintOrder(Owner.Number, PaintOrder.OverTheSheet);
         set => paintOrder = value;
     }
 

@@ -49,5 +49,6 @@ public sealed partial class World
         }
     }
 
-    private IEnumerable<Picture> PicturesOf(int level) => [];
+    private IEnumerable<Picture> PicturesOf(int level) =>
+        HasLevel(level) ? ArtPlan.PicturesOf(Content.Load<SceneFile>(Content.Levels[level])) : [];
 }

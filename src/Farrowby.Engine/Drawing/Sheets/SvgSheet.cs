@@ -11,7 +11,8 @@ public sealed partial class SvgSheet : IAsset<SvgSheet>
 
     internal static readonly XNamespace Namespace = "http://www.w3.org/2000/svg";
 
-    private readonly Dictionary<string, XElement> byId = [];
+    private readonly Dictionary<string, XElement> definitions = [];
+    private readonly Dictionary<string, XElement> drawn = [];
     private readonly SvgSheet? shared;
 
     internal SvgSheet(string path, string text, SvgSheet? shared = null)
@@ -25,14 +26,7 @@ public sealed partial class SvgSheet : IAsset<SvgSheet>
             throw Root.Error($"a sheet begins <svg xmlns=\"{Namespace}\" viewBox=\"x y width height\">");
         }
 
-        foreach (var element in Root.Descendants())
-        {
-            if (element.Id() is { } id && !byId.TryAdd(id, element))
-            {
-                throw element.Error($"the id \"{id}\" is already used on line {((IXmlLineInfo)byId[id]).LineNumber}");
-            }
-        }
-
+        CollectDefinitions();
         CheckLinks(Root, [], []);
     }
 
@@ -51,16 +45,12 @@ public sealed partial class SvgSheet : IAsset<SvgSheet>
         return new SvgSheet(file.Path, file.ReadText(), shared is null ? null : file.Library.Load<SvgSheet>(shared));
     }
 
-    /// <summary>The element with this id, or else the first drawn one whose id has the same letters and digits.</summary>
-    public XElement? Find(string name)
-    {
-        var slug = Slug.Of(name);
-        return byId.GetValueOrDefault(name) ?? byId.FirstOrDefault(each => each.Value.IsDrawable() && Slug.Of(each.Key) == slug).Value;
-    }
+    /// <summary>The first group, shape or symbol whose id has the same letters and digits as the name.</summary>
+    public XElement? Find(string name) => drawn.GetValueOrDefault(Slug.Of(name));
 
     public XElement Required(string name) => Find(name) ?? throw Root.Error($"there is no group with the id \"{name}\"");
 
-    internal XElement? Definition(string id) => byId.GetValueOrDefault(id) ?? shared?.Definition(id);
+    internal XElement? Definition(string id) => definitions.GetValueOrDefault(id) ?? shared?.Definition(id);
 
     internal XElement? Linked(XElement element, string property) => element.LinkIn(property) is { } id ? Definition(id) : null;
 
@@ -99,6 +89,30 @@ public sealed partial class SvgSheet : IAsset<SvgSheet>
         catch (XmlException error)
         {
             throw new ContentException(Path, error.LineNumber, error.Message);
+        }
+    }
+
+    // A group that is merely named is no definition, so a group "sky" can be filled with the gradient "sky".
+    private void CollectDefinitions()
+    {
+        var isShared = Path == SharedPath;
+        var used = Root.Descendants().Select(element => element.Href()).ToHashSet();
+        foreach (var element in Root.Descendants())
+        {
+            if (element.Id() is not { } id)
+            {
+                continue;
+            }
+
+            if (element.IsDrawable() || element.Name.LocalName == "symbol")
+            {
+                drawn.TryAdd(Slug.Of(id), element);
+            }
+
+            if ((isShared || !element.IsDrawable() || used.Contains('#' + id)) && !definitions.TryAdd(id, element))
+            {
+                throw element.Error($"the id \"{id}\" is already used on line {((IXmlLineInfo)definitions[id]).LineNumber}");
+            }
         }
     }
 

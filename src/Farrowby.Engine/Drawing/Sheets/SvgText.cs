@@ -43,5 +43,9 @@ internal sealed class SvgText : ITypefaceProvider
     private static float Shift(XElement span, string name, SvgStyle style) =>
         span.Number(name) * (span.Property(name)?.EndsWith("em", StringComparison.Ordinal) == true ? style.FontSize : 1);
 
-    private static SKTypeface TypefaceOf(string families, int weight) => SKTypeface.Default;
+    private static SKTypeface TypefaceOf(string families, int weight) => Font.BuiltIn
+        .OrderByDescending(font => families.Contains(font.Family, StringComparison.OrdinalIgnoreCase))
+        .ThenByDescending(font => font.Family == Font.BuiltIn[0].Family)
+        .ThenBy(font => Math.Abs(font.Typeface.FontWeight - weight))
+        .First().Typeface;
 }
