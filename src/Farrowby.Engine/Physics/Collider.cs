@@ -11,7 +11,10 @@ public abstract class Collider : Component
 }
 
 /// <summary>Where a ray met a collider.</summary>
-public readonly record struct RayHit(Collider Collider, Vector3 Point, float Distance)
+public readonly record struct RayHit(Collider? Collider, Vector3 Point, float Distance)
 {
-    public SceneObject Owner => Collider.Owner;
+    public SceneObject Owner => Collider?.Owner ?? throw new InvalidOperationException("This hit is only a point.");
+
+    /// <summary>A hit that no ray made, for a press that names its point itself.</summary>
+    public static RayHit At(Vector3 point) => new(null, point, 0);
 }

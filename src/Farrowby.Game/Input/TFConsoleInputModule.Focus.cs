@@ -76,7 +76,7 @@ public sealed partial class TFConsoleInputModule
         restrictedToOverlay = false;
         restrictedToTappable = false;
         AddMissingSelectables();
-        var tansy = World.FindTagged(Tags.Tansy) ?? World.Find(Cast.Tansy);
+        var tansy = World.FindTagged(Tags.Tansy) ?? World.Find(FunctionCalls.ProtagonistName);
         tansyFocus = tansy?.Get<Selectable>() ?? tansy?.Add<Selectable>();
         currentFocus = tansyFocus;
         ReturnFocus();

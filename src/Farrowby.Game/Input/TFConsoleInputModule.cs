@@ -17,7 +17,8 @@ public sealed partial class TFConsoleInputModule : Component
     /// <summary>While it runs both sticks count as still, so that a thumb cannot undo the press just made.</summary>
     private float turningBlockerTime;
 
-    public static TFConsoleInputModule? me => Shared.Live.IfAlive();
+    /// <summary>The oldest one: the start scene brings a second canvas along, which removes itself.</summary>
+    public static TFConsoleInputModule? me => World.Current.FirstRunning<TFConsoleInputModule>();
 
     /// <summary>Turns the navigator off altogether.</summary>
     public static bool DeactivateGamePad
@@ -71,8 +72,6 @@ public sealed partial class TFConsoleInputModule : Component
 
     protected override void OnStart()
     {
-        // Not on creation: a second copy of the canvas is created with the start scene, and removes itself.
-        Shared.Live = this;
         if (GamepadsOn)
         {
             theControllerInterface = new InputPackageController();
@@ -102,7 +101,7 @@ public sealed partial class TFConsoleInputModule : Component
     {
         turningBlockerTime -= Clock.Delta;
         buttonBlocker -= Clock.Delta;
-        if (!ReadPad() || YieldToOverlay() || PersistentObject.Current is null)
+        if (me != this || !ReadPad() || YieldToOverlay() || PersistentObject.Current is null)
         {
             return;
         }
@@ -156,7 +155,7 @@ public sealed partial class TFConsoleInputModule : Component
     /// <summary>Samples the sticks; false while there is no pad that the player has ever touched.</summary>
     private bool ReadPad()
     {
-        if (Pad is not { } pad || PersistentScript.InLoadingScene())
+        if (Pad is not { } pad || PersistentScript.InLoadingScene)
         {
             stoppedGamePadMovement = true;
             return false;
@@ -225,8 +224,6 @@ public sealed partial class TFConsoleInputModule : Component
     /// <summary>What outlives the navigator when a new or a loaded game replaces it.</summary>
     private sealed class SharedState
     {
-        public TFConsoleInputModule? Live { get; set; }
-
         public bool Deactivated { get; set; }
 
         public bool UsedPad { get; set; }

@@ -71,7 +71,7 @@ public sealed partial class BackgroundEventsClass
                 GetBackground()?.TouchedByUser(target.Hit, posAName);
             }
         }
-        else if (!draggingObject.IsAlive() && !justDisabledDragging && posAName.Name != Cast.Tansy)
+        else if (!draggingObject.IsAlive() && !justDisabledDragging && posAName.Name != FunctionCalls.ProtagonistName)
         {
             var pressed = posAName.Name == target.Object.Name ? target.Object : theCalls.ProbeObject(posAName.Name);
             if (pressed?.Get<ObjectInteractive>() is { } hotspot)

@@ -128,7 +128,7 @@ public sealed partial class BackgroundEventsClass
 
     private void ShowGamepadLabel()
     {
-        if (!PersistentScript.GamePadCurrentlyActive() || (MousePointerCurrentlyActive && tooltipString.Length > 0))
+        if (!PersistentScript.GamePadCurrentlyActive || (MousePointerCurrentlyActive && tooltipString.Length > 0))
         {
             return;
         }

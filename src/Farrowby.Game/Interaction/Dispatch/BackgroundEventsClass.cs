@@ -83,7 +83,7 @@ public sealed partial class BackgroundEventsClass : Component
     {
         var padPress = TakePadPress();
         Shared.Blocks.Forget();
-        if (PersistentScript.InLoadingScene() || PersistentScript.InStartScene())
+        if (PersistentScript.InLoadingScene || PersistentScript.InStartScene)
         {
             return;
         }

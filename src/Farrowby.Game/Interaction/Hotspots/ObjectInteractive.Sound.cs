@@ -31,7 +31,7 @@ public partial class ObjectInteractive
 
     public void SetReverbFilter(string filtername) => theCalls.SetReverbFilter(filtername);
 
-    public ReverbPreset GetPresetForString(string tn) => theCalls.GetPresetForString(tn);
+    public ReverbPreset GetPresetForString(string tn) => FunctionCalls.GetPresetForString(tn);
 
     public void DoStepSound()
     {
