@@ -1,0 +1,75 @@
+namespace Farrowby.Game.Ui;
+
+/// <summary>The names shown for whatever the pointer is over, and the fonts and language they come in.</summary>
+public sealed partial class TFGUI
+{
+    private bool languageChanged;
+
+    /// <summary>The name of the room hotspot under the pointer.</summary>
+    public Label? SceneText { get; set; }
+
+    /// <summary>The name of the overlay hotspot under the pointer.</summary>
+    public Label? HotspotText { get; set; }
+
+    /// <summary>The name of the inventory item under the pointer.</summary>
+    public Label? InventoryText { get; set; }
+
+    public static void SetEmptyMouseOverString() => SetMouseOverString("");
+
+    public static void SetMouseOverString(string text) => me?.SceneText?.Text = text;
+
+    public static void SetMouseOverStringHotspot(string text)
+    {
+        if (!TouchPlatform || PersistentScript.GamePadCurrentlyActive)
+        {
+            me?.HotspotText?.Text = text;
+        }
+    }
+
+    /// <summary>Whether the pointer is over no part of the interface, so that the room gets its click.</summary>
+    public static bool HoverFallthrough()
+    {
+        var world = World.Current;
+        if (!bUsePickerFrame)
+        {
+            return !world.Widgets.IsPointerOver;
+        }
+
+        var pointer = world.Input.Touches.Count > 0 ? world.Input.Touches[0].Position : world.Input.Mouse.Position;
+        return theCanvasScaler?.Covers(pointer) != true;
+    }
+
+    public static void RenameLabels()
+    {
+        me?.languageChanged = true;
+        me?.lastMouseOver = "";
+    }
+
+    public static bool LanguageChanged() => me?.languageChanged ?? false;
+
+    public static void ChangeFontStyleDyslexic()
+    {
+        Label?[] texts = me is { } gui ? [gui.InventoryText, gui.SceneText, gui.HotspotText, gui.SubtitleLine, gui.SubtitleSpokenLine] : [];
+        foreach (var text in texts)
+        {
+            text?.Get<FontChangerScript>()?.ChangeNow();
+        }
+
+        World.Current.Find("Pickable")?.Get<FontChangerScript>()?.ChangeNow();
+        World.Current.Find("InnerText")?.Get<FontChangerScript>()?.ChangeNow();
+    }
+
+    private void ResetHoverTexts()
+    {
+        SceneText?.Text = "";
+        HotspotText?.Text = "";
+        InventoryText?.Text = "";
+        ShowHoverTexts(true);
+    }
+
+    private void ShowHoverTexts(bool shown)
+    {
+        SceneText?.Owner.Active = shown;
+        HotspotText?.Owner.Active = shown;
+    }
+}

@@ -1,0 +1,123 @@
+namespace Farrowby.Game.Ui;
+
+/// <summary>What changes when the drawer leaves its seat and when it comes back.</summary>
+public sealed partial class TFGUIPullTabPanel
+{
+    private const float SeatedSquaredDistance = 0.1f;
+
+    private static readonly RunLocal<int> categoryInputLocks = new();
+    private static readonly RunLocal<bool> sceneInputLocksSuppressed = new();
+
+    private bool bPersonallyLockedInput;
+    private bool disableOnseat;
+
+    public static bool HasLockedSceneInput => categoryInputLocks.Value > 0 && !sceneInputLocksSuppressed.Value;
+
+    public static bool SuppressSceneInputLocks
+    {
+        set => sceneInputLocksSuppressed.Value = value;
+    }
+
+    /// <summary>Shows <see cref="DisablerOnSeat"/> only while the drawer is out.</summary>
+    public bool DisableOnSeat { get; set; }
+
+    /// <summary>A layer over the room that takes the clicks beside the open drawer; usually bound to ClearLock.</summary>
+    public SceneObject? DisablerOnSeat { get; set; }
+
+    public bool LocksSceneInputWhenUnseated { get; set; }
+
+    public Binding? onUnseat { get; set; }
+
+    public Binding? onSeat { get; set; }
+
+    public bool bUnseated { get; private set; }
+
+    public void EnableDisabler() => DisablerOnSeat.Show();
+
+    public void DisableDisabler() => DisablerOnSeat.Hide();
+
+    /// <summary>Lets the drawer close, and stills it once it has.</summary>
+    public void UnlockAndSleep()
+    {
+        Locked = false;
+        disableOnseat = true;
+    }
+
+    public void Wakeup()
+    {
+        ChooseTab();
+        disableOnseat = false;
+        Enabled = true;
+    }
+
+    public void Unseat()
+    {
+        onUnseat?.Invoke();
+        if (LocksSceneInputWhenUnseated && !bPersonallyLockedInput)
+        {
+            bPersonallyLockedInput = true;
+            categoryInputLocks.Value++;
+        }
+    }
+
+    public void Reseat()
+    {
+        GiveBackInputLock();
+        onSeat?.Invoke();
+        if (disableOnseat)
+        {
+            Enabled = false;
+        }
+
+        ClearLock();
+        TFConsoleInputModule.SetInventoryInactive();
+    }
+
+    protected override void OnDestroyed()
+    {
+        GiveBackInputLock();
+        if (bUnseated)
+        {
+            TFConsoleInputModule.SetInventoryInactive();
+        }
+
+        // The next canvas starts with its drawer shown, and must not inherit this one's suppression.
+        if (Live.Value == this)
+        {
+            SuppressSceneInputLocks = false;
+        }
+    }
+
+    private void GiveBackInputLock()
+    {
+        if (bPersonallyLockedInput)
+        {
+            bPersonallyLockedInput = false;
+            categoryInputLocks.Value--;
+        }
+    }
+
+    private void NoteSeat(float distance)
+    {
+        var isOut = distance * distance > SeatedSquaredDistance;
+        if (isOut == bUnseated)
+        {
+            return;
+        }
+
+        bUnseated = isOut;
+        if (isOut)
+        {
+            Unseat();
+        }
+        else
+        {
+            Reseat();
+        }
+
+        if (DisableOnSeat)
+        {
+            DisablerOnSeat?.Active = isOut;
+        }
+    }
+}

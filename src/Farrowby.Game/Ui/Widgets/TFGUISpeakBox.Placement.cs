@@ -1,0 +1,102 @@
+namespace Farrowby.Game.Ui;
+
+/// <summary>Keeps the bubble over its speaker and on the screen.</summary>
+public sealed partial class TFGUISpeakBox
+{
+    private const float VoiceOverHeight = 0.6f;
+    private const float Margin = 5f;
+    private const float TelevisionMargin = 15f;
+
+    private Visual? talkerPoint;
+    private Vector3 baseOffset;
+    private Vector3 localTargetOffset;
+    private float spriteHpointScale = 1f;
+    private float spriteWpointScale;
+    private float SampledSpriteH;
+    private Vector2 shifter;
+
+    /// <summary>The visible body, which is kept on the screen.</summary>
+    public WidgetRect? BubbleRegion { get; set; }
+
+    /// <summary>The point on the screen that the tail aims at.</summary>
+    public Vector2 Target { get; private set; }
+
+    private float CanvasScale => Owner.GetInParents<Canvas>()?.ScaleFactor ?? 1f;
+
+    public void SetBaseOffset(float x, float y) => baseOffset = new Vector3(x, y, 0f);
+
+    public void setHeightScalePoint(float factor) => spriteHpointScale = factor;
+
+    public void multWidthScalePoint(float factor) => spriteWpointScale *= factor;
+
+    /// <summary>Anchors the bubble to the speaker's top corner on the side of the tail.</summary>
+    public void setWorldTarget(Visual speaker)
+    {
+        talkerPoint = speaker;
+        var bounds = speaker.Bounds;
+        SampledSpriteH = bounds.Extents.Y;
+        var corner = new Vector3(bounds.Extents.X * spriteWpointScale, bounds.Extents.Y * spriteHpointScale, 0f);
+        localTargetOffset = baseOffset + bounds.Centre + Vector3.Transform(corner, speaker.Owner.Rotation) - speaker.Owner.Position;
+    }
+
+    private void UpdatePosition()
+    {
+        if (bSkipFirstUpdate && NarrowUnevenLines())
+        {
+            return;
+        }
+
+        if (isVoiceOver || talkerPoint.IfAlive() is not { } speaker)
+        {
+            Owner.Position = new Vector3(World.Screen.Width * 0.5f, World.Screen.Height * VoiceOverHeight, 0f);
+            positioningNipple.Hide();
+            bSkipFirstUpdate = false;
+        }
+        else if (Camera.Main is { } camera)
+        {
+            Target = camera.WorldToScreen(speaker.Owner.Position + localTargetOffset).XY();
+            var pushedDown = PlaceAtTarget();
+            SlideTails();
+            LeanTailTowards(camera.WorldToScreen(speaker.Bounds.Centre).X);
+            bSkipFirstUpdate &= FlipBelowIfNeeded(pushedDown);
+        }
+    }
+
+    /// <summary>Puts the tail's tip on the target as far as the screen allows; answers how far the top edge pushed it down.</summary>
+    private float PlaceAtTarget()
+    {
+        if (BubbleRegion is not { } region)
+        {
+            Owner.Position = new Vector3(Target, 0f);
+            return 0f;
+        }
+
+        var body = region.ScreenArea;
+        var wanted = Target + shifter + (positioningNipple is null ? Vector2.Zero : body.Centre - TailTip);
+        var half = body.Size / 2f;
+        var side = SideMargin();
+        var ceiling = World.Screen.Height - (PersistentScript.OnTVPlatform ? TelevisionMargin : Margin) - half.Y;
+        var centre = new Vector2(
+            MathF.Max(MathF.Min(wanted.X, World.Screen.Width - side - half.X), side + half.X),
+            MathF.Min(MathF.Max(wanted.Y, half.Y), ceiling));
+        Owner.Position += new Vector3(centre - body.Centre, 0f);
+        return MathF.Max(wanted.Y - ceiling, 0f);
+    }
+
+    private float SideMargin()
+    {
+        float width = World.Screen.Width;
+        float height = World.Screen.Height;
+        if (width / height > 2f)
+        {
+            return (width - ScreenShape.Widescreen * height) * 0.25f;
+        }
+
+        if (shifter.X != 0f)
+        {
+            return 0f;
+        }
+
+        return PersistentScript.OnTVPlatform ? TelevisionMargin : Margin;
+    }
+}
