@@ -67,7 +67,7 @@ public sealed class PhysicsSpace
     private static bool Beats(Collider collider, float distance, RayHit? rival) => rival switch
     {
         null => true,
-        { } hit when MathF.Abs(distance - hit.Distance) < SameDepth => Area(collider) < Area(hit.Collider),
+        { Collider: { } other } hit when MathF.Abs(distance - hit.Distance) < SameDepth => Area(collider) < Area(other),
         { } hit => distance < hit.Distance,
     };
 
