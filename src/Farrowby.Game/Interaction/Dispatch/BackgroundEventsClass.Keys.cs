@@ -6,11 +6,6 @@ public sealed partial class BackgroundEventsClass
     private const string DovazuveTutorial = "Dovazuve";
     private const string OverwriteWarning = "OverwriteWarning";
 
-    private static readonly string[] OverlaysWithWayBack =
-        [Overlays.FilePanel, Overlays.ExtrasMenu, Overlays.RoguesGallery, Overlays.SettingsMenu, Overlays.Credits];
-
-    private bool EndCreditsAreShowing => World.Find(Overlays.CreditsFromVolcano) is not null;
-
     private bool KeyWentDown(Key key) => PersistentScript.KeyboardPlatform && World.Input.Keys.Pressed(key);
 
     private void ReadKeysOverOverlay()
@@ -25,9 +20,9 @@ public sealed partial class BackgroundEventsClass
             TFGUI.FireOverlayHotspotHints();
         }
 
-        if (KeyWentDown(Key.Escape) && !EndCreditsAreShowing)
+        if (KeyWentDown(Key.Escape) && GoBack())
         {
-            GoBack();
+            World.Input.Keys.Consume(Key.Escape);
         }
 
         if (KeyWentDown(Key.Return))
@@ -36,23 +31,29 @@ public sealed partial class BackgroundEventsClass
         }
     }
 
-    private void GoBack()
+    /// <summary>Steps back from a menu. False over any other overlay, which sees to its own closing.</summary>
+    private static bool GoBack()
     {
-        if (World.Find(Overlays.PauseMenu) is not null)
+        if (TFGUI.CurrentOverlay is not { } overlay || !Overlays.IsOnBackChain(overlay.Name))
+        {
+            return false;
+        }
+
+        if (overlay.Name == Overlays.PauseMenu)
         {
             theAppInfos.SwitchToUnpausedSound();
             TFGUI.TrashTheOverlay();
+            return true;
         }
-        else if (OverlaysWithWayBack.Select(World.Find).FirstOrDefault(open => open is not null) is { } overlay)
-        {
-            overlay.Get<TFGUIDialogWindow>()?.FreeImageMemory();
-            if (overlay.Name == Overlays.ExtrasMenu)
-            {
-                overlay.Get<TFGUIOverlay>()?.AndroidExitExtras();
-            }
 
-            overlay.Get<TFGUIOverlay>()?.TryPopOverlay();
+        overlay.Get<TFGUIDialogWindow>()?.FreeImageMemory();
+        if (overlay.Name == Overlays.Extras)
+        {
+            overlay.Get<TFGUIOverlay>()?.AndroidExitExtras();
         }
+
+        overlay.Get<TFGUIOverlay>()?.TryPopOverlay();
+        return true;
     }
 
     private void ConfirmOverlay()
@@ -106,6 +107,7 @@ public sealed partial class BackgroundEventsClass
 
         if (KeyWentDown(Key.Escape))
         {
+            World.Input.Keys.Consume(Key.Escape);
             PutItemAwayOrPause();
         }
     }
@@ -117,14 +119,13 @@ public sealed partial class BackgroundEventsClass
             theGui.StopDisplayOfAnything();
         }
 
-        theGui.HideTutorialNote();
         theGui.ChangeToRegularCursor(false);
         theGui.ShowCursor();
         if (PersistentScript.IsInventoryItemActiveStatic())
         {
             theCalls.ResetActiveItemInInventory();
         }
-        else if (!EndCreditsAreShowing)
+        else
         {
             TFGUI.Pause();
             theAppInfos.SwitchToPausedSound();

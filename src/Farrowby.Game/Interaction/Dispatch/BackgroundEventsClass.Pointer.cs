@@ -11,12 +11,18 @@ public sealed partial class BackgroundEventsClass
 
     private Vector2 oldMousePosition;
     private string tooltipString = "";
-    private float mouseOverBlockTimer;
 
     public static bool MousePointerCurrentlyActive
     {
         get => Shared.MousePointerActive;
         set => Shared.MousePointerActive = value;
+    }
+
+    /// <summary>The game time from which the wait for the next label is counted.</summary>
+    public static float MouseOverBlockTimer
+    {
+        get => Shared.MouseOverBlockTimer;
+        set => Shared.MouseOverBlockTimer = value;
     }
 
     public string TooltipStringObjectName { get; set; } = "";
@@ -26,7 +32,7 @@ public sealed partial class BackgroundEventsClass
 
     private static bool IsMouseProfile => PersistentScript.HasMousePlatform && !PersistentScript.TouchPlatform;
 
-    private bool LabelsAreDue => Clock.Time - mouseOverBlockTimer > LabelDelay;
+    private bool LabelsAreDue => Clock.Time - MouseOverBlockTimer > LabelDelay;
 
     public void DeactivateMousePointer()
     {
@@ -49,7 +55,6 @@ public sealed partial class BackgroundEventsClass
         }
 
         MousePointerCurrentlyActive = true;
-        World.Input.Cursor.Visible = true;
         theGui.ChangeToRegularCursor(false);
         if (PersistentScript.IsInventoryItemActiveStatic())
         {
@@ -140,7 +145,7 @@ public sealed partial class BackgroundEventsClass
         else if (!GuiIsIdle || AnythingIsBlocked() || TFGUI.justPickedInventory || TFGUI.InventoryPanelOpened())
         {
             theGui.DisableMouseOver();
-            mouseOverBlockTimer = Clock.Time;
+            MouseOverBlockTimer = Clock.Time;
         }
         else if (LabelsAreDue)
         {
@@ -151,7 +156,7 @@ public sealed partial class BackgroundEventsClass
     private void SuspendTooltips()
     {
         DeactivateTooltips();
-        mouseOverBlockTimer = Clock.Time;
+        MouseOverBlockTimer = Clock.Time;
     }
 
     private void ForgetTooltip()

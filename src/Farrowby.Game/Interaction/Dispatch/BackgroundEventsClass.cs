@@ -135,5 +135,7 @@ public sealed partial class BackgroundEventsClass : Component
         public bool BlockedForLevelChange { get; set; }
 
         public float TouchClickTimer { get; set; }
+
+        public float MouseOverBlockTimer { get; set; }
     }
 }
