@@ -6,11 +6,7 @@ internal static class Focus
     /// <summary>Selects the part, first making it selectable if it is not.</summary>
     public static void Give(SceneObject part)
     {
-        if (part.Get<Selectable>() is null)
-        {
-            part.Add<Selectable>();
-        }
-
+        part.GetOrAdd<Selectable>();
         World.Current.Widgets.Selected = part;
     }
 }

@@ -31,7 +31,9 @@ public sealed class CandleInventoryScript : GeneralInventoryScript
 /// <summary>The half-melted candle from the restaurant, which comes along to Vovezidaz.</summary>
 public class CandleMeltyInventoryScript : GeneralInventoryScript
 {
-    private bool OnVovezidaz => World.Level is 30 or 31 or 32 or 33 or 34 or 44 or 45;
+    private bool OnVovezidaz => World.Level is (>= Level.VovezidazBeach and <= Level.Flashback)
+        or Level.VolcanoFirstHalf
+        or Level.VolcanoSecondHalf;
 
     public override void Examine()
     {

@@ -26,7 +26,7 @@ public sealed class FlickerbyLocalizerScript : Component
             IntroduceOnce(calls);
         }
 
-        if (World.Level == 18)
+        if (World.Level == Level.Pub)
         {
             BackgroundEventsClass.DeactivateBlockTouchEventsForScript();
         }

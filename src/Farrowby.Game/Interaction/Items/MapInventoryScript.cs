@@ -12,27 +12,27 @@ public sealed class MapInventoryScript() : ReadableItem(Overlays.Map)
 
     public void MapChamberHotSpotExamine() => Say(4905);
 
-    public void MapChamberHotSpotInteract() => TravelTo(16);
+    public void MapChamberHotSpotInteract() => TravelTo(Level.GroatChambers);
 
     public void MapChinatownHotSpotExamine() => Say(4907);
 
-    public void MapChinatownHotSpotInteract() => TravelTo(22);
+    public void MapChinatownHotSpotInteract() => TravelTo(Level.Chinatown);
 
     public void MapPromenadeHotSpotExamine() => Say(4904);
 
-    public void MapPromenadeHotSpotInteract() => TravelTo(11);
+    public void MapPromenadeHotSpotInteract() => TravelTo(Level.Promenade);
 
     public void MapShantyHotSpotExamine() => Say(4906);
 
-    public void MapShantyHotSpotInteract() => TravelTo(17);
+    public void MapShantyHotSpotInteract() => TravelTo(Level.ShantyTown);
 
     public void MapVogelHotSpotExamine() => Say(4902);
 
-    public void MapVogelHotSpotInteract() => TravelTo(7);
+    public void MapVogelHotSpotInteract() => TravelTo(Level.VogelPeak);
 
     public void MapHarbourHotSpotExamine() => Say(4903);
 
-    public void MapHarbourHotSpotInteract() => TravelTo(9);
+    public void MapHarbourHotSpotInteract() => TravelTo(Level.GroatHarbour);
 
     public void MapFlamingoHotSpotExamine() => Say(4887);
 
@@ -48,7 +48,7 @@ public sealed class MapInventoryScript() : ReadableItem(Overlays.Map)
 
     private void TravelTo(int level)
     {
-        if (GetTheCalls() is not { } calls || World.Level == level || World.Level is 29 or 43)
+        if (GetTheCalls() is not { } calls || World.Level == level || World.Level is Level.HeartlessCutScenes or Level.HeartlessActThree)
         {
             return;
         }

@@ -17,7 +17,14 @@ public sealed class ExtrasMobileSwitcher : Component
     /// <summary>The version, less its last digit: that one tells the chosen chapter.</summary>
     public Label? VersionText { get; set; }
 
-    private static int[] Chapters => [2, 6, 24, 30, PersistentScript.LoadSmallerLevelsPlatform ? 44 : 33];
+    private static int[] Chapters =>
+    [
+        Level.DovazuveQuay,
+        Level.VogelBeach,
+        Level.Pier,
+        Level.VovezidazBeach,
+        PersistentScript.LoadSmallerLevelsPlatform ? Level.VolcanoFirstHalf : Level.VolcanoCrater,
+    ];
 
     public void VersionButtonClicked()
     {

@@ -75,7 +75,7 @@ public sealed partial class TFGUI
     public IEnumerable<Engine.Timing.Pause> ManualScreenshot(string path)
     {
         yield return Engine.Timing.Pause.NextFrame;
-        World.Files.Write(path, Snapshot.Png(World));
+        World.Files.Write(path, new Snapshot(World).OfScreen(ThumbnailWidth).ToPng());
     }
 
     public string GetCompleteSourceImagePath() => $"MiniScreenshots/{World.Level}";

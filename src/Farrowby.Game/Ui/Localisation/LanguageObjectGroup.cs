@@ -25,7 +25,8 @@ public sealed class LanguageObjectGroup : Component
     /// <summary>The objects for one device language.</summary>
     public sealed class Configuration
     {
-        public DeviceLanguage Setting { get; set; }
+        /// <summary>The device language as the system names it, such as "de".</summary>
+        public string Setting { get; set; } = "";
 
         public List<SceneObject> Targets { get; set; } = [];
     }

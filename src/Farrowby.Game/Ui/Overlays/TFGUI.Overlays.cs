@@ -133,7 +133,7 @@ public sealed partial class TFGUI
 
     private bool OverlayTakesInput()
     {
-        if (currentOverlay is null && !NextOverlayPending && !CommentaryController.IsCommentaryActive())
+        if (currentOverlay is null && !NextOverlayPending && !CommentaryController.IsCommentaryActive)
         {
             return false;
         }
@@ -209,7 +209,7 @@ public sealed partial class TFGUI
             return false;
         }
 
-        copy.Name = name ?? copy.Name.Replace("(Clone)", "");
+        copy.Name = name ?? copy.Name.Replace(SceneObject.CloneSuffix, "");
         copy.LocalScale = Vector3.One;
         copy.LocalPosition = Vector3.Zero;
         currentOverlay = overlay;

@@ -83,7 +83,7 @@ public sealed partial class TFGUIOverlay : Component, IClickable
 
     internal void DoOnClose()
     {
-        InvokeOnClose?.Invoke();
+        InvokeOnClose?.Invoke(Owner);
         StopHints();
         CloseCallback?.Invoke();
     }

@@ -52,8 +52,6 @@ public sealed partial class TFGUIOverlayHotspot : Component, IClickable, IHovera
     /// <summary>The middle of the hotspot on the screen.</summary>
     public Vector3 Centre => Get<WidgetRect>() is { } rect ? new Vector3(rect.ScreenArea.Centre, 0f) : Owner.Position;
 
-    private bool ControlHeld => World.Input.Keys.Held(Key.LeftControl) || World.Input.Keys.Held(Key.RightControl);
-
     public static void DestroyPicker()
     {
         lastPicker.Value.IfAlive()?.Destroy();
@@ -84,9 +82,9 @@ public sealed partial class TFGUIOverlayHotspot : Component, IClickable, IHovera
 
         timeSinceClicked = LockOut;
         DestroyPicker();
-        if (button == MouseButton.Right || (button == MouseButton.Left && ControlHeld))
+        if (button == MouseButton.Right || (button == MouseButton.Left && World.Input.Keys.ControlHeld))
         {
-            onInspect?.Invoke();
+            onInspect?.Invoke(Owner);
         }
         else if (button == MouseButton.Left)
         {
@@ -191,7 +189,7 @@ public sealed partial class TFGUIOverlayHotspot : Component, IClickable, IHovera
             TFGUI.ClearOverlay();
         }
 
-        onUse?.Invoke();
+        onUse?.Invoke(Owner);
     }
 
     private void ShowPicker(Vector2 finger)

@@ -22,13 +22,10 @@ public sealed class ScrollViewController : Component
 
         var height = childHeight * GetNoOfChildren();
         content.Height = height;
-        if (height > viewport.Height && World.Widgets.Selected is { } selected && IsInside(selected, content.Owner))
+        if (height > viewport.Height && World.Widgets.Selected is { } selected && selected.IsWithin(content.Owner))
         {
             var centring = 0.5f * viewport.Height / height;
             view.VerticalPosition = Maths.Clamp01(1f + selected.LocalPosition.Y / (height - viewport.Height) + centring);
         }
     }
-
-    private static bool IsInside(SceneObject part, SceneObject whole) =>
-        part.Parent is { } parent && (parent == whole || IsInside(parent, whole));
 }

@@ -5,5 +5,5 @@ public sealed class TFGUIClickTrigger : Component, IClickable
 {
     public Binding? onTrigger { get; set; }
 
-    public void OnPointerClick(PointerEvent pointer) => onTrigger?.Invoke();
+    public void OnPointerClick(PointerEvent pointer) => onTrigger?.Invoke(Owner);
 }

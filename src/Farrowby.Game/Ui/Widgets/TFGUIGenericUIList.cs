@@ -79,7 +79,7 @@ public sealed partial class TFGUIGenericUIList : Component
 
         var copy = PrototypicalElement.Duplicate(PrototypicalElement.Parent);
         copy.Show();
-        var entry = copy.Get<TFGUIGenericUIListElement>() ?? copy.Add<TFGUIGenericUIListElement>();
+        var entry = copy.GetOrAdd<TFGUIGenericUIListElement>();
         entry.Fill(this, text, id, texture, inventory);
         if (DeactivateElementSelectionWhenGamePadActive && PersistentScript.GamePadCurrentlyActive)
         {

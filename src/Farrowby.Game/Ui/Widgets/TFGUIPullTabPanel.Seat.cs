@@ -52,7 +52,7 @@ public sealed partial class TFGUIPullTabPanel
 
     public void Unseat()
     {
-        onUnseat?.Invoke();
+        onUnseat?.Invoke(Owner);
         if (LocksSceneInputWhenUnseated && !bPersonallyLockedInput)
         {
             bPersonallyLockedInput = true;
@@ -63,7 +63,7 @@ public sealed partial class TFGUIPullTabPanel
     public void Reseat()
     {
         GiveBackInputLock();
-        onSeat?.Invoke();
+        onSeat?.Invoke(Owner);
         if (disableOnseat)
         {
             Enabled = false;

@@ -58,7 +58,7 @@ public sealed partial class TFGUIPullTabPanel : Component, IClickable
 
     public void HideInventory() => ClearLock();
 
-    public void OnPointerClick(PointerEvent pointer) => onClick?.Invoke();
+    public void OnPointerClick(PointerEvent pointer) => onClick?.Invoke(Owner);
 
     /// <summary>Glides open from the seat in 1 / mult seconds.</summary>
     public void BlendToLock(float mult)

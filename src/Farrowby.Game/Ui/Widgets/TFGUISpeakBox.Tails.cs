@@ -50,7 +50,7 @@ public sealed partial class TFGUISpeakBox
     private bool TailIsOnTheLeft => positioningNipple == nippleBottomLeft || positioningNipple == nippleTopLeft;
 
     // In these rooms there is often no room over a speaker's head.
-    private bool RoomAllowsFlipping => World.Level is 6 or 12;
+    private bool RoomAllowsFlipping => World.Level is Level.VogelBeach or Level.Quartermaster;
 
     public void ConfigureNippleForDirection(Side side, bool overridden)
     {

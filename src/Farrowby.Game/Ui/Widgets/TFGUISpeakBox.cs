@@ -84,7 +84,7 @@ public sealed partial class TFGUISpeakBox : Component
             maxAlpha = MathF.Max(maxAlpha, 0.9f);
         }
 
-        children = [.. Owner.GetAllInChildren<Image>().Where(image => image.Owner != DoNotAlpha)];
+        children = [.. Owner.GetAllInChildren<Image>(includeInactive: true).Where(image => image.Owner != DoNotAlpha)];
         content?.Enabled = true;
         FadeIn = 0f;
         ShowAt(0f);
