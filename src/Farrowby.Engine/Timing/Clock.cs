@@ -19,7 +19,7 @@ public sealed class Clock
 
     public float RealDelta { get; private set; }
 
-    public float PhysicsDelta { get; } = 0.02f;
+    public float PhysicsDelta { get; set; } = 0.02f;
 
     public long Frame { get; private set; }
 

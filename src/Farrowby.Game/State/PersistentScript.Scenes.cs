@@ -6,7 +6,7 @@ public sealed partial class PersistentScript
 
     public static int GetLoadedLevel() => World.Current.Level;
 
-    public static int GetCountOfAllLevels() => World.Current.LevelCount;
+    public static int GetCountOfAllLevels() => World.Current.Content.Levels.Keys.Max() + 1;
 
     /// <summary>Every scene change goes through here, so that none overtakes saved data that is still on its way.</summary>
     public static void LoadTheLevel(int nextLevel) => PendingLoad.Value.Request(nextLevel, me, nameof(LoadTheLevelSpecified));

@@ -50,7 +50,7 @@ public sealed class MyVideoPlayer : Component
     }
 
     /// <summary>A movie goes with the room that it was playing in.</summary>
-    protected override void OnSceneLoaded() => playing = playing && World.Running<MoviePlayer>().Any();
+    protected override void OnSceneLoaded() => playing = playing && World.FirstRunning<MoviePlayer>() is not null;
 
     private IVideoPlayerBackendInterface? ChooseBackend() => PersistentScript.Profile switch
     {

@@ -88,7 +88,7 @@ public sealed partial class TFGUIDialogWindow
         CallAfter(operation, delay);
         TFGUI.StartLoadingIndicator();
         Clock.Scale = 1;
-        TFGUI.StartTransition(TFGUI.TransitionType.Fade, rate: 8, fadeOut: true, useBlack: true);
+        TFGUI.StartTransition(TFGUI.TransitionTypes.fade, rate: 8, fadeOut: true, useBlack: true);
     }
 
     private void HideTheRoom()

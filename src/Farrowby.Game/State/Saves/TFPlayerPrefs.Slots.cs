@@ -27,7 +27,7 @@ public static partial class TFPlayerPrefs
         {
             refusal.Show();
         }
-        else if (thumb is not null && !World.Current.Files.Write(ThumbnailOf(outcome.Slot), thumb.ToPng()))
+        else if (thumb is not null && !World.Current.Files.Write(ThumbnailOf(outcome.Slot), thumb.ToPng((int)thumb.Size.X)))
         {
             World.Current.Log.Info("Screenshot save failed");
         }
@@ -36,7 +36,7 @@ public static partial class TFPlayerPrefs
         if (PersistentScript.MobilePlatform)
         {
             TFGUI.StopLoadingIndicator();
-            TFGUI.StartTransition(TFGUI.TransitionType.Fade, rate: 2, fadeOut: false, useBlack: true);
+            TFGUI.StartTransition(TFGUI.TransitionTypes.fade, rate: 2, fadeOut: false, useBlack: true);
         }
 
         return outcome.Refusal is null;

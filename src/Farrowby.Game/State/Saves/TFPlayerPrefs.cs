@@ -6,6 +6,7 @@ namespace Farrowby.Game.State;
 public static partial class TFPlayerPrefs
 {
     private static readonly RunLocal<IGameStore> RunStore = new(OpenStore);
+    private static readonly RunLocal<bool> FlushFailed = new();
 
     internal static IGameStore Store
     {
@@ -49,8 +50,19 @@ public static partial class TFPlayerPrefs
 
     public static void GeneralDeleteAll() => Store.DeleteAll();
 
-    /// <summary>Writes everything to disk; the store tells the player when that fails.</summary>
-    public static bool GeneralSave() => Store.Flush();
+    /// <summary>Writes everything to disk. The player hears of the first failure in a row, not of each room change.</summary>
+    public static bool GeneralSave()
+    {
+        var flushed = Store.Flush();
+        var failed = !flushed && !HasToLoadData;
+        if (failed && !FlushFailed.Value)
+        {
+            StorageNotice.ProgressNotWritten.Show();
+        }
+
+        FlushFailed.Value = failed;
+        return flushed;
+    }
 
     /// <summary>Deletes the running game; settings and save slots stay.</summary>
     public static void PurgeActiveData()

@@ -3,8 +3,6 @@ namespace Farrowby.Game.State;
 /// <summary>Lets the game use a file backend just as it uses the preference store.</summary>
 internal sealed class BackendGameStore(ISaveBackendInterface backend) : IGameStore, ISaveSlots
 {
-    private bool failureWasReported;
-
     public ISaveBackendInterface Backend => backend;
     public IValues Game { get; } = new GameRecord(backend);
     public IValues General { get; } = new GeneralRecord(backend);
@@ -20,19 +18,7 @@ internal sealed class BackendGameStore(ISaveBackendInterface backend) : IGameSto
         backend.ClearCurrentSave();
     }
 
-    /// <summary>The player hears of the first failure in a row, not of each room change after it.</summary>
-    public bool Flush()
-    {
-        var flushed = backend.GeneralSave();
-        var failed = !flushed && !TFPlayerPrefs.HasToLoadData;
-        if (failed && !failureWasReported)
-        {
-            StorageNotice.ProgressNotWritten.Show();
-        }
-
-        failureWasReported = failed;
-        return flushed;
-    }
+    public bool Flush() => backend.GeneralSave();
 
     public bool Any() => backend.SavegamesExist();
 

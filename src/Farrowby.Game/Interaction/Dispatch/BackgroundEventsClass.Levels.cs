@@ -1,0 +1,206 @@
+namespace Farrowby.Game.Interaction;
+
+// The way from one room to the next: fade out, release the room, then let the loader scene bring the new one.
+public sealed partial class BackgroundEventsClass
+{
+    private const float FadeOutSeconds = 0.75f;
+    private const float QuickFadeOutRate = 8;
+    private const float QuickSwitchSeconds = 0.3f;
+    private const int FirstAirshipCutScene = 5;
+    private const int LaterAirshipCutScene = 6;
+
+    private static readonly RunLocal<int> LevelLeftLast = new();
+
+    private int nextLevel;
+
+    public static int previousLevel => LevelLeftLast.Value;
+
+    public bool alreadySwitchingLevels { get; private set; }
+
+    /// <summary>Starts a room change, unless one is under way. The story may put an airship cut-scene in between.</summary>
+    public void LoadLevelForApp(int level, bool whiteWipe = false, float time = 1)
+    {
+        if (draggingUsingGamePadActive)
+        {
+            StopDraggingGamePad();
+        }
+
+        if (alreadySwitchingLevels)
+        {
+            return;
+        }
+
+        TFConsoleInputModule.StaticFocusToTansy();
+        nextLevel = IsOutsideTheStory(level) ? level : DetourFor(level);
+        LevelLeftLast.Value = World.Level;
+        var (leavingRoom, quick) = (World.Level != Level.Start, nextLevel == Level.Mailroom);
+        Clock.Scale = 1;
+        BlockTouchEventsForScript = false;
+        DeactivateAllTutorials();
+        theCalls.ResetTimedBlocks();
+        if (leavingRoom)
+        {
+            theCalls.DoWipe("fade", quick ? QuickFadeOutRate : 1 / FadeOutSeconds, fadeOut: true, whiteWipe);
+            theCalls.RefreshInventorySaveAndDisplay();
+        }
+
+        BringRoomToRest();
+        StopTansyMovement();
+        theAppInfos.SaveCurrentSettings();
+        if (leavingRoom && !quick)
+        {
+            theAppInfos.SwitchToLevelChangeSound();
+        }
+
+        TFGUI.TrashTheOverlay();
+        alreadySwitchingLevels = true;
+        if (leavingRoom)
+        {
+            CallAfter(nameof(DoLevelSwitch), quick ? QuickSwitchSeconds : time);
+        }
+        else
+        {
+            DoLevelSwitch();
+        }
+    }
+
+    public void LoadNextLevelForApp() =>
+        LoadLevelForApp(World.Level > Level.Start && World.HasLevel(World.Level + 1) ? World.Level + 1 : Level.Mailroom);
+
+    public void DoLevelSwitch()
+    {
+        TFConsoleInputModule.ClearOverlays();
+        TFGUI.PurgeSubtitles();
+        TFGUI.PurgeSpokenSubtitles();
+        EmptyQueue();
+        if (!World.HasLevel(nextLevel))
+        {
+            World.Log.Miss("level", $"{nextLevel}");
+            return;
+        }
+
+        if (CommentaryController.IsCommentaryActive)
+        {
+            CommentaryController.CloseOverlayButtonStatic();
+        }
+
+        ReleaseRoom();
+        Get<EffectsPlayer>()?.ClearIt();
+        theGui.MakeCursorInactive();
+        Gui.ResetTansy();
+        alreadySwitchingLevels = false;
+        if (IsOutsideTheStory(nextLevel))
+        {
+            PersistentScript.LoadTheLevel(nextLevel);
+            return;
+        }
+
+        theAppInfos.SetSetting(Flags.PreviousRoom, previousLevel);
+        theAppInfos.SetSetting(Flags.CurrentLevel, nextLevel);
+        PersistentScript.LoadTheLevel(Level.Loader);
+    }
+
+    public void QuitApp()
+    {
+        theCalls.DoWipe("fade", 1 / FadeOutSeconds, fadeOut: true);
+        BringRoomToRest();
+        SetBlockTouchEventsForScript(true);
+        ReleaseRoom();
+        theGui.HideTutorialNote();
+        theGui.ChangeToRegularCursor(force: false);
+        if (!IsOutsideTheStory(World.Level) && World.Level != Level.Loader)
+        {
+            theAppInfos.SetSetting(Flags.CurrentLevel, World.Level);
+        }
+
+        TFGUI.ApplicationQuit();
+    }
+
+    public void FadeOutBackgroundMusic() => GetBackground()?.ForceDuckToVolume(0, FadeOutSeconds);
+
+    public void StopTansyMovement()
+    {
+        if (World.Find(FunctionCalls.ProtagonistName) is not { } tansy)
+        {
+            return;
+        }
+
+        theCalls.ChangeAnimationOfObject(tansy, FunctionCalls.IdleString);
+        tansy.Get<MoveObject>()?.Suspend();
+        tansy.Get<MoveObject>()?.Enabled = false;
+        GetBackground()?.StopSizeController();
+    }
+
+    protected override void OnSceneLoaded()
+    {
+        blockForLevelChange = false;
+        theAppInfos.EndLevelChangeSound();
+        if (World.Level == Level.Start)
+        {
+            return;
+        }
+
+        UnblockQueueUnsuspend();
+        justStartingNewLevel = true;
+        justSwitchingLevels = false;
+        bBlockTouchEvents = false;
+        emptyTimer = IdleSecondsBeforeRelease;
+        timerForBlockTouchEventsForScript = 0;
+        JustChangedLanguage = false;
+        theGui.deactivateHints = false;
+        theGui.ChangeToRegularCursorIfNotMovieActive();
+        Gui.ResetBlockedForAGS();
+    }
+
+    /// <summary>Going to one of these scenes leaves the running game's place, and any cut-scene that is due, untouched.</summary>
+    private static bool IsOutsideTheStory(int level) => level is Level.Start or Level.BackToTitle or Level.Commentary;
+
+    private static int DetourFor(int level)
+    {
+        if (TakeFlag(Flags.JustMadeDetector) != 0 || TakeFlag(Flags.JustBecamePrivateer) != 0)
+        {
+            theAppInfos.SetSetting(Flags.LevelToLoadAfterwards, level);
+            theAppInfos.SetSetting(Flags.Cutscene, theAppInfos.Get(Flags.HlFiveSeen) ? LaterAirshipCutScene : FirstAirshipCutScene);
+            theAppInfos.Set(Flags.HlFiveSeen, true);
+            return Level.HeartlessCutScenes;
+        }
+
+        return TakeFlag(Flags.LevelToLoadAfterwards) is not 0 and var postponed ? postponed : level;
+    }
+
+    private static int TakeFlag(string flag)
+    {
+        var value = theAppInfos.GetSetting(flag);
+        theAppInfos.SetSetting(flag, 0);
+        return value;
+    }
+
+    private void BringRoomToRest()
+    {
+        blockForLevelChange = true;
+        justSwitchingLevels = true;
+        FadeOutBackgroundMusic();
+        BlockQueueUnsuspend();
+        EmptyQueue();
+    }
+
+    private void EmptyQueue()
+    {
+        ClearGeneralAnimationQueue();
+        ResetObjectInAnimationQueue();
+    }
+
+    private void ReleaseRoom()
+    {
+        bBlockTouchEvents = blockEvents = true;
+        Unreg?.Invoke();
+        Get<Inventory>()?.Reset();
+        theGui.NewLevelLoaded();
+        theCalls.ResetBackgroundObject();
+        theCalls.ResetProtagonist();
+        theCalls.ClearObjectCache();
+        ForgetRoom();
+        bBlockTouchEvents = true;
+        blockEvents = inputBlockedForPickerOrLevelSwitch = false;
+    }
+}
