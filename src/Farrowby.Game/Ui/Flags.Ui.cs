@@ -1,4 +1,4 @@
-namespace Farrowby.Game.State;
+namespace Farrowby.Game;
 
 /// <summary>What the interface remembers about a game.</summary>
 public static partial class Flags

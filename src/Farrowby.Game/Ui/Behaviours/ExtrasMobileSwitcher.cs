@@ -53,7 +53,7 @@ public sealed class ExtrasMobileSwitcher : Component
 
         PersistentScript.ClearGameSettingsStatic();
         TFPlayerPrefs.PurgeActiveData();
-        TFPlayerPrefs.SetInt(SettingKeys.CurrentLevel, Chapters[DoJump.Value - 1]);
+        TFPlayerPrefs.SetInt(Flags.CurrentLevel, Chapters[DoJump.Value - 1]);
         TFPlayerPrefs.GeneralSetInt(SettingKeys.ContinueGamePossible, 1);
     }
 

@@ -27,7 +27,7 @@ public sealed partial class TFGUI
     {
         if (!PersistentScript.NoExitPlatform)
         {
-            Blackout.Show();
+            Blackout.Cover();
         }
 
         TFPlayerPrefs.GeneralSave();

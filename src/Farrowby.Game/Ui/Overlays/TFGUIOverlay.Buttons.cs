@@ -64,7 +64,7 @@ public sealed partial class TFGUIOverlay
     {
         if (World.Level == Level.Start && BackgroundEventsClass.JustChangedLanguage)
         {
-            Blackout.Show();
+            Blackout.Cover();
             PersistentScript.LoadTheLevel(Level.Start);
         }
     }
@@ -102,9 +102,9 @@ public sealed partial class TFGUIOverlay
             return;
         }
 
-        if (service.AuthenticationWorked)
+        if (GameCenterController.AuthenticationWorked)
         {
-            service.ShowAchievements();
+            service.ShowAchievementUI();
             return;
         }
 
