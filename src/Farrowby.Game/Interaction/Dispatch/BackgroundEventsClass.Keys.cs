@@ -49,10 +49,10 @@ public sealed partial class BackgroundEventsClass
         overlay.Get<TFGUIDialogWindow>()?.FreeImageMemory();
         if (overlay.Name == Overlays.Extras)
         {
-            overlay.Get<TFGUIOverlay>()?.AndroidExitExtras();
+            overlay.AndroidExitExtras();
         }
 
-        overlay.Get<TFGUIOverlay>()?.TryPopOverlay();
+        overlay.TryPopOverlay();
         return true;
     }
 
