@@ -31,6 +31,9 @@ public sealed class ResourceMap
         patterns.Sort((a, b) => b.Prefix.Length - a.Prefix.Length);
     }
 
+    /// <summary>The files that are named by a path of their own.</summary>
+    public IEnumerable<(ContentFile File, string? Part)> NamedFiles => single.Values;
+
     public (ContentFile File, string? Part)? Find(string path, IReadOnlyList<string> extensions)
     {
         if (single.TryGetValue(path, out var named))

@@ -65,7 +65,7 @@ internal sealed class ComponentRegister
 
         foreach (var component in roster.Members)
         {
-            if (component.IsRunning && (component.HasStarted || !needsStart))
+            if (component.IsRunning && (needsStart ? component.HasStarted : component.Owner.IsAwake))
             {
                 component.Raise(hook);
             }

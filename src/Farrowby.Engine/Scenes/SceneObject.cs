@@ -55,6 +55,9 @@ public sealed partial class SceneObject : IDestructible, IDoomed
 
     public bool IsDestroyed { get; private set; }
 
+    /// <summary>What the content says of this object, if it came from content.</summary>
+    public Blueprint? Blueprint { get; internal init; }
+
     internal long Number { get; }
 
     /// <summary>False for a template's prototype.</summary>
@@ -64,9 +67,6 @@ public sealed partial class SceneObject : IDestructible, IDoomed
     internal bool IsAwake { get; private set; }
 
     internal bool IsKeptAcrossLevels { get; private set; }
-
-    /// <summary>What the content said of this object, if it came from content.</summary>
-    internal Blueprint? Blueprint { get; set; }
 
     /// <summary>The sheet of the scene or of a parent, in which this object may be drawn.</summary>
     internal ArtPlan? Art { get; init; }

@@ -56,6 +56,12 @@ public sealed partial class World
         return prototype;
     }
 
+    /// <summary>For tools: makes a scene's objects so that they can be examined and drawn, but never wakes them.</summary>
+    public IReadOnlyList<SceneObject> Inspect(SceneFile scene) => new SceneBuilder(this).Build(scene);
+
+    /// <summary>For tools: makes a template's objects so that they can be examined and drawn, but never wakes them.</summary>
+    public SceneObject Inspect(Template template, SceneObject? parent = null) => new SceneBuilder(this).Build(template.Root, parent);
+
     private void SwapLevelIfAsked()
     {
         if (nextLevel is not { } level)

@@ -6,7 +6,7 @@ public static class ContentCheck
     /// <summary>The faults, each as "path:line: what is wrong".</summary>
     public static List<string> Run(ContentLibrary content) =>
     [
-        .. Attempt(() => ObjectCheck.Faults(content))
+        .. Attempt(() => new ObjectCheck(content).Faults())
             .Select(fault => fault.Message)
             .Distinct(),
     ];

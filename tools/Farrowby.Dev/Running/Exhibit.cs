@@ -1,0 +1,21 @@
+namespace Farrowby.Dev.Running;
+
+/// <summary>Worlds in which content is only built and looked at, with no game running.</summary>
+internal static class Exhibit
+{
+    public static World NewWorld(ContentLibrary content) => new(new WorldOptions
+    {
+        Content = content,
+        Assemblies = [typeof(FarrowbyGame).Assembly],
+        SortingLayers = SortingLayers.BackToFront,
+    });
+
+    /// <summary>Adds the start scene, whose persistent object and canvas everything else may name.</summary>
+    public static void AddPersistentObjects(World world)
+    {
+        if (world.Content.Levels.GetValueOrDefault(Level.Start) is { } start)
+        {
+            world.Inspect(world.Content.Load<SceneFile>(start));
+        }
+    }
+}
