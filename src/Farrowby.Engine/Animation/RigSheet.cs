@@ -3,8 +3,8 @@ using System.Xml.Linq;
 namespace Farrowby.Engine.Animation;
 
 /// <summary>
-/// The drawing of a cut-out figure: an SVG sheet, or one group of it, whose origin is the figure's. Each group with a
-/// data-part is a part; parts of one name, as in a figure's several views, are posed together.
+/// The drawing of a cut-out figure: an SVG sheet, or one group of it, whose origin is the figure's. Each group or shape
+/// with a data-part is a part; parts of one name, as in a figure's several views, are posed together.
 /// </summary>
 public sealed class RigSheet : IAsset<RigSheet>
 {
@@ -69,7 +69,7 @@ public sealed class RigSheet : IAsset<RigSheet>
     // Shapes that lie between two parts become one picture, so that paint order is kept with the fewest pictures.
     private void ReadPieces(XElement group, List<RigPiece> pieces)
     {
-        List<XElement> run = [];
+        List<XElement> run = group.Elements().Any(SvgRoles.IsDrawable) ? [] : [group];
         foreach (var element in group.Elements().Where(element => element.IsShown()))
         {
             if (element.Data("part") is { } name)
