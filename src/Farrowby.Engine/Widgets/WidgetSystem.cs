@@ -61,6 +61,7 @@ public sealed class WidgetSystem
         if (Selected?.Get<Selectable>()?.NextTowards(direction.WithZ(0)) is { } next)
         {
             next.Select();
+            next.GiveHoverFeedback();
             next.Owner.GetInParents<ScrollView>()?.Reveal(next.Get<WidgetRect>());
         }
     }

@@ -26,6 +26,7 @@ public sealed class Button : Selectable, ISubmittable
     {
         if (CanBeUsed)
         {
+            UseFeedback?.Invoke(Owner);
             Click();
         }
     }

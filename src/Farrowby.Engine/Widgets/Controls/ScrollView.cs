@@ -1,7 +1,7 @@
 namespace Farrowby.Engine.Widgets;
 
 /// <summary>A window onto a larger child, which is moved by dragging, by the wheel or by setting its position.</summary>
-public sealed class ScrollView : Widget, IDraggable
+public sealed class ScrollView : Widget, IDraggable, IMeasurable
 {
     private const float WheelStep = 90;
 
@@ -64,6 +64,10 @@ public sealed class ScrollView : Widget, IDraggable
             Push(Vector2.Max(Vector2.Zero, view.Min - wanted.Min) + Vector2.Min(Vector2.Zero, view.Max - wanted.Max));
         }
     }
+
+    float IMeasurable.ContentWidth(float limit) => Content is null ? 0 : Measure.Width(Content, limit);
+
+    float IMeasurable.ContentHeight(float width) => Content is null ? 0 : Measure.Height(Content, width);
 
     void IDraggable.OnBeginDrag(PointerEvent pointer)
     {

@@ -16,6 +16,15 @@ public class Selectable : Component, IHoverable, IClickable, ISelectionListener
     /// <summary>The graphic that the state tints; the object's own unless another is given.</summary>
     public Graphic? Target { get => field ??= Get<Graphic>(); set; }
 
+    /// <summary>How much larger the target is drawn while it is highlighted.</summary>
+    public float Swell { get; set; } = 1;
+
+    /// <summary>Called when the pointer or the selection arrives, for a sound.</summary>
+    public Binding? HoverFeedback { get; set; }
+
+    /// <summary>Called just before the control acts, for a sound.</summary>
+    public Binding? UseFeedback { get; set; }
+
     public bool IsSelected => World.Widgets.Selected == Owner;
 
     /// <summary>Whether it is running and interactable, and so is every group around it.</summary>
@@ -47,7 +56,11 @@ public class Selectable : Component, IHoverable, IClickable, ISelectionListener
     /// <summary>The best usable selectable that lies strictly ahead in the direction, or none.</summary>
     public Selectable? NextTowards(Vector3 direction) => World.Widgets.Navigation.Next(this, direction.XY());
 
-    public void OnPointerEnter(PointerEvent pointer) => hovered = true;
+    public void OnPointerEnter(PointerEvent pointer)
+    {
+        hovered = true;
+        GiveHoverFeedback();
+    }
 
     public void OnPointerExit(PointerEvent pointer) => hovered = false;
 
@@ -67,6 +80,14 @@ public class Selectable : Component, IHoverable, IClickable, ISelectionListener
     {
     }
 
+    internal void GiveHoverFeedback()
+    {
+        if (CanBeUsed)
+        {
+            HoverFeedback?.Invoke(Owner);
+        }
+    }
+
     /// <summary>Brings the target's tint nearer to that of the state. Only a drawn frame needs it.</summary>
     internal void ShowState(float seconds)
     {
@@ -75,12 +96,11 @@ public class Selectable : Component, IHoverable, IClickable, ISelectionListener
             return;
         }
 
-        var state = StateColour;
-        var gain = Colours.Multiplier;
-        var wanted = new Colour(Maths.Clamp01(state.R * gain), Maths.Clamp01(state.G * gain), Maths.Clamp01(state.B * gain), state.A);
-        target.StateTint = target.StateTint is { } shown && Colours.FadeSeconds > 0
-            ? Colour.Lerp(shown, wanted, Maths.Clamp01(2 * seconds / Colours.FadeSeconds))
-            : wanted;
+        var gain = new Vector4(new Vector3(Colours.Multiplier), 1);
+        var wanted = Colour.From(Vector4.Min(StateColour.ToVector() * gain, Vector4.One));
+        var step = target.StateTint is null || Colours.FadeSeconds <= 0 ? 1 : 2 * seconds / Colours.FadeSeconds;
+        target.StateTint = Colour.Lerp(target.StateTint ?? wanted, wanted, step);
+        target.StateScale = Maths.Lerp(target.StateScale, (hovered || IsSelected) && !pressed && CanBeUsed ? Swell : 1, step);
     }
 
     protected override void OnEnabled() => World.Widgets.Navigation.Add(this);

@@ -38,6 +38,7 @@ public sealed class Toggle : Selectable, ISubmittable
     {
         if (CanBeUsed && !(isOn && Group is { AllowNone: false }))
         {
+            UseFeedback?.Invoke(Owner);
             IsOn = !isOn;
         }
     }

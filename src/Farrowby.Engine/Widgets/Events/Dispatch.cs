@@ -25,8 +25,8 @@ internal static class Dispatch
 
     public static void Send<THandler>(SceneObject? target, PointerEvent pointer, Action<THandler, PointerEvent> call)
     {
-        // One handler may hide the object: the others on it still get the event.
-        if (target.IfAlive() is not { ActiveInScene: true } receiver)
+        // An object that was hidden meanwhile must still hear that its hover, drag or selection has ended.
+        if (target.IfAlive() is not { } receiver)
         {
             return;
         }

@@ -25,6 +25,8 @@ public abstract class Graphic : Widget
     /// <summary>The tint given by the control whose state this graphic shows.</summary>
     internal Colour? StateTint { get; set; }
 
+    internal float StateScale { get; set; } = 1;
+
     /// <summary>Fades in real time, so also while the game is paused.</summary>
     public void FadeTo(float alpha, float seconds)
     {
@@ -39,7 +41,8 @@ public abstract class Graphic : Widget
         var colour = Colour.WithAlpha(Maths.Clamp01(Alpha) * Fade * groupAlpha) * (StateTint ?? Colour.White);
         if (colour.A > 0)
         {
-            Paint(list, Rect.Area, Rect.ToScreen, colour);
+            var area = Rect.Area;
+            Paint(list, area, Matrix3x2.CreateScale(StateScale, area.Centre) * Rect.ToScreen, colour);
         }
     }
 

@@ -18,6 +18,9 @@ internal static class Painter
         if (node.Get<Graphic>() is { Enabled: true } graphic)
         {
             graphic.Paint(list, alpha);
+
+            // A dimmed button takes its lettering with it.
+            alpha *= graphic.StateTint?.A ?? 1;
         }
 
         var clip = node.Get<Clip>() is { Enabled: true } ? node.Get<WidgetRect>() : null;
