@@ -7,6 +7,9 @@ public sealed class BoxCollider : Collider
 
     public Vector3 Size { get; set; } = Vector3.One;
 
+    /// <summary>Takes its place and size from the object's picture when it is created.</summary>
+    public bool FitsPicture { get; set; }
+
     public override Bounds Bounds => new Bounds(Centre, Size).Transformed(Owner.LocalToWorld);
 
     internal override float? DistanceAlong(Ray ray)
@@ -19,5 +22,14 @@ public sealed class BoxCollider : Collider
         var origin = Owner.ToLocal(ray.Origin);
         var direction = Owner.ToLocal(ray.PointAt(1f)) - origin;
         return new Bounds(Centre, Size).EntryDistance(new Ray(origin, direction));
+    }
+
+    protected override void OnCreated()
+    {
+        if (FitsPicture && Get<Visual>() is { } picture)
+        {
+            Centre = picture.LocalArea.Centre.WithZ(Centre.Z);
+            Size = picture.LocalArea.Size.WithZ(Size.Z);
+        }
     }
 }

@@ -36,7 +36,7 @@ public partial class BackgroundClassInteractive
     public bool TansysShadowHalfSize { get; set; }
 
     /// <summary>The room's lights fall on her.</summary>
-    public bool TansyDiffuseShader { get; set; }
+    public bool TansyDiffuseShader { get; set; } = true;
 
     /// <summary>Her size follows the depth of the object "SizeController", which gives long walks true perspective.</summary>
     public bool UseSizeController2 { get; set; }
@@ -108,11 +108,8 @@ public partial class BackgroundClassInteractive
             shadow?.LocalScale *= new Vector3(0.5f, 0.5f, 1);
         }
 
-        if (TansyDiffuseShader)
-        {
-            heroine.Get<Visual>()?.Lit = true;
-            shadow?.Get<Visual>()?.Lit = true;
-        }
+        heroine.Get<Visual>()?.Lit = TansyDiffuseShader;
+        shadow?.Get<Visual>()?.Lit = TansyDiffuseShader;
     }
 
     private void PutAtStart(MoveObject mover)

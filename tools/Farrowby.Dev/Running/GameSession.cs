@@ -117,6 +117,7 @@ public sealed partial class GameSession
         var options = new WorldOptions
         {
             Content = Options.Content,
+            Assemblies = Options.Assemblies,
             Listener = Listener,
             Seed = Options.Seed,
             Storage = Storage,

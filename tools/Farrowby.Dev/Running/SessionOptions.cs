@@ -1,9 +1,14 @@
+using System.Reflection;
+
 namespace Farrowby.Dev.Running;
 
 /// <summary>How a <see cref="GameSession"/> is set up.</summary>
 public sealed record SessionOptions
 {
     public ContentLibrary Content { get; init; } = Repository.Content;
+
+    /// <summary>Further assemblies whose components the content names.</summary>
+    public IReadOnlyList<Assembly> Assemblies { get; init; } = [];
 
     public PlatformProfile Profile { get; init; } = PlatformProfile.Desktop;
 
