@@ -49,14 +49,11 @@ public sealed partial class TFGUI
 
     public static void ChangeFontStyleDyslexic()
     {
-        Label?[] texts = me is { } gui ? [gui.InventoryText, gui.SceneText, gui.HotspotText, gui.SubtitleLine, gui.SubtitleSpokenLine] : [];
-        foreach (var text in texts)
+        // Hidden texts catch up when they are shown.
+        foreach (var text in World.Current.Running<FontChangerScript>())
         {
-            text?.Get<FontChangerScript>()?.ChangeNow();
+            text.ChangeNow();
         }
-
-        World.Current.Find("Pickable")?.Get<FontChangerScript>()?.ChangeNow();
-        World.Current.Find("InnerText")?.Get<FontChangerScript>()?.ChangeNow();
     }
 
     private void ResetHoverTexts()
