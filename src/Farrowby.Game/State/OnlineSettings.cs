@@ -7,6 +7,9 @@ public sealed record OnlineSettings
     public string EnglishHost { get; init; } = "";
     public string FrenchHost { get; init; } = "";
 
+    /// <summary>The address of the developer's web page.</summary>
+    public string DeveloperPage { get; init; } = "";
+
     /// <summary>The host whose answer time decides whether banners are worth downloading.</summary>
     public string PingHost { get; init; } = "";
 

@@ -24,6 +24,8 @@ public sealed partial class PersistentScript
 
     public static string GetInAppNewsURL() => OnLocalisedHost("/tansyfarrowbyandroid/inAppNews.shtml");
 
+    public static string DeveloperURL => Online.DeveloperPage;
+
     public static string GetLocalizedURL() => OnLocalisedHost("/");
 
     /// <summary>The link to a store page, up to where the product's identifier follows.</summary>

@@ -48,7 +48,8 @@ public sealed class MapInventoryScript() : ReadableItem(Overlays.Map)
 
     private void TravelTo(int level)
     {
-        if (GetTheCalls() is not { } calls || World.Level == level || World.Level is Level.HeartlessCutScenes or Level.HeartlessActThree)
+        var aboardTheHeartless = World.Level is Level.HeartlessCutScenes or Level.HeartlessActThree;
+        if (GetTheCalls() is not { } calls || World.Level == level || aboardTheHeartless)
         {
             return;
         }

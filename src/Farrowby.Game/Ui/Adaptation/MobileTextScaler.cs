@@ -23,7 +23,9 @@ public sealed class MobileTextScaler : Component
 
     public void Scale()
     {
-        var size = PersistentScript.VerySmallScreen && SizeVerySmallScreenSize >= SmallestSize ? SizeVerySmallScreenSize : NewSize;
+        var size = PersistentScript.VerySmallScreen && SizeVerySmallScreenSize >= SmallestSize
+            ? SizeVerySmallScreenSize
+            : NewSize;
         if (PersistentScript.MobilePlatform && size >= SmallestSize)
         {
             Get<Label>()?.FontSize = size;

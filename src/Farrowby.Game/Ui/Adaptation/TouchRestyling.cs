@@ -1,6 +1,8 @@
 namespace Farrowby.Game.Ui;
 
-/// <summary>Takes the hover colour off the controls directly below, since a finger would leave it behind after every tap.</summary>
+/// <summary>
+/// Takes the hover colour off the controls directly below, since a finger would leave it behind after every tap.
+/// </summary>
 public abstract class TouchRestyling<TControl> : Component
     where TControl : Selectable
 {
@@ -18,7 +20,8 @@ public abstract class TouchRestyling<TControl> : Component
         {
             if (child.Get<TControl>() is { Colours: var colours } control)
             {
-                control.Colours = colours with { Highlighted = colours.Normal, Pressed = AllToNormal ? colours.Normal : colours.Highlighted };
+                var pressed = AllToNormal ? colours.Normal : colours.Highlighted;
+                control.Colours = colours with { Highlighted = colours.Normal, Pressed = pressed };
             }
         }
     }

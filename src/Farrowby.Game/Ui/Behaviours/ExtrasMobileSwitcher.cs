@@ -108,7 +108,8 @@ public sealed class ExtrasMobileSwitcher : Component
 
     private void FlagUnreadNews()
     {
-        if (PersistentScript.GetCurrentNewsCounter() > PersistentScript.GetPreviousNewsCounter() && World.Find("StarImage") is { } star)
+        var unread = PersistentScript.GetCurrentNewsCounter() > PersistentScript.GetPreviousNewsCounter();
+        if (unread && World.Find("StarImage") is { } star)
         {
             star.Get<Image>()?.Enabled = true;
             star.Get<FunAnimator>()?.RepeatRepeatMove();

@@ -35,7 +35,9 @@ public sealed partial class TFGUI
         me?.RebuildInventory();
     }
 
-    /// <summary>Asks the presenter for the item pictures, which it hands to <see cref="PopInventory"/> in its next frame.</summary>
+    /// <summary>
+    /// Asks the presenter for the item pictures, which it hands to <see cref="PopInventory"/> in its next frame.
+    /// </summary>
     public void RebuildInventory()
     {
         InventoryChoices?.ClearHover();
@@ -109,7 +111,9 @@ public sealed partial class TFGUI
         }
 
         // A finger leaves no hover behind, so on touch the name belongs to the marker.
-        var pointsAtNothing = bUsePickerFrame && inventoryPicker is not { Active: true } && !PersistentScript.GamePadCurrentlyActive;
+        var pointsAtNothing = bUsePickerFrame
+            && inventoryPicker is not { Active: true }
+            && !PersistentScript.GamePadCurrentlyActive;
         InventoryText.Text = pointsAtNothing ? "" : mouseOverTranslated;
     }
 

@@ -8,13 +8,17 @@ public sealed partial class TFGUI
     private TFGUIGenericUIListElement? invpicktarget;
     private TFGUIOverlayHotspot? pickerHotspot;
 
-    /// <summary>The two-sided marker, shown over items and copied for overlays; its halves call InvPickerHand and InvPickerSpy.</summary>
+    /// <summary>
+    /// The two-sided marker, shown over items and copied for overlays; its halves call InvPickerHand and InvPickerSpy.
+    /// </summary>
     public SceneObject? inventoryPicker { get; set; }
 
     /// <summary>The hidden marker that is copied for an overlay's exits; it calls InvPickerHand.</summary>
     public SceneObject? exitPicker { get; set; }
 
-    /// <summary>The hidden ring that is copied onto the overlay hotspot with the gamepad's focus, at a quarter of its size.</summary>
+    /// <summary>
+    /// The hidden ring that is copied onto the overlay hotspot with the gamepad's focus, at a quarter of its size.
+    /// </summary>
     public SceneObject? gamePadSelector { get; set; }
 
     /// <summary>The hidden marker that is copied over each hotspot of an overlay when the player asks for a hint.</summary>

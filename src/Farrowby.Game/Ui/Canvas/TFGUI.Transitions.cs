@@ -25,7 +25,9 @@ public sealed partial class TFGUI
     /// <summary>A full-screen image that fills like a clock face.</summary>
     public Image? clockwipe { get; set; }
 
-    /// <summary>A cover with a round hole; it is scaled from 30 (open) to 0.05 (closed) and must still fill the screen then.</summary>
+    /// <summary>
+    /// A cover with a round hole; it is scaled from 30 (open) to 0.05 (closed) and must still fill the screen then.
+    /// </summary>
     public SceneObject? iris { get; set; }
 
     /// <summary>A plain full-screen image.</summary>
@@ -38,7 +40,9 @@ public sealed partial class TFGUI
         _ => clockwipe?.Owner,
     };
 
-    /// <summary>Covers or uncovers the screen in 1 / rate seconds. A rate of 0 snaps the cover last used, whatever the type.</summary>
+    /// <summary>
+    /// Covers or uncovers the screen in 1 / rate seconds. A rate of 0 snaps the cover last used, whatever the type.
+    /// </summary>
     public static void StartTransition(TransitionTypes type, float rate, bool fadeOut, bool useBlack = true)
     {
         if (fadeOut && useBlack)

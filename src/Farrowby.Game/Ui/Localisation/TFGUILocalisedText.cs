@@ -10,7 +10,9 @@ public sealed class TFGUILocalisedText : Component
     private int counter;
     private bool localized;
 
-    /// <summary>1 to 999 shows lines 7001 to 7999, 5000 to 6999 the line 1000 higher, and any other number its own line.</summary>
+    /// <summary>
+    /// 1 to 999 shows lines 7001 to 7999, 5000 to 6999 the line 1000 higher, and any other number its own line.
+    /// </summary>
     public int LocaliseID { get; set; }
 
     /// <summary>Adds the pad's letter to the button names in the text.</summary>

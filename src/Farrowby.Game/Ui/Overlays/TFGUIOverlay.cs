@@ -259,7 +259,8 @@ public sealed partial class TFGUIOverlay : Component, IClickable
     private void CloseOnEscape()
     {
         var keys = World.Input.Keys;
-        if (keys.Pressed(Key.Escape) && !NoBackButton && IsCurrent && PersistentScript.KeyboardPlatform && !Overlays.IsOnBackChain(Name))
+        var closesItself = !NoBackButton && IsCurrent && !Overlays.IsOnBackChain(Name);
+        if (closesItself && PersistentScript.KeyboardPlatform && keys.Pressed(Key.Escape))
         {
             keys.Consume(Key.Escape);
             TFGUI.TrashTheOverlay();

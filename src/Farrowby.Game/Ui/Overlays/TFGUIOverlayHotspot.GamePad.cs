@@ -50,7 +50,7 @@ public sealed partial class TFGUIOverlayHotspot : ISelectionListener
 
     private void DropForeignSelector()
     {
-        if (gamePadSelector.Value.IfAlive() is { } ring && ring.GetInParents<TFGUIOverlay>() != Owner.GetInParents<TFGUIOverlay>())
+        if (gamePadSelector.Value.IfAlive() is { } ring && !ring.IsWithin(Popups.RootOf(Owner)))
         {
             ring.Destroy();
         }

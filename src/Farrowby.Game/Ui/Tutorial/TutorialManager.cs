@@ -39,5 +39,6 @@ public static class TutorialManager
     }
 
     private static bool Exists(string name) =>
-        name.All(char.IsAsciiLetterOrDigit) && World.Current.Probe<Template>(Overlays.Folder + Tutorials.OverlayOf(name)) is not null;
+        name.All(char.IsAsciiLetterOrDigit)
+        && World.Current.Probe<Template>(Overlays.Folder + Tutorials.OverlayOf(name)) is not null;
 }

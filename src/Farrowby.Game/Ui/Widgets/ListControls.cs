@@ -68,7 +68,8 @@ internal sealed class ListControls
         return (upAndDown.Leads ? 0 : across.Step(x)) - (across.Leads ? 0 : upAndDown.Step(y));
     }
 
-    private static float EitherStick(float look, float walk) => MathF.Abs(look) < TFConsoleInputModule.UIListDeadzone ? walk : look;
+    private static float EitherStick(float look, float walk) =>
+        MathF.Abs(look) < TFConsoleInputModule.UIListDeadzone ? walk : look;
 
     /// <summary>What the player did to a list in one frame; a move is counted in entries.</summary>
     public readonly record struct Reading(int Move, MouseButton? Press, bool ByStick)

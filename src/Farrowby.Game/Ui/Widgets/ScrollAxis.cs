@@ -1,6 +1,8 @@
 namespace Farrowby.Game.Ui;
 
-/// <summary>One direction of a list's scrolling: it eases towards where it was sent, and otherwise follows the player's drag.</summary>
+/// <summary>
+/// One direction of a list's scrolling: it eases towards where it was sent, and otherwise follows the player's drag.
+/// </summary>
 internal sealed class ScrollAxis
 {
     private const float CloseEnough = 0.0005f;

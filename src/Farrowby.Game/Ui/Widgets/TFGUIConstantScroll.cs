@@ -27,7 +27,8 @@ public sealed class TFGUIConstantScroll : Component
 
         Owner.Position += PixelsPerSecondNormalized * Clock.Delta;
         timePlayed += Clock.Delta;
-        if (StopWhenYAboveHalfScreen && !sent && timePlayed > cutoff && World.Find("CreditsLoader")?.Get<CreditsLoader>() is { } credits)
+        var due = StopWhenYAboveHalfScreen && !sent && timePlayed > cutoff;
+        if (due && World.Find("CreditsLoader")?.Get<CreditsLoader>() is { } credits)
         {
             sent = true;
             credits.AfterCredits1();

@@ -1,6 +1,8 @@
 namespace Farrowby.Game.Ui;
 
-/// <summary>A dial that is turned by dragging and snaps to its notches; the first time it is seen it gives itself a nudge.</summary>
+/// <summary>
+/// A dial that is turned by dragging and snaps to its notches; the first time it is seen it gives itself a nudge.
+/// </summary>
 public sealed class TFGUIDraggableWheel : Component, IDraggable
 {
     private const float RestingAngle = -60f;
@@ -98,5 +100,6 @@ public sealed class TFGUIDraggableWheel : Component, IDraggable
         }
     }
 
-    private void Demonstrate(Demonstration stage, float angle, float speed) => (demonstration, dragDelta, speedfactor) = (stage, angle, speed);
+    private void Demonstrate(Demonstration stage, float angle, float speed) =>
+        (demonstration, dragDelta, speedfactor) = (stage, angle, speed);
 }

@@ -40,7 +40,9 @@ public sealed partial class TFGUIGenericUIList : Component
     /// <summary>Keeps the toolkit's own navigation off entries that are added while a gamepad is in use.</summary>
     public bool DeactivateElementSelectionWhenGamePadActive { get; set; }
 
-    /// <summary>A layout whose spacing tightens from <see cref="maxSpacing"/> to <see cref="minSpacing"/> as the list grows.</summary>
+    /// <summary>
+    /// A layout whose spacing tightens from <see cref="maxSpacing"/> to <see cref="minSpacing"/> as the list grows.
+    /// </summary>
     public StackLayout? spacingPlacer { get; set; }
 
     public float minSpacing { get; set; } = 10f;

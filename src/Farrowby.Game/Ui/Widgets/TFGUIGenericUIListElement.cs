@@ -20,7 +20,9 @@ public sealed class TFGUIGenericUIListElement : Component, IClickable, IHoverabl
     /// <summary>A hidden frame that is shown under the key highlight.</summary>
     public SceneObject? SurroundingImage { get; set; }
 
-    /// <summary>The image that takes the entry's picture and the highlight's colour; by default the entry's own, if it gets a picture.</summary>
+    /// <summary>
+    /// The image that takes the entry's picture and the highlight's colour; by default the entry's own, if it gets a picture.
+    /// </summary>
     public Image? ti { get; set; }
 
     public string HoverString { get; private set; } = "";

@@ -1,6 +1,8 @@
 namespace Farrowby.Game.Ui;
 
-/// <summary>The inventory drawer: it locks when pulled right out and otherwise springs back to its seat at offset (0, 0).</summary>
+/// <summary>
+/// The inventory drawer: it locks when pulled right out and otherwise springs back to its seat at offset (0, 0).
+/// </summary>
 public sealed partial class TFGUIPullTabPanel : Component, IClickable
 {
     private const float GamePadGlideSpeed = 6f;

@@ -36,7 +36,8 @@ public sealed partial class TFGUISpeakBox
         var bounds = speaker.Bounds;
         SampledSpriteH = bounds.Extents.Y;
         var corner = new Vector3(bounds.Extents.X * spriteWpointScale, bounds.Extents.Y * spriteHpointScale, 0f);
-        localTargetOffset = baseOffset + bounds.Centre + Vector3.Transform(corner, speaker.Owner.Rotation) - speaker.Owner.Position;
+        var anchor = bounds.Centre + Vector3.Transform(corner, speaker.Owner.Rotation);
+        localTargetOffset = baseOffset + anchor - speaker.Owner.Position;
     }
 
     private void UpdatePosition()
@@ -62,7 +63,9 @@ public sealed partial class TFGUISpeakBox
         }
     }
 
-    /// <summary>Puts the tail's tip on the target as far as the screen allows; answers how far the top edge pushed it down.</summary>
+    /// <summary>
+    /// Puts the tail's tip on the target as far as the screen allows; answers how far the top edge pushed it down.
+    /// </summary>
     private float PlaceAtTarget()
     {
         if (BubbleRegion is not { } region)

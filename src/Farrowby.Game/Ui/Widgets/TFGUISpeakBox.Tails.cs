@@ -18,7 +18,9 @@ public sealed partial class TFGUISpeakBox
         Bottom,
     }
 
-    /// <summary>A tail whose tip lies 74 units straight below its pivot, and which hooks to the right, towards the speaker.</summary>
+    /// <summary>
+    /// A tail whose tip lies 74 units straight below its pivot, and which hooks to the right, towards the speaker.
+    /// </summary>
     public SceneObject? nippleBottomLeft { get; set; }
 
     /// <summary>The same tail hooking to the left.</summary>
@@ -148,7 +150,8 @@ public sealed partial class TFGUISpeakBox
         UseTail(topTail);
         if (cramped)
         {
-            shifter = new Vector2(TailIsOnTheLeft ? -45f : 30f, -75f * SampledSpriteH * World.Screen.Height / ScreenShape.DesignHeight);
+            var drop = 75f * SampledSpriteH * World.Screen.Height / ScreenShape.DesignHeight;
+            shifter = new Vector2(TailIsOnTheLeft ? -45f : 30f, -drop);
         }
 
         return true;
