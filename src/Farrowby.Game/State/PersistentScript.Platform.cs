@@ -63,9 +63,9 @@ public sealed partial class PersistentScript
 
     public static bool GamePadActivated => !DeactivateGamePad;
     public static bool GamePadConnectable => !DeactivateGamePad;
-    public static bool GamePadConnected => GamePadActivated && TFConsoleInputModule.GamePadFound;
+    public static bool GamePadConnected => GamePadActivated && TFConsoleInputModule.GamePadFound();
     public static bool OnTVPlatform => GamePadConnected;
-    public static bool GamePadCurrentlyActive => GamePadConnected && TFConsoleInputModule.GamePadRecentlyUsed;
+    public static bool GamePadCurrentlyActive => GamePadConnected && TFConsoleInputModule.recentlyUsedPad;
 
     public static bool AmazonKindle => GameCircleFound.Value ??= World.Current.Find("GameCircleManager") is not null;
 

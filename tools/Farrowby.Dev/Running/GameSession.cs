@@ -37,7 +37,7 @@ public sealed partial class GameSession
     public static GameSession InRoom(int level, SessionOptions? options = null, Action? prepare = null)
     {
         var session = new GameSession((options ?? new SessionOptions()) with { FirstLevel = Level.Start });
-        TFPlayerPrefs.SetInt(SettingKeys.CurrentLevel, level);
+        TFPlayerPrefs.SetInt(Flags.CurrentLevel, level);
         prepare?.Invoke();
         session.SkipToStoredRoom();
         return session;
@@ -107,7 +107,7 @@ public sealed partial class GameSession
 
     private void SkipToStoredRoom()
     {
-        PersistentScript.StartMenuSeen = true;
+        PersistentScript.StartMenuSeen = PersistentScript.DoingRestart = true;
         WaitUntil(() => World.FirstRunning<BackgroundClassInteractive>() is not null && World.Level is not (Level.Start or Level.Loader));
     }
 

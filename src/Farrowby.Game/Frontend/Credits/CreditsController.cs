@@ -21,7 +21,7 @@ public sealed class CreditsController : Component
         PersistentObject.Find<Gui>()?.ChangeToRegularCursor(force: false);
         if (World.Find("Credits")?.Get<TFGUIConstantScroll>() is { } scroller)
         {
-            scroller.StartScrolling();
+            scroller.doScroll = true;
             EnableCloser();
         }
     }

@@ -40,14 +40,14 @@ public sealed class CreditsLoader : BackgroundClassInteractive
 
     protected override void RoomStart()
     {
-        TFGUI.LoadAndShowOverlayFromResources("CreditsOverlayFromVolcano");
+        TFGUI.LoadAndShowOverlayFromResources(Overlays.CreditsFromVolcano);
         SetFlag(Flags.SeenCredits);
         Subtitle(Song);
     }
 
     private static void Subtitle((int Line, float Seconds)[] lines)
     {
-        if (!SongSubtitles.AreWanted())
+        if (!SongSubtitles.AreNeeded)
         {
             return;
         }

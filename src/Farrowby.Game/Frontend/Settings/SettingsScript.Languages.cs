@@ -34,7 +34,7 @@ public sealed partial class SettingsScript
     private static void ChooseVoices(string language)
     {
         PersistentScript.me?.SetTheAudioLanguage(language);
-        PersistentObject.Find<EffectsPlayer>()?.ResetForLanguageChange();
+        EffectsPlayer.ResetForLanguageChange();
     }
 
     /// <summary>The voices follow the text, even when they were switched off.</summary>

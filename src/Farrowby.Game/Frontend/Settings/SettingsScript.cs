@@ -30,9 +30,8 @@ public sealed partial class SettingsScript : Component
 
     public void ToggleDyslexic()
     {
-        var on = Store(SettingKeys.UseReplacementFont, DyslexicToggle);
-        PersistentScript.UseReplacementFont = on ? 1 : 0;
-        TFGUI.ChangeFontStyleDyslexic(on);
+        PersistentScript.UseReplacementFont = Store(SettingKeys.UseReplacementFont, DyslexicToggle) ? 1 : 0;
+        TFGUI.ChangeFontStyleDyslexic();
     }
 
     public void ToggleCommentary()

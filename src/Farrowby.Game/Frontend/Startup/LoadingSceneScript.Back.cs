@@ -3,11 +3,8 @@ namespace Farrowby.Game.Frontend;
 // What Escape and the pad's inspect button do in the front end.
 public sealed partial class LoadingSceneScript
 {
-    private const string FilePanel = "FilePanelOverlay";
-    private const string ExtrasMenu = "ExtrasMenuOverlay";
-
     private static readonly string[] OverlaysInClosingOrder =
-        [FilePanel, ExtrasMenu, "RoguesGalleryOverlay", "SettingsMenuOverlay", "CreditsOverlay"];
+        [Overlays.FilePanel, Overlays.Extras, Overlays.RoguesGallery, Overlays.Settings, Overlays.Credits];
 
     private Vector2 mouse;
 
@@ -30,7 +27,13 @@ public sealed partial class LoadingSceneScript
 
     private void HandleEscape()
     {
-        if (PersistentScript.KeyboardPlatform && World.Input.Keys.Pressed(Key.Escape) && TFGUI.me is not null && !GoBack())
+        if (!PersistentScript.KeyboardPlatform || !World.Input.Keys.Pressed(Key.Escape) || TFGUI.me is null)
+        {
+            return;
+        }
+
+        World.Input.Keys.Consume(Key.Escape);
+        if (!GoBack() && !TFGUI.isAnyOverlayActive())
         {
             SequenceFunctions.QuitApp();
         }
@@ -39,7 +42,7 @@ public sealed partial class LoadingSceneScript
     private void SwapBetweenPadAndPointer()
     {
         var (cursor, position) = (World.Input.Cursor, World.Input.Mouse.Position);
-        if (TFConsoleInputModule.GamePadRecentlyUsed && cursor.Visible)
+        if (TFConsoleInputModule.recentlyUsedPad && cursor.Visible)
         {
             cursor.Visible = false;
             mouse = position;
@@ -50,7 +53,7 @@ public sealed partial class LoadingSceneScript
             if (PersistentScript.HasMousePlatform)
             {
                 cursor.Visible = true;
-                TFConsoleInputModule.GamePadRecentlyUsed = false;
+                TFConsoleInputModule.recentlyUsedPad = false;
             }
         }
     }
@@ -58,7 +61,7 @@ public sealed partial class LoadingSceneScript
     /// <summary>Answers whether there was anything to close.</summary>
     private bool GoBack()
     {
-        if (World.Find("PauseMenuOverlay") is not null)
+        if (World.Find(Overlays.PauseMenu) is not null)
         {
             PersistentScript.SwitchToUnpausedSoundStatic();
             TFGUI.me?.TrashOverlay();
@@ -75,7 +78,7 @@ public sealed partial class LoadingSceneScript
             return false;
         }
 
-        warning.GetInChildren<NewGameWarning>()?.NoNewGame();
+        warning.GetInChildren<OverwriteWarningNewGame>()?.NoNewGame();
         return true;
     }
 
@@ -88,7 +91,7 @@ public sealed partial class LoadingSceneScript
 
         var overlay = open.Get<TFGUIOverlay>();
         open.GetInChildren<TFGUIDialogWindow>()?.FreeImageMemory();
-        if (open.Name == ExtrasMenu)
+        if (open.Name == Overlays.Extras)
         {
             overlay?.AndroidExitExtras();
         }

@@ -121,7 +121,7 @@ public sealed partial class LoadingSceneScript : Component
             World.Input.Cursor.Reset();
         }
 
-        notSeenStart.Value |= PersistentScript.GoToStartMenu;
+        notSeenStart.Value = !PersistentScript.DoingRestart && (notSeenStart.Value || PersistentScript.GoToStartMenu);
         if (PersistentScript.JustFinishedGame)
         {
             TFPlayerPrefs.GeneralSetFlag(SettingKeys.ContinueGamePossible, false);

@@ -79,13 +79,13 @@ public sealed partial class SequenceFunctions
                 break;
             case TransitionTarget.LoadGame:
                 PersistentScript.JustFinishedGame = false;
-                OpenOverTitle("FilePanelOverlay");
+                OpenOverTitle(Overlays.FilePanel);
                 break;
             case TransitionTarget.Settings:
-                OpenOverTitle("SettingsMenuOverlay");
+                OpenOverTitle(Overlays.Settings);
                 break;
             case TransitionTarget.Extras:
-                OpenOverTitle("ExtrasMenuOverlay");
+                OpenOverTitle(Overlays.Extras);
                 break;
             case TransitionTarget.Quit:
                 QuitApp();
@@ -97,7 +97,7 @@ public sealed partial class SequenceFunctions
     {
         checkControllers = true;
         TFGUIOverlay.NextOverlayHasBackgroundColor(Colour.Black);
-        TFGUIOverlay.SequenceToFireOnClear = SequenceManager.CurrentTarget;
+        TFGUIOverlay.OverlayStackGoesBackToSequence(SequenceManager.CurrentTarget);
         TFGUI.LoadAndShowOverlayFromResources(overlay);
     }
 }

@@ -94,9 +94,12 @@ public sealed class SequenceManager : Component
         }
     }
 
+    /// <summary>When the title starts over, its next handler must not take the hidden state for the proper one.</summary>
+    protected override void OnDestroyed() => RestoreCanvasChildren();
+
     private static bool StaysVisible(SceneObject child) =>
         child.Tag is Tags.Background or Tags.Light or Tags.Persistent
-        || child.Name.Contains("TFarrowbyGUI")
+        || child.Name.Contains(TFGUI.ObjectName)
         || child.Name.Contains("Event");
 
     private void FadeFromBlack()

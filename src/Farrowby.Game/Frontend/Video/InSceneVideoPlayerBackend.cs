@@ -23,6 +23,7 @@ public sealed class InSceneVideoPlayerBackend(MyVideoPlayer owner) : IVideoPlaye
         ClearTheStage(camera);
         player = camera.Owner.Add<MoviePlayer>();
         player.Volume = audioIncluded ? PersistentScript.VolumeMusic / (float)PersistentScript.FullVolume : 0;
+        player.CaptionText = FileLoader.GetLineContent;
         player.Ended += EndReached;
         player.Play(movie);
         return true;

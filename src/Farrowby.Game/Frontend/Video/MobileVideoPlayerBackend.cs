@@ -4,7 +4,6 @@ namespace Farrowby.Game.Frontend;
 public sealed class MobileVideoPlayerBackend(MyVideoPlayer owner) : IVideoPlayerBackendInterface
 {
     private MoviePlayer? player;
-    private float timeScale;
 
     public bool PlayMovie(string movieName)
     {
@@ -13,11 +12,9 @@ public sealed class MobileVideoPlayerBackend(MyVideoPlayer owner) : IVideoPlayer
             return false;
         }
 
-        var world = World.Current;
-        timeScale = world.Clock.Scale;
-        world.Clock.Scale = 0;
-        PersistentScript.me?.SwitchToLevelChangeSoundQuickly();
-        player = world.Create("FullScreenMovie").Add<MoviePlayer>();
+        player = World.Current.Create("FullScreenMovie").Add<MoviePlayer>();
+        player.FullScreen = true;
+        player.CaptionText = FileLoader.GetLineContent;
         player.Ended += CleanUp;
         player.Play(movie);
         return true;
@@ -32,8 +29,6 @@ public sealed class MobileVideoPlayerBackend(MyVideoPlayer owner) : IVideoPlayer
 
         player.Owner.Destroy();
         player = null;
-        World.Current.Clock.Scale = timeScale;
-        PersistentScript.me?.EndLevelChangeSound();
         owner.AfterMovie();
     }
 

@@ -125,7 +125,7 @@ public sealed partial class BackgroundEventsClass
             return;
         }
 
-        theCalls.ChangeAnimationOfObject(tansy, FunctionCalls.IdleString);
+        theCalls.ChangeAnimationOfObject(FunctionCalls.IdleString, tansy);
         tansy.Get<MoveObject>()?.Suspend();
         tansy.Get<MoveObject>()?.Enabled = false;
         GetBackground()?.StopSizeController();

@@ -6,6 +6,8 @@ public sealed partial class TFGUIDialogWindow
     private const float SaveDelay = 0.5f;
     private const float LoadDelay = 0.8f;
 
+    private const int InterfaceLayer = 5;
+
     private bool replaceInput;
     private bool replaceChoice;
     private bool dismissed;
@@ -93,7 +95,7 @@ public sealed partial class TFGUIDialogWindow
 
     private void HideTheRoom()
     {
-        BackgroundEventsClass.SetBlockTouchEventsForScript(true, false);
+        BackgroundEventsClass.ActivateBlockTouchEventsForScript();
         World.Input.Cursor.Visible = false;
         var camera = Camera.Main;
         if (World.Load<Template>("InterimCamera") is { } interim)
@@ -103,7 +105,7 @@ public sealed partial class TFGUIDialogWindow
 
         if (camera is not null)
         {
-            camera.LayerMask = 1 << Layers.UI;
+            camera.LayerMask = 1 << InterfaceLayer;
             camera.BackgroundColour = Colour.Black;
 
             // With the planes crossed, nothing of the room lies between them.

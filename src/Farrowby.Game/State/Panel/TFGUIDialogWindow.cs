@@ -30,7 +30,7 @@ public sealed partial class TFGUIDialogWindow : Component
 
     public void PopulateList(DialogModeID p, string s) => ListsOf(p).ForEach(list => list.Add(s, TFPlayerPrefs.GetSaveIDByName(s)));
 
-    public void ActivateLast() => ListsOf(DialogModeID.Load).ForEach(list => list.ActivateLast());
+    public void ActivateLast() => ListsOf(DialogModeID.Load).ForEach(list => list.activateLastObject = true);
 
     public void SetPreview(Picture? tex)
     {
