@@ -16,11 +16,11 @@ public sealed partial class AGSParser : Component
         .Except([nameof(ExecuteList), nameof(ParseCommand)])
         .ToFrozenSet();
 
-    private Gui theGui => field ??= this.Require<Gui>();
+    private Gui theGui => field ??= PersistentObject.Get<Gui>();
 
-    private FunctionCalls theCalls => field ??= this.Require<FunctionCalls>();
+    private FunctionCalls theCalls => field ??= PersistentObject.Get<FunctionCalls>();
 
-    private PersistentScript theAppInfos => field ??= this.Require<PersistentScript>();
+    private PersistentScript theAppInfos => field ??= PersistentObject.Get<PersistentScript>();
 
     public static bool IsCommand(string name) => Commands.Contains(name);
 

@@ -9,7 +9,7 @@ public sealed partial class Gui
 
     private IReadOnlyList<string> toExecuteAfter = [];
 
-    private AGSParser AGS => field ??= this.Require<AGSParser>();
+    private AGSParser AGS => field ??= PersistentObject.Get<AGSParser>();
 
     /// <summary>Whether the player is kept waiting because a line's after-commands have just run.</summary>
     public static bool BlockedForAGSParser() => blockedForAGS.Value > 0;

@@ -10,7 +10,7 @@ public sealed partial class Gui
         [Tags.InteractiveObject, Tags.InteractiveObjectAndWalkbehind, Tags.InteractiveObjectNonBlock, Tags.Tappable];
 
     private static readonly string[] ExitTags = [Tags.Exit, Tags.WalkbehindAndExit, Tags.RegionAndExit];
-    private static readonly string[] CharacterTags = [Tags.NPC, Tags.NPCandWalkbehind];
+    private static readonly string[] CharacterTags = [Tags.Npc, Tags.NpcAndWalkbehind];
 
     private readonly List<HintMarker> markers = [];
 

@@ -5,7 +5,7 @@ public sealed partial class Gui
 {
     private readonly OrderedDictionary<string, Picture> theInventory = [];
 
-    private Inventory HeldItems => field ??= this.Require<Inventory>();
+    private Inventory HeldItems => field ??= PersistentObject.Get<Inventory>();
 
     public static void ResetInventory() => lastGUI?.theInventory.Clear();
 

@@ -37,7 +37,7 @@ public sealed partial class Gui
     public void ShowVideo(string videoName)
     {
         theCalls.FindBackgroundClassInteractive()?.MovieActive = true;
-        this.Require<MyVideoPlayer>().PlayMovie(videoName);
+        PersistentObject.Get<MyVideoPlayer>().PlayMovie(videoName);
     }
 
     public void ActivateSpriteVignette()

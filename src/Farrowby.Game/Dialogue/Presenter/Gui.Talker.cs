@@ -13,11 +13,11 @@ public sealed partial class Gui
     {
         if (from is not null)
         {
-            theBgEvents.DoDialogueEvent(new DialogueEventArgs { Name = from, Talking = false });
+            theBgEvents.DoDialogueEvent(new DialogueEventArgs(from, false, ""));
         }
 
         talkingRightNow = to;
-        theBgEvents.DoDialogueEvent(new DialogueEventArgs { Name = to, Talking = true, Text = text });
+        theBgEvents.DoDialogueEvent(new DialogueEventArgs(to, true, text));
     }
 
     public void StopTalkingVisualAndAudio(bool deactivateDisplaying = true)
@@ -32,7 +32,7 @@ public sealed partial class Gui
         if (talkingRightNow is { } talker)
         {
             talkingRightNow = null;
-            theBgEvents.DoDialogueEvent(new DialogueEventArgs { Name = talker, Talking = false });
+            theBgEvents.DoDialogueEvent(new DialogueEventArgs(talker, false, ""));
             if (!Speakers.IsTansy(talker) && !Speakers.IsVoiceOver(talker))
             {
                 theCalls.ChangeAnimationOfObject(FunctionCalls.IdleString, theCalls.ProbeObject(talker));

@@ -22,13 +22,13 @@ public sealed partial class Gui : Component
 
     public static activeMode theMode { get => Mode.Value; set => Mode.Value = value; }
 
-    private FunctionCalls theCalls => field ??= this.Require<FunctionCalls>();
+    private FunctionCalls theCalls => field ??= PersistentObject.Get<FunctionCalls>();
 
-    private PersistentScript persist => field ??= this.Require<PersistentScript>();
+    private PersistentScript persist => field ??= PersistentObject.Get<PersistentScript>();
 
-    private BackgroundEventsClass theBgEvents => field ??= this.Require<BackgroundEventsClass>();
+    private BackgroundEventsClass theBgEvents => field ??= PersistentObject.Get<BackgroundEventsClass>();
 
-    private EffectsPlayer soundPlayer => field ??= this.Require<EffectsPlayer>();
+    private EffectsPlayer soundPlayer => field ??= PersistentObject.Get<EffectsPlayer>();
 
     public static activeMode GetTheModeStatic() => theMode;
 

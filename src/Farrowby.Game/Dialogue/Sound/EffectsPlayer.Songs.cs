@@ -29,9 +29,9 @@ public sealed partial class EffectsPlayer
 
     public void StopSpryAudio() => SprySource.IfAlive()?.Stop();
 
-    private SoundSource? FindSinger() => SprySource = PersistentScript.GetLoadedLevel() switch
+    private SoundSource? FindSinger() => SprySource = World.Level switch
     {
-        Level.GroatsChambers or Level.TeaShop => SourceOf("Conchita") ?? SourceOf("Spry"),
+        Level.GroatChambers or Level.TeaShop => SourceOf("Conchita") ?? SourceOf("Spry"),
         Level.CourtHouse => SourceOf("Spry") ?? SourceOf("EssenceOfSpry"),
         _ => SourceOf("Spry"),
     };

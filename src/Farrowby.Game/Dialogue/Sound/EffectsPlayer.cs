@@ -16,9 +16,9 @@ public sealed partial class EffectsPlayer : Component
 
     public SoundClip? takeObjectPlopSound { get; set; }
 
-    private SoundSource theSource => field ??= this.Require<SoundSource>();
+    private SoundSource theSource => field ??= PersistentObject.Get<SoundSource>();
 
-    private FunctionCalls theCalls => field ??= this.Require<FunctionCalls>();
+    private FunctionCalls theCalls => field ??= PersistentObject.Get<FunctionCalls>();
 
     /// <summary>Any name that holds "step" is a footstep, picked at random from the set for its ground.</summary>
     public void DoSoundEffect(string theName, string nameOfTheSource = "")

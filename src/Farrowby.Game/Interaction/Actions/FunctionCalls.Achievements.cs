@@ -3,8 +3,6 @@ namespace Farrowby.Game.Interaction;
 // Achievements and commentary. An achievement's mark belongs to the installation, the count to the running game.
 public sealed partial class FunctionCalls
 {
-    private const string AllOthersEarned = "Timewaster";
-
     public void ReportAchievement(string nameOfA)
     {
         var active = GameCenterController.IsGameCenterActive();
@@ -24,23 +22,21 @@ public sealed partial class FunctionCalls
         }
 
         SetValueForSetting(Flags.NoOfAchievements, GetValueForSetting(Flags.NoOfAchievements) + 1);
-        TFPlayerPrefs.GeneralSetInt(MarkOf(aName), 1);
+        TFPlayerPrefs.GeneralSetInt(Achievements.MarkKey(aName), 1);
         if (GameCenterController.GetGameCenterActiveStatic())
         {
             Enqueue(new AnimationStep { achievementName = aName, timeAfterStart = 2 });
         }
 
-        if (aName != AllOthersEarned && GameCenterController.AchievementNames.All(name => name == AllOthersEarned || IsEarned(name)))
+        if (aName != Achievements.Timewaster && Achievements.AllOthersMarked())
         {
             World.Log.Info("19 Achievements");
             SetFlag(Flags.JustReportingAch);
-            QueueReportAchievement(AllOthersEarned);
+            QueueReportAchievement(Achievements.Timewaster);
         }
     }
 
     public void QueueAddCommentary(string commentID) => Enqueue(new AnimationStep { commentaryID = commentID });
 
-    private static string MarkOf(string achievement) => "reportAchievement_" + achievement;
-
-    private static bool IsEarned(string achievement) => TFPlayerPrefs.GeneralGetInt(MarkOf(achievement), 0) != 0;
+    private static bool IsEarned(string achievement) => TFPlayerPrefs.GeneralGetInt(Achievements.MarkKey(achievement), 0) != 0;
 }

@@ -3,12 +3,12 @@ namespace Farrowby.Game.Interaction;
 // Changing what a figure plays, at once. With a delay, the change waits for the end of the figure's movement.
 public sealed partial class FunctionCalls
 {
-    private AnimationLengthScript theAniLength => field ??= this.Require<AnimationLengthScript>();
+    private AnimationLengthScript theAniLength => field ??= PersistentObject.Get<AnimationLengthScript>();
 
     /// <summary>Any name that holds "tansy" means the heroine, and a voice-over has nothing to animate.</summary>
     public void ChangeAnimationOfObject(string theAnimation, string objectName, bool withDelay = false)
     {
-        if (objectName.Contains('y') && NamesTansy(objectName))
+        if (objectName.Contains('y') && Speakers.IsTansy(objectName))
         {
             ChangeAnimationOfProtagonist(theAnimation, withDelay);
         }

@@ -3,14 +3,13 @@ namespace Farrowby.Game.Interaction;
 // Placing Tansy without walking. The room remembers where she is and how large, and must be told.
 public sealed partial class FunctionCalls
 {
-    private const float FigureDepth = 21.99f;
     private const float SnapDistance = 1.5f;
 
     public void BeamTansyToPositionWithSize(Vector3 pos, float size)
     {
         if (GetTansyMover() is { } mover)
         {
-            pos = SnappedToGround(pos.Z is > 20 and < 22 ? pos.WithZ(FigureDepth) : pos);
+            pos = SnappedToGround(Depth.ForHeroine(pos));
             Place(mover, pos, size);
         }
 

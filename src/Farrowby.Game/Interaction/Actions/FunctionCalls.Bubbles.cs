@@ -11,7 +11,7 @@ public sealed partial class FunctionCalls
             speaker.OffsetNippleBy = nippleOffset;
         }
 
-        if (NamesTansy(character))
+        if (Speakers.IsTansy(character))
         {
             theGui.ForgetTansysBubble();
         }

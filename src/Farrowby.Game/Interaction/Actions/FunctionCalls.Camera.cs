@@ -3,7 +3,6 @@ namespace Farrowby.Game.Interaction;
 // Moving, locking and zooming the room's camera, and the speed of the game.
 public sealed partial class FunctionCalls
 {
-    private const float CameraDepth = 2;
     private const float WideAspect = 1.882353f;
     private const float SmallZoom = 1.2f;
     private const string SizeBeforeZoomKey = "cameraSizeBeforeZoom";
@@ -100,7 +99,7 @@ public sealed partial class FunctionCalls
             return null;
         }
 
-        var depth = camera.GetCamerasMoveObject()?.GetPosition().Z ?? CameraDepth;
+        var depth = camera.GetCamerasMoveObject()?.GetPosition().Z ?? Depth.Camera;
         return new Vector3(feet.X, feet.Y + (sizesAboveHerFeet * TansysSize), depth);
     }
 }

@@ -5,6 +5,8 @@ public sealed partial class FunctionCalls
 {
     private const float TurnTime = 0.5f;
 
+    private float TansysSize => GetTansyMover()?.GetSize().Y ?? 0;
+
     public AnimDirection LookingDirectionOfObjectWithVectorForVector(
         Vector3 coordinates,
         Vector3 startPos,
@@ -17,7 +19,7 @@ public sealed partial class FunctionCalls
             return AnimDirection.None;
         }
 
-        if (!positionOfFeet && NamesTansy(theObject.Name))
+        if (!positionOfFeet && Speakers.IsTansy(theObject.Name))
         {
             startPos.Y += TansysSize;
         }
@@ -108,8 +110,4 @@ public sealed partial class FunctionCalls
 
     public AnimState MovementStateForObjectAndGoal(SceneObject? theObject, Vector3 coordinates) =>
         !coordinates.IsZero() && theObject.IfAlive()?.Get<AnimationPicker>() is not null ? AnimState.StartWalk : AnimState.Nothing;
-
-    private float TansysSize => GetTansyMover()?.GetSize().Y ?? 0;
-
-    private static bool NamesTansy(string name) => name.Contains(ProtagonistName, StringComparison.OrdinalIgnoreCase);
 }

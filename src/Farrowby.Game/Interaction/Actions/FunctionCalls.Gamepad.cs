@@ -15,13 +15,14 @@ public sealed partial class FunctionCalls
 
     public void StopRumble() => TFConsoleInputModule.StopRumble();
 
-    public void QueueRumble(float lowAmp, float highAmp) => Enqueue(new AnimationStep { lowAmplitude = lowAmp, highAmplitude = highAmp });
+    public void QueueRumble(float lowAmp, float highAmp) => Enqueue(new AnimationStep { doRumble = true, lowAmplitude = lowAmp, highAmplitude = highAmp });
 
     public void QueueRumbleWithRandomFluctuations(float lowAmp, float highAmp) =>
-        Enqueue(new AnimationStep { lowAmplitude = lowAmp, highAmplitude = highAmp, randomFluctuations = true });
+        Enqueue(new AnimationStep { doRumble = true, lowAmplitude = lowAmp, highAmplitude = highAmp, randomFluctuations = true });
 
     public void QueueRumbleWithRandomFluctuationsForSide(float lowAmp, float highAmp, bool rightSide) => Enqueue(new AnimationStep
     {
+        doRumble = true,
         lowAmplitude = lowAmp,
         highAmplitude = highAmp,
         randomFluctuations = true,
@@ -42,7 +43,7 @@ public sealed partial class FunctionCalls
         SetSelectabilityLevelGreaterEqual(0);
     }
 
-    public void QueueSetCurrentSelectabilityLevel(int level) => Enqueue(new AnimationStep { selectability = true, selectabilityLevel = level });
+    public void QueueSetCurrentSelectabilityLevel(int level) => Enqueue(new AnimationStep { selectabilityLevel = level });
 
     public void QueueSetSelectabilityLevelGreaterEqual(int level) =>
         Enqueue(new AnimationStep { selectabilityGreater = true, selectabilityLevel = level });

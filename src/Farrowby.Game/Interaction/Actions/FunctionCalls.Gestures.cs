@@ -24,7 +24,8 @@ public sealed partial class FunctionCalls
         }
 
         var hold = MathF.Abs(duration) > 0.001f ? duration : 0;
-        Enqueue(new AnimationStep { objectToAnimate = ob, animationToPerform = theName, timeAfterStart = hold }, theQueue);
+        var animation = AnimationStep.SanityCheckAnim(theName);
+        Enqueue(new AnimationStep { objectToAnimate = ob, animationToPerform = animation, timeAfterStart = hold }, theQueue);
         if (setToIdleAfter)
         {
             QueueAnimationWithNameForObject(IdleString, ob);
@@ -88,7 +89,7 @@ public sealed partial class FunctionCalls
     private void QueueGesture(string animation, float before = 0, float after = 0) => Enqueue(new AnimationStep
     {
         useProtagonist = true,
-        animationToPerform = animation,
+        animationToPerform = AnimationStep.SanityCheckAnim(animation),
         timeBeforeStart = before,
         timeAfterStart = after,
     });

@@ -39,7 +39,7 @@ public sealed partial class FunctionCalls
 
     public void QueueDoStepBackwardsToPositionWithSize(Vector3 pos, float size, float duration)
     {
-        var goal = pos.Z is > 20.99f and < 22 ? pos.WithZ(FigureDepth) : pos;
+        var goal = pos.Z is > 20.99f and < 22 ? pos.WithZ(Depth.Heroine) : pos;
         QueueAnimationForProtagonist(nameof(AnimState.MAlt2));
         QueueMoveObjectToPosition(ProtagonistName, goal, duration, size);
         QueueSetBackgroundPositionValues(goal);

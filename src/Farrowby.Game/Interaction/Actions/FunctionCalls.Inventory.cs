@@ -5,7 +5,7 @@ public sealed partial class FunctionCalls
 {
     private const int RezavivarCutsceneWithoutDrawer = 7;
 
-    private Inventory theInventory => field ??= this.Require<Inventory>();
+    private Inventory theInventory => field ??= PersistentObject.Get<Inventory>();
 
     public bool ObjectIsInInventory(string on) => theInventory.ObjectIsInInventory(on);
 
@@ -74,13 +74,16 @@ public sealed partial class FunctionCalls
     }
 
     /// <summary>Whether the drawer may be offered: never in menus, cut-scenes and close-up games.</summary>
-    public bool ShouldInventoryActivate() => PersistentScript.GetLoadedLevel() switch
+    public bool ShouldInventoryActivate() => World.Level switch
     {
-        0 or 15 or 29 or 34 or 35 or 36 or 38 or 39 or 40 or 41 or 42 or 43 => false,
+        Level.Start or Level.Logo or Level.Loader or Level.Credits or Level.BackToTitle => false,
+        Level.CourtRoom or Level.HeartlessCutScenes or Level.HeartlessActThree or Level.Flashback or Level.DozeVaruruduv => false,
+        Level.DockingBoard or Level.AmpBoardGame => false,
         Level.Mailroom => GetFlag(Flags.StartSceneSeen),
         Level.Rezavivar => GetValueForSetting(Flags.Cutscene) != RezavivarCutsceneWithoutDrawer,
         Level.VovezidazBeach => GetFlag(Flags.BeenVovezidazBeach),
-        33 or 44 or 45 => !GetFlag(Flags.HadFlashback) && !GetFlag(Flags.WinMinigame),
+        Level.VolcanoCrater or Level.VolcanoFirstHalf or Level.VolcanoSecondHalf =>
+            !GetFlag(Flags.HadFlashback) && !GetFlag(Flags.WinMinigame),
         _ => true,
     };
 

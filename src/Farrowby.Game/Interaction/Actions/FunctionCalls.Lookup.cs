@@ -3,7 +3,7 @@ namespace Farrowby.Game.Interaction;
 // Finding the things of the current room, with caches that the level switch clears.
 public sealed partial class FunctionCalls
 {
-    private const string CloneSuffix = "(Clone)";
+    private const string CloneSuffix = SceneObject.CloneSuffix;
     private const string PrefabSuffix = "Prefab";
 
     private readonly Dictionary<string, SceneObject> objectCache = [];
@@ -84,7 +84,7 @@ public sealed partial class FunctionCalls
         }
 
         var hotspot = target.Get<ObjectInteractive>();
-        var colliderFirst = target.Tag == Tags.NPC || hotspot is { dontUseRendererForPosition: true };
+        var colliderFirst = target.Tag == Tags.Npc || hotspot is { dontUseRendererForPosition: true };
         Vector3? pictured = target.Get<Visual>() is { Enabled: true } visual ? visual.Bounds.Centre : null;
         var touchable = CentreOf(target.Get<BoxCollider>()) ?? CentreOf(target.Get<ShapeCollider>());
         var centre = colliderFirst ? touchable ?? pictured : pictured ?? touchable;

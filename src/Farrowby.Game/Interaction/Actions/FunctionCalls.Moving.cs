@@ -67,9 +67,9 @@ public sealed partial class FunctionCalls
         Enqueue(new AnimationStep
         {
             theMoveObject = mover,
-            _target = goal,
-            _targetSize = size is { } scale ? Sized(mover.Owner, scale) : null,
-            _time = time ?? 0,
+            target = goal,
+            targetSize = size is { } scale ? Sized(mover.Owner, scale) : null,
+            time = time ?? 0,
             ourImmediately = time is null,
             timeAfterStart = hold,
         });

@@ -7,7 +7,7 @@ public sealed partial class FunctionCalls
 
     /// <summary>The room, unless no voice can be heard and so none needs room made for it.</summary>
     private BackgroundClassInteractive? RoomWithVoices =>
-        persist.GetTheAudioLanguage() != Languages.NoVoice && PersistentScript.VolumeSound > 0
+        persist.GetTheAudioLanguage() != Languages.NoVoices && PersistentScript.VolumeSound > 0
             ? FindBackgroundClassInteractive()
             : null;
 

@@ -4,7 +4,6 @@ namespace Farrowby.Game.Interaction;
 public sealed partial class FunctionCalls
 {
     private const float PictureMargin = 75;
-    private const float BackdropPlaneSize = 10;
 
     /// <summary>The world position of a pixel of the room's picture, or zero when the picture cannot be measured.</summary>
     public Vector2 AGSCoordinateToStage(int x, int y)
@@ -15,7 +14,7 @@ public sealed partial class FunctionCalls
         }
 
         var pixels = room.GetOriginalBackgroundSize();
-        var size = WorldSizeOf(room.Owner);
+        var size = Backdrop.SizeOf(room.Owner);
         var across = (x / pixels.X) - 0.5f;
         var down = ((y - PictureMargin) / (pixels.Y - (2 * PictureMargin))) - 0.5f;
         return new Vector2(across * size.X, -down * size.Y);
@@ -35,7 +34,7 @@ public sealed partial class FunctionCalls
         WithStagePoint(x, y, point => MoveTansyToPosition(new Vector3(point.X, point.Y - (1.2f * TansysSize), z)));
 
     public void MoveNPCToAGSPosition(int xCoord, int yCoord, string oName, float time) =>
-        WithStagePoint(xCoord, yCoord, point => MoveNPCToPosition(new Vector3(point, FigureDepth), oName, time));
+        WithStagePoint(xCoord, yCoord, point => MoveNPCToPosition(new Vector3(point, Depth.Heroine), oName, time));
 
     public void PutObjectToAGSPosition(int x, int y, float z, SceneObject to)
     {
@@ -48,17 +47,6 @@ public sealed partial class FunctionCalls
         {
             to.Position = position;
         }
-    }
-
-    private static Vector2 WorldSizeOf(SceneObject background)
-    {
-        var scale = background.LocalScale;
-        if (background.Get<Visual>() is not { } picture)
-        {
-            return background.Get<BoxCollider>()?.Bounds.Size.XY() ?? Vector2.Zero;
-        }
-
-        return scale.X is < 0.9f or > 1.1f ? new Vector2(scale.X, scale.Z) * BackdropPlaneSize : picture.Bounds.Size.XY();
     }
 
     private void WithStagePoint(int x, int y, Action<Vector2> use)

@@ -6,7 +6,7 @@ public sealed partial class FunctionCalls
     private const string DoorSound = "door_open";
     private const string Bystanders = "Bystanders";
 
-    private EffectsPlayer soundFX => field ??= this.Require<EffectsPlayer>();
+    private EffectsPlayer soundFX => field ??= PersistentObject.Get<EffectsPlayer>();
 
     /// <summary>The first preset whose name contains the text, or none.</summary>
     public static ReverbPreset GetPresetForString(string tn) =>
@@ -56,5 +56,5 @@ public sealed partial class FunctionCalls
         }
     }
 
-    public void QueuePlaySoundFromAudioFolder(string sn) => Enqueue(new AnimationStep { soundName = sn, playSound = true });
+    public void QueuePlaySoundFromAudioFolder(string sn) => Enqueue(new AnimationStep { soundName = sn });
 }

@@ -51,7 +51,7 @@ public sealed partial class FunctionCalls
     public void QueueClockWipeIn(float t) => QueueWipe(ClockWipe, t, fadeIn: true);
 
     public void QueueWipe(string type, float time, bool fadeIn, bool white = false) =>
-        Enqueue(new AnimationStep { wipeType = type, timeForWipe = time > 0.01f ? 1 / time : 1, fadeIn = fadeIn, whiteWipe = white });
+        Enqueue(new AnimationStep { wipeType = type, timeForWipe = AnimationStep.WipeRate(time), fadeIn = fadeIn, whiteWipe = white });
 
     private static TFGUI.TransitionTypes TransitionNamed(string type)
     {

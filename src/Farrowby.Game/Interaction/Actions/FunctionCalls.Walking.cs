@@ -52,8 +52,16 @@ public sealed partial class FunctionCalls
         }
 
         var exact = MathF.Abs(size) >= 0.01f;
-        FindBackgroundClassInteractive()?.MoveFromPositionToGoal(
-            pos.X, pos.Y, true, true, false, exact, exact ? size : 0, true, theCharacter, !start.IsZero(), start, theQueue, false);
+        FindBackgroundClassInteractive()?.MoveFromPositionToGoal(new WalkRequest(pos.XY())
+        {
+            Npc = theCharacter,
+            DontClearPath = true,
+            QueueAfterOtherAnimations = true,
+            Exact = exact,
+            ExactSize = exact ? size : 0,
+            Start = start,
+            Queue = theQueue,
+        });
     }
 
     public void MoveNPCFromPositionToGoalNonBlocking(

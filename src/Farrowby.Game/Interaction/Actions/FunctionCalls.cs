@@ -14,15 +14,15 @@ public sealed partial class FunctionCalls : Component
 
     public static FunctionCalls? lastFunctionCalls => Last.Value.IfAlive();
 
-    private Gui theGui => field ??= this.Require<Gui>();
+    private Gui theGui => field ??= PersistentObject.Get<Gui>();
 
-    private FileLoader theFileLoader => field ??= this.Require<FileLoader>();
+    private FileLoader theFileLoader => field ??= PersistentObject.Get<FileLoader>();
 
-    private AGSParser AGS => field ??= this.Require<AGSParser>();
+    private AGSParser AGS => field ??= PersistentObject.Get<AGSParser>();
 
-    private PersistentScript persist => field ??= this.Require<PersistentScript>();
+    private PersistentScript persist => field ??= PersistentObject.Get<PersistentScript>();
 
-    private BackgroundEventsClass theBgEvents => field ??= this.Require<BackgroundEventsClass>();
+    private BackgroundEventsClass theBgEvents => field ??= PersistentObject.Get<BackgroundEventsClass>();
 
     /// <summary>A harmless target for animation events that only mark a moment.</summary>
     public void CalledByAnimation()
@@ -31,7 +31,7 @@ public sealed partial class FunctionCalls : Component
 
     protected override void OnStart() => Last.Value = this;
 
-    private static bool IsInLevel(int level) => PersistentScript.GetLoadedLevel() == level;
+    private bool IsInLevel(int level) => World.Level == level;
 
     private void Enqueue(AnimationStep step, GeneralGameQueue? sideQueue = null)
     {

@@ -56,7 +56,7 @@ public sealed partial class FunctionCalls
             setToIdleAfter: true,
             duration: 2 * GetDurationOfAnimation("ThumbsUp"));
         SetValueForSetting(Flags.Cutscene, ThumbsUpCutscene);
-        QueueLevelLoad(Level.HeartlessCutscenes, additionalTime: 2);
+        QueueLevelLoad(Level.HeartlessCutScenes, additionalTime: 2);
     }
 
     public void WalkThroughCurtain()
@@ -80,7 +80,7 @@ public sealed partial class FunctionCalls
 
     public void RackhamUnRoof() => SetLayerForObject(Roof, SortingLayers.BehindTansy, 20);
 
-    public void MoveCameraToHelmet(float secs) => QueueMoveCamera(new Vector3(1.65f, 1.16f, CameraDepth), secs);
+    public void MoveCameraToHelmet(float secs) => QueueMoveCamera(new Vector3(1.65f, 1.16f, Depth.Camera), secs);
 
     public void MoveCameraToHelmetAndBack()
     {

@@ -5,15 +5,15 @@ public sealed partial class FunctionCalls
 {
     public void ExchangeCandles()
     {
-        var spot = new Vector3(-5.554548f, -3.532072f, FigureDepth);
+        var spot = new Vector3(-5.554548f, -3.532072f, Depth.Heroine);
         QueueGeneralGive(
             ProtagonistName, Nethers, InteractString, InteractString, 0.25f, spot, spot, 0.75f, "LeftDownward", "LeftDownward");
     }
 
     public void GiveWordList()
     {
-        var near = new Vector3(-5.49f, -4.62f, FigureDepth);
-        var back = new Vector3(-3.977508f, -4.569199f, FigureDepth);
+        var near = new Vector3(-5.49f, -4.62f, Depth.Heroine);
+        var back = new Vector3(-3.977508f, -4.569199f, Depth.Heroine);
         QueueGeneralGive(
             "Periwig", ProtagonistName, InteractString, InteractString, 0.95f, near, back, 0.85f, "LeftUpward", "LeftUpward");
         QueueCollectToInventory(ItemNames.WordList);
@@ -21,7 +21,7 @@ public sealed partial class FunctionCalls
 
     public void GiveChartToTansy()
     {
-        var spot = new Vector3(7.9f, -3.88f, FigureDepth);
+        var spot = new Vector3(7.9f, -3.88f, Depth.Heroine);
         QueueGeneralGive(
             "Confusion", ProtagonistName, InteractString, InteractString, 0.45f, spot, spot, 0.85f, "LeftDownward", "LeftDownward");
         QueueCollectToInventory(ItemNames.AstrologyChart);

@@ -1,0 +1,35 @@
+namespace Farrowby.Game.Dialogue;
+
+/// <summary>A numbered line or a row of a dialogue, as its source gives it.</summary>
+public sealed class WrittenRow(ContentNode origin, string speaker, string text)
+{
+    public ContentNode Origin => origin;
+
+    public string Where => $"{origin.File.Path}:{origin.Line}";
+
+    public string Speaker => speaker;
+
+    /// <summary>The English text.</summary>
+    public string Text => text;
+
+    public Dictionary<string, string> Translations { get; } = [];
+
+    /// <summary>An unspoken row gets no voice code, and so passes in one frame.</summary>
+    public bool IsSpoken { get; init; } = true;
+
+    public string Reverb { get; init; } = "";
+
+    /// <summary>A flag, perhaps after a "!", without which the row is skipped.</summary>
+    public string? Condition { get; init; }
+
+    public List<WrittenCommand> Before { get; } = [];
+
+    public List<WrittenCommand> After { get; } = [];
+
+    public static string ReadText(ContentNode node) => node.Text.Trim() switch
+    {
+        "" => throw node.Error("empty line"),
+        var text when text.AsSpan().ContainsAny("\t\r\n") => throw node.Error("a line cannot hold a tab or a line break"),
+        var text => text,
+    };
+}
