@@ -8,15 +8,33 @@ public sealed partial class DrawList
     private readonly List<Texture> released = [];
     private long frame;
     private bool sceneChanged;
+    private int? shownLevel;
+    private int? preparedLevel;
 
     /// <summary>Textures whose uploaded copies a backend should drop now. One that comes back is simply uploaded again.</summary>
     public IReadOnlyList<Texture> Released => released;
 
-    /// <summary>Lets go of the last scene's pictures as soon as this frame has shown which of them are still wanted.</summary>
-    internal void NoteSceneChange()
+    /// <summary>Answers whether the level is new. The last one's pictures go once this frame has shown which are still wanted.</summary>
+    internal bool NoteLevel(int level)
     {
+        if (level == shownLevel)
+        {
+            return false;
+        }
+
+        shownLevel = level;
+        preparedLevel = null;
         sceneChanged = true;
         rasters.NoteSceneChange();
+        return true;
+    }
+
+    /// <summary>Answers whether this is news to the list.</summary>
+    internal bool NoteComingLevel(int level)
+    {
+        var isNews = level != preparedLevel;
+        preparedLevel = level;
+        return isNews;
     }
 
     private void NoteUse(Texture? texture)

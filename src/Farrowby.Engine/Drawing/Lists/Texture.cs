@@ -44,8 +44,11 @@ public sealed class Texture
     public byte[] ToPng()
     {
         using var image = ToImage();
-        using var png = image.Encode(SKEncodedImageFormat.Png, 100);
-        return png.ToArray();
+        using var pixmap = image.PeekPixels();
+
+        // Grain hardly packs at any setting, and the default takes five times as long to find that out.
+        using var png = pixmap.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 1));
+        return png?.ToArray() ?? throw new InvalidOperationException("The picture could not be encoded.");
     }
 
     internal static float Brightness(float red, float green, float blue) => (0.299f * red) + (0.587f * green) + (0.114f * blue);

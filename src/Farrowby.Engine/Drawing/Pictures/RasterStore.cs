@@ -7,7 +7,8 @@ internal sealed class RasterStore(RasterCache? cache)
     private const float SmallPicture = 400 * 400;
 
     private const int ScenesSmallPicturesStay = 4;
-    private const int MostScalesOfAPicture = 3;
+    private const int MostScalesOfASmallPicture = 8;
+    private const int MostScalesOfALargePicture = 3;
 
     private readonly Dictionary<Picture, Entry> entries = [];
     private int scene;
@@ -35,7 +36,7 @@ internal sealed class RasterStore(RasterCache? cache)
             return work.GetAwaiter().GetResult();
         }
 
-        if (!exactly && entry.NewestReady() is { } standIn)
+        if (!exactly && entry.NearestReady(scale) is { } standIn)
         {
             if (!entry.IsBusy)
             {
@@ -60,7 +61,7 @@ internal sealed class RasterStore(RasterCache? cache)
     {
         foreach (var (picture, entry) in entries)
         {
-            var grace = picture.Size.X * picture.Size.Y <= SmallPicture ? ScenesSmallPicturesStay : 0;
+            var grace = IsSmall(picture) ? ScenesSmallPicturesStay : 0;
             if (entry.WantedUntil + grace < scene)
             {
                 entries.Remove(picture);
@@ -68,11 +69,13 @@ internal sealed class RasterStore(RasterCache? cache)
         }
     }
 
+    private static bool IsSmall(Picture picture) => picture.Size.X * picture.Size.Y <= SmallPicture;
+
     private Entry EntryOf(Picture picture) => entries.TryGetValue(picture, out var entry) ? entry : entries[picture] = new Entry();
 
     private Task<Raster> Start(Entry entry, Picture picture, float scale)
     {
-        if (entry.Jobs.Count == MostScalesOfAPicture)
+        if (entry.Jobs.Count >= (IsSmall(picture) ? MostScalesOfASmallPicture : MostScalesOfALargePicture))
         {
             entry.Jobs.RemoveAt(0);
         }
@@ -104,6 +107,10 @@ internal sealed class RasterStore(RasterCache? cache)
             return null;
         }
 
-        public Raster? NewestReady() => Jobs.FindLast(job => job.Work.IsCompletedSuccessfully).Work?.Result;
+        public Raster? NearestReady(float scale) => Jobs
+            .Where(job => job.Work.IsCompletedSuccessfully)
+            .OrderBy(job => MathF.Abs(MathF.Log(job.Scale / scale)))
+            .Select(job => job.Work.Result)
+            .FirstOrDefault();
     }
 }

@@ -10,7 +10,7 @@ public sealed class Vignette : Component
 /// <summary>On the camera: lets the brightest parts of the scene spill light around them.</summary>
 public sealed class Bloom : Component
 {
-    public float Intensity { get; set; } = 0.25f;
+    public float Intensity { get; set; } = 0.2f;
 }
 
 /// <summary>On the camera: takes the colour out of the scene while it is enabled.</summary>

@@ -3,6 +3,8 @@ namespace Farrowby.Engine.Drawing;
 /// <summary>A line through points of the world, drawn at its object's depth: a rope, or a beam of light.</summary>
 public sealed class Polyline : Visual
 {
+    private const float SoftCore = 0.2f;
+
     public Vector3[] Points { get; set; } = [];
 
     /// <summary>The width at the first point, in units.</summary>
@@ -35,23 +37,29 @@ public sealed class Polyline : Visual
 
     protected internal override void Draw(DrawList list, Matrix3x2 toScreen)
     {
+        Span<Vertex> corners = stackalloc Vertex[8];
         for (var index = 1; index < Points.Length; index++)
         {
-            ReadOnlySpan<Vertex> corners =
-                [Edge(index - 1, -1, toScreen), Edge(index - 1, 1, toScreen), Edge(index, -1, toScreen), Edge(index, 1, toScreen)];
-            list.DrawTriangles(Soft ? SoftShapes.Puff : SoftShapes.Disc, corners, [0, 1, 2, 2, 1, 3], Blend);
+            CutAcross(index - 1, toScreen, corners[..4]);
+            CutAcross(index, toScreen, corners[4..]);
+            list.DrawTriangles(null, corners, [0, 1, 4, 4, 1, 5, 1, 2, 5, 5, 2, 6, 2, 3, 6, 6, 3, 7], Blend);
         }
     }
 
     private Vector2 LocalPoint(int index) => Owner.ToLocal(Points[Math.Clamp(index, 0, Points.Length - 1)]).XY();
 
-    // A cut through the middle of a round texture gives the line smooth edges.
-    private Vertex Edge(int index, int side, Matrix3x2 toScreen)
+    /// <summary>Four corners across the line: clear edges around a solid core, which also smooths a hard line.</summary>
+    private void CutAcross(int index, Matrix3x2 toScreen, Span<Vertex> corners)
     {
         var share = index / (Points.Length - 1f);
         var along = (LocalPoint(index + 1) - LocalPoint(index - 1)).Normalised();
-        var outward = new Vector2(-along.Y, along.X) * (side * float.Lerp(Width, EndWidth ?? Width, share) / 2);
+        var middle = Vector2.Transform(LocalPoint(index), toScreen);
+        var edge = Vector2.TransformNormal(new Vector2(-along.Y, along.X) * float.Lerp(Width, EndWidth ?? Width, share) / 2, toScreen);
+        var core = Soft ? edge * SoftCore : edge - edge.Normalised();
         var colour = Colour.Lerp(Colour, EndColour ?? Colour, share) * Tint;
-        return new Vertex(Vector2.Transform(LocalPoint(index) + outward, toScreen), colour, new Vector2((side + 1) / 2f, 0.5f));
+        corners[0] = new Vertex(middle - edge, colour.WithAlpha(0));
+        corners[1] = new Vertex(middle - core, colour);
+        corners[2] = new Vertex(middle + core, colour);
+        corners[3] = new Vertex(middle + edge, colour.WithAlpha(0));
     }
 }

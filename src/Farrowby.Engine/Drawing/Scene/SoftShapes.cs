@@ -1,6 +1,6 @@
 namespace Farrowby.Engine.Drawing;
 
-/// <summary>Round white textures for glows, beams and particles, to be tinted.</summary>
+/// <summary>Round white textures for glows and particles, to be tinted.</summary>
 internal static class SoftShapes
 {
     private const int Side = 96;

@@ -3,8 +3,7 @@ namespace Farrowby.Engine.Scenes;
 // Drawing a frame, and getting pictures ready for it. A world that is never drawn never rasterises.
 public sealed partial class World
 {
-    private int? levelToPrepare;
-    private int drawnLevel = -1;
+    private (int During, int Level)? coming;
 
     internal ScenePainter Painter => field ??= new ScenePainter(this);
 
@@ -31,20 +30,18 @@ public sealed partial class World
     }
 
     /// <summary>Has the pictures of a level that is about to be loaded rasterised in the background, from the next drawing on.</summary>
-    public void Prepare(int level) => levelToPrepare = level;
+    public void Prepare(int level) => coming = (Level, level);
 
     private void PreparePictures(DrawList list)
     {
-        if (drawnLevel != Level)
+        if (list.NoteLevel(Level))
         {
-            drawnLevel = Level;
-            list.NoteSceneChange();
+            coming = coming?.During == Level ? coming : null;
             list.Prepare(PicturesOf(Level));
         }
 
-        if (levelToPrepare is { } level)
+        if (coming is var (_, level) && list.NoteComingLevel(level))
         {
-            levelToPrepare = null;
             list.Prepare(PicturesOf(level), forNextScene: true);
         }
     }

@@ -1,0 +1,183 @@
+namespace Farrowby.Engine.Tests.Drawing;
+
+public sealed class DrawListTests : IDisposable
+{
+    private const string Wall = """<rect x="-200" y="-100" width="400" height="200" fill="#808080"/>""";
+
+    private static readonly Vector2 Screen = new(400, 200);
+
+    private readonly Studio studio = new();
+
+    public void Dispose() => studio.Dispose();
+
+    [Theory]
+    [InlineData(1f, 1f)]
+    [InlineData(1.5f, 0.73f)]
+    [InlineData(2f, 1f)]
+    public void TilesMeetWithoutSeams(float pixelScale, float zoom)
+    {
+        var picture = Studio.PictureOf("""<rect x="-200" y="-100" width="400" height="200" fill="#fff" opacity=".5"/>""");
+        var toScreen = Matrix3x2.CreateScale(zoom, Screen / 2) * Matrix3x2.CreateTranslation(0.3f, 0.4f);
+
+        var shot = Render(list => list.DrawPicture(picture, toScreen, Colour.White), pixelScale);
+
+        var reach = (int)(140 * pixelScale);
+        Assert.All(Enumerable.Range(-reach, 2 * reach), x => Assert.InRange(shot.RedAt(x, x / 2), 126, 129));
+    }
+
+    [Fact]
+    public void EmptyPartsCostNothingAndSolidOnesAreNotBlended()
+    {
+        var dots = Studio.PictureOf("""<circle cx="-190" cy="-90" r="5"/><circle cx="190" cy="90" r="5"/>""");
+        var list = Begun();
+
+        list.DrawPicture(Studio.PictureOf(Wall), Matrix3x2.Identity, Colour.White);
+        Assert.Equal([Blend.Opaque], list.Batches.ToArray().Select(batch => batch.Blend).Distinct());
+
+        list.Begin(Screen, 1);
+        list.DrawPicture(dots, Matrix3x2.Identity, Colour.White);
+        Assert.InRange(list.Batches.ToArray().Sum(batch => batch.Texture!.Width * batch.Texture.Height), 200, 500);
+    }
+
+    [Theory]
+    [InlineData(Blend.Normal, 192)]
+    [InlineData(Blend.Additive, 255)]
+    [InlineData(Blend.Multiply, 128)]
+    public void HalfClearWhiteOverGrey(Blend blend, int expected)
+    {
+        var shot = Render(list =>
+        {
+            list.Background = Colour.Grey;
+            list.FillRect(new Rect(Vector2.Zero, Screen), Matrix3x2.Identity, Colour.White.WithAlpha(0.5f), blend);
+        });
+
+        Assert.InRange(shot.RedAt(0, 0), expected - 1, expected + 1);
+    }
+
+    [Fact]
+    public void ClipsPartsAndTrianglesCountYUpwards()
+    {
+        var picture = Studio.PictureOf(Wall + """<rect x="-200" y="-100" width="400" height="100" fill="#f00"/>""");
+
+        var clipped = Render(list =>
+        {
+            list.PushClip(new Rect(0, 100, 400, 100));
+            list.PushClip(new Rect(200, 0, 200, 200));
+            list.DrawPicture(picture, Matrix3x2.Identity, Colour.White);
+        });
+        var part = Render(list => list.DrawPicturePart(picture, new Rect(200, 100, 200, 100), Matrix3x2.Identity, Colour.White));
+        var triangle = Render(list => list.DrawPictureTriangle(picture, Screen / 2, new(700, 100), new(200, 600), Matrix3x2.Identity, Colour.White));
+
+        Assert.All([clipped, part, triangle], shot =>
+            Assert.Equal(["ff0000", "ff0000", "000000", "000000"], [shot.At(20, -50), shot.At(150, -50), shot.At(-20, -50), shot.At(20, 50)]));
+    }
+
+    [Fact]
+    public void TheCacheSparesThePaintingUnlessItsFileIsDamaged()
+    {
+        var artwork = new CountedArtwork(Studio.PictureOf(Wall + """<circle r="80" fill="#f80"/>""").Artwork);
+        var picture = new Picture("counted", new Rect(-200, -100, 400, 200), artwork);
+        byte[] Draw(float scale = 1) => Render(list => list.DrawPicture(picture, Matrix3x2.Identity, Colour.White), scale).Pixels.ToArray();
+        var first = Draw();
+
+        Assert.Equal(first, Draw());
+        Assert.Equal(1, artwork.Paintings);
+
+        var file = Assert.Single(Directory.GetFiles(studio.CacheFolder));
+        var sound = File.ReadAllBytes(file);
+        byte[][] damaged = [[], sound[..(sound.Length / 2)], [.. sound[..200], (byte)~sound[200], .. sound[201..]], [.. sound.Reverse()]];
+        foreach (var bytes in damaged)
+        {
+            File.WriteAllBytes(file, bytes);
+            Assert.Equal(first, Draw());
+        }
+
+        Draw(scale: 2);
+        Assert.Equal(2 + damaged.Length, artwork.Paintings);
+    }
+
+    [Fact]
+    public void EditedArtIsNotTakenFromTheCache()
+    {
+        string Middle(string fill) => Render(list => list.DrawPicture(
+            Studio.PictureOf($"""<linearGradient id="g"><stop stop-color="{fill}"/></linearGradient><circle r="9" fill="url(#g)"/>"""),
+            Matrix3x2.Identity,
+            Colour.White)).At(0, 0);
+
+        Assert.Equal(["ff0000", "0000ff"], [Middle("red"), Middle("blue")]);
+    }
+
+    [Fact]
+    public void AResizedWindowKeepsItsPictureUntilTheSharpOneIsReady()
+    {
+        var picture = Studio.PictureOf("""<circle r="50"/>""");
+        var list = new DrawList();
+        int WidthAt(float pixelScale)
+        {
+            list.Begin(Screen, pixelScale);
+            list.DrawPicture(picture, Matrix3x2.Identity, Colour.White);
+            return list.Batches.ToArray().Sum(batch => batch.Texture!.Width);
+        }
+
+        Assert.Equal(WidthAt(0.5f), WidthAt(1));
+        Assert.True(SpinWait.SpinUntil(() => !list.IsPreparing, TimeSpan.FromSeconds(60)));
+        Assert.InRange(WidthAt(1), 100, 106);
+    }
+
+    [Fact]
+    public void TheNextRoomIsMadeReadyAheadAndTheLastOneIsReleased()
+    {
+        var world = studio.WithRoom(2, """<circle r="50" fill="#f00"/>""").Open(Wall);
+        var list = new DrawList(studio.CacheFolder);
+        Texture?[] Frame()
+        {
+            world.Step(0.1f);
+            list.Begin(Screen, 1);
+            world.Draw(list);
+            return [.. list.Batches.ToArray().Select(batch => batch.Texture)];
+        }
+
+        var firstRoom = Frame();
+        world.Prepare(2);
+        Frame();
+        Assert.True(SpinWait.SpinUntil(() => !list.IsPreparing, TimeSpan.FromSeconds(60)));
+        Directory.Delete(studio.CacheFolder, recursive: true);
+        world.LoadLevel(2);
+        var secondRoom = Frame();
+
+        Assert.Equal(secondRoom, Frame());
+        Assert.Equal(firstRoom.ToHashSet(), [.. list.Released]);
+        Assert.False(Directory.Exists(studio.CacheFolder));
+    }
+
+    private DrawList Begun(float pixelScale = 1)
+    {
+        var list = new DrawList(studio.CacheFolder) { WaitsForPictures = true };
+        list.Begin(Screen, pixelScale);
+        return list;
+    }
+
+    private Texture Render(Action<DrawList> draw, float pixelScale = 1)
+    {
+        var list = Begun(pixelScale);
+        draw(list);
+        return SkiaBackend.Render(list);
+    }
+
+    private sealed class CountedArtwork(IArtwork inner) : IArtwork
+    {
+        public int Paintings { get; private set; }
+
+        public bool HasGrain => true;
+
+        public SkiaSharp.SKRect Measure() => inner.Measure();
+
+        public string? Fingerprint() => inner.Fingerprint();
+
+        public SkiaSharp.SKPicture Record()
+        {
+            Paintings++;
+            return inner.Record();
+        }
+    }
+}

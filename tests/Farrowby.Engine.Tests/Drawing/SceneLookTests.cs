@@ -1,0 +1,132 @@
+namespace Farrowby.Engine.Tests.Drawing;
+
+public sealed class SceneLookTests : IDisposable
+{
+    private const string Wall = """<rect x="-200" y="-100" width="400" height="200" fill="#c86432"/>""";
+    private const string Smoke = "Smoke: { at: [0, -0.8, 22], Particles: { Rate: 20, Scatter: [0.5, 0] } }";
+
+    private readonly Studio studio = new();
+
+    public void Dispose() => studio.Dispose();
+
+    [Fact]
+    public void ThePerspectiveCameraSeesTheRoomsHeightAndClicksWhatItShows()
+    {
+        var world = new World(new WorldOptions());
+        var camera = world.Create("Camera").Add(new Camera { FieldOfView = 29.98125f });
+        camera.Owner.Position = new Vector3(3, -1, 2);
+
+        camera.ScreenToWorld(new Vector3(1920, 1080, 20)).IsNear(3 + 9.521f, -1 + 5.355f, 22);
+        camera.WorldToViewport(new Vector3(3, -1 - 5.3555f, 22)).IsNear(0.5f, 0, 20);
+
+        camera.Owner.Angles = new Vector3(0, 0, 10);
+        var ray = camera.RayThrough(camera.WorldToScreen(new Vector3(-4, 2, 22)).XY());
+        ray.PointAt(ray.DistanceToDepth(22) ?? 0).IsNear(-4, 2, 22);
+    }
+
+    [Theory]
+    [InlineData(-1, 0.3f, 0, true)]
+    [InlineData(1 << 5, 0.3f, 0, false)]
+    [InlineData(-1, 2000, 0, false)]
+    [InlineData(-1, 0.3f, 4.1f, false)]
+    public void TheCameraLeavesOutOtherLayersDepthsAndPlaces(int mask, float near, float x, bool seen)
+    {
+        var world = studio.Open(Wall);
+        var camera = world.Of<Camera>("Camera");
+
+        (camera.LayerMask, camera.Near, camera.Owner.Position) = (mask, near, new Vector3(x, 0, 2));
+
+        Assert.Equal(seen, world.Of<Sprite>("Background").IsOnScreen);
+        Assert.Equal(seen ? "c86432" : "000000", world.Shot().At(0, 0));
+    }
+
+    [Fact]
+    public void LampsPoolLightInADarkRoomAndDaylightFillsIt()
+    {
+        var world = studio.Open(
+            Wall + """<circle cx="150" r="20" fill="#fff" data-lit="no"/>""",
+            "Sun: { Light: { Kind: Directional, Enabled: false } }",
+            "Lamp: { at: [-1.2, 0, 22], Light: { Intensity: 2, Range: 2, Glow: 0 } }");
+
+        var dark = world.Shot();
+        Assert.InRange(dark.RedAt(-120, 0), 160, 200);
+        Assert.InRange(dark.RedAt(0, 0), 60, 130);
+        Assert.InRange(dark.RedAt(190, 0), 10, 30);
+        Assert.Equal("ffffff", dark.At(150, 0));
+
+        world.Of<Light>("Sun").Enabled = true;
+        Assert.Equal("c86432", world.Shot().At(190, 0));
+
+        world.Of<Light>("Sun").Intensity = 0;
+        world.Expect("Sun")!.Destroy();
+        world.Step(0.1f);
+        Assert.Equal("c86432", world.Shot().At(190, 0));
+    }
+
+    [Fact]
+    public void CameraEffectsChangeTheSceneAndNotWhatIsDrawnOverIt()
+    {
+        var world = studio.Open(Wall + """<circle cx="-50" r="30" fill="#fff"/>""");
+        var camera = world.Expect("Camera")!;
+
+        camera.Add<Vignette>();
+        Assert.Equal("c86432", world.Shot().At(30, 0));
+        Assert.InRange(world.Shot().RedAt(195, 95), 110, 140);
+
+        camera.Add<Bloom>();
+        Assert.InRange(world.Shot().RedAt(-15, 0), 206, 230);
+
+        camera.Add<GreyOut>();
+        var list = new DrawList();
+        list.Begin(world.Screen.Size, 1);
+        world.Draw(list);
+        list.FillRect(new Rect(0, 0, 20, 20), Matrix3x2.Identity, new Colour(1, 0, 0));
+        Assert.Equal(["7c7c7c", "ff0000"], [SkiaBackend.Render(list).At(40, 0), SkiaBackend.Render(list).At(-195, 95)]);
+    }
+
+    [Fact]
+    public void ALineFollowsItsWorldPointsWhereverItsObjectIs()
+    {
+        var world = studio.Open("", "Beam: { at: [1, 1, 22], Polyline: { Points: [[-1, 0, 22], [1, 0, 22]], Width: 0.2 } }");
+
+        world.Of<Polyline>("Beam").Points[1] = new Vector3(1, 0.8f, 22);
+
+        Assert.Equal(["ffffff", "000000"], [world.Shot().At(50, -60), world.Shot().At(50, 0)]);
+    }
+
+    [Fact]
+    public void ParticlesFollowTheSeedAloneAndDieOutWhenStopped()
+    {
+        studio.WithRoom(1, "", Smoke);
+        var (world, twin, other) = (studio.Open(), studio.Open(), studio.Open(seed: 1));
+
+        Assert.Equal(world.Shot().Pixels, twin.Shot().Pixels);
+        Assert.False(world.Shot().Pixels.SequenceEqual(other.Shot().Pixels));
+        Assert.Equal(new Random(0).Next(), world.Random.Next());
+
+        world.Of<Particles>("Smoke").Emitting = false;
+        Assert.Equal(world.Shot().Pixels, twin.Shot().Pixels);
+        for (var frame = 0; frame < 30; frame++)
+        {
+            world.Step(0.1f);
+        }
+
+        Assert.False(world.Shot().Pixels.ContainsAnyInRange((byte)1, (byte)254));
+    }
+
+    [Fact]
+    public void DrawingAFrameAllocatesNothing()
+    {
+        var world = studio.Open(Wall, Smoke, "Sun: { Light: { Kind: Directional, Intensity: 0.2 } }", "Lamp: { z: 22, Light: {} }");
+        var list = new DrawList { WaitsForPictures = true };
+        long Allocated()
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            list.Begin(world.Screen.Size, 1);
+            world.Draw(list);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Assert.Equal(0, Enumerable.Range(0, 5).Min(_ => Allocated()));
+    }
+}
