@@ -7,8 +7,6 @@ public sealed record OnlineSettings
     public string EnglishHost { get; init; } = "";
     public string FrenchHost { get; init; } = "";
 
-    public string DeveloperPage { get; init; } = "";
-
     /// <summary>The address of the developer's web page.</summary>
     public string DeveloperPage { get; init; } = "";
 

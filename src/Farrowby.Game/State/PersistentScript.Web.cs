@@ -5,8 +5,6 @@ public sealed partial class PersistentScript
 {
     public static bool isBannerReady => false;
 
-    public static string DeveloperURL => Online.DeveloperPage;
-
     private static OnlineSettings Online => Profile.Online;
 
     private static string StoreName => AmazonKindle ? "Amazon" : "Android";
