@@ -45,7 +45,7 @@ public sealed partial class Gui
 
         foreach (var (hotspot, centre) in Markable(CharacterTags, point))
         {
-            Mark(ChatHint, centre, PersistentScript.GamePadCurrentlyActive() && hotspot.NotVisibleWhenUsingGamePad);
+            Mark(ChatHint, centre, PersistentScript.GamePadCurrentlyActive && hotspot.NotVisibleWhenUsingGamePad);
         }
 
         CallAfter(nameof(HideHints), HintTime);
@@ -64,7 +64,7 @@ public sealed partial class Gui
         deactivateHints = false;
     }
 
-    private static bool IsOutOfPadsReach(ObjectInteractive hotspot) => PersistentScript.GamePadCurrentlyActive()
+    private static bool IsOutOfPadsReach(ObjectInteractive hotspot) => PersistentScript.GamePadCurrentlyActive
         && (hotspot.NotVisibleWhenUsingGamePad || TFConsoleInputModule.IsWithinBoundsOfOverlayStatic(hotspot.Owner));
 
     // An exit that does not say where its arrow goes has it drawn back from the edge of the picture.

@@ -50,11 +50,6 @@ public sealed partial class Gui
             TFGUI.PopInventory(theInventory);
         }
 
-        if (TFGUI.ConsumeInventoryClear())
-        {
-            theCalls.ResetActiveItemInInventory();
-        }
-
         if (TFGUI.InventoryClicked())
         {
             TFGUI.justPickedInventory = true;
@@ -96,7 +91,7 @@ public sealed partial class Gui
     {
         theCalls.SetInventoryAndIcon(item);
         script.Interact();
-        if (PersistentScript.TouchPlatform || PersistentScript.GamePadCurrentlyActive())
+        if (PersistentScript.TouchPlatform || PersistentScript.GamePadCurrentlyActive)
         {
             TFGUIPullTabPanel.ClearLockStatic();
             TFConsoleInputModule.ReenableSelection();

@@ -18,8 +18,6 @@ public sealed partial class Gui
 
     public void DisplayTutorialNote(string noteToDisplay) => TutorialManager.ShowTutorial(noteToDisplay);
 
-    public void HideTutorialNote() => TFGUI.HideTutorialNote();
-
     public void DisplayMouseOver(string text)
     {
         if (PersistentScript.GamePadPlatform && !deactivateMouseovers)
@@ -79,7 +77,7 @@ public sealed partial class Gui
 
         if (TFGUI.consumeMapClick)
         {
-            theCalls.ShowOverlay("MapOverlay");
+            theCalls.ShowOverlay(Overlays.Map);
         }
     }
 }

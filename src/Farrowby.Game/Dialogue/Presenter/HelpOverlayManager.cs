@@ -10,7 +10,6 @@ public static class HelpOverlayManager
             Gui.lastGUI?.StopDisplayOfAnything();
         }
 
-        Gui.lastGUI?.HideTutorialNote();
         TFGUI.PurgeOverlayLimbo();
         TFGUI.LoadAndShowOverlayFromResources(overlayName);
     }

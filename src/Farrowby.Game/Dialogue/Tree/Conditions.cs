@@ -6,7 +6,7 @@ public static class Conditions
     public const char AndDelimiter = '&';
 
     /// <summary>Splits a text that begins with "if(" into the condition and what follows it.</summary>
-    public static (string Condition, string Rest)? Guard(string text)
+    public static (string Condition, string Tail)? Guard(string text)
     {
         var open = text.IndexOf('(');
         var close = text.IndexOf(')');

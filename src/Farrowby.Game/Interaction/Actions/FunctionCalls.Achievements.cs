@@ -9,7 +9,7 @@ public sealed partial class FunctionCalls
         World.Log.Info($"trying to report {nameOfA} {active}");
         if (active)
         {
-            Get<GameCenterController>()?.ReportAchievement(nameOfA, localizedName: false);
+            Get<GameCenterController>()?.ReportAchievement(nameOfA);
         }
     }
 

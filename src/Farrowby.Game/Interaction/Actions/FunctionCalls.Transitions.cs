@@ -24,7 +24,7 @@ public sealed partial class FunctionCalls
         var white = whiteWipe && kind == TFGUI.TransitionTypes.fade;
         if (white)
         {
-            TFGUI.TransitionColour = Colour.White;
+            TFGUI.OverrideTransitionTargetColour(Colour.White);
         }
 
         TFGUI.StartTransition(kind, rate, fadeOut, useBlack: !white);
