@@ -18,7 +18,6 @@ internal static class Presenter
             gui.StopDisplayOfAnything();
         }
 
-        gui.HideTutorialNote();
         gui.ChangeToRegularCursor(false);
         gui.ShowCursor();
     }

@@ -72,7 +72,6 @@ public sealed partial class CommentaryController
                 gui.StopDisplayOfAnything();
             }
 
-            gui.HideTutorialNote();
             gui.ChangeToRegularCursor(force: false);
             gui.ShowCursor();
         }

@@ -48,7 +48,6 @@ public sealed partial class LoadingSceneScript : Component
 
         if (PersistentObject.Find<Gui>() is { } gui)
         {
-            gui.HideTutorialNote();
             gui.NewLevelLoaded();
         }
 

@@ -106,7 +106,6 @@ public sealed partial class BackgroundEventsClass
         BringRoomToRest();
         SetBlockTouchEventsForScript(true);
         ReleaseRoom();
-        theGui.HideTutorialNote();
         theGui.ChangeToRegularCursor(force: false);
         if (!IsOutsideTheStory(World.Level) && World.Level != Level.Loader)
         {
