@@ -3,6 +3,7 @@ using Farrowby.Dev.Commands;
 ICommand[] commands =
 [
     new CheckCommand(),
+    new TableCommand(),
 ];
 
 if (Array.Find(commands, each => each.Name == args.FirstOrDefault()) is not { } command)

@@ -7,6 +7,7 @@ public static class ContentCheck
     public static List<string> Run(ContentLibrary content) =>
     [
         .. Attempt(() => new ObjectCheck(content).Faults())
+            .Concat(Attempt(() => new TextCheck(content).Faults()))
             .Select(fault => fault.Message)
             .Distinct(),
     ];
