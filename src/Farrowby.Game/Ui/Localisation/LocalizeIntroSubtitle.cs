@@ -10,7 +10,7 @@ public sealed class LocalizeIntroSubtitle : Component
     public void Localize()
     {
         World.Find("Background")?.Get<LoadingSceneScript>()?.StopMusic();
-        if (!SongSubtitles.AreWanted())
+        if (!SongSubtitles.AreNeeded)
         {
             return;
         }
