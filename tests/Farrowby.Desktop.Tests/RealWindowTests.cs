@@ -1,0 +1,59 @@
+using System.Drawing;
+
+namespace Farrowby.Desktop.Tests;
+
+public sealed class RealWindowTests
+{
+    [OnLinux.Theory]
+    [InlineData("opengl", false)]
+    [InlineData("software", true)]
+    public void TheSceneShowsBetweenBarsAndAClickLandsWhereItIsSeen(string renderer, bool touch)
+    {
+        // The picture is 640 x 360, and starts 120 pixels down.
+        using var desktop = new VirtualDesktop(640, 600);
+        using var program = new RunningProgram(
+            ["--content", RunningProgram.Stage, "--size", "640x600", .. touch ? ["--touch"] : Array.Empty<string>()],
+            desktop.Display,
+            ("SDL_RENDER_DRIVER", renderer));
+
+        desktop.WaitFor(100, 125, Color.Red);
+        desktop.WaitFor(120, 400, Color.FromArgb(128, 128, 127));
+        desktop.WaitFor(253, 400, Color.FromArgb(128, 0, 127));
+        desktop.WaitFor(387, 400, Color.FromArgb(0, 128, 255));
+        desktop.WaitFor(520, 400, Color.FromArgb(0, 0, 191));
+        Assert.True(desktop.Shows(100, 115, Color.Black) && desktop.Shows(100, 485, Color.Black), "The bars are black.");
+
+        foreach (var nearMiss in new[] { "100 115", "100 305", "325 200" })
+        {
+            desktop.Do($"mousemove {nearMiss} click 1 sleep 0.3");
+            Assert.True(desktop.Shows(100, 125, Color.Red), $"A click at {nearMiss} is beside the switch.");
+        }
+
+        desktop.Do("mousemove 315 295 click 1");
+        desktop.WaitFor(100, 125, Color.Lime);
+        desktop.Do("mousemove 5 125 click 1 mousemove 500 200");
+        desktop.WaitFor(100, 125, Color.Red);
+        Assert.Contains($"drawn with {renderer}", program.Log);
+        Assert.Contains("Playing without sound", program.Log);
+    }
+
+    [OnLinux.Fact]
+    public void AltEnterFillsTheScreenAndClosingTheWindowEndsTheProgramWell()
+    {
+        using var desktop = new VirtualDesktop(1280, 720);
+        desktop.StartWindowManager();
+        using var program = new RunningProgram(["--content", RunningProgram.Stage, "--size", "640x360"], desktop.Display);
+        desktop.WaitFor(900, 300, Color.Blue);
+        Assert.False(desktop.Shows(2, 2, Color.Red));
+
+        desktop.Do("key alt+Return");
+        desktop.WaitFor(2, 2, Color.Red);
+        desktop.Do("mousemove 630 350 click 1");
+        desktop.WaitFor(2, 2, Color.Lime);
+        desktop.Do("key alt+Return");
+        desktop.WaitFor(2, 2, Color.Black);
+
+        desktop.Do("key alt+F4");
+        Assert.Equal((0, ""), program.WaitForEnd());
+    }
+}
