@@ -39,7 +39,8 @@ internal sealed unsafe class DesktopHost : IDisposable
     public void Run()
     {
         var pacer = new FramePacer();
-        while (!world.QuitRequested)
+        using var signals = new QuitSignals();
+        while (!world.QuitRequested && !signals.Received)
         {
             RunFrame(pacer.WaitForFrame(world.Screen.TargetFrameRate));
         }

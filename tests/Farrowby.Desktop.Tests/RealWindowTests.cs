@@ -1,4 +1,5 @@
 using System.Drawing;
+using System.Runtime.InteropServices;
 
 namespace Farrowby.Desktop.Tests;
 
@@ -55,5 +56,24 @@ public sealed class RealWindowTests
 
         desktop.Do("key alt+F4");
         Assert.Equal((0, ""), program.WaitForEnd());
+    }
+
+    [OnLinux.Fact]
+    public void SoundReachesTheDeviceAndASignalEndsTheProgramWell()
+    {
+        const int ASecondOfSound = Mixer.SampleRate * 2 * sizeof(float);
+        using var program = new RunningProgram(
+            ["--content", RunningProgram.Stage, "--size", "320x180"],
+            ("SDL_VIDEO_DRIVER", "offscreen"),
+            ("SDL_AUDIO_DRIVER", "disk"),
+            ("SDL_AUDIO_FORMAT", "F32"),
+            ("SDL_AUDIO_DISK_OUTPUT_FILE", "sound.raw"));
+        var recording = Path.Combine(program.DataFolder, "sound.raw");
+
+        Patience.Until(() => new FileInfo(recording) is { Exists: true, Length: > 2 * ASecondOfSound }, "the device has played");
+        program.AskToEnd();
+
+        Assert.Equal(0, program.WaitForEnd().ExitCode);
+        Assert.Equal(0.5f, MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(recording)).ToArray().Max(), 0.05f);
     }
 }

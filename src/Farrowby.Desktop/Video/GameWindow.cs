@@ -16,9 +16,12 @@ internal sealed unsafe class GameWindow : IDisposable
     public GameWindow(Size? size)
     {
         SDL_SetAppMetadata(Title, null, "tansy-farrowby");
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || FellBackToUnseenDisplay())
+        AskForRealDisplay();
+
+        // With this extension a very short click, such as a tap on a touchpad, arrives twice under some window managers.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
         {
-            SDL_Quit();
             throw new HostException($"{Title} needs a graphical desktop, and no display could be opened.");
         }
 
@@ -67,10 +70,15 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_Quit();
     }
 
-    /// <summary>Without a display SDL settles for one that nobody can see, which will do only if it was asked for.</summary>
-    private static bool FellBackToUnseenDisplay() =>
-        SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev"
-        && string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER));
+    /// <summary>Left to itself, SDL settles for a display that nobody can see. The player's own choice of driver still counts.</summary>
+    private static void AskForRealDisplay()
+    {
+        if (OperatingSystem.IsLinux())
+        {
+            var drivers = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is { Length: > 0 } ? "wayland,x11" : "x11";
+            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, drivers, SDL_HintPriority.SDL_HINT_DEFAULT);
+        }
+    }
 
     private static (int Width, int Height) ComfortableSize()
     {

@@ -1,10 +1,15 @@
+using System.Runtime.InteropServices;
+
 namespace Farrowby.Desktop;
 
 /// <summary>Puts draw lists in the window, with a graphics card if there is one and without if not.</summary>
 internal sealed unsafe class Renderer : IDisposable
 {
+    private const string LastResort = "software";
+
     private readonly SDL_Renderer* renderer;
-    private readonly Dictionary<Texture, nint> uploaded = [];
+    private readonly TextureUploads uploads;
+    private readonly List<Vertex> straightened = [];
 
     public Renderer(GameWindow window)
     {
@@ -12,63 +17,45 @@ internal sealed unsafe class Renderer : IDisposable
         renderer = SDL_CreateRenderer(window.Handle, (byte*)null);
         if (renderer is null)
         {
-            renderer = SDL_CreateRenderer(window.Handle, "software");
-        }
-
-        if (renderer is null)
-        {
             throw new HostException($"Nothing can be drawn in the window: {SDL_GetError()}");
         }
 
+        Name = SDL_GetRendererName(renderer) ?? "";
+        uploads = new TextureUploads(renderer);
         SDL_SetRenderTextureAddressMode(
             renderer, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP);
     }
 
-    public string Name => SDL_GetRendererName(renderer) ?? "";
+    public string Name { get; }
 
     public void Show(DrawList list, Letterbox box)
     {
         for (var i = 0; i < list.Released.Count; i++)
         {
-            if (uploaded.Remove(list.Released[i], out var texture))
-            {
-                SDL_DestroyTexture((SDL_Texture*)texture);
-            }
+            uploads.Drop(list.Released[i]);
         }
 
         Clear(list.Background, box);
-        fixed (Vertex* vertices = list.Vertices)
-        fixed (int* indices = list.Indices)
+        foreach (var batch in list.Batches)
         {
-            foreach (var batch in list.Batches)
-            {
-                Draw(batch, (SDL_Vertex*)vertices + batch.FirstVertex, indices + batch.FirstIndex);
-            }
+            Draw(batch, list.Vertices.Slice(batch.FirstVertex, batch.VertexCount), list.Indices[batch.FirstIndex..]);
         }
 
         SDL_SetRenderClipRect(renderer, null);
         SDL_RenderPresent(renderer);
     }
 
-    /// <summary>Drops every uploaded texture; those still in use are uploaded again when they are next drawn.</summary>
-    public void ForgetTextures()
-    {
-        foreach (var texture in uploaded.Values)
-        {
-            SDL_DestroyTexture((SDL_Texture*)texture);
-        }
-
-        uploaded.Clear();
-    }
+    /// <summary>For when the graphics card has lost its memory: whatever is still in use is uploaded again.</summary>
+    public void ForgetTextures() => uploads.DropAll();
 
     public void Dispose() => SDL_DestroyRenderer(renderer);
 
-    private static SDL_BlendMode ModeOf(Blend blend) => blend switch
+    private static SDL_BlendMode ModeOf(Blend blend, bool straightAlpha) => blend switch
     {
         Blend.Opaque => SDL_BlendMode.SDL_BLENDMODE_NONE,
-        Blend.Additive => SDL_BlendMode.SDL_BLENDMODE_ADD_PREMULTIPLIED,
         Blend.Multiply => SDL_BlendMode.SDL_BLENDMODE_MUL,
-        _ => SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED,
+        Blend.Additive => straightAlpha ? SDL_BlendMode.SDL_BLENDMODE_ADD : SDL_BlendMode.SDL_BLENDMODE_ADD_PREMULTIPLIED,
+        _ => straightAlpha ? SDL_BlendMode.SDL_BLENDMODE_BLEND : SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED,
     };
 
     private void Clear(Colour background, Letterbox box)
@@ -86,34 +73,32 @@ internal sealed unsafe class Renderer : IDisposable
         _ = box.Size == box.Output ? SDL_RenderClear(renderer) : SDL_RenderFillRect(renderer, null);
     }
 
-    private void Draw(DrawBatch batch, SDL_Vertex* vertices, int* indices)
+    private void Draw(DrawBatch batch, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
     {
         var area = batch.Clip.GetValueOrDefault();
         var clip = new SDL_Rect { x = area.X, y = area.Y, w = area.Width, h = area.Height };
         SDL_SetRenderClipRect(renderer, batch.Clip is null ? null : &clip);
 
-        var texture = batch.Texture is null ? null : Upload(batch.Texture);
-        _ = texture is null
-            ? SDL_SetRenderDrawBlendMode(renderer, ModeOf(batch.Blend))
-            : SDL_SetTextureBlendMode(texture, ModeOf(batch.Blend));
-        SDL_RenderGeometry(renderer, texture, vertices, batch.VertexCount, indices, batch.IndexCount);
+        // SDL's own software renderer draws a premultiplied texture as if it were opaque.
+        var straightAlpha = Name == LastResort && batch.Blend is Blend.Normal or Blend.Additive;
+        var mode = ModeOf(batch.Blend, straightAlpha);
+        var texture = batch.Texture is null ? null : uploads.CopyOf(batch.Texture, straightAlpha);
+        _ = texture is null ? SDL_SetRenderDrawBlendMode(renderer, mode) : SDL_SetTextureBlendMode(texture, mode);
+        fixed (Vertex* corners = straightAlpha ? Straighten(vertices) : vertices)
+        fixed (int* order = indices)
+        {
+            SDL_RenderGeometry(renderer, texture, (SDL_Vertex*)corners, batch.VertexCount, order, batch.IndexCount);
+        }
     }
 
-    private SDL_Texture* Upload(Texture source)
+    private ReadOnlySpan<Vertex> Straighten(ReadOnlySpan<Vertex> vertices)
     {
-        if (uploaded.TryGetValue(source, out var known))
+        straightened.Clear();
+        foreach (var vertex in vertices)
         {
-            return (SDL_Texture*)known;
+            straightened.Add(vertex with { Colour = StraightAlpha.Of(vertex.Colour) });
         }
 
-        var texture = SDL_CreateTexture(
-            renderer, SDL_PIXELFORMAT_RGBA32, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, source.Width, source.Height);
-        fixed (byte* pixels = source.Pixels)
-        {
-            SDL_UpdateTexture(texture, null, (nint)pixels, source.Width * sizeof(uint));
-        }
-
-        uploaded[source] = (nint)texture;
-        return texture;
+        return CollectionsMarshal.AsSpan(straightened);
     }
 }

@@ -33,14 +33,7 @@ internal sealed unsafe class SystemCursor(GameWindow window) : IDisposable
     {
         var texture = picture.ToTexture(Math.Max((int)MathF.Round(picture.Size.X * scale), 1));
         var surface = SDL_CreateSurface(texture.Width, texture.Height, SDL_PIXELFORMAT_RGBA32);
-        var pixels = new Span<byte>((void*)surface->pixels, texture.Pixels.Length);
-        for (var at = 0; at < pixels.Length; at++)
-        {
-            // A cursor's colours are not premultiplied. Alpha is the last of each four bytes.
-            var alpha = texture.Pixels[at | 3];
-            pixels[at] = at % 4 == 3 || alpha == 0 ? alpha : (byte)(texture.Pixels[at] * byte.MaxValue / alpha);
-        }
-
+        StraightAlpha.PixelsOf(texture).CopyTo(new Span<byte>((void*)surface->pixels, texture.Pixels.Length));
         return surface;
     }
 

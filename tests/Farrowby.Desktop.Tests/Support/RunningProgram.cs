@@ -13,10 +13,10 @@ internal sealed class RunningProgram : IDisposable
         var start = new ProcessStartInfo("dotnet", [typeof(DesktopHost).Assembly.Location, "--data", DataFolder, .. options])
         {
             RedirectStandardError = true,
+            WorkingDirectory = DataFolder,
         };
         start.Environment.Remove("DISPLAY");
-        start.Environment["WAYLAND_DISPLAY"] = "none";
-        start.Environment["XDG_RUNTIME_DIR"] = DataFolder;
+        start.Environment.Remove("WAYLAND_DISPLAY");
         start.Environment["SDL_AUDIO_DRIVER"] = "none";
         foreach (var (name, value) in environment)
         {
@@ -33,6 +33,8 @@ internal sealed class RunningProgram : IDisposable
     public string DataFolder { get; } = Directory.CreateTempSubdirectory().FullName;
 
     public string Log => File.ReadAllText(Path.Combine(DataFolder, LogFile.FileName));
+
+    public void AskToEnd() => Shell.AskToEnd(process);
 
     public (int ExitCode, string Errors) WaitForEnd()
     {

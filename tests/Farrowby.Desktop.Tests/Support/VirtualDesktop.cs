@@ -12,7 +12,7 @@ internal sealed class VirtualDesktop : IDisposable
 
     public VirtualDesktop(int width, int height)
     {
-        var server = Start("Xvfb", "-displayfd", "1", "-noreset", "-screen", "0", $"{width}x{height}x24", "-fbdir", folder);
+        var server = Start("Xvfb", "-displayfd", "1", "-noreset", "-nocursor", "-screen", "0", $"{width}x{height}x24", "-fbdir", folder);
         processes.Push(server);
         Display = ("DISPLAY", $":{server.StandardOutput.ReadLine()}");
     }
@@ -53,7 +53,7 @@ internal sealed class VirtualDesktop : IDisposable
         foreach (var process in processes)
         {
             // Asked politely, the server removes its socket.
-            using var request = Start("sh", "-c", $"kill {process.Id}");
+            Shell.AskToEnd(process);
             process.WaitForExit();
             process.Dispose();
         }

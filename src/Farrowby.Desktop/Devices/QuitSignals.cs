@@ -1,0 +1,24 @@
+using System.Runtime.InteropServices;
+
+namespace Farrowby.Desktop;
+
+/// <summary>Lets Ctrl+C, a closed terminal or a shutdown end the game as closing its window does, so that it saves.</summary>
+internal sealed class QuitSignals : IDisposable
+{
+    private readonly PosixSignalRegistration[] registrations;
+    private volatile bool received;
+
+    public QuitSignals() => registrations = Array.ConvertAll(
+        [PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP], signal => PosixSignalRegistration.Create(signal, Receive));
+
+    public bool Received => received;
+
+    public void Dispose() => Array.ForEach(registrations, registration => registration.Dispose());
+
+    /// <summary>A second signal is not held up, in case the game no longer answers.</summary>
+    private void Receive(PosixSignalContext signal)
+    {
+        signal.Cancel = !received;
+        received = true;
+    }
+}
