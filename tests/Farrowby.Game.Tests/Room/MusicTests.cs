@@ -1,0 +1,80 @@
+using Farrowby.Dev.Running;
+
+namespace Farrowby.Game.Tests.Room;
+
+public sealed class MusicTests
+{
+    private const float Normal = 0.8f;
+
+    private readonly GameSession game = Fixture.Play();
+
+    [Fact]
+    public void TheFirstDuckAfterTheFadeInIsNotRefused()
+    {
+        Assert.InRange(game.Room.GetBGMusicSource()!.Volume, 0.1f, 0.7f);
+        ExpectAfter(2, Normal);
+
+        game.Room.DuckNow(0.3f, 1);
+        ExpectAfter(1.1f, 0.24f);
+        game.Room.UnDuckNow(1);
+        ExpectAfter(1.1f, Normal);
+    }
+
+    [Fact]
+    public void AnInterruptedDuckDoesNotBlockTheNext()
+    {
+        game.Wait(2);
+        game.Room.DuckNow(0.3f, 1);
+        game.Wait(0.5f);
+        game.Room.UnDuckNow(1);
+        ExpectAfter(1.1f, Normal);
+
+        game.Room.DuckNow();
+        ExpectAfter(1.6f, Normal / 2);
+    }
+
+    [Fact]
+    public void AForcedDuckOverrulesDialoguesAndSwitchingOffOverrulesAll()
+    {
+        game.Wait(2);
+        game.Room.ForceDuckToVolume(0, 1);
+        game.Room.UnDuckNow(0.1f);
+        ExpectAfter(1.1f, 0);
+        game.Room.DuckNow(0.5f, 0.1f);
+        ExpectAfter(1, 0);
+        game.Room.UnDuckForceDuck(1);
+        ExpectAfter(1.1f, Normal);
+
+        game.Room.BGMusicOff();
+        game.Room.UnDuckForceDuck(1);
+        ExpectAfter(1.1f, 0);
+    }
+
+    [Fact]
+    public void AFaderThatIsUnmutedWhileFadingOutEndsAtFullVolume()
+    {
+        var band = game.World.Create("Band");
+        var source = band.Add<SoundSource>();
+        var fader = band.Add<AudioFadeController>();
+
+        fader.Mute();
+        game.Wait(1.25f);
+        Assert.Equal(0.5f, source.Volume, 0.02f);
+        fader.Unmute();
+        game.Wait(3);
+        Assert.Equal(1, source.Volume);
+
+        fader.Mute();
+        game.Wait(3);
+        Assert.Equal(0, source.Volume);
+        fader.Unmute();
+        game.Wait(1.25f);
+        Assert.Equal(0.5f, source.Volume, 0.02f);
+    }
+
+    private void ExpectAfter(float seconds, float volume)
+    {
+        game.Wait(seconds);
+        Assert.Equal(volume, game.Room.GetBGMusicSource()!.Volume, 0.002f);
+    }
+}
