@@ -109,7 +109,7 @@ public sealed class CameraTests
         game.Wait(3);
         Assert.Equal(0, game.Camera.Position.X);
 
-        game.Room.theCameraController.DisableTheHorizontalMovement(false);
+        game.Room.theCameraController!.DisableTheHorizontalMovement(false);
         game.WalkTo(-9, -4.5f);
         game.Wait(6);
         Assert.Equal(-LimitX, game.Camera.Position.X, 0.1f);
