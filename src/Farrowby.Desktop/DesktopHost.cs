@@ -22,15 +22,15 @@ internal sealed unsafe class DesktopHost : IDisposable
     private bool hasShownPicture;
     private bool minimised;
 
-    public DesktopHost(GameWindow window, World world, Action<string> log, bool touch = false, string? cacheFolder = null)
+    public DesktopHost(GameWindow window, World world, HostOptions options)
     {
         this.window = window;
         this.world = world;
-        this.log = log;
-        drawList = new DrawList(cacheFolder);
-        renderer = new Renderer(window);
-        cursor = touch ? null : new SystemCursor(window);
-        pointer = new PointerReader(world.Input, window, asFingers: touch);
+        log = options.Log;
+        drawList = new DrawList(options.CacheFolder);
+        renderer = new Renderer(window, options.WaitsForDisplay);
+        cursor = options.Touch ? null : new SystemCursor(window);
+        pointer = new PointerReader(world.Input, window, asFingers: options.Touch);
         keyboard = new KeyboardReader(world.Input, window);
         gamepads = new GamepadReader(world.Input);
     }

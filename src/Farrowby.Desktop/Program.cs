@@ -64,7 +64,13 @@ internal static class Program
             Services = Machine.Services(),
         };
         var world = FarrowbyGame.Start(options, line.Touch ? PlatformProfile.Handheld : PlatformProfile.Desktop);
-        using var host = new DesktopHost(window, world, log, line.Touch, Folders.PictureCache(line.DataFolder));
+        using var host = new DesktopHost(window, world, new HostOptions
+        {
+            Touch = line.Touch,
+            CacheFolder = Folders.PictureCache(line.DataFolder),
+            WaitsForDisplay = true,
+            Log = log,
+        });
         host.Run();
     }
 }

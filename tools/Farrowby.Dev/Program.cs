@@ -4,6 +4,7 @@ ICommand[] commands =
 [
     new CheckCommand(),
     new TableCommand(),
+    new BenchCommand(),
 ];
 
 if (Array.Find(commands, each => each.Name == args.FirstOrDefault()) is not { } command)

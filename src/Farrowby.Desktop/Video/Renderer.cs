@@ -11,9 +11,8 @@ internal sealed unsafe class Renderer : IDisposable
     private readonly TextureUploads uploads;
     private readonly List<Vertex> straightened = [];
 
-    public Renderer(GameWindow window)
+    public Renderer(GameWindow window, bool waitsForDisplay)
     {
-        SDL_SetHint(SDL_HINT_RENDER_VSYNC, "1");
         renderer = SDL_CreateRenderer(window.Handle, (byte*)null);
         if (renderer is null)
         {
@@ -22,6 +21,7 @@ internal sealed unsafe class Renderer : IDisposable
 
         Name = SDL_GetRendererName(renderer) ?? "";
         uploads = new TextureUploads(renderer);
+        SDL_SetRenderVSync(renderer, waitsForDisplay ? 1 : 0);
         SDL_SetRenderTextureAddressMode(
             renderer, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP);
     }

@@ -20,9 +20,8 @@ internal sealed unsafe class HostedWorld : IDisposable
         SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
         SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "dummy");
         SDL_SetHint(SDL_HINT_JOYSTICK_ALLOW_BACKGROUND_EVENTS, "1");
-        SDL_SetHintWithPriority(SDL_HINT_RENDER_VSYNC, "0", SDL_HintPriority.SDL_HINT_OVERRIDE);
         window = new GameWindow(new Size(320, 180));
-        host = new DesktopHost(window, world, world.Log.Info);
+        host = new DesktopHost(window, world, new HostOptions());
         Frames(1);
     }
 

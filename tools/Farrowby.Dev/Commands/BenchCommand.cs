@@ -1,0 +1,59 @@
+using System.Diagnostics;
+using System.Drawing;
+using Farrowby.Desktop;
+using Farrowby.Dev.Measuring;
+
+namespace Farrowby.Dev.Commands;
+
+/// <summary>Measures the start-up and the title and every room, or the levels named, against the game's budgets.</summary>
+internal sealed class BenchCommand : ICommand
+{
+    private static readonly Size WindowSize = new(1280, 720);
+
+    public string Name => "bench";
+
+    public string Usage => "[LEVEL...]";
+
+    public bool Run(Arguments arguments)
+    {
+        var named = arguments.Rest().Select(Arguments.ToNumber).ToList();
+        foreach (var unknown in named.Where(level => !Repository.Content.Levels.ContainsKey(level)))
+        {
+            throw new UsageException($"There is no level {unknown}.");
+        }
+
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+        {
+            return RunAgainUnderXvfb();
+        }
+
+        var allWell = Print("program", StartUpBench.Measure(WindowSize));
+        using var window = new GameWindow(WindowSize);
+        foreach (var level in named.Count > 0 ? named : TitleAndRooms())
+        {
+            allWell &= Print($"level {level}", LevelBench.Measure(level, window));
+        }
+
+        Print("all told", [new Figure("peak memory", Process.GetCurrentProcess().PeakWorkingSet64 >> 20, "MB")]);
+        Console.WriteLine(allWell ? "Every figure is within its budget." : "The figures marked with ! miss their budgets.");
+        return allWell;
+    }
+
+    private static IEnumerable<int> TitleAndRooms() => Repository.Content.Levels
+        .Where(level => level.Key == Level.Start || level.Value.Path.StartsWith("rooms/", StringComparison.Ordinal))
+        .Select(level => level.Key);
+
+    private static bool Print(string subject, Figure[] figures)
+    {
+        Console.WriteLine($"{subject,-10}{string.Join("  |  ", figures)}");
+        return Array.TrueForAll(figures, figure => figure.IsWithinBudget);
+    }
+
+    private static bool RunAgainUnderXvfb()
+    {
+        using var inner = Process.Start(
+            "xvfb-run", ["--auto-servernum", "--server-args=-screen 0 1280x720x24", "dotnet", .. Environment.GetCommandLineArgs()]);
+        inner.WaitForExit();
+        return inner.ExitCode == 0;
+    }
+}

@@ -1,0 +1,53 @@
+using System.Diagnostics;
+using Farrowby.Desktop;
+
+namespace Farrowby.Dev.Measuring;
+
+/// <summary>Measures one level while the player does nothing: first in the window, then without it.</summary>
+internal static class LevelBench
+{
+    private const int SettlingFrames = 120;
+    private const int ShownFrames = 300;
+    private const int UnseenFrames = 3600;
+
+    public static Figure[] Measure(int level, GameWindow window)
+    {
+        var watch = Stopwatch.StartNew();
+        var game = level == Level.Start ? new GameSession(new SessionOptions { FirstLevel = level }) : GameSession.InRoom(level);
+        using var host = new DesktopHost(window, game.World, new HostOptions { CacheFolder = Repository.PictureCache });
+        host.RunFrame(GameSession.FrameSeconds);
+        var load = watch.Elapsed.TotalMilliseconds;
+
+        Sample(SettlingFrames, () => host.RunFrame(GameSession.FrameSeconds));
+        var shown = Sample(ShownFrames, () => host.RunFrame(GameSession.FrameSeconds));
+        var logic = Sample(UnseenFrames, () => game.Step()).Average(frame => frame.Milliseconds);
+        return
+        [
+            new Figure("load", load, "ms"),
+            new Figure("median frame", Percentile(50, shown.Select(frame => frame.Milliseconds)), "ms"),
+            new Figure("99 in 100", Percentile(99, shown.Select(frame => frame.Milliseconds)), "ms", Most: 16.7),
+            new Figure("logic", logic, "ms", Most: 0.5),
+            new Figure("idle frame", Percentile(50, shown.Select(frame => frame.Bytes)), "bytes", Most: 1023),
+            new Figure("windowless", GameSession.FrameSeconds * 1000 / logic, "x real time", Least: 200),
+        ];
+    }
+
+    private static (double Milliseconds, double Bytes)[] Sample(int count, Action runFrame)
+    {
+        var frames = new (double, double)[count];
+        for (var i = 0; i < count; i++)
+        {
+            var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+            runFrame();
+            frames[i] = (Stopwatch.GetElapsedTime(start).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocated);
+        }
+
+        return frames;
+    }
+
+    private static double Percentile(int percent, IEnumerable<double> values)
+    {
+        var sorted = values.Order().ToList();
+        return sorted[(sorted.Count - 1) * percent / 100];
+    }
+}
