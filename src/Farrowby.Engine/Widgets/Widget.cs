@@ -7,6 +7,8 @@ public abstract class Widget : Component
 
     public WidgetRect Rect => rect ??= Get<WidgetRect>() ?? Owner.Add<WidgetRect>();
 
+    private protected override void OnAttached() => _ = Rect;
+
     /// <summary>Stores a value on which the layout depends.</summary>
     protected void Reshape<T>(ref T stored, T value)
     {

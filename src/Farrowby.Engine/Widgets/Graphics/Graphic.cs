@@ -47,6 +47,4 @@ public abstract class Graphic : Widget
     }
 
     private protected abstract void Paint(DrawList list, Rect area, Matrix3x2 toScreen, Colour colour);
-
-    protected override void OnCreated() => _ = Rect;
 }
