@@ -10,12 +10,21 @@ public sealed partial class World
     /// <summary>Adds this frame to a list that has been begun.</summary>
     public void Draw(DrawList list)
     {
-        MakeCurrent();
         PreparePictures(list);
+        DrawContents(list);
+    }
+
+    /// <summary>Has the pictures of a level that is about to be loaded rasterised in the background, from the next drawing on.</summary>
+    public void Prepare(int level) => coming = (Level, level);
+
+    // A movie's stage is a world of its own, but no change of level: the room's pictures must outlast it.
+    private void DrawContents(DrawList list)
+    {
+        MakeCurrent();
         var movie = MoviePlayer.OnScreen(this);
         if (movie?.Stage is { } stage)
         {
-            stage.Draw(list);
+            stage.DrawContents(list);
             MakeCurrent();
         }
         else if (FirstRunning<Camera>() is { } camera)
@@ -28,9 +37,6 @@ public sealed partial class World
             Widgets.Draw(list);
         }
     }
-
-    /// <summary>Has the pictures of a level that is about to be loaded rasterised in the background, from the next drawing on.</summary>
-    public void Prepare(int level) => coming = (Level, level);
 
     private void PreparePictures(DrawList list)
     {
