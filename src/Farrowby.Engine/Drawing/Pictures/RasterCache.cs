@@ -6,7 +6,7 @@ using SkiaSharp;
 namespace Farrowby.Engine.Drawing;
 
 /// <summary>Rasterised pictures on disk, each under a hash of its source. Whatever goes wrong here only costs time.</summary>
-internal sealed class RasterCache
+internal sealed class RasterCache(string folder)
 {
     /// <summary>Raise this when the same source would now give other pixels or another file.</summary>
     private const int Version = 1;
@@ -15,10 +15,7 @@ internal sealed class RasterCache
     private const long MostBytes = 512L << 20;
     private const int LargestSide = 1024;
 
-    private readonly string folder;
     private int hasTrimmed;
-
-    public RasterCache(string folder) => this.folder = folder;
 
     public PixelBlock[] GetOrAdd(string source, Func<PixelBlock[]> paint)
     {
@@ -62,7 +59,9 @@ internal sealed class RasterCache
 
     private void TryWrite(string path, PixelBlock[] blocks)
     {
-        var packed = blocks.AsParallel().AsOrdered().Select(Pack).ToArray();
+        // A parallel query would wait for idle workers, of which there are none while a room is being prepared.
+        var packed = new PixelBlock[blocks.Length];
+        Parallel.For(0, blocks.Length, index => packed[index] = Pack(blocks[index]));
         var unfinished = $"{path}.{Guid.NewGuid():N}";
         try
         {
