@@ -8,12 +8,17 @@ internal static class Folders
     public static string Data(string? chosen) =>
         chosen ?? Path.Combine(Special(Environment.SpecialFolder.LocalApplicationData), Name);
 
-    public static string PictureCache(string? chosenData) => Path.Combine(chosenData ?? Path.Combine(SystemCache(), Name), "pictures");
+    public static string PictureCache(string? chosenData) =>
+        Path.Combine(chosenData ?? Path.Combine(SystemCache(), Name), "pictures");
 
-    public static string Content(string? chosen) =>
-        chosen is null || Directory.Exists(chosen) ? chosen ?? FindContent() : throw new HostException($"There is no folder {chosen}.");
+    public static string Content(string? chosen) => chosen switch
+    {
+        null => FindContent(),
+        _ when Directory.Exists(chosen) => chosen,
+        _ => throw new HostException($"There is no folder {chosen}."),
+    };
 
-    /// <summary>The content lies beside a published program, and some folders above one that was built in the repository.</summary>
+    /// <summary>The content lies beside a published program, and some folders above one built in the repository.</summary>
     private static string FindContent()
     {
         for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)

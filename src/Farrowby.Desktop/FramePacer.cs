@@ -12,8 +12,10 @@ internal sealed class FramePacer
     /// <summary>Waits until the next frame is due, and answers the seconds since the last one.</summary>
     public float WaitForFrame(int framesPerSecond)
     {
+        var period = TimeSpan.TicksPerSecond / Math.Max(framesPerSecond, 1);
+
         // Lateness is never made up for: that would be a burst of frames after every stall.
-        due = TimeSpan.FromTicks(Math.Max(due.Ticks + (TimeSpan.TicksPerSecond / Math.Max(framesPerSecond, 1)), watch.Elapsed.Ticks));
+        due = TimeSpan.FromTicks(Math.Max(due.Ticks + period, watch.Elapsed.Ticks));
         SDL_DelayNS((ulong)Math.Max((due - watch.Elapsed).TotalNanoseconds, 0));
 
         var previous = lastFrame;

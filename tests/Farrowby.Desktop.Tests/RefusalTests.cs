@@ -36,9 +36,10 @@ public sealed class RefusalTests
             "objects:\n  Camera:\n    Camera: { Near: close }\n");
         using var program = new RunningProgram(["--content", content.FullName], ("SDL_VIDEO_DRIVER", "offscreen"));
 
-        var outcome = program.WaitForEnd();
+        var (exitCode, errors) = program.WaitForEnd();
         content.Delete(recursive: true);
 
-        Assert.Equal((1, $"The game's content is broken: {Level.Logo}-logo/scene.yaml:3: expected a number, not \"close\""), outcome);
+        Assert.Equal(1, exitCode);
+        Assert.Equal($"The game's content is broken: {Level.Logo}-logo/scene.yaml:3: expected a number, not \"close\"", errors);
     }
 }

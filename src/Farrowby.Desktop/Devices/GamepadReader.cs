@@ -26,7 +26,8 @@ internal sealed unsafe class GamepadReader(InputState input)
                 SDL_CloseGamepad(SDL_GetGamepadFromID(happening.gdevice.which));
                 input.Post(new InputEvent.PadDetach((int)happening.gdevice.which));
                 break;
-            case SDL_EVENT_GAMEPAD_BUTTON_DOWN or SDL_EVENT_GAMEPAD_BUTTON_UP when ButtonOf(happening.gbutton.Button) is { } button:
+            case SDL_EVENT_GAMEPAD_BUTTON_DOWN or SDL_EVENT_GAMEPAD_BUTTON_UP
+                when ButtonOf(happening.gbutton.Button) is { } button:
                 input.Post(new InputEvent.PadButtonChange((int)happening.gbutton.which, button, happening.gbutton.down));
                 break;
             case SDL_EVENT_GAMEPAD_AXIS_MOTION:

@@ -1,6 +1,6 @@
 namespace Farrowby.Desktop;
 
-/// <summary>Passes on the mouse or the fingers, whichever the game is played with; SDL makes each stand in for the other.</summary>
+/// <summary>Passes on the mouse or the fingers, whichever the game is played with; each can stand in for the other.</summary>
 internal sealed class PointerReader
 {
     private readonly InputState input;

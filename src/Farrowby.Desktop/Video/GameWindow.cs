@@ -70,7 +70,7 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_Quit();
     }
 
-    /// <summary>Left to itself, SDL settles for a display that nobody can see. The player's own choice of driver still counts.</summary>
+    /// <summary>Left to itself, SDL settles for a display that nobody can see. A driver that was chosen still counts.</summary>
     private static void AskForRealDisplay()
     {
         if (OperatingSystem.IsLinux())

@@ -9,7 +9,8 @@ internal sealed unsafe class TextureUploads(SDL_Renderer* renderer)
     {
         if (!copies.TryGetValue((source, straightAlpha), out var copy))
         {
-            copies[(source, straightAlpha)] = copy = Upload(source, straightAlpha ? StraightAlpha.PixelsOf(source) : source.Pixels);
+            copy = Upload(source, straightAlpha ? StraightAlpha.PixelsOf(source) : source.Pixels);
+            copies[(source, straightAlpha)] = copy;
         }
 
         return (SDL_Texture*)copy;

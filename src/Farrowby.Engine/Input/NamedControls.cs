@@ -6,8 +6,11 @@ public sealed class NamedControls(Keyboard keys, GamepadList pads)
     /// <summary>The one button that is defined from the start: Return, or the pad's south button.</summary>
     public const string Submit = "Submit";
 
-    private readonly Dictionary<string, (PadButton Button, Key? Key)> buttons = new() { [Submit] = (PadButton.South, Key.Return) };
     private readonly Dictionary<string, Func<Gamepad, float>> axes = [];
+    private readonly Dictionary<string, (PadButton Button, Key? Key)> buttons = new()
+    {
+        [Submit] = (PadButton.South, Key.Return),
+    };
 
     public void DefineButton(string name, PadButton button, Key? key = null) => buttons[name] = (button, key);
 

@@ -1,6 +1,6 @@
 namespace Farrowby.Engine.Services;
 
-/// <summary>What the game may know about the machine. The defaults describe an ordinary computer whose clock stands still.</summary>
+/// <summary>What the game may know about the machine. By default it is an ordinary computer whose clock stands still.</summary>
 public sealed record DeviceFacts
 {
     /// <summary>The system's language as a two-letter code in lower case.</summary>

@@ -44,7 +44,8 @@ internal static partial class PreferenceFormat
         }
     }
 
-    private sealed record Layout(Dictionary<string, int> Ints, Dictionary<string, float> Floats, Dictionary<string, string> Strings);
+    private sealed record Layout(
+        Dictionary<string, int> Ints, Dictionary<string, float> Floats, Dictionary<string, string> Strings);
 
     [JsonSerializable(typeof(Layout))]
     [JsonSourceGenerationOptions(

@@ -12,7 +12,8 @@ internal sealed class VirtualDesktop : IDisposable
 
     public VirtualDesktop(int width, int height)
     {
-        var server = Start("Xvfb", "-displayfd", "1", "-noreset", "-nocursor", "-screen", "0", $"{width}x{height}x24", "-fbdir", folder);
+        var server = Start(
+            "Xvfb", "-displayfd", "1", "-noreset", "-nocursor", "-screen", "0", $"{width}x{height}x24", "-fbdir", folder);
         processes.Push(server);
         Display = ("DISPLAY", $":{server.StandardOutput.ReadLine()}");
     }

@@ -23,7 +23,8 @@ public sealed class InputStateTests
         Input.Post(new MouseMove(Here));
         Assert.Equal(Vector2.Zero, Input.Mouse.Position);
 
-        Frame(new MouseButtonChange(MouseButton.Left, true), new MouseButtonChange(MouseButton.Left, false), new MouseMove(There));
+        var press = new MouseButtonChange(MouseButton.Left, true);
+        Frame(press, press with { Down = false }, new MouseMove(There));
         Assert.Equal((true, true, false, Here), Mouse());
         Frame();
         Assert.Equal((false, false, true, Here), Mouse());

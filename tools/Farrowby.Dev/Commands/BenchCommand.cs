@@ -51,8 +51,8 @@ internal sealed class BenchCommand : ICommand
 
     private static bool RunAgainUnderXvfb()
     {
-        using var inner = Process.Start(
-            "xvfb-run", ["--auto-servernum", "--server-args=-screen 0 1280x720x24", "dotnet", .. Environment.GetCommandLineArgs()]);
+        var screen = $"--server-args=-screen 0 {WindowSize.Width}x{WindowSize.Height}x24";
+        using var inner = Process.Start("xvfb-run", ["--auto-servernum", screen, "dotnet", .. Environment.GetCommandLineArgs()]);
         inner.WaitForExit();
         return inner.ExitCode == 0;
     }

@@ -51,6 +51,9 @@ internal static class StartUpBench
         return taken;
     }
 
-    private static Process Play(params string[] options) => Process.Start(
-        new ProcessStartInfo(Repository.PathTo("play"), options) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+    private static Process Play(params string[] options) => Process.Start(new ProcessStartInfo(Repository.PathTo("play"), options)
+    {
+        RedirectStandardOutput = true,
+        RedirectStandardError = true,
+    })!;
 }

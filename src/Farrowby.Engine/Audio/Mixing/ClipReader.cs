@@ -14,7 +14,7 @@ internal sealed class ClipReader(SoundClip clip, double startSeconds) : IDisposa
     private int next;
     private int filled;
 
-    /// <summary>Gives the next frame, or answers false at the end. A loop runs from its last frame straight into its first.</summary>
+    /// <summary>Gives the next frame, or answers false at the end. A loop runs straight into its first frame.</summary>
     public bool TryRead(bool loop, out Vector2 frame)
     {
         if (next == filled && !Refill() && !(loop && Rewind()))

@@ -2,7 +2,7 @@ using System.Buffers.Binary;
 
 namespace Farrowby.Engine.Audio;
 
-/// <summary>What the first and last page of an Ogg Vorbis file say about it, which is far cheaper than starting a decoder.</summary>
+/// <summary>What the first and last page of an Ogg Vorbis file say about it, read without starting a decoder.</summary>
 internal readonly record struct OggFacts(int Channels, int SampleRate, long Frames)
 {
     private const int PageHeaderSize = 27;

@@ -65,7 +65,8 @@ internal sealed class Reverberator
         private int place;
         private Vector2 dulled;
 
-        public static Delay DyingWithin(float decaySeconds, float seconds) => new(seconds, MathF.Pow(0.001f, seconds / decaySeconds));
+        public static Delay DyingWithin(float decaySeconds, float seconds) =>
+            new(seconds, MathF.Pow(0.001f, seconds / decaySeconds));
 
         public Vector2 Echo(Vector2 sound, float brightness)
         {
