@@ -51,8 +51,7 @@ public partial class BackgroundClassInteractive
         var hasArrived = Vector2.Distance(place, aimForWithGamePad) < ArrivalDistance;
         if (hasArrived)
         {
-            // She can linger at a point for many frames, and must still know which one it is.
-            previousControllerPointObject = nextControllerPointObject ?? previousControllerPointObject;
+            previousControllerPointObject = nextControllerPointObject;
             nextControllerPointObject = null;
             stick.NextPoint = null;
         }

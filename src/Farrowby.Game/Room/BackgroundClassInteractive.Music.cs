@@ -66,7 +66,13 @@ public partial class BackgroundClassInteractive
         SetValueForSetting(Flags.PreDuckVol, (int)(start * Thousandths));
     }
 
-    public void UnDuckForceDuck(float duration) => UnDuckToVolumeInTime(GetValueForSetting(Flags.PreDuckVol) / Thousandths, duration);
+    /// <summary>Returns to the volume from before the forced duck; music that was ducked then still counts as ducked.</summary>
+    public void UnDuckForceDuck(float duration)
+    {
+        var wasDucked = duckingActive;
+        UnDuckToVolumeInTime(GetValueForSetting(Flags.PreDuckVol) / Thousandths, duration);
+        duckingActive = wasDucked;
+    }
 
     public void UnDuckToVolumeInTime(float volume, float duration)
     {

@@ -49,6 +49,8 @@ public partial class BackgroundClassInteractive
             return false;
         }
 
+        // Merely suspended, the leg would go on the next time that a script fades or shows her.
+        mover.Reset();
         mover.Suspend();
         scaleFactorCache = 0;
         return true;

@@ -15,9 +15,9 @@ public partial class BackgroundClassInteractive
 
     private WalkPlan HeroinePlan => PlanOf(ProtagonistName);
 
-    /// <summary>In the mailroom she cannot walk while she is shown changing shape.</summary>
-    private bool IsTransforming =>
-        loadedLevel == Level.Mailroom && tansy?.Get<Sprite>()?.Picture?.Name.Contains("rans", StringComparison.Ordinal) == true;
+    /// <summary>In the mailroom she cannot walk while a clip with "Transform" or "Transition" in its name plays.</summary>
+    private bool IsTransforming => loadedLevel == Level.Mailroom
+        && tansy?.Get<Animator>()?.Playing()?.Name.Contains("rans", StringComparison.Ordinal) == true;
 
     public override void Touched(RayHit hit, PositionAndNameEventArgs posAName)
     {

@@ -33,7 +33,7 @@ public sealed class CameraTests
             before = place;
         };
 
-        game.WalkTo(-9, -4.5f);
+        game.WalkTo(-9, -3.4f);
         game.Wait(6);
         Assert.Equal(-LimitX, game.Camera.Position.X, 0.1f);
 
@@ -105,12 +105,12 @@ public sealed class CameraTests
         var game = RoomSessions.YardWith($"CameraControllerInUse: {mode}, TansysStartPosition: [0, -4.3, 21.99]", Bodies);
 
         game.Room.theCameraController!.DisableTheHorizontalMovement(true);
-        game.WalkTo(-8, -4.5f);
+        game.WalkTo(-7, -3.4f);
         game.Wait(3);
         Assert.Equal(0, game.Camera.Position.X);
 
         game.Room.theCameraController!.DisableTheHorizontalMovement(false);
-        game.WalkTo(-9, -4.5f);
+        game.WalkTo(-9, -3.4f);
         game.Wait(6);
         Assert.Equal(-LimitX, game.Camera.Position.X, 0.1f);
     }
@@ -124,7 +124,7 @@ public sealed class CameraTests
         body.MoveRBToHorizontalPosition(new Vector3(3, 0, 0), goToTansyAfterwards: true);
         body.DisableHorizontalMovementAfterMovement();
         game.Wait(5);
-        game.WalkTo(-5, -4.5f);
+        game.WalkTo(-5, -3.4f);
         game.Wait(2);
 
         Assert.Equal(3, game.Camera.Position.X, 0.15f);

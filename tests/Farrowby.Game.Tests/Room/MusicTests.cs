@@ -51,6 +51,21 @@ public sealed class MusicTests
     }
 
     [Fact]
+    public void ASilenceInTheMiddleOfADialogueLeavesItAbleToBringTheMusicBack()
+    {
+        game.Wait(2);
+        game.Room.DuckNow(0.3f, 0.1f);
+        game.Wait(1);
+        game.Room.ForceDuckToVolume(0, 0.1f);
+        game.Wait(1);
+        game.Room.UnDuckForceDuck(0.1f);
+        ExpectAfter(1, 0.24f);
+
+        game.Room.UnDuckNow(0.1f);
+        ExpectAfter(1, Normal);
+    }
+
+    [Fact]
     public void AFaderThatIsUnmutedWhileFadingOutEndsAtFullVolume()
     {
         var band = game.World.Create("Band");

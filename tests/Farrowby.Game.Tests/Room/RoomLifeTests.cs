@@ -102,7 +102,8 @@ public sealed class RoomLifeTests
         {
             game.Tap(exit);
             game.Wait(1);
-            game.Tap(ObjectInteractive.TheBgEvents.ShownPicker!.Name);
+            var useHalf = ObjectInteractive.TheBgEvents.ShownPicker!.Position - Vector3.UnitX / 2;
+            game.Tap(Camera.Main!.WorldToScreen(useHalf).XY());
         }
         else
         {

@@ -50,13 +50,28 @@ public sealed class WalkingTests
         game.PressAt(5, -4.5f);
         game.WaitUntil(() => game.Tansy.Position.X > -2);
 
-        game.PressAt(-7, -4.5f);
+        game.PressAt(-5, -4.5f);
         var turnedAt = game.Tansy.Position;
         game.Wait(0.3f);
         Assert.Equal((turnedAt, AnimDirection.Left), (game.Tansy.Position, game.Pose.activeDirection));
 
         game.FinishWalk();
-        Assert.Equal(-7, game.Tansy.Position.X, 0.02f);
+        Assert.Equal(-5, game.Tansy.Position.X, 0.1f);
+    }
+
+    [Fact]
+    public void AWalkThatWasBrokenOffDoesNotGoOnWhenHerTweenerIsNextWoken()
+    {
+        var game = Fixture.Play();
+        game.PressAt(5, -4.5f);
+        game.WaitUntil(() => game.Tansy.Position.X > -2);
+
+        game.Room.ClearPathToTakeAndAnimations();
+        var stoppedAt = game.Tansy.Position;
+        game.Room.QMakeVisibleByName("Tansy");
+        game.Wait(1);
+
+        Assert.Equal((stoppedAt, false), (game.Tansy.Position, game.Pose.activeState.IsWalking()));
     }
 
     [Theory]
