@@ -1,0 +1,97 @@
+namespace Farrowby.Game.Tests;
+
+public sealed class InventoryTests
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ItemsAreCollectedCombinedAndUsed(bool touch)
+    {
+        var game = Fixture.Play(touch: touch);
+        Take(Fixture.Stick);
+        Take(Fixture.String);
+        Assert.Equal([Fixture.Stick, Fixture.String], Hands.ItemsInBar);
+
+        game.Combine(Fixture.String, with: Fixture.Stick);
+        game.WaitForTheQueue();
+        Assert.Equal([Fixture.FishingRod], Hands.ItemsInBar);
+
+        game.UseItem(Fixture.FishingRod);
+        Assert.Equal(Fixture.FishingRod, PersistentScript.GetActiveInventoryStatic());
+        game.MoveMouse(game.World.Screen.Size / 2f);
+        game.Wait(1f);
+        game.Hit("Well");
+
+        Assert.Equal(["InteractInventory Fishing Rod"], game.Find("Well").Get<FixtureHotspot>()!.Verbs);
+        Assert.Empty(Hands.ItemsInBar);
+        Assert.False(PersistentScript.IsInventoryItemActiveStatic());
+
+        void Take(string thing)
+        {
+            game.Hit(thing);
+            if (touch)
+            {
+                var marker = PersistentObject.Get<BackgroundEventsClass>().ShownPicker!;
+                game.Wait(0.6f);
+                game.Tap(game.ToScreen(marker.Position.XY() - Vector2.UnitX * 0.7f));
+            }
+
+            game.WaitUntil(() => Hands.ItemsInBar.Contains(thing));
+            game.WaitForTheQueue();
+            game.Wait(1f);
+        }
+    }
+
+    [Fact]
+    public void ANewItemFillsTheLatestGap()
+    {
+        Hands.Carrying(touch: false);
+        var inventory = Inventory.lastInventory!;
+
+        inventory.AddGameObjectByName(" Stick, String ,Scotch,, Flask", withAnimation: false);
+        inventory.RemoveGameObject(Fixture.Stick);
+        inventory.RemoveGameObject(ItemNames.Scotch);
+        inventory.AddGameObjectByName("Map,String,Sticker,Magazine", withAnimation: false);
+
+        Assert.Equal(["Sticker", "String", "Map", "Flask", "Magazine"], Inventory.StaticGetItems());
+    }
+
+    [Fact]
+    public void ItemsAreBackInTheBarAfterARestart()
+    {
+        var game = Hands.Carrying(touch: false, Fixture.Stick, Fixture.String);
+
+        game.RestartInStoredRoom();
+        game.Settled().OpenDrawer();
+
+        Assert.Equal([Fixture.Stick, Fixture.String], Hands.ItemsInBar);
+    }
+
+    [Fact]
+    public void ResettingKeepsTheSavedListAndClearingDoesNot()
+    {
+        Hands.Carrying(touch: false, Fixture.Stick);
+
+        Inventory.StaticRemoveAllObjects();
+        Assert.Empty(Inventory.StaticGetItems());
+        Assert.Equal(1, Inventory.NoOfItemsInInventory());
+
+        Inventory.lastInventory!.RemoveAllObjects();
+        Inventory.StaticRemoveAllObjects();
+        Assert.Equal(0, Inventory.NoOfItemsInInventory());
+    }
+
+    [Fact]
+    public void TheStoolCanBeUsedWithoutBeingHeldOrSeen()
+    {
+        Hands.Carrying(touch: false);
+        var inventory = Inventory.lastInventory!;
+
+        var stool = inventory.GetObjectInInventory(ItemNames.Stool);
+
+        Assert.False(stool!.Get<Sprite>()!.Enabled);
+        Assert.Same(stool, inventory.GetObjectInInventory(ItemNames.Stool));
+        Assert.False(inventory.ObjectIsInInventory(ItemNames.Stool));
+        Assert.Null(inventory.GetObjectInInventory(Fixture.Stick));
+    }
+}

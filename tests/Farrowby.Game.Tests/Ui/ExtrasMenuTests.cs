@@ -1,0 +1,44 @@
+namespace Farrowby.Game.Tests;
+
+public sealed class ExtrasMenuTests
+{
+    private readonly GameSession game = new(Fixture.Options() with { FirstLevel = Level.Start });
+    private readonly ExtrasMobileSwitcher extras;
+
+    public ExtrasMenuTests()
+    {
+        game.Wait(1f);
+        TFPlayerPrefs.SetInt(Flags.CurrentLevel, Fixture.Shed);
+        extras = game.World.Create("Extras").Add<ExtrasMobileSwitcher>();
+    }
+
+    [Theory]
+    [InlineData(11, Fixture.Shed)]
+    [InlineData(12, Level.DovazuveQuay)]
+    [InlineData(16, Level.VolcanoFirstHalf)]
+    [InlineData(17, Fixture.Shed)]
+    public void ClicksOnTheVersionChooseAChapter(int clicks, int level)
+    {
+        for (var i = 0; i < clicks; i++)
+        {
+            extras.VersionButtonClicked();
+        }
+
+        extras.SetNewLevel();
+
+        Assert.Equal(level, TFPlayerPrefs.GetInt(Flags.CurrentLevel));
+    }
+
+    [Fact]
+    public void TheCommentaryLeavesTheRunningGameWhereItIs()
+    {
+        TFPlayerPrefs.SetInt(Flags.LevelToLoadAfterwards, Fixture.Yard);
+
+        extras.CallCommentaries();
+        game.WaitUntil(() => game.World.Level == Level.Commentary, 5f);
+        game.Wait(1f);
+
+        Assert.Equal(Fixture.Shed, TFPlayerPrefs.GetInt(Flags.CurrentLevel));
+        Assert.Equal(Fixture.Yard, TFPlayerPrefs.GetInt(Flags.LevelToLoadAfterwards));
+    }
+}

@@ -1,0 +1,176 @@
+namespace Farrowby.Game.Tests;
+
+public sealed class OverlayTests
+{
+    private static string? Shown => TFGUI.CurrentOverlay?.Name;
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ThePauseButtonStopsTheGameUntilItIsResumed(bool touch)
+    {
+        var game = Fixture.Play(Fixture.Shed, touch);
+        var sound = game.World.Audio.Snapshot;
+
+        game.Hit("PauseButton");
+        Assert.Equal((Overlays.PauseMenu, 0f), (Shown, game.World.Clock.Scale));
+        Assert.NotEqual(sound, game.World.Audio.Snapshot);
+
+        game.Hit("Resume");
+        Assert.Equal((null, 1f, sound), (Shown, game.World.Clock.Scale, game.World.Audio.Snapshot));
+        Assert.True(game.PlayerHasControl);
+    }
+
+    [Fact]
+    public void EachEscapeDoesOneThing()
+    {
+        var game = Fixture.Play(Fixture.Shed);
+        var sound = game.World.Audio.Snapshot;
+        game.Open(Hands.CloseUp);
+
+        Assert.Null(AfterEscape());
+        Assert.Equal(Overlays.PauseMenu, AfterEscape());
+        game.Hit("Load");
+        Assert.Equal(Overlays.FilePanel, Shown);
+        Assert.Equal(Overlays.PauseMenu, AfterEscape());
+        Assert.Null(AfterEscape());
+        Assert.Equal((1f, sound), (game.World.Clock.Scale, game.World.Audio.Snapshot));
+
+        string? AfterEscape()
+        {
+            game.Press(Key.Escape);
+            game.Wait(0.1f);
+            return Shown;
+        }
+    }
+
+    [Fact]
+    public void TheWayBackIsForgottenOnceTheMenusHaveClosed()
+    {
+        var game = Fixture.Play(Fixture.Shed);
+        game.Hit("PauseButton");
+        game.Hit("Load");
+        TFGUI.CurrentOverlay!.CloseOverlay();
+        game.Step(2);
+
+        game.Open(Hands.CloseUp);
+        game.Hit("OverlayBackButton");
+
+        Assert.Null(Shown);
+    }
+
+    [Fact]
+    public void AMissingOverlayLeavesTheGamePlayable()
+    {
+        var game = Fixture.Play(Fixture.Shed);
+        game.Listener.ToleratesMisses = true;
+        game.Hit("PauseButton");
+        var closed = 0;
+
+        TFGUI.LoadAndShowOverlayFromResources("Nowhere", () => closed++);
+        game.Step(3);
+
+        Assert.Equal((1, 1f), (closed, game.World.Clock.Scale));
+        Assert.False(TFGUI.me!.ClickableOverlayRoot!.Active);
+        Assert.True(game.PlayerHasControl);
+    }
+
+    [Fact]
+    public void AReplacedOverlayCallsBackAndAParkedOneDoesNot()
+    {
+        var game = Fixture.Play(Fixture.Shed);
+        List<string> closed = [];
+        TFGUI.LoadAndShowOverlayFromResources(Overlays.PauseMenu, () => closed.Add("menu"));
+        Assert.False(TFGUI.LoadAndShowOverlayFromResources(Hands.CloseUp));
+        game.Step(2);
+
+        TFGUI.LoadAndShowOverlayFromResources(Hands.CloseUp, () => closed.Add("close-up"));
+        game.Step(2);
+        var parked = TFGUI.CurrentOverlay!;
+        parked.FlushIntoOverlayLimbo();
+        game.Step(2);
+        Assert.True(parked.IsAlive() && game.PlayerHasControl);
+        TFGUI.PurgeOverlayLimbo();
+        game.Step();
+
+        Assert.False(parked.IsAlive());
+        Assert.Equal(["menu"], closed);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ACloseUpHotspotIsExaminedAndUsed(bool touch)
+    {
+        var game = Hands.Carrying(touch, Fixture.Stick);
+        game.Open(Hands.CloseUp);
+        var examined = TFGUI.CurrentOverlay!.Get<FixtureCounter>()!;
+        Assert.Null(game.World.Find("False Bottom"));
+
+        Verb(MouseButton.Right, "Spy");
+        Verb(MouseButton.Right, "Spy");
+        Assert.Equal(1, examined.Calls);
+
+        game.Wait(1.5f);
+        Verb(MouseButton.Left, "Hand");
+        Assert.Null(Shown);
+        Assert.Equal([Fixture.String], Hands.ItemsInBar);
+
+        game.RestartInStoredRoom();
+        game.Settled();
+        Assert.Equal([Fixture.String], Inventory.StaticGetItems());
+
+        void Verb(MouseButton button, string half)
+        {
+            if (touch)
+            {
+                game.Tap(game.Find("Lid").Position.XY() - new Vector2(120f));
+                game.Tap(half);
+            }
+            else
+            {
+                game.Click("Lid", button);
+            }
+
+            game.Step(3);
+        }
+    }
+
+    [Fact]
+    public void HintsMarkTheAvailableHotspotsForAMoment()
+    {
+        var game = Fixture.Play(Fixture.Shed);
+        game.Open(Hands.CloseUp);
+
+        game.Press(Key.Space);
+        game.Hit("OverlayHintImage");
+        game.Wait(1f);
+        var marker = Assert.Single(game.Find("OverlayHints").Children, child => child.Active);
+        Assert.Equal(game.Find("Lid").Position.XY(), marker.Position.XY());
+
+        game.Wait(2.5f);
+        Assert.False(marker.IsAlive());
+    }
+
+    [Fact]
+    public void LeavingWorksFromThePauseMenu()
+    {
+        var game = Fixture.Play(Fixture.Shed);
+        game.Hit("PauseButton");
+
+        game.Hit("Leave");
+
+        game.WaitUntil(() => game.World.QuitRequested, 2f);
+    }
+
+    [Fact]
+    public void LeavingNeedsNoCanvas()
+    {
+        var game = Fixture.Play(Fixture.Shed);
+        TFGUI.DeleteObjects();
+
+        TFGUI.ApplicationQuit();
+
+        game.WaitUntil(() => game.World.QuitRequested, 2f);
+    }
+}

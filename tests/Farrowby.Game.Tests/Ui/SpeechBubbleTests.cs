@@ -1,0 +1,138 @@
+namespace Farrowby.Game.Tests;
+
+public sealed class SpeechBubbleTests
+{
+    private const string Short = "Oh.";
+    private const string Long = "I have kept this yard for thirty years, and in all that time the well has not given up a single fish.";
+
+    private static TFGUISpeakBox Bubble => TFGUI.Bubble!;
+
+    private static Rect Body => Bubble.BubbleRegion!.ScreenArea;
+
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1024, 768)]
+    [InlineData(2340, 1080)]
+    public void BubblesStayOnScreenAndPointAtTheirSpeaker(int width, int height)
+    {
+        var game = GameSession.InRoom(Fixture.Yard, Fixture.Options() with { ScreenSize = (width, height) }).Settled();
+        var screen = new Rect(0, 0, width, height);
+        var keeper = game.Find("Keeper");
+        float[] shares = [-0.3f, 0.02f, 0.25f, 0.5f, 0.75f, 0.98f];
+
+        foreach (var (x, y, line) in from x in shares from y in shares from line in new[] { Short, Long } select (x, y, line))
+        {
+            keeper.Position = Camera.Main!.ScreenToWorld(new Vector3(x * width, y * height, 20f));
+            Say(game, line, keeper);
+
+            Assert.True(screen.Contains(Body.Min) && screen.Contains(Body.Max), $"{Body} for a speaker at {x}, {y}");
+            Assert.Equal(Bubble.maxAlpha, Bubble.content!.Alpha);
+            if (x is > 0.2f and < 0.8f && y == 0.02f)
+            {
+                var head = Camera.Main.WorldToScreen(keeper.Get<Visual>()!.Bounds.Max);
+                Assert.InRange(Bubble.TailTip.Y - head.Y, -2f, 2f);
+                Assert.InRange(Bubble.TailTip.X - x * width, -width / 15f, width / 15f);
+            }
+        }
+    }
+
+    [Fact]
+    public void TheTailSitsOnTheSideThatFacesTansy()
+    {
+        var game = Fixture.Play();
+        var keeper = game.Find("Keeper");
+
+        foreach (var (offset, tail) in new[] { (3f, "TailBottomLeft"), (-3f, "TailBottomRight") })
+        {
+            keeper.Position = game.Find("Tansy").Position + Vector3.UnitX * offset;
+            Say(game, Long, keeper);
+            Assert.Equal([tail], Bubble.Owner.Children.Where(part => part.Active && part.Name.StartsWith("Tail")).Select(part => part.Name));
+        }
+    }
+
+    [Fact]
+    public void AForcedFlipHangsTheBubbleBelowItsAnchor()
+    {
+        var game = Fixture.Play();
+
+        TFGUI.BubbleSpeak(Long, Gui.activeSide.Left, Colour.Black, false, game.Find("Tansy").Get<Visual>(), ForceVerticalFlip: true);
+        game.Wait(0.3f);
+
+        Assert.True(Body.Max.Y < Bubble.Target.Y);
+        Assert.InRange(Vector2.Distance(Bubble.TailTip, Bubble.Target), 0f, 2f);
+    }
+
+    [Fact]
+    public void AVoiceOverIsCentredAndAStubOfASecondLineIsEvenedOut()
+    {
+        var game = Fixture.Play();
+
+        Say(game, "Meanwhile, somewhere far below the decks.", speaker: null);
+
+        Assert.InRange(Vector2.Distance(Body.Centre, new Vector2(960f, 648f)), 0f, 1f);
+        Assert.Equal(2, Bubble.content!.LineCount);
+        Assert.InRange(Bubble.content.LineStart(1), 15, 26);
+    }
+
+    [Fact]
+    public void AClickEndsALineOnlyOnceItHasBeenSeen()
+    {
+        var game = Fixture.Play();
+        FunctionCalls.lastFunctionCalls!.DisplayStringWithNumber(Fixture.ExamineLine);
+        game.WaitUntil(TFGUI.IsBubbleActive, 1f);
+        var sky = new Vector2(960f, 900f);
+
+        game.Click(sky);
+        game.Wait(0.3f);
+        Assert.True(TFGUI.IsBubbleActive());
+
+        game.Click(sky);
+        game.Step(2);
+        Assert.False(TFGUI.IsBubbleActive());
+    }
+
+    [Fact]
+    public void SubtitlesTakeTurnsWaitForAPauseAndCanBePurged()
+    {
+        var game = Fixture.Play(Fixture.Shed);
+        var line = TFGUI.me!.SubtitleLine!;
+        Array.ForEach(["one", "two", "three"], text => TFGUI.PushSubtitleLine(text, 1f));
+
+        TFGUI.Pause();
+        game.Wait(2f);
+        Assert.Equal(("one", true), (line.Text, line.Owner.ActiveInScene));
+
+        TFGUI.Unpause();
+        game.Wait(1.1f);
+        Assert.Equal("two", line.Text);
+
+        TFGUI.PurgeSubtitles();
+        game.Wait(1.1f);
+        Assert.Equal(("", false), (line.Text, line.Owner.ActiveInScene));
+    }
+
+    [Fact]
+    public void AnOpeningPauseGivesWayToTheNextSpokenSubtitle()
+    {
+        var game = Fixture.Play(Fixture.Shed);
+        var gui = TFGUI.me!;
+
+        TFGUI.PushSpokenSubtitleLine("...", 1f);
+        Assert.True(gui.SubtitleSpokenSmallObject!.ActiveInScene);
+
+        TFGUI.PushSpokenSubtitleLine("Who is there?", 3f);
+        game.Wait(2f);
+        Assert.Equal("Who is there?", gui.SubtitleSpokenLine!.Text);
+        Assert.False(gui.SubtitleSpokenSmallObject.ActiveInScene);
+
+        game.Wait(1.1f);
+        Assert.False(gui.SubtitleSpokenObject!.ActiveInScene);
+    }
+
+    private static void Say(GameSession game, string line, SceneObject? speaker)
+    {
+        TFGUI.ClearBubbleSpeak();
+        TFGUI.BubbleSpeak(line, Gui.activeSide.Right, Colour.Black, speaker is null, speaker?.Get<Visual>());
+        game.Wait(0.3f);
+    }
+}

@@ -1,0 +1,71 @@
+namespace Farrowby.Game.Tests;
+
+public sealed class TutorialTests
+{
+    private const string Fishing = "Fishing";
+
+    private static bool Seen => TFPlayerPrefs.GetInt(Tutorials.SeenFlagOf(Fishing)) != 0;
+
+    [Theory]
+    [InlineData("mouse", "MouseUse", "Click the well\nto fish in it.")]
+    [InlineData("touch", "TouchUse", "Tap the well to fish in it.")]
+    [InlineData("pad", "GamePadUse", "Press the INTERACT-button (A) to fish.")]
+    public void ATutorialSpeaksOfTheDeviceInUseAndComesOnce(string device, string picture, string text)
+    {
+        var game = Fixture.Play(Fixture.Shed, touch: device == "touch");
+        if (device == "pad")
+        {
+            game.PlugInPad();
+            game.Press(PadButton.West);
+        }
+
+        TutorialManager.ShowTutorial(Fishing);
+        game.Wait(0.5f);
+        Assert.Equal(text, Assert.Single(TFGUI.CurrentOverlay!.Owner.GetAllInChildren<Label>()).Text);
+        Assert.NotNull(game.World.Find(picture));
+
+        game.Wait(0.7f);
+        if (device == "pad")
+        {
+            game.Press(PadButton.South);
+        }
+        else
+        {
+            game.Hit("ContinueTut");
+        }
+
+        game.Wait(0.6f);
+        TutorialManager.ShowTutorial(Fishing);
+        game.Step(2);
+
+        Assert.Null(TFGUI.CurrentOverlay);
+    }
+
+    [Fact]
+    public void ARefusedTutorialGetsAnotherChance()
+    {
+        var game = Fixture.Play(Fixture.Shed);
+        TFGUI.LoadAndShowOverlayFromResources(Hands.CloseUp);
+
+        TutorialManager.ShowTutorial(Fishing);
+        Assert.False(Seen);
+
+        game.Step(2);
+        TutorialManager.ShowTutorial(Fishing);
+        Assert.True(Seen);
+    }
+
+    [Theory]
+    [InlineData("Knitting")]
+    [InlineData("Fishing!")]
+    public void AnUnknownNameDoesNothing(string name)
+    {
+        var game = Fixture.Play(Fixture.Shed);
+
+        TutorialManager.ShowTutorial(name);
+        game.Step(2);
+
+        Assert.Null(TFGUI.CurrentOverlay);
+        Assert.False(game.World.Preferences.Has(Tutorials.SeenFlagOf(name)));
+    }
+}
