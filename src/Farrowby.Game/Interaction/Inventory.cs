@@ -113,6 +113,7 @@ public sealed partial class Inventory : Component
 
         var item = World.Prototype(template);
         theInventory.Add(nameOtO, item);
+        TFGUI.PrepInventoryForRebuild();
         if (withAnimation && item.Get<Sprite>()?.Picture is { } picture)
         {
             TFGUI.SetItemCollect(picture);

@@ -67,7 +67,7 @@ public sealed class SpeechBubbleTests
     {
         var game = Fixture.Play();
 
-        Say(game, "Meanwhile, somewhere far below the decks.", speaker: null);
+        Say(game, "Meanwhile, not so very far below the decks.", speaker: null);
 
         Assert.InRange(Vector2.Distance(Body.Centre, new Vector2(960f, 648f)), 0f, 1f);
         Assert.Equal(2, Bubble.content!.LineCount);
