@@ -33,7 +33,7 @@ public sealed class InventoryTests
             {
                 var marker = PersistentObject.Get<BackgroundEventsClass>().ShownPicker!;
                 game.Wait(0.6f);
-                game.Tap(game.ToScreen(marker.Position.XY() - Vector2.UnitX * 0.7f));
+                game.Tap(Camera.Main!.WorldToScreen(marker.Position - Vector3.UnitX * marker.Scale.X / 4f).XY());
             }
 
             game.WaitUntil(() => Hands.ItemsInBar.Contains(thing));

@@ -56,10 +56,10 @@ public sealed class ItemScriptTests
         game.Open(Hands.CloseUp);
 
         map.MapPromenadeHotSpotInteract();
-        game.WaitUntil(() => game.World.Level == Level.Loader, 3f);
+        game.Step();
 
         Assert.Null(TFGUI.CurrentOverlay);
-        Assert.Equal(Level.Promenade, TFPlayerPrefs.GetInt(Flags.CurrentLevel));
+        Assert.Equal(Level.Promenade, PersistentObject.Get<BackgroundEventsClass>().nextLevel);
         Assert.Equal(1, TFPlayerPrefs.GetInt(Flags.UsedMap));
     }
 

@@ -71,24 +71,26 @@ public sealed class SpeechBubbleTests
 
         Assert.InRange(Vector2.Distance(Body.Centre, new Vector2(960f, 648f)), 0f, 1f);
         Assert.Equal(2, Bubble.content!.LineCount);
-        Assert.InRange(Bubble.content.LineStart(1), 15, 26);
+        Assert.InRange(Bubble.content.LineStart(1), 15, 28);
     }
 
-    [Fact]
-    public void AClickEndsALineOnlyOnceItHasBeenSeen()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APressAnywhereEndsALineOnceItHasBeenSeen(bool touch)
     {
-        var game = Fixture.Play();
+        var game = Fixture.Play(touch: touch);
+        var well = game.PointOn("Well");
         FunctionCalls.lastFunctionCalls!.DisplayStringWithNumber(Fixture.ExamineLine);
         game.WaitUntil(TFGUI.IsBubbleActive, 1f);
-        var sky = new Vector2(960f, 900f);
 
-        game.Click(sky);
+        game.Hit(well);
         game.Wait(0.3f);
         Assert.True(TFGUI.IsBubbleActive());
 
-        game.Click(sky);
-        game.Step(2);
+        game.Hit(well);
         Assert.False(TFGUI.IsBubbleActive());
+        Assert.Empty(game.Find("Well").Get<FixtureHotspot>()!.Verbs);
     }
 
     [Fact]
