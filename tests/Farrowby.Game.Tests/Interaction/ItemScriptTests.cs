@@ -49,17 +49,17 @@ public sealed class ItemScriptTests
     }
 
     [Fact]
-    public void TheMapClosesAndTravels()
+    public void AJourneyClosesTheMapAndLeavesTheRoom()
     {
         var game = Carrying(ItemNames.Map);
         var map = Inventory.lastInventory!.GetObjectInInventory(ItemNames.Map)!.Get<MapInventoryScript>()!;
         game.Open(Hands.CloseUp);
 
         map.MapPromenadeHotSpotInteract();
-        game.Step();
+        game.Wait(0.8f);
 
         Assert.Null(TFGUI.CurrentOverlay);
-        Assert.Equal(Level.Promenade, PersistentObject.Get<BackgroundEventsClass>().nextLevel);
+        Assert.True(TFGUI.TransitionedOut());
         Assert.Equal(1, TFPlayerPrefs.GetInt(Flags.UsedMap));
     }
 
