@@ -60,6 +60,7 @@ public sealed class WidgetSystem
     {
         if (Selected?.Get<Selectable>()?.NextTowards(direction.WithZ(0)) is { } next)
         {
+            ClearHover();
             next.Select();
             next.GiveHoverFeedback();
             next.Owner.GetInParents<ScrollView>()?.Reveal(next.Get<WidgetRect>());

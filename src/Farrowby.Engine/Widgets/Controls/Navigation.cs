@@ -13,9 +13,10 @@ internal sealed class Navigation
 
     public void ShowStates(float seconds)
     {
+        var anyHovered = selectables.Exists(static each => each.IsHighlighted);
         foreach (var selectable in selectables)
         {
-            selectable.ShowState(seconds);
+            selectable.ShowState(seconds, anyHovered);
         }
     }
 
@@ -42,7 +43,7 @@ internal sealed class Navigation
             var way = PlaceOf(candidate) - origin;
             var advance = Vector2.Dot(way, heading);
             var score = advance > LeastAdvance ? advance / way.LengthSquared() : 0;
-            if (score > bestScore && !(amongWidgets && IsCovered(candidate.Owner)))
+            if (score > bestScore && (!amongWidgets || CanReach(from.Owner, candidate.Owner)))
             {
                 (best, bestScore) = (candidate, score);
             }
@@ -51,10 +52,17 @@ internal sealed class Navigation
         return best;
     }
 
-    /// <summary>Where the keys begin when nothing is selected: the topmost widget within reach.</summary>
+    /// <summary>Where the keys begin when nothing is selected: the first widget within reach, in drawing order.</summary>
     public Selectable? First() => selectables
-        .Where(candidate => candidate is { Navigable: true, CanBeUsed: true } && IsWidget(candidate) && !IsCovered(candidate.Owner))
-        .MaxBy(candidate => PlaceOf(candidate).Y);
+        .Where(each => each is { Navigable: true, CanBeUsed: true } && IsWidget(each) && !IsCovered(each.Owner))
+        .Aggregate((Selectable?)null, (first, next) => first is null || IsDrawnAfter(first.Owner, next.Owner) ? next : first);
+
+    /// <summary>From outside its list, an entry can be reached only while it is in sight.</summary>
+    private static bool CanReach(SceneObject from, SceneObject widget) =>
+        !IsCovered(widget)
+        && (widget.GetInParents<ScrollView>() is not { } list
+            || from.IsWithin(list.Owner)
+            || list.Viewport.Contains(widget.Get<WidgetRect>()?.ScreenArea.Centre ?? default));
 
     private static bool IsWidget(Selectable selectable) => selectable.Owner.GetInParents<Canvas>() is not null;
 

@@ -16,6 +16,9 @@ public class Selectable : Component, IHoverable, IClickable, ISelectionListener
     /// <summary>The graphic that the state tints; the object's own unless another is given.</summary>
     public Graphic? Target { get => field ??= Get<Graphic>(); set; }
 
+    /// <summary>Keeps showing that it is selected while the pointer highlights another control, as a picked entry should.</summary>
+    public bool StaysLit { get; set; }
+
     /// <summary>How much larger the target is drawn while it is highlighted.</summary>
     public float Swell { get; set; } = 1;
 
@@ -44,12 +47,7 @@ public class Selectable : Component, IHoverable, IClickable, ISelectionListener
         }
     }
 
-    private Colour StateColour =>
-        !CanBeUsed ? Colours.Disabled
-        : pressed ? Colours.Pressed
-        : hovered ? Colours.Highlighted
-        : IsSelected ? Colours.Selected
-        : Colours.Normal;
+    internal bool IsHighlighted => hovered && CanBeUsed;
 
     public void Select() => World.Widgets.Selected = Owner;
 
@@ -89,18 +87,19 @@ public class Selectable : Component, IHoverable, IClickable, ISelectionListener
     }
 
     /// <summary>Brings the target's tint nearer to that of the state. Only a drawn frame needs it.</summary>
-    internal void ShowState(float seconds)
+    internal void ShowState(float seconds, bool anyHovered)
     {
         if (Target is not { } target)
         {
             return;
         }
 
+        var lit = IsSelected && (StaysLit || !anyHovered);
         var gain = new Vector4(new Vector3(Colours.Multiplier), 1);
-        var wanted = Colour.From(Vector4.Min(StateColour.ToVector() * gain, Vector4.One));
+        var wanted = Colour.From(Vector4.Min(StateColour(lit).ToVector() * gain, Vector4.One));
         var step = target.StateTint is null || Colours.FadeSeconds <= 0 ? 1 : 2 * seconds / Colours.FadeSeconds;
         target.StateTint = Colour.Lerp(target.StateTint ?? wanted, wanted, step);
-        target.StateScale = Maths.Lerp(target.StateScale, (hovered || IsSelected) && !pressed && CanBeUsed ? Swell : 1, step);
+        target.StateScale = Maths.Lerp(target.StateScale, (hovered || lit) && !pressed && CanBeUsed ? Swell : 1, step);
     }
 
     protected override void OnEnabled() => World.Widgets.Navigation.Add(this);
@@ -111,4 +110,12 @@ public class Selectable : Component, IHoverable, IClickable, ISelectionListener
         hovered = pressed = false;
         Target?.StateTint = null;
     }
+
+    private Colour StateColour(bool lit) =>
+        !CanBeUsed ? Colours.Disabled
+        : pressed ? Colours.Pressed
+        : lit && StaysLit ? Colours.Selected
+        : hovered ? Colours.Highlighted
+        : lit ? Colours.Selected
+        : Colours.Normal;
 }

@@ -13,6 +13,9 @@ public sealed class LayoutItem : Widget
     /// <summary>0 leaves the height to the content.</summary>
     public float PreferredHeight { get; set => Reshape(ref field, value); }
 
+    /// <summary>Lets content that is higher than <see cref="PreferredHeight"/> have its way.</summary>
+    public bool GrowsWithContent { get; set => Reshape(ref field, value); }
+
     /// <summary>The height beyond which the object does not grow with its content; 0 for none.</summary>
     public float MaxHeight { get; set => Reshape(ref field, value); }
 

@@ -24,9 +24,9 @@ internal static class Measure
     public static float Height(WidgetRect rect, float width)
     {
         var item = rect.Get<LayoutItem>();
-        var wanted = item is { PreferredHeight: > 0 }
+        var wanted = item is { PreferredHeight: > 0, GrowsWithContent: false }
             ? item.PreferredHeight
-            : rect.Get<IMeasurable>()?.ContentHeight(width) ?? rect.Height;
+            : MathF.Max(rect.Get<IMeasurable>()?.ContentHeight(width) ?? rect.Height, item?.PreferredHeight ?? 0);
         if (item is { MaxHeight: > 0 })
         {
             wanted = MathF.Min(wanted, item.MaxHeight);

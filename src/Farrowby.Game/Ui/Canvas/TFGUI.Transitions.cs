@@ -30,6 +30,9 @@ public sealed partial class TFGUI
     /// </summary>
     public SceneObject? iris { get; set; }
 
+    /// <summary>Shuts the pinhole that is left when the iris is at its smallest.</summary>
+    public SceneObject? IrisPlug { get; set; }
+
     /// <summary>A plain full-screen image.</summary>
     public Image? fade { get; set; }
 
@@ -147,6 +150,7 @@ public sealed partial class TFGUI
                 break;
             case TransitionTypes.iris when iris is not null:
                 iris.LocalScale = Vector3.One * MathF.Max((1f - coverage) * OpenIrisScale, ClosedIrisScale);
+                IrisPlug?.Active = iris.LocalScale.X <= ClosedIrisScale;
                 if (irisTransitionTarget.IfAlive() is { } target && Camera.Main is { } camera)
                 {
                     iris.Position = camera.WorldToScreen(target.Position).WithZ(0f);
