@@ -30,6 +30,9 @@ public class FixtureHotspot : ObjectInteractive
     /// <summary>The item that is used up on it.</summary>
     public string Wants { get; set; } = "";
 
+    /// <summary>The dialogue that follows the line when it is used.</summary>
+    public string? Dialogue { get; set; }
+
     public List<string> Verbs { get; } = [];
 
     public override void Examine()
@@ -42,6 +45,10 @@ public class FixtureHotspot : ObjectInteractive
     {
         Verbs.Add(nameof(Interact));
         QDisplayString(Fixture.UseLine);
+        if (Dialogue is not null)
+        {
+            QDoDialogue(Dialogue);
+        }
     }
 
     public override void InteractInventory(string activeInventory)

@@ -15,14 +15,14 @@ public sealed partial class FunctionCalls
 
     public void QueueReportAchievement(string aName)
     {
-        if (IsEarned(aName))
+        if (Achievements.IsMarked(aName))
         {
             World.Log.Info($"{aName} reported before");
             return;
         }
 
         SetValueForSetting(Flags.NoOfAchievements, GetValueForSetting(Flags.NoOfAchievements) + 1);
-        TFPlayerPrefs.GeneralSetInt(Achievements.MarkKey(aName), 1);
+        Achievements.Mark(aName);
         if (GameCenterController.GetGameCenterActiveStatic())
         {
             Enqueue(new AnimationStep { achievementName = aName, timeAfterStart = 2 });
@@ -37,6 +37,4 @@ public sealed partial class FunctionCalls
     }
 
     public void QueueAddCommentary(string commentID) => Enqueue(new AnimationStep { commentaryID = commentID });
-
-    private static bool IsEarned(string achievement) => TFPlayerPrefs.GeneralGetInt(Achievements.MarkKey(achievement), 0) != 0;
 }

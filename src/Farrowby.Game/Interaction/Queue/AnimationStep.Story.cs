@@ -12,9 +12,6 @@ public sealed partial class AnimationStep
 
     public DialoguePlan? thePlan { get; set; }
 
-    /// <summary>The name that <see cref="thePlan"/> was built from; its chunk marks are kept under it.</summary>
-    public string? dialogueName { get; set; }
-
     /// <summary>The chunk to start at; 0 is the plan's own start.</summary>
     public int startChapter { get; set; }
 
@@ -57,23 +54,12 @@ public sealed partial class AnimationStep
         }
         else if (thePlan is not null)
         {
-            StartDialogue(thePlan);
+            theGui.DisplayTheDialogue(thePlan, startChapter);
         }
         else if (!string.IsNullOrEmpty(achievementName))
         {
             theCalls.ReportAchievement(achievementName);
         }
-    }
-
-    private void StartDialogue(DialoguePlan plan)
-    {
-        // Any line that ended while this step waited has cleared the active dialogue.
-        if (dialogueName is not null)
-        {
-            PersistentObject.Get<PersistentScript>().ActiveDialogue = dialogueName;
-        }
-
-        theGui.DisplayTheDialogue(plan, startChapter);
     }
 
     private void UnlockCommentary()
