@@ -23,16 +23,18 @@ public sealed class SpeechTests
         PersistentScript.EnableEnglishVoiceOver = englishVoiceOver;
         PersistentObject.Get<PersistentScript>().SetTheAudioLanguage(voices);
         var mixer = game.World.Audio.Listen();
+        var samples = new Vector2[Mixer.SampleRate / 60];
+        var loudest = 0f;
+        game.Stepped += () =>
+        {
+            mixer.Mix(samples);
+            loudest = MathF.Max(loudest, samples.Max(sample => sample.X));
+        };
 
         Calls.DisplayStringWithNumber(Voiced);
-        var duration = TimeUntilSilence(game);
 
-        var samples = new float[20000];
-        Assert.Equal(seconds, duration, tolerance: 0.06);
-        Calls.DisplayStringWithNumber(Voiced);
-        game.Step(2);
-        mixer.Read(samples);
-        Assert.Equal(heard, samples.Max() > 0.05f);
+        Assert.Equal(seconds, TimeUntilSilence(game), tolerance: 0.06);
+        Assert.Equal(heard, loudest > 0.05f);
     }
 
     [Theory]
