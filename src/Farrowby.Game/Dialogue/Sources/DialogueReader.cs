@@ -47,13 +47,14 @@ internal sealed class DialogueReader(WrittenDialogue dialogue, Problems problems
         }
 
         var chunk = new WrittenChunk([], []);
+        var earlierProblems = problems.All.Count;
         problems.TryEach(steps.Items, step => ReadStep(chunk, step));
-        if (chunk.Rows.Count == 0)
+        if (chunk.Rows.Count == 0 && problems.All.Count == earlierProblems)
         {
             throw key.Error($"chunk {number} has no lines");
         }
 
-        if (!dialogue.Chunks.TryAdd(number, chunk))
+        if (chunk.Rows.Count > 0 && !dialogue.Chunks.TryAdd(number, chunk))
         {
             throw key.Error($"duplicate key: {dialogue.Name} has another chunk {number} at {dialogue.Chunks[number].Rows[0].Where}");
         }
