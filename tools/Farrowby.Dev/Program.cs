@@ -1,8 +1,11 @@
 using Farrowby.Dev.Commands;
+using Farrowby.Dev.Playing;
 
 ICommand[] commands =
 [
     new CheckCommand(),
+    new PlayCommand(),
+    new SweepCommand(),
     new TableCommand(),
     new BenchCommand(),
 ];
@@ -22,6 +25,11 @@ catch (UsageException wrong)
 {
     Console.Error.WriteLine($"{wrong.Message}\nusage: dev {command.Name} {command.Usage}");
     return 2;
+}
+catch (PlayFailure failure)
+{
+    Console.WriteLine($"FAILED {failure.Message}");
+    return 1;
 }
 catch (ContentException fault)
 {

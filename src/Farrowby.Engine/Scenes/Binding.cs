@@ -17,6 +17,8 @@ public sealed partial class Binding : IContentValue<Binding>
 
     public static Binding Read(ContentNode node) => new([.. node.OneOrMany.Select(ReadEntry)]);
 
+    public bool Names(string operation) => Array.Exists(entries, entry => entry.Operation == operation);
+
     /// <summary>Makes the calls. <paramref name="value"/> goes to those that name no argument and can take it.</summary>
     public void Invoke(SceneObject sender, object? value = null)
     {

@@ -23,14 +23,17 @@ public static class Aim
             return Search(world, widget.ScreenArea, point => world.Widgets.TopmostAt(point)?.IsWithin(target) == true);
         }
 
-        if (target.GetAll<Collider>().Find(each => each.IsRunning) is not { } collider || world.FirstRunning<Camera>() is not { } camera)
-        {
-            return null;
-        }
-
-        var area = Rect.Between(camera.WorldToScreen(collider.Bounds.Min).XY(), camera.WorldToScreen(collider.Bounds.Max).XY());
-        return Search(world, area, point => world.Widgets.TopmostAt(point) is null && Along(world, camera.RayThrough(point)) == target);
+        return AreaOf(target) is { } area ? Search(world, area, point => InRoomAt(world, point) == target) : null;
     }
+
+    /// <summary>The part of the screen around an object's enabled collider.</summary>
+    public static Rect? AreaOf(SceneObject target) =>
+        target.GetAll<Collider>().Find(each => each.IsRunning)?.Bounds is { } bounds && target.World.FirstRunning<Camera>() is { } camera
+            ? Rect.Between(camera.WorldToScreen(bounds.Min).XY(), camera.WorldToScreen(bounds.Max).XY())
+            : null;
+
+    /// <summary>Whether a press here asks for a walk.</summary>
+    public static bool IsGround(World world, Vector2 point) => InRoomAt(world, point)?.Tag is Tags.Background or Tags.PolygonWalkway;
 
     /// <summary>The object of the room that a press along this ray reaches.</summary>
     public static SceneObject? Along(World world, Ray ray) => world.Physics.Cast(ray, RayLength)?.Owner switch
@@ -42,6 +45,9 @@ public static class Aim
     /// <summary>The spot nearest the middle of an area that passes a test.</summary>
     public static Vector2? Search(Rect area, Func<Vector2, bool> test) =>
         area.IsEmpty ? null : Grid.Select(share => (Vector2?)(area.Min + (share * area.Size))).FirstOrDefault(point => test(point!.Value));
+
+    private static SceneObject? InRoomAt(World world, Vector2 point) =>
+        world.Widgets.TopmostAt(point) is null && world.FirstRunning<Camera>() is { } camera ? Along(world, camera.RayThrough(point)) : null;
 
     private static Vector2? Search(World world, Rect area, Func<Vector2, bool> test) =>
         Search(area.Intersection(new Rect(Vector2.Zero, world.Screen.Size)), test);

@@ -1,0 +1,34 @@
+using Farrowby.Dev.Playing;
+
+namespace Farrowby.Dev.Commands;
+
+/// <summary>Plays playthrough files in one game, without a window, and prints all that is said.</summary>
+internal sealed class PlayCommand : ICommand
+{
+    public string Name => "play";
+
+    public string Usage => "FILE... [--input mouse|touch|pad] [--language XX] [--seed N] [--reload] [--shots DIR]";
+
+    public bool Run(Arguments arguments)
+    {
+        var input = arguments.Option("--input") ?? nameof(InputKind.Mouse);
+        var options = new PlayOptions
+        {
+            Input = Enum.TryParse<InputKind>(input, ignoreCase: true, out var kind) ? kind : throw new UsageException($"There is no input {input}."),
+            Language = arguments.Option("--language") ?? Languages.English,
+            Seed = arguments.Number("--seed") ?? 0,
+            Reload = arguments.Switch("--reload"),
+            ShotsFolder = arguments.Option("--shots"),
+            Output = Console.Out,
+        };
+        var files = arguments.Rest(least: 1);
+        if (files.FirstOrDefault(file => !File.Exists(file)) is { } missing)
+        {
+            throw new UsageException($"There is no file {missing}.");
+        }
+
+        Playthrough.Of(files, options).Run();
+        Console.WriteLine("Played to the end.");
+        return true;
+    }
+}

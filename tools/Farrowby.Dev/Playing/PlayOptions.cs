@@ -1,0 +1,30 @@
+namespace Farrowby.Dev.Playing;
+
+/// <summary>How a <see cref="Playthrough"/> is played.</summary>
+public sealed record PlayOptions
+{
+    public InputKind Input { get; init; }
+
+    /// <summary>The two letters of the language that the device is set to.</summary>
+    public string Language { get; init; } = Languages.English;
+
+    public int Seed { get; init; }
+
+    /// <summary>Whether to save, restart the program and load after every step at which a player could save.</summary>
+    public bool Reload { get; init; }
+
+    /// <summary>Where a picture is written after every step, if anywhere.</summary>
+    public string? ShotsFolder { get; init; }
+
+    public TextWriter Output { get; init; } = TextWriter.Null;
+
+    public ContentLibrary Content { get; init; } = Repository.Content;
+
+    public SessionOptions Session => new()
+    {
+        Content = Content,
+        Seed = Seed,
+        Profile = Input == InputKind.Touch ? PlatformProfile.Handheld : PlatformProfile.Desktop,
+        Services = new ServiceOptions { Device = new DeviceFacts { Language = Language.ToLowerInvariant() } },
+    };
+}

@@ -1,0 +1,127 @@
+using static Farrowby.Dev.Playing.PlayStep;
+
+namespace Farrowby.Dev.Playing;
+
+/// <summary>Has a <see cref="Player"/> carry out the steps of playthrough files, in one game.</summary>
+public sealed class Playthrough
+{
+    private const float CalmBeforeRunningOn = 0.1f;
+    private readonly PlayOptions options;
+    private readonly List<PlayStep> steps;
+    private int shotCount;
+
+    public Playthrough(IEnumerable<PlayStep> steps, PlayOptions options)
+    {
+        this.options = options;
+        this.steps = [.. steps];
+        var givens = this.steps.TakeWhile(step => step.IsGiven).ToList();
+        this.steps.RemoveRange(0, givens.Count);
+        Player = new Player(givens.Count == 0 ? new GameSession(options.Session) : Premise.SetUp(givens, options.Session), options.Input, options.Output);
+        if (givens.Count > 0)
+        {
+            Attempt(givens[^1], () => Player.Settle());
+        }
+    }
+
+    /// <summary>Raised after each step that did something, once the game wants input again.</summary>
+    public event Action<PlayStep>? Acted;
+
+    public Player Player { get; }
+
+    /// <summary>The files of the route from the title onwards, in the order in which they are played.</summary>
+    public static IEnumerable<string> Route => new[] { "mailroom", "act1", "act2", "act3" }
+        .Select(name => Repository.PathTo($"tests/playthroughs/{name}.play"))
+        .Where(File.Exists);
+
+    public static Playthrough Of(IEnumerable<string> files, PlayOptions options) => new(files.SelectMany(ReadFile), options);
+
+    /// <exception cref="PlayFailure">A step failed; the message begins with its file and line.</exception>
+    public void Run()
+    {
+        PlayStep? lastAction = null;
+        foreach (var step in steps)
+        {
+            if (step.IsCheck)
+            {
+                Attempt(step, () => Premise.Check(step.Words[1..], Player.Transcript));
+                continue;
+            }
+
+            if (options.Reload && lastAction is { RunsOn: false })
+            {
+                Attempt(lastAction, ReloadIfPossible, "reloading after ");
+            }
+
+            Player.Transcript.Note($"{step}");
+            Player.Transcript.Lines.Clear();
+            Attempt(step, () => Act(step));
+            Shoot(step);
+            Acted?.Invoke(step);
+            lastAction = step;
+        }
+    }
+
+    private void Act(PlayStep step)
+    {
+        Action action = step.Words switch
+        {
+            ["new", "game"] => Player.StartNewGame,
+            ["look", "item", var item] => () => Player.PressItem(Name(item), Verb.Look),
+            ["use", "item", var item] => () => Player.PressItem(Name(item), Verb.Use),
+            ["look", var thing] => () => Player.Press(Name(thing), Verb.Look),
+            ["use", var thing] => () => Player.Press(Name(thing), Verb.Use),
+            ["use", var item, "on", var thing] => () => Player.Press(Name(thing), Verb.Use, Name(item)),
+            ["combine", var item, "with", var other] => () => Player.Combine(Name(item), Name(other)),
+            ["walk", var x, var y] => () => Player.Walk(new Vector2(Number(x), Number(y))),
+            ["drag", var piece, "to", var goal] => () => Player.Drag(Name(piece), Name(goal)),
+            ["choose", var option] => () => Player.Choose((int)Number(option)),
+            ["close"] => Player.Close,
+            ["map"] => Player.OpenMap,
+            ["minigame", var name, .. var rest] => () => IMinigameBot.Named(name).Play(Player, rest),
+            ["wait", var seconds] => () => Player.Game.Wait(Number(seconds)),
+            ["save", var name] => () => Player.Save(Name(name)),
+            ["load", var name] => () => Player.Load(Name(name)),
+            ["restart"] => Player.Restart,
+            _ => throw new PlayFailure("this is no step"),
+        };
+        action();
+        Player.Game.Step(2);
+        if (step.RunsOn)
+        {
+            Player.Settle(CalmBeforeRunningOn);
+        }
+        else
+        {
+            Player.Settle();
+        }
+    }
+
+    private void ReloadIfPossible()
+    {
+        if (Player.CanSave)
+        {
+            Player.Reload();
+        }
+    }
+
+    private void Shoot(PlayStep step, string ending = "")
+    {
+        if (options.ShotsFolder is { } folder)
+        {
+            Player.Game.Screenshot(Path.Combine(folder, $"{++shotCount:000}-{Path.GetFileNameWithoutExtension(step.File)}-{step.Line}{ending}.png"));
+        }
+    }
+
+    private void Attempt(PlayStep step, Action action, string doing = "")
+    {
+        try
+        {
+            action();
+        }
+        catch (Exception exception)
+        {
+            Shoot(step, "-failed");
+            throw new PlayFailure($"{doing}{step}: {(exception is PlayFailure ? exception.Message : exception)}", exception);
+        }
+    }
+}

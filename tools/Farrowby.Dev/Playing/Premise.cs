@@ -1,0 +1,67 @@
+using static Farrowby.Dev.Playing.PlayStep;
+
+namespace Farrowby.Dev.Playing;
+
+/// <summary>The statements about a game that "given" sets up and "expect" checks.</summary>
+internal static class Premise
+{
+    public static GameSession SetUp(IReadOnlyList<PlayStep> givens, SessionOptions options)
+    {
+        var level = givens.Select(step => step.Words).LastOrDefault(words => words is [_, "level", _])?[2]
+            ?? throw new PlayFailure($"{givens[0]}: no level is given");
+        return GameSession.InRoom((int)Number(level), options, () =>
+        {
+            foreach (var step in givens)
+            {
+                Store(step);
+            }
+        });
+    }
+
+    public static void Check(string[] claim, Transcript transcript)
+    {
+        var (holds, actual) = claim switch
+        {
+            ["level", var level] => (World.Current.Level == Number(level), $"{World.Current.Level}"),
+            ["flag", var flag] => (ValueOf(flag) != 0, "not set"),
+            ["flag", var flag, ['"', ..] text] => (TextOf(flag) == Name(text), TextOf(flag)),
+            ["flag", var flag, var value] => (ValueOf(flag) == Number(value), $"{ValueOf(flag)}"),
+            ["no", "flag", var flag] => (ValueOf(flag) == 0, $"{ValueOf(flag)}"),
+            ["item", var item] => (Sight.Items.Contains(Name(item)), string.Join(", ", Sight.Items)),
+            ["no", "item", var item] => (!Sight.Items.Contains(Name(item)), "held"),
+            ["lines", .. var lines] => (transcript.Lines.SequenceEqual(lines.Select(line => (int)Number(line))), string.Join(' ', transcript.Lines)),
+            _ => throw new PlayFailure("this cannot be checked"),
+        };
+        if (!holds)
+        {
+            throw new PlayFailure($"found instead: {actual}");
+        }
+    }
+
+    private static int ValueOf(string flag) => TFPlayerPrefs.GetInt(Name(flag));
+
+    private static string TextOf(string flag) => TFPlayerPrefs.GetString(Name(flag));
+
+    private static void Store(PlayStep given)
+    {
+        switch (given.Words[1..])
+        {
+            case ["level", _] or ["no", ..]:
+                break;
+            case ["flag", var flag]:
+                TFPlayerPrefs.SetInt(Name(flag), 1);
+                break;
+            case ["flag", var flag, ['"', ..] text]:
+                TFPlayerPrefs.SetString(Name(flag), Name(text));
+                break;
+            case ["flag", var flag, var value]:
+                TFPlayerPrefs.SetInt(Name(flag), (int)Number(value));
+                break;
+            case ["item", var item]:
+                TFPlayerPrefs.SetString(StateKeys.InInventory, $"{TextOf(StateKeys.InInventory)};{Name(item)}".TrimStart(';'));
+                break;
+            default:
+                throw new PlayFailure($"{given}: this cannot be given");
+        }
+    }
+}
