@@ -6,6 +6,7 @@ ICommand[] commands =
     new CheckCommand(),
     new PlayCommand(),
     new SweepCommand(),
+    new ShotsCommand(),
     new TableCommand(),
     new BenchCommand(),
 ];

@@ -62,6 +62,19 @@ public sealed class Animator : Component
         }
     }
 
+    /// <summary>For tools: gives the parameters the values that a clip asks for, so that the other layers suit it, and starts it.</summary>
+    public void Rehearse(AnimationClip clip)
+    {
+        foreach (var condition in clip.When)
+        {
+            values[condition.Parameter] = condition.Values[0];
+        }
+
+        Advance(0f);
+        Play(clip.Name);
+        Advance(0f);
+    }
+
     public AnimationClip? Playing(string layer = "") => Array.Find(Layers, each => each.Name == layer)?.Playing;
 
     /// <summary>An error for each event that nothing would receive; a key that names nothing throws.</summary>

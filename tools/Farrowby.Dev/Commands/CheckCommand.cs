@@ -13,7 +13,7 @@ internal sealed class CheckCommand : ICommand
     {
         arguments.Rest(most: 0);
         var faults = ContentCheck.Run(Repository.Content);
-        faults.ForEach(fault => Console.WriteLine($"content/{fault}"));
+        faults.ForEach(fault => Console.WriteLine(fault.StartsWith("src/", StringComparison.Ordinal) ? fault : $"content/{fault}"));
         Console.WriteLine($"{Repository.Content.Files.Count} files, {faults.Count} faults");
         return faults.Count == 0;
     }

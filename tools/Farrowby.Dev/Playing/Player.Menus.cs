@@ -15,7 +15,7 @@ public sealed partial class Player
     {
         PressOnTitle(NewGameButton);
         Game.Wait(CalmNeeded);
-        if (Sight.ButtonFor(nameof(OverwriteWarningNewGame.YesNewGame)) is { } confirm)
+        if (Sight.ButtonFor(nameof(OverwriteWarningNewGame.NewGame)) is { } confirm)
         {
             Hands.PressWidget(confirm);
         }

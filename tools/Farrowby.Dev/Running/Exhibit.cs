@@ -3,8 +3,10 @@ namespace Farrowby.Dev.Running;
 /// <summary>Worlds in which content is only built and looked at, with no game running.</summary>
 internal static class Exhibit
 {
-    public static World NewWorld(ContentLibrary content) => new(new WorldOptions
+    public static World NewWorld(ContentLibrary content, (int Width, int Height)? screen = null) => new(new WorldOptions
     {
+        ScreenSize = screen ?? (1920, 1080),
+        Listener = new StrictListener { ToleratesMisses = true },
         Content = content,
         Assemblies = [typeof(FarrowbyGame).Assembly],
         SortingLayers = SortingLayers.BackToFront,

@@ -1,0 +1,42 @@
+using Farrowby.Dev.Picturing;
+
+namespace Farrowby.Dev.Commands;
+
+/// <summary>Writes a picture of every room, overlay, movie, character and item, or of those whose names hold a given word.</summary>
+internal sealed class ShotsCommand : ICommand
+{
+    public string Name => "shots";
+
+    public string Usage => "DIR [WORD...]";
+
+    public bool Run(Arguments arguments)
+    {
+        var words = arguments.Rest(least: 1);
+        var content = Repository.Content;
+        var studio = new Studio(content, Directory.CreateDirectory(words[0]).FullName);
+        var figures = content.Files.Where(file => file.FileName == "clips.yaml" && file.Resolve("rig.svg") is not null);
+        List<(string Name, Action<string> Shoot)> shots =
+        [
+            .. content.Levels.Select(level => Shot($"room-{FolderName(level.Value)}", name => studio.ShootRoom(level.Key, name))),
+            .. Yaml(content, Overlays.Folder).Select(file => Shot($"overlay-{file.Name}", name => studio.ShootOverlay(file, name))),
+            .. Yaml(content, "Movies/").Select(file => Shot($"movie-{file.Name}", name => studio.ShootMovie(file, name))),
+            .. figures.Select(file => Shot($"character-{FolderName(file)}", name => studio.ShootCharacter(file, name))),
+            Shot("items", name => studio.ShootItems(Yaml(content, "InventoryItemPrefabs/"), name)),
+        ];
+        shots.RemoveAll(shot => words.Count > 1 && !words.Skip(1).Any(shot.Name.Contains));
+        foreach (var (name, shoot) in shots)
+        {
+            shoot(name);
+            Console.WriteLine(name);
+        }
+
+        return shots.Count > 0;
+    }
+
+    private static (string, Action<string>) Shot(string name, Action<string> shoot) => (name, shoot);
+
+    private static string FolderName(ContentFile file) => Path.GetFileName(file.Folder);
+
+    private static IEnumerable<ContentFile> Yaml(ContentLibrary content, string prefix) =>
+        content.Resources.FilesUnder(prefix).Where(file => file.Extension == ".yaml");
+}

@@ -1,0 +1,119 @@
+namespace Farrowby.Dev.Picturing;
+
+/// <summary>Takes pictures of the content for those who make it.</summary>
+internal sealed class Studio(ContentLibrary content, string folder)
+{
+    private const int RoomPixelsPerUnit = 80;
+    private const int MomentsOfAClip = 8;
+    private const int MomentsOfAMovie = 12;
+    private static readonly (int Width, int Height) FigureFrame = (240, 300);
+
+    /// <summary>The room whole; and with its guides, and Tansy standing wherever its scripts send her.</summary>
+    public void ShootRoom(int level, string name)
+    {
+        if (RoomModel.Of(content, level) is not { } room)
+        {
+            return;
+        }
+
+        var camera = new Snapshot(room.World, Repository.PictureCache);
+        var width = (int)((room.Script.Get<Visual>()?.Bounds.Size.X ?? 19.2f) * RoomPixelsPerUnit);
+        Write(name, camera.OfRoom(width));
+        foreach (var point in room.Source.FloorPoints.Select(each => each.Value).Distinct())
+        {
+            if (room.Script.TansyPrefab is { } heroine)
+            {
+                var tansy = room.World.Inspect(heroine);
+                tansy.Position = point.WithZ(Depth.Heroine);
+                tansy.LocalScale = new Vector3(room.WalkwayAt(point)?.ScaleAt(point.Y) ?? 1f);
+                tansy.Get<Visual>()?.Tint = Colour.White.WithAlpha(0.75f);
+            }
+        }
+
+        Write($"{name}-guides", camera.OfRoom(width, withGuides: true));
+    }
+
+    /// <summary>The overlay in the running game, over the first room.</summary>
+    public void ShootOverlay(ContentFile file, string name)
+    {
+        var game = GameSession.InRoom(content.Levels.Keys.First(level => level > Level.Start), new SessionOptions { Content = content });
+        game.TryWaitUntil(() => game.PlayerHasControl && game.World.Clock.TimeInLevel > 3f, 120f);
+        game.Listener.ToleratesMisses = true;
+        TFGUI.LoadAndShowOverlayFromResources(content.Load<Template>(file).Name);
+        game.Wait(1.5f);
+        game.Screenshot(Path.Combine(folder, $"{name}.png"));
+    }
+
+    public void ShootMovie(ContentFile file, string name)
+    {
+        var movie = content.Load<Movie>(file);
+        var world = Exhibit.NewWorld(content);
+        var table = TextTable.Of(content);
+        var player = world.Create("Projector").Add(new MoviePlayer { CaptionText = line => table.Row(line)?.TextIn(Languages.English) ?? "" });
+        var camera = new Snapshot(world, Repository.PictureCache);
+        var sheet = new ContactSheet(columns: 3, rowsPerPage: 4);
+        player.Play(movie);
+        for (var moment = 0.5f; moment < MomentsOfAMovie; moment++)
+        {
+            while (world.Clock.Time < movie.Length * moment / MomentsOfAMovie)
+            {
+                world.Step(GameSession.FrameSeconds);
+            }
+
+            sheet.Add(camera.OfScreen(640), $"{world.Clock.Time:0.0} s");
+        }
+
+        sheet.Write(Path.Combine(folder, name));
+    }
+
+    /// <summary>Every clip of the rig beside a "clips.yaml", in a row of moments.</summary>
+    public void ShootCharacter(ContentFile clipFile, string name)
+    {
+        var rig = content.Load<RigSheet>(clipFile.Resolve("rig.svg") ?? throw clipFile.Error(1, "there is no rig.svg beside this"));
+        var clips = content.Load<ClipSet>(clipFile);
+        var world = Exhibit.NewWorld(content, FigureFrame);
+        var reach = MathF.Max(rig.Area.Height, rig.Area.Width * FigureFrame.Height / FigureFrame.Width) * 0.62f;
+        var lens = world.Create("Camera").Add(new Camera { Orthographic = true, OrthographicSize = reach, BackgroundColour = Colour.FromBytes(118, 104, 136) });
+        lens.Owner.Position = rig.Area.Centre.WithZ(-10f);
+        var figure = world.Create("Figure");
+        figure.Add(new Rig { Sheet = rig });
+        var animator = figure.Add(new Animator { Clips = clips });
+        var camera = new Snapshot(world, Repository.PictureCache);
+        Write(name, camera.OfScene(FigureFrame.Width * 3));
+
+        var (stills, strips) = (new ContactSheet(MomentsOfAClip, 4), new ContactSheet(MomentsOfAClip, 4));
+        foreach (var clip in clips.Clips)
+        {
+            animator.Clips = clips;
+            animator.Rehearse(clip);
+            for (var moment = 0; moment < (clip.Length > 0f ? MomentsOfAClip : 1); moment++)
+            {
+                (clip.Length > 0f ? strips : stills).Add(camera.OfScene(FigureFrame.Width), $"{clip.Name} {clip.Length * moment / MomentsOfAClip:0.00}");
+                animator.Advance(clip.Length / MomentsOfAClip);
+            }
+        }
+
+        stills.Write(Path.Combine(folder, $"{name}-poses"));
+        strips.Write(Path.Combine(folder, $"{name}-clips"));
+    }
+
+    /// <summary>The pictures of all items, as the drawer shows them.</summary>
+    public void ShootItems(IEnumerable<ContentFile> files, string name)
+    {
+        var world = Exhibit.NewWorld(content, (200, 200));
+        world.Create("Camera").Add(new Camera { Orthographic = true, OrthographicSize = 1f, Near = -1f, BackgroundColour = Colour.FromBytes(107, 66, 49) });
+        var camera = new Snapshot(world, Repository.PictureCache);
+        var sheet = new ContactSheet(columns: 8, rowsPerPage: 5);
+        foreach (var file in files)
+        {
+            var item = world.Inspect(content.Load<Template>(file));
+            item.Position = Vector3.UnitZ;
+            sheet.Add(camera.OfScene(200), file.Name);
+            item.Active = false;
+        }
+
+        sheet.Write(Path.Combine(folder, name));
+    }
+
+    private void Write(string name, Texture picture) => File.WriteAllBytes(Path.Combine(folder, $"{name}.png"), picture.ToPng());
+}
