@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Farrowby.Dev.Playing;
 
 /// <summary>How a <see cref="Playthrough"/> is played.</summary>
@@ -20,9 +22,13 @@ public sealed record PlayOptions
 
     public ContentLibrary Content { get; init; } = Repository.Content;
 
+    /// <inheritdoc cref="SessionOptions.Assemblies"/>
+    public IReadOnlyList<Assembly> Assemblies { get; init; } = [];
+
     public SessionOptions Session => new()
     {
         Content = Content,
+        Assemblies = Assemblies,
         Seed = Seed,
         Profile = Input == InputKind.Touch ? PlatformProfile.Handheld : PlatformProfile.Desktop,
         Services = new ServiceOptions { Device = new DeviceFacts { Language = Language.ToLowerInvariant() } },

@@ -1,0 +1,86 @@
+using Farrowby.Dev.Playing;
+using Farrowby.Dev.Sweeping;
+
+namespace Farrowby.Game.Tests.Tools;
+
+public sealed class ScriptedPlayerTests
+{
+    private const string Errand = """
+        given level 13
+        look "Keeper"
+        use "Stick"
+        use "String"
+        expect item "Stick"
+        save "Två saker"
+        combine "Stick" with "String"
+        expect no item "String"
+        use "Fishing Rod" on "Well"
+        use "Gate"
+        expect level 14
+        load "Två saker"
+        expect level 13
+        expect item "String"
+        restart
+        walk -8 -4
+        expect item "String"
+        """;
+
+    [Theory]
+    [InlineData(InputKind.Mouse, false)]
+    [InlineData(InputKind.Touch, false)]
+    [InlineData(InputKind.Pad, false)]
+    [InlineData(InputKind.Mouse, true)]
+    public void AnErrandCanBeRunWithEveryDevice(InputKind input, bool reload) => Play(Errand, input, reload).Run();
+
+    [Theory]
+    [InlineData("use \"Moon\"", "there is no \"Moon\"")]
+    [InlineData("use \"Stick\" on \"Well\"", "\"Stick\" is not held")]
+    [InlineData("expect item \"Stick\"", "found instead")]
+    [InlineData("expect lines 1", "found instead")]
+    [InlineData("choose 1", "not on offer")]
+    [InlineData("dance", "no step")]
+    public void AStepThatFailsNamesItsLine(string step, string problem)
+    {
+        var failure = Assert.Throws<PlayFailure>(Play($"given level 13\n# a remark\n{step}").Run);
+
+        Assert.StartsWith("test.play:3: ", failure.Message);
+        Assert.Contains(problem, failure.Message);
+    }
+
+    [Fact]
+    public void TheSameSeedAndInputGiveTheSameRunAndAnotherSeedAnother()
+    {
+        static string Record(int seed)
+        {
+            var record = new StringWriter();
+            var script = "given level 13\nuse \"Stick\"\n" + string.Concat(Enumerable.Repeat("use \"Stick\" on \"Barrel\"\n", 6));
+            var run = new Playthrough(PlayStep.Parse("test.play", script), Options(InputKind.Mouse) with { Seed = seed, Output = record });
+            run.Player.Game.Stepped += () => record.WriteLine($"{Sight.Tansy?.Position} {Camera.Main?.Owner.Position}");
+            run.Run();
+            return record.ToString();
+        }
+
+        Assert.Equal(Record(1), Record(1));
+        Assert.NotEqual(Record(1), Record(2));
+    }
+
+    [Fact]
+    public void TheSweepTriesEveryVerbAndItemAndFindsNothingWrongWithASoundRoom()
+    {
+        var report = Sweep.Run(Play("given level 13\nuse \"Stick\""), []);
+
+        Assert.Empty(report.Faults);
+        Assert.Empty(report.NeverReached);
+        Assert.InRange(report.TrialCount, 17, 40);
+    }
+
+    private static PlayOptions Options(InputKind input) => new()
+    {
+        Input = input,
+        Content = Fixture.Options(touch: false).Content,
+        Assemblies = [typeof(Fixture).Assembly],
+    };
+
+    private static Playthrough Play(string script, InputKind input = InputKind.Mouse, bool reload = false) =>
+        new(PlayStep.Parse("test.play", script), Options(input) with { Reload = reload });
+}
