@@ -121,7 +121,7 @@ public sealed class Playthrough
         catch (Exception exception)
         {
             Shoot(step, "-failed");
-            throw new PlayFailure($"{doing}{step}: {(exception is PlayFailure ? exception.Message : exception)}", exception);
+            throw new PlayFailure($"{doing}{step}: {PlayFailure.Describe(exception)}", exception);
         }
     }
 }

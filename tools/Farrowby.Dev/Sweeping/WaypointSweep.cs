@@ -138,8 +138,7 @@ internal sealed class WaypointSweep(Waypoint waypoint, SessionOptions options, S
         }
         catch (Exception exception)
         {
-            var problem = exception is PlayFailure or KeyNotFoundException or ContentException ? exception.Message : $"{exception}";
-            report.Faults.Enqueue($"{what}: {problem} (after {waypoint.After})");
+            report.Faults.Enqueue($"{what} (after {waypoint.After}): {PlayFailure.Describe(exception)}");
             offered.Clear();
             current = null;
         }
