@@ -28,7 +28,8 @@ public partial class BackgroundClassInteractive
         || (LevelsTooHeavyForVignette.Contains(loadedLevel) && (IsShortOfMemory || PersistentScript.PowerSaverMode));
 
     private bool GoesWithoutBloom => LevelsTooHeavyForBloom.Contains(loadedLevel)
-        && (PersistentScript.PowerSaverMode || !(PersistentScript.IsHighQualityPlatform || PersistentScript.IsVeryHighQualityPlatform));
+        && (PersistentScript.PowerSaverMode
+            || !(PersistentScript.IsHighQualityPlatform || PersistentScript.IsVeryHighQualityPlatform));
 
     public void SetEffects()
     {
@@ -80,7 +81,8 @@ public partial class BackgroundClassInteractive
         var isMobile = PersistentScript.MobilePlatform;
         var isSoftened = isMobile || PersistentScript.NonLinearGammaPlatform;
         var intensity = isSoftened ? authoredBloom.Value / 3 : authoredBloom.Value;
-        bloom.Enabled = PersistentScript.UseBloom && !(isMobile && GoesWithoutBloom) && (!isSoftened || intensity > FaintestBloom);
+        var isWanted = PersistentScript.UseBloom && !(isMobile && GoesWithoutBloom);
+        bloom.Enabled = isWanted && (!isSoftened || intensity > FaintestBloom);
         if (bloom.Enabled)
         {
             bloom.Intensity = intensity;

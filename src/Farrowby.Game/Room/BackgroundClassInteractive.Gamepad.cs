@@ -68,9 +68,13 @@ public partial class BackgroundClassInteractive
             nextControllerPointObject = controllerPoints[target];
             stick.NextPoint = target;
             stick.InitialDirection = direction;
-            Touched(
-                RayHit.At(target.WithZ(Depth.Heroine)),
-                new PositionAndNameEventArgs { Name = BackgroundString, ButtonPressed = true, ContinuousCoordinates = !firstMovement });
+            var click = new PositionAndNameEventArgs
+            {
+                Name = BackgroundString,
+                ButtonPressed = true,
+                ContinuousCoordinates = !firstMovement,
+            };
+            Touched(RayHit.At(target.WithZ(Depth.Heroine)), click);
         }
     }
 

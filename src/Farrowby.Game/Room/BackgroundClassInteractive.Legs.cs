@@ -23,7 +23,7 @@ public partial class BackgroundClassInteractive
     public List<AnimationStep> QueueTansyMovementContinuous(PathFragment goal, bool exact = false, float newSize = 0) =>
         tansy is null ? [] : QueueCharacterMovement(goal, tansy, exact, newSize, continuous: true);
 
-    /// <summary>Makes the steps of a leg, and notes in the character's plan where they leave it. The caller queues them.</summary>
+    /// <summary>Makes the steps of a leg, for the caller to queue, and notes where they leave the character.</summary>
     public List<AnimationStep> QueueCharacterMovement(
         PathFragment goal, SceneObject character, bool exact = false, float newSize = 0, bool continuous = false)
     {
@@ -107,7 +107,7 @@ public partial class BackgroundClassInteractive
         return (size, keepsToWalkway && loadedLevel != Level.Promenade ? y - size / 5 : y);
     }
 
-    /// <summary>Walking into the picture is slower than across it, and a small, distant figure is slower than a near one.</summary>
+    /// <summary>Walking into the picture is slower than across it, and a distant figure slower than a near one.</summary>
     private float DurationOf(Vector2 way, float startSize, float endSize, SceneObject character)
     {
         var speed = MathF.Abs(theAppInfos.UnitsPerSecond) < Negligible ? UsualUnitsPerSecond : theAppInfos.UnitsPerSecond;

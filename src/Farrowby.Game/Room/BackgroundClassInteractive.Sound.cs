@@ -6,7 +6,7 @@ public partial class BackgroundClassInteractive
     /// <summary>The name of the room's reverb preset; empty for none.</summary>
     public string ReverbFilterForRoom { get; set; } = "";
 
-    /// <summary>Whatever preset is named, returns the heroine to the room's own reverb; "Off" ends it in a room with none.</summary>
+    /// <summary>Whatever preset is named, returns the heroine to the room's own reverb, or to none.</summary>
     public void ActivateReverbFilterForRoom(string theFilterName)
     {
         if (theFilterName is not "")

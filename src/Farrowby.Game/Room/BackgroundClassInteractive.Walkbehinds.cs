@@ -33,7 +33,7 @@ public partial class BackgroundClassInteractive
 
     public void InvokeFirstSortWalkbehinds() => CallAfter(nameof(FirstSortWalkbehinds), RebuildDelay);
 
-    /// <summary>Without <paramref name="force"/>, touches only the things whose foot she has passed since the last sort.</summary>
+    /// <summary>Without <paramref name="force"/>, touches only things whose foot she has just passed.</summary>
     public void ResortWalkbehinds(float yVectorOfTansy, bool force)
     {
         foreach (var (picture, baseline) in walkbehinds)

@@ -10,7 +10,7 @@ public partial class BackgroundClassInteractive
     /// <summary>Once a script has sent her somewhere, her legs end where they are aimed for the rest of the visit.</summary>
     private Vector3 importantPositionToGetTo;
 
-    /// <summary>Where the heroine's last queued leg ends, or where she was last put; zero after her path has been cleared.</summary>
+    /// <summary>Where her last queued leg ends, or where she was last put; zero once her path is cleared.</summary>
     public Vector3 PositionCache { get; set; }
 
     private WalkPlan HeroinePlan => PlanOf(ProtagonistName);
@@ -60,7 +60,11 @@ public partial class BackgroundClassInteractive
     }
 
     public void MoveNPCFromPositionToGoal(
-        float hitPointX, float hitPointY, SceneObject theCharacter, Vector3 startCoordinates = default, GeneralGameQueue? theQueue = null) =>
+        float hitPointX,
+        float hitPointY,
+        SceneObject theCharacter,
+        Vector3 startCoordinates = default,
+        GeneralGameQueue? theQueue = null) =>
         MoveFromPositionToGoal(new WalkRequest(new Vector2(hitPointX, hitPointY))
         {
             Npc = theCharacter,
@@ -84,9 +88,7 @@ public partial class BackgroundClassInteractive
             ClearPath(standsStill: !request.Continuous);
         }
 
-        var walkway = PlanOf(mover.Owner).Walkway is { } last && walkways.Contains(last) && FloorSearch.Holds(last, start, exact: false)
-            ? last
-            : ClosestWalkwayToXPosition(start.X, start.Y).GoalWalkWay;
+        var walkway = WalkwayUnder(mover.Owner, start);
         var legs = FindPathToGoalFragment(target, start, walkway, mover.Owner);
         if (legs.Count > 0)
         {
@@ -103,7 +105,7 @@ public partial class BackgroundClassInteractive
         }
     }
 
-    /// <summary>The legs from a character's place to the floor nearest the target; straight there when no route is known.</summary>
+    /// <summary>The legs to the floor nearest the target; one straight leg when no route is known.</summary>
     public List<PathFragment> FindPathToGoalFragment(
         Vector2 hitPoint, Vector2 characterPos, SceneObject? currentWalkwayLocal, SceneObject theCharacter)
     {
@@ -178,6 +180,12 @@ public partial class BackgroundClassInteractive
         return (followsOn ? PositionCache : mover.GetPosition()).XY();
     }
 
+    /// <summary>Where walkways overlap, a character keeps to the one that its last walk ended on.</summary>
+    private SceneObject? WalkwayUnder(SceneObject character, Vector2 place) =>
+        PlanOf(character).Walkway is { } last && walkways.Contains(last) && FloorSearch.Holds(last, place, exact: false)
+            ? last
+            : ClosestWalkwayToXPosition(place.X, place.Y).GoalWalkWay;
+
     private void QueueLegs(List<PathFragment> legs, WalkRequest request, SceneObject character)
     {
         if (!request.QueueAfterOtherAnimations)
@@ -191,7 +199,8 @@ public partial class BackgroundClassInteractive
         var steps = legs.SkipLast(1).SelectMany(leg => QueueCharacterMovement(leg, character, continuous: continuous)).ToList();
         steps.AddRange(QueueCharacterMovement(legs[^1], character, endsExactly, endsExactly ? size : 0, continuous));
 
-        Action<AnimationStep> enqueue = request.Queue is { } side ? side.AddToQueue : TheBgEvents.AddMovementToGeneralAnimationQueue;
+        Action<AnimationStep> enqueue =
+            request.Queue is { } side ? side.AddToQueue : TheBgEvents.AddMovementToGeneralAnimationQueue;
         PostprocessMovementQueue(steps).ForEach(enqueue);
     }
 }

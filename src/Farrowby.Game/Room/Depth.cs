@@ -9,5 +9,6 @@ public static class Depth
     public const float Walkways = 22.02f;
 
     /// <summary>Pins a place that is meant to be "just in front of the picture" to the heroine's own depth.</summary>
-    public static Vector3 ForHeroine(Vector3 position) => position.Z is > 20 and < Background ? position.WithZ(Heroine) : position;
+    public static Vector3 ForHeroine(Vector3 position) =>
+        position.Z is > 20 and < Background ? position.WithZ(Heroine) : position;
 }

@@ -1,12 +1,14 @@
 namespace Farrowby.Game.Tests;
 
 /// <summary>A room that places the heroine by the room she came from, and notes its life cycle.</summary>
-public sealed class FixtureRoom : BackgroundClassInteractive
+public sealed class FixtureRoom : BackgroundClassInteractive, IVillainsLair
 {
     /// <summary>By previous level: her x, y and size.</summary>
     public Dictionary<int, Vector3> Entrances { get; set; } = [];
 
     public List<string> Calls { get; } = [];
+
+    public IReadOnlyCollection<string> distractedQueue { get; set; } = [];
 
     protected override void RoomCreated() => Calls.Add(nameof(RoomCreated));
 

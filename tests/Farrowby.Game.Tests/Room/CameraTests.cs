@@ -12,7 +12,8 @@ public sealed class CameraTests
         CameraRB3D: { use: /rooms/kinds.yaml#camera-body-3d }
         """;
 
-    private const string CarryingBody = "CameraRB: { use: /rooms/kinds.yaml#camera-body, RBScript: { UseNewMovingCamera: true } }";
+    private const string CarryingBody =
+        "CameraRB: { use: /rooms/kinds.yaml#camera-body, RBScript: { UseNewMovingCamera: true } }";
 
     [Theory]
     [InlineData(CameraMode.Escort, Bodies)]
@@ -142,6 +143,23 @@ public sealed class CameraTests
 
         Assert.Equal(fullScreen, lens.Orthographic);
         Assert.Equal(opening, fullScreen ? lens.OrthographicSize : lens.FieldOfView, 0.001f);
+    }
+
+    [Theory]
+    [InlineData(CameraMode.ComfortZone)]
+    [InlineData(CameraMode.PlaneBody)]
+    [InlineData(CameraMode.SpaceBody)]
+    public void ARoomAtRestAllocatesNextToNothing(CameraMode mode)
+    {
+        const int frames = 100;
+        var game = Yard(mode);
+        game.WalkTo(2, -4.5f);
+        game.Wait(8);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        game.Step(frames);
+
+        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / frames, 0, 64);
     }
 
     private static GameSession Yard(CameraMode mode, string bodies = Bodies) =>

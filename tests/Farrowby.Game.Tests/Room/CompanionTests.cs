@@ -50,6 +50,21 @@ public sealed class CompanionTests
     }
 
     [Fact]
+    public void TheFirstClickOnTheBeachFreesHimAndWalksHerBackToHisPerch()
+    {
+        var game = RoomSessions.YardWith(objects: Bird, level: Level.VogelBeach);
+        game.Listener.ToleratesMisses = true;
+
+        game.Click(TheZeziruruvScript.ContainerName);
+        game.WaitUntil(() => game.Room.GetFlag(Flags.ZorFree));
+        Near.At(-7.5f, -4, game.Tansy, within: 0.1f);
+        Assert.False(game.PlayerHasControl);
+
+        game.WaitUntil(() => game.Pose.activeDirection == AnimDirection.LeftUpward);
+        Near.At(-5.77f, -4.13f, game.Tansy, within: 0.1f);
+    }
+
+    [Fact]
     public void TheContainerAndItsBoxGoWhereTheBirdLanded()
     {
         var game = RoomSessions.YardWith(objects: Bird);

@@ -67,7 +67,8 @@ public sealed class RoomLifeTests
     [InlineData(RoomSessions.PlainLevel, 0.3f, true, true, 0.1f)]
     [InlineData(RoomSessions.PlainLevel, 0.12f, true, false, 0.12f)]
     [InlineData(Level.Cellar, 0.3f, false, true, 0.1f)]
-    public void EffectsAreChosenForTheRoomHoweverOftenTheyAreSet(int level, float authored, bool vignette, bool bloom, float strength)
+    public void EffectsAreChosenForTheRoomHoweverOftenTheyAreSet(
+        int level, float authored, bool vignette, bool bloom, float strength)
     {
         var game = RoomSessions.YardWith(objects: $"Main Camera: {{ Bloom: {{ Intensity: {authored} }} }}", level: level);
         PersistentScript.UseVignette = true;

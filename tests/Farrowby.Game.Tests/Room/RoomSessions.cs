@@ -9,7 +9,7 @@ internal static class RoomSessions
     /// <summary>A level that no rule singles out.</summary>
     public const int PlainLevel = Level.TeaShop;
 
-    /// <summary>The yard as another level, with further room settings and further objects, both as entries of a YAML map.</summary>
+    /// <summary>The yard as another level, with further settings and objects given as YAML entries.</summary>
     public static GameSession YardWith(
         string settings = "", string objects = "", int level = PlainLevel, (int, int)? screen = null, Action? prepare = null)
     {

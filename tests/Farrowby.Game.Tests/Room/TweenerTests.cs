@@ -119,7 +119,8 @@ public sealed class TweenerTests
         var mover = Mover();
         var child = world.Create("Lid", mover.Owner);
         var grandchild = world.Create("Nail", child).Add<Patch>();
-        Component[] parts = [mover.Owner.Add<Patch>(), mover.Owner.Add<BoxCollider>(), child.Add<Patch>(), child.Add<ShapeCollider>()];
+        Component[] parts =
+            [mover.Owner.Add<Patch>(), mover.Owner.Add<BoxCollider>(), child.Add<Patch>(), child.Add<ShapeCollider>()];
         mover.SetTargetPosition(Vector3.UnitX, 1);
         mover.MakeInvisible(immediately: false);
 

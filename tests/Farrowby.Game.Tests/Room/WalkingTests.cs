@@ -114,7 +114,8 @@ public sealed class WalkingTests
         var keeper = game.Find("Keeper");
 
         game.PressAt(-8, -4);
-        game.Room.MoveNPCFromPositionToGoalNonBlocking(ObjectInteractive.OnFloor(4.5f, 0), keeper, keeper.Add<GeneralGameQueue>());
+        var sideQueue = keeper.Add<GeneralGameQueue>();
+        game.Room.MoveNPCFromPositionToGoalNonBlocking(ObjectInteractive.OnFloor(4.5f, 0), keeper, sideQueue);
         game.Wait(4);
 
         Near.At(4.5f, -0.125f, keeper);
@@ -125,7 +126,8 @@ public sealed class WalkingTests
     [Fact]
     public void TheSizeControllerGivesHerTheSameSizeByItsDepth()
     {
-        var game = RoomSessions.YardWith("UseSizeController2: true", "SizeController: { use: /rooms/kinds.yaml#size-controller }");
+        var game = RoomSessions.YardWith(
+            "UseSizeController2: true", "SizeController: { use: /rooms/kinds.yaml#size-controller }");
 
         game.WalkTo(4.5f, 0);
         game.Wait(0.5f);
@@ -161,7 +163,7 @@ public sealed class WalkingTests
         room.DeactivateWalkwayGroup("Jetty");
         room.ActivateWalkwayGroup("Jetty");
         game.Step(2);
-        game.Stepped += () => Assert.True(game.Tansy.Position is { Y: <= -3 } or { X: >= 8 }, $"She is at {game.Tansy.Position}.");
+        game.Stepped += () => Assert.True(game.Tansy.Position is { Y: <= -3 } or { X: >= 8 }, "She left the floor.");
         game.WalkTo(8.5f, -1);
 
         Near.At(8.5f, -1.2f, game.Tansy);
@@ -176,6 +178,19 @@ public sealed class WalkingTests
         var game = RoomSessions.YardWith(objects: $"Low: {Walkway(10, below, 2, 0.1f)}, High: {Walkway(10, above, 2, 0.1f)}");
 
         Assert.Equal(chosen, game.Room.ClosestWalkwayToXPosition(10, 0).GoalWalkWay!.Position.Y, 0.001f);
+    }
+
+    [Fact]
+    public void AClickCatcherInGroatsChambersSendsHerToItsOwnSpot()
+    {
+        var game = RoomSessions.YardWith(
+            objects: "Rope: { at: [0, 2, 21.9], BoxCollider: {}, ClickcatcherScript: {} }", level: Level.GroatChambers);
+
+        game.Click("Rope");
+        game.FinishWalk();
+
+        Near.At(5.9f, -4.55f, game.Tansy);
+        Assert.Equal(AnimDirection.RightUpward, game.Pose.activeDirection);
     }
 
     [Fact]

@@ -17,7 +17,7 @@ public sealed partial class CameraController
     /// <summary>Sends the camera towards a point; with no time and no speed it is there at once.</summary>
     /// <param name="toMoveTo">The point to look at. Only a go-to move takes its z, as the camera's own depth.</param>
     /// <param name="time">The seconds that the move may take.</param>
-    /// <param name="goToPosition">A scripted move: it ignores the comfort zone, and nothing else moves the camera meanwhile.</param>
+    /// <param name="goToPosition">A scripted move: it ignores the comfort zone and cannot be interrupted.</param>
     /// <param name="isEndOfMovement">The last leg of a walk, which centres a camera that has been moving along.</param>
     /// <param name="desiredSpeed">Units a second, in place of the time.</param>
     /// <param name="desiredFieldOfView">The lens to work out the limits for, when it is not the present one.</param>
@@ -120,8 +120,14 @@ public sealed partial class CameraController
         if (move.Speed > Negligible)
         {
             var needed = Vector3.Distance(previousCameraPos, target) / move.Speed;
-            var goesAllTheWay = move.EndsWalk || seconds < Negligible || needed < seconds;
-            (target, seconds) = goesAllTheWay ? (target, needed) : (Vector3.Lerp(previousCameraPos, target, seconds / needed), seconds);
+            if (move.EndsWalk || seconds < Negligible || needed < seconds)
+            {
+                seconds = needed;
+            }
+            else
+            {
+                target = Vector3.Lerp(previousCameraPos, target, seconds / needed);
+            }
         }
 
         Send(target, seconds < Negligible ? 0 : seconds);

@@ -1,6 +1,6 @@
 namespace Farrowby.Game.Room;
 
-/// <summary>How much of the background the camera sees, and how far it may stray from the middle without seeing past it.</summary>
+/// <summary>How much of the background the camera sees, and how far it may stray without seeing past it.</summary>
 /// <param name="Size">The width and height in view, in world units.</param>
 /// <param name="Limit">The greatest distance of the camera from the origin on each axis.</param>
 internal readonly record struct CameraView(Vector2 Size, Vector2 Limit)

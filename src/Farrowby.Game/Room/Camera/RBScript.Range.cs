@@ -7,7 +7,7 @@ public sealed partial class RBScript
 
     private (Vector2 Min, Vector2 Max)? range;
 
-    /// <summary>Where the body may go. Measured on first need, since a room's start may send the body before its own start.</summary>
+    /// <summary>Where the body may go; measured on first need, since a room's start may already send it.</summary>
     private (Vector2 Min, Vector2 Max) Range => range ??= MeasureRange();
 
     private SceneObject? Background => World.Find(BackgroundClassInteractive.BackgroundString);
@@ -25,7 +25,8 @@ public sealed partial class RBScript
         }
 
         var ratio = CameraView.RatioOf(World.Screen) is <= WidestRatio and var actual ? actual : CameraView.IdealRatio;
-        var view = CameraView.Of(Backdrop.SizeOf(background), ratio, camera.FieldOfView, Depth.Background - camera.Owner.Position.Z);
+        var depth = Depth.Background - camera.Owner.Position.Z;
+        var view = CameraView.Of(Backdrop.SizeOf(background), ratio, camera.FieldOfView, depth);
         return (background.Position.XY() - view.Limit, background.Position.XY() + view.Limit);
     }
 

@@ -95,7 +95,8 @@ public sealed partial class RBScript : CameraBody
     private Vector2 FollowTarget(SceneObject tansy, Vector2 place)
     {
         var heldHeight = MathF.Abs(useYValueWhileFollowing) <= Negligible ? place.Y : useYValueWhileFollowing;
-        return new Vector2(tansy.Position.X, onlyUseTansysXValue ? heldHeight : tansy.Position.Y + AimHeight * tansy.LocalScale.Y);
+        var herHeight = tansy.Position.Y + AimHeight * tansy.LocalScale.Y;
+        return new Vector2(tansy.Position.X, onlyUseTansysXValue ? heldHeight : herHeight);
     }
 
     private void Follow(Vector2 target, Vector2 place, (bool X, bool Y) stopped)

@@ -19,7 +19,8 @@ public sealed partial class TheZeziruruvHelpScript
             return [4744, 4745];
         }
 
-        int[] lines = [.. If(!HasAllThreeTreasures, 4746), .. VillageHints(), .. SpiritHints(level), .. HelmHints(), .. WillHints()];
+        int[] lines =
+            [.. If(!HasAllThreeTreasures, 4746), .. VillageHints(), .. SpiritHints(level), .. HelmHints(), .. WillHints()];
 
         // Two tasks can each lead him to the packed lunch, which he mentions only once.
         return [.. lines.Distinct()];
@@ -28,9 +29,11 @@ public sealed partial class TheZeziruruvHelpScript
     private int[] VillageHints() => !Is(Flags.BeenVovezidazVillage) ? [4747] : If(!All(SpokenToEveryone), 4748);
 
     private int[] SpiritHints(int level) =>
-        Is(Flags.SpokenToRira) && !Is(Flags.BeenInClearing) ? [4749, .. If(All(Flags.KnowMead, Flags.KnowsStill), 4750, 4751, 4752)]
+        Is(Flags.SpokenToRira) && !Is(Flags.BeenInClearing) ? [4749, .. MeadHints()]
         : Is(Flags.GotSpirit) ? [4756, 4757]
         : If(level == Level.Clearing, [4753, .. LunchHints()]);
+
+    private int[] MeadHints() => If(All(Flags.KnowMead, Flags.KnowsStill), 4750, 4751, 4752);
 
     private int[] HelmHints() =>
         Is(Flags.GotHelm) ? [4767, 4768]

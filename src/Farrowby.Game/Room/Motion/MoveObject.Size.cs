@@ -68,7 +68,8 @@ public sealed partial class MoveObject
         if (grow.IsRunning)
         {
             var progress = grow.Advance(seconds);
-            Owner.LocalScale = grow.IsRunning ? Vector3.Lerp(grow.Start, grow.Target, EaseSize(progress, shareOfMove)) : grow.Target;
+            var share = grow.IsRunning ? EaseSize(progress, shareOfMove) : 1;
+            Owner.LocalScale = Vector3.Lerp(grow.Start, grow.Target, share);
         }
     }
 

@@ -38,7 +38,8 @@ internal static class FloorSearch
 
     private static SceneObject? NearestInHeight(List<SceneObject> inColumn, Vector2 point)
     {
-        var choice = inColumn.Where(walkway => Drop(walkway, point) is > 0 and < FarthestBelow).MinBy(walkway => Drop(walkway, point));
+        var below = inColumn.Where(walkway => Drop(walkway, point) is > 0 and < FarthestBelow);
+        var choice = below.MinBy(walkway => Drop(walkway, point));
         var best = choice is null ? float.MaxValue : Drop(choice, point);
         foreach (var walkway in inColumn)
         {

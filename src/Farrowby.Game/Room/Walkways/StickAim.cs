@@ -28,7 +28,8 @@ public static class StickAim
         return weight <= Least && deviation <= Least ? 1000 : 1000 / (MathF.Max(weight, Least) * MathF.Max(deviation, Least));
     }
 
-    public static float Score(Vector2 offset, Vector2 stick) => DetermineGoodness(offset.Length(), UnNormalizedAngle(offset, stick));
+    public static float Score(Vector2 offset, Vector2 stick) =>
+        DetermineGoodness(offset.Length(), UnNormalizedAngle(offset, stick));
 
     /// <summary>The points within a cone ahead, which is widened step by step for as long as it is empty.</summary>
     public static List<Vector2> Ahead(IEnumerable<Vector2> points, Vector2 from, Vector2 stick)

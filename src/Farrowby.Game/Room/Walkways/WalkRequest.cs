@@ -1,6 +1,6 @@
 namespace Farrowby.Game.Room;
 
-/// <summary>A walk to be planned. Left as it is, it drops whatever is queued and sends the heroine from where she stands.</summary>
+/// <summary>A walk to be planned. By default it drops whatever is queued and sends the heroine off at once.</summary>
 public sealed record WalkRequest(Vector2 Target)
 {
     /// <summary>Who walks, when it is not the heroine.</summary>

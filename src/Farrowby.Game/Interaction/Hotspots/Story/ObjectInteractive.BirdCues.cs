@@ -3,7 +3,8 @@ namespace Farrowby.Game.Interaction;
 // Cues of the companion bird's clips.
 public partial class ObjectInteractive
 {
-    private TheZeziruruvScript? BirdContainer => theCalls.GameObjectFind(TheZeziruruvScript.ContainerName)?.Get<TheZeziruruvScript>();
+    private static TheZeziruruvScript? BirdContainer =>
+        theCalls.GameObjectFind(TheZeziruruvScript.ContainerName)?.Get<TheZeziruruvScript>();
 
     public void MoveZeziruruv() => theCalls.MoveZeziruruv();
 
