@@ -13,11 +13,11 @@ internal sealed unsafe class DesktopHost : IDisposable
     private readonly World world;
     private readonly Action<string> log;
     private readonly DrawList drawList;
-    private readonly Renderer renderer;
     private readonly SystemCursor? cursor;
     private readonly PointerReader pointer;
     private readonly KeyboardReader keyboard;
     private readonly GamepadReader gamepads;
+    private readonly QuitSignals signals = new();
     private Loudspeaker? loudspeaker;
     private bool hasShownPicture;
     private bool minimised;
@@ -28,7 +28,7 @@ internal sealed unsafe class DesktopHost : IDisposable
         this.world = world;
         log = options.Log;
         drawList = new DrawList(options.CacheFolder);
-        renderer = new Renderer(window, options.WaitsForDisplay);
+        window.Renderer.WaitForDisplay(options.WaitsForDisplay);
         cursor = options.Touch ? null : new SystemCursor(window);
         pointer = new PointerReader(world.Input, window, asFingers: options.Touch);
         keyboard = new KeyboardReader(world.Input, window);
@@ -39,7 +39,6 @@ internal sealed unsafe class DesktopHost : IDisposable
     public void Run()
     {
         var pacer = new FramePacer();
-        using var signals = new QuitSignals();
         while (!world.QuitRequested && !signals.Received)
         {
             RunFrame(pacer.WaitForFrame(world.Screen.TargetFrameRate));
@@ -63,11 +62,11 @@ internal sealed unsafe class DesktopHost : IDisposable
 
         drawList.Begin(box.Screen, box.Scale);
         world.Draw(drawList);
-        renderer.Show(drawList, box);
+        window.Renderer.Show(drawList, box);
         if (!hasShownPicture)
         {
             hasShownPicture = true;
-            log($"{FirstPictureMessage}: {box.Output.X} x {box.Output.Y}, drawn with {renderer.Name}.");
+            log($"{FirstPictureMessage}: {box.Output.X} x {box.Output.Y}, drawn with {window.Renderer.Name}.");
             OpenSlowDevices();
         }
     }
@@ -76,9 +75,10 @@ internal sealed unsafe class DesktopHost : IDisposable
     public void Dispose()
     {
         world.Close();
+        signals.Dispose();
         loudspeaker?.Dispose();
         cursor?.Dispose();
-        renderer.Dispose();
+        window.Renderer.ForgetTextures();
     }
 
     /// <summary>Looking for these can take a good part of a second, which the first picture need not wait for.</summary>
@@ -117,7 +117,7 @@ internal sealed unsafe class DesktopHost : IDisposable
                 SetMinimised(type == SDL_EVENT_WINDOW_MINIMIZED);
                 break;
             case SDL_EVENT_RENDER_DEVICE_RESET:
-                renderer.ForgetTextures();
+                window.Renderer.ForgetTextures();
                 break;
         }
     }

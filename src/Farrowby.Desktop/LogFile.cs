@@ -49,5 +49,12 @@ internal sealed class LogFile : IDisposable
         }
     }
 
-    public void Dispose() => file?.Dispose();
+    public void Dispose()
+    {
+        lock (turn)
+        {
+            lines = MostLines;
+            file?.Dispose();
+        }
+    }
 }

@@ -6,6 +6,7 @@ internal static class Program
     private const int Success = 0;
     private const int Failure = 1;
     private const int BadUsage = 2;
+    private const int IconWidth = 96;
 
     [STAThread]
     private static int Main(string[] arguments)
@@ -51,26 +52,41 @@ internal static class Program
         }
     }
 
+    /// <summary>The world, the window and the first SVG are each slow to start, so they are made side by side.</summary>
     private static void Play(CommandLine line, Action<string> log)
     {
         var content = new ContentLibrary(Folders.Content(line.ContentFolder));
+        var services = Machine.Services();
+        var world = Task.Run(() => StartGame(line, content, services, log));
+        var icon = Task.Run(() => content.FindResource<Picture>("WindowIcon")?.ToTexture(IconWidth));
+
         using var window = new GameWindow(line.WindowSize);
-        var options = new WorldOptions
-        {
-            Content = content,
-            Listener = new LoggingListener(log),
-            Seed = Random.Shared.Next(),
-            Storage = new FolderStorage(Folders.Data(line.DataFolder)),
-            Services = Machine.Services(),
-        };
-        var world = FarrowbyGame.Start(options, line.Touch ? PlatformProfile.Handheld : PlatformProfile.Desktop);
-        using var host = new DesktopHost(window, world, new HostOptions
+        using var host = new DesktopHost(window, world.GetAwaiter().GetResult(), new HostOptions
         {
             Touch = line.Touch,
             CacheFolder = Folders.PictureCache(line.DataFolder),
             WaitsForDisplay = true,
             Log = log,
         });
+        host.RunFrame(0);
+        if (icon.GetAwaiter().GetResult() is { } texture)
+        {
+            window.SetIcon(texture);
+        }
+
         host.Run();
+    }
+
+    private static World StartGame(CommandLine line, ContentLibrary content, ServiceOptions services, Action<string> log)
+    {
+        var options = new WorldOptions
+        {
+            Content = content,
+            Listener = new LoggingListener(log),
+            Seed = Random.Shared.Next(),
+            Storage = new FolderStorage(Folders.Data(line.DataFolder)),
+            Services = services,
+        };
+        return FarrowbyGame.Start(options, line.Touch ? PlatformProfile.Handheld : PlatformProfile.Desktop);
     }
 }

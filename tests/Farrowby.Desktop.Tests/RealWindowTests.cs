@@ -59,6 +59,19 @@ public sealed class RealWindowTests
     }
 
     [OnLinux.Fact]
+    public void TheGameItselfShowsAPictureAndLogsNoFault()
+    {
+        using var desktop = new VirtualDesktop(640, 360);
+        using var program = new RunningProgram(["--size", "640x360"], desktop.Display);
+
+        Patience.Until(() => desktop.PixelAt(320, 180) != desktop.PixelAt(160, 180), "the logo shows");
+        program.AskToEnd();
+
+        Assert.Equal((0, ""), program.WaitForEnd());
+        Assert.DoesNotMatch("Missing|Failure", program.Log);
+    }
+
+    [OnLinux.Fact]
     public void SoundReachesTheDeviceAndASignalEndsTheProgramWell()
     {
         const int ASecondOfSound = Mixer.SampleRate * 2 * sizeof(float);

@@ -34,9 +34,12 @@ internal sealed unsafe class GameWindow : IDisposable
         }
 
         SDL_SetWindowMinimumSize(Handle, 320, 180);
+        Renderer = new Renderer(Handle);
     }
 
     public SDL_Window* Handle { get; }
+
+    public Renderer Renderer { get; }
 
     /// <summary>Pixels for each of the points in which the system places windows and the mouse.</summary>
     public float PixelDensity => SDL_GetWindowPixelDensity(Handle);
@@ -53,6 +56,13 @@ internal sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    public void SetIcon(Texture icon)
+    {
+        var surface = Surfaces.From(icon);
+        SDL_SetWindowIcon(Handle, surface);
+        SDL_DestroySurface(surface);
+    }
+
     public void ToggleFullScreen() =>
         SDL_SetWindowFullscreen(Handle, (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) == 0);
 
@@ -66,6 +76,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        Renderer.Dispose();
         SDL_DestroyWindow(Handle);
         SDL_Quit();
     }

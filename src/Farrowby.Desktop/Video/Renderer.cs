@@ -11,9 +11,9 @@ internal sealed unsafe class Renderer : IDisposable
     private readonly TextureUploads uploads;
     private readonly List<Vertex> straightened = [];
 
-    public Renderer(GameWindow window, bool waitsForDisplay)
+    public Renderer(SDL_Window* window)
     {
-        renderer = SDL_CreateRenderer(window.Handle, (byte*)null);
+        renderer = SDL_CreateRenderer(window, (byte*)null);
         if (renderer is null)
         {
             throw new HostException($"Nothing can be drawn in the window: {SDL_GetError()}");
@@ -21,12 +21,13 @@ internal sealed unsafe class Renderer : IDisposable
 
         Name = SDL_GetRendererName(renderer) ?? "";
         uploads = new TextureUploads(renderer);
-        SDL_SetRenderVSync(renderer, waitsForDisplay ? 1 : 0);
         SDL_SetRenderTextureAddressMode(
             renderer, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP);
     }
 
     public string Name { get; }
+
+    public void WaitForDisplay(bool wait) => SDL_SetRenderVSync(renderer, wait ? 1 : 0);
 
     public void Show(DrawList list, Letterbox box)
     {
@@ -45,7 +46,7 @@ internal sealed unsafe class Renderer : IDisposable
         SDL_RenderPresent(renderer);
     }
 
-    /// <summary>For when the graphics card has lost its memory: whatever is still in use is uploaded again.</summary>
+    /// <summary>Frees the uploaded textures; whatever is still in use is uploaded again.</summary>
     public void ForgetTextures() => uploads.DropAll();
 
     public void Dispose() => SDL_DestroyRenderer(renderer);

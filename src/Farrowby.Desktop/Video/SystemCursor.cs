@@ -29,13 +29,8 @@ internal sealed unsafe class SystemCursor(GameWindow window) : IDisposable
 
     public void Dispose() => DestroyAll();
 
-    private static SDL_Surface* SurfaceOf(Picture picture, float scale)
-    {
-        var texture = picture.ToTexture(Math.Max((int)MathF.Round(picture.Size.X * scale), 1));
-        var surface = SDL_CreateSurface(texture.Width, texture.Height, SDL_PIXELFORMAT_RGBA32);
-        StraightAlpha.PixelsOf(texture).CopyTo(new Span<byte>((void*)surface->pixels, texture.Pixels.Length));
-        return surface;
-    }
+    private static SDL_Surface* SurfaceOf(Picture picture, float scale) =>
+        Surfaces.From(picture.ToTexture(Math.Max((int)MathF.Round(picture.Size.X * scale), 1)));
 
     private SDL_Cursor* For(Picture picture, Vector2 hotspot)
     {
