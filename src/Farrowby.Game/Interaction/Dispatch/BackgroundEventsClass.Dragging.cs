@@ -7,12 +7,13 @@ public sealed partial class BackgroundEventsClass
 
     private SceneObject? draggingObject;
     private SceneObject? givenDraggingObject;
-    private bool draggingUsingGamePadActive;
 
     /// <summary>The press that ended a drag must not pick the object up again.</summary>
     private bool justDisabledDragging;
 
     private ObjectInteractive? draggingOI => draggingObject.IfAlive()?.Get<ObjectInteractive>();
+
+    private bool draggingUsingGamePadActive => givenDraggingObject is not null;
 
     private bool IsDraggingHotspot => draggingOI is not null;
 
@@ -58,11 +59,7 @@ public sealed partial class BackgroundEventsClass
         }
 
         HidePointerAndMarker();
-        if (givenDraggingObject.IfAlive() is { } dragged)
-        {
-            dragged.Position += new Vector3(direction * StickDragStep, 0);
-            draggingUsingGamePadActive = true;
-        }
+        givenDraggingObject.IfAlive()?.Position += new Vector3(direction * StickDragStep, 0);
     }
 
     public void StopDraggingGamePad()
@@ -70,7 +67,6 @@ public sealed partial class BackgroundEventsClass
         HidePointerAndMarker();
         Drop(givenDraggingObject.IfAlive());
         givenDraggingObject = null;
-        draggingUsingGamePadActive = false;
         TFConsoleInputModule.SimulateMouse = false;
         TFConsoleInputModule.ShowHand = false;
     }

@@ -88,7 +88,7 @@ public sealed partial class BackgroundEventsClass
             theGui.DisableMouseOver();
         }
 
-        if (draggingUsingGamePadActive || givenDraggingObject is not null)
+        if (draggingUsingGamePadActive)
         {
             StopDraggingGamePad();
         }

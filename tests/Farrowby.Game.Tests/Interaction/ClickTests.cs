@@ -1,0 +1,177 @@
+using static Farrowby.Game.Tests.Interaction.Stage;
+
+namespace Farrowby.Game.Tests.Interaction;
+
+public sealed class ClickTests
+{
+    [Theory]
+    [InlineData(MouseButton.Left, false, Fixture.UseLine)]
+    [InlineData(MouseButton.Right, false, Fixture.ExamineLine)]
+    [InlineData(MouseButton.Left, true, Fixture.ExamineLine)]
+    public void AClickBecomesItsVerbAndThenALine(MouseButton button, bool withControl, int line)
+    {
+        var game = Play();
+        var lines = Listen();
+        game.World.Input.Post(new InputEvent.KeyChange(Key.LeftControl, withControl));
+
+        game.Click("Shelf", button);
+        game.Wait(0.3f);
+
+        Assert.Equal([line], lines);
+        Assert.True(TFGUI.IsBubbleActive());
+    }
+
+    [Fact]
+    public void OnlyALeftClickOnTheFloorWalks()
+    {
+        var game = Play();
+        var start = Tansy.Position;
+
+        game.Click(game.ToScreen(new(3, -4)), MouseButton.Right);
+        game.Wait(1);
+        Assert.Equal(start, Tansy.Position);
+
+        game.Click(game.ToScreen(new(3, -4)));
+        game.Wait(6);
+        AssertNear(new(3, -4), Tansy.Position, tolerance: 1);
+    }
+
+    [Theory]
+    [InlineData(Tags.InteractiveObject, Fixture.Stick, "Use Stick")]
+    [InlineData(Tags.Npc, Fixture.Stick, "Use Stick")]
+    [InlineData(Tags.Npc, ItemNames.Zeziruruv, "Bird")]
+    [InlineData(Tags.InteractiveObject, ItemNames.Zeziruruv, "Use Zeziruruv")]
+    public void TheItemInHandChoosesTheVerb(string tag, string item, string verb)
+    {
+        var game = Play();
+        var prop = game.Prop("Prop", 0, 2, tag);
+        PersistentScript.me!.SetActiveInventory(item);
+
+        game.Click("Prop");
+
+        Assert.Equal([verb], prop.Verbs);
+    }
+
+    [Fact]
+    public void ARightClickOrEscapePutsTheItemAwayAndNothingElse()
+    {
+        var game = Play();
+        var prop = game.Prop("Prop", 0, 2);
+        Calls.CollectToInventoryDirectly(Fixture.Stick);
+
+        foreach (var putAway in new Action[] { () => game.Click("Prop", MouseButton.Right), () => game.Press(Key.Escape) })
+        {
+            Calls.SetInventoryAndIcon(Fixture.Stick);
+            putAway();
+            game.Wait(0.5f);
+            Assert.False(PersistentScript.IsInventoryItemActiveStatic());
+        }
+
+        Assert.Empty(prop.Verbs);
+        Assert.False(TFGUI.isAnyOverlayActive());
+    }
+
+    [Fact]
+    public void EscapePausesAndResumesAndThePausedRoomTakesNoClick()
+    {
+        var game = Play();
+        var prop = game.Prop("Prop", -8, 4);
+        var onProp = game.PointOn("Prop");
+
+        game.Press(Key.Escape);
+        game.Wait(1);
+        Assert.Equal((Overlays.PauseMenu, 0f), (TFGUI.CurrentOverlay?.Name, game.World.Clock.Scale));
+        game.Click(onProp, MouseButton.Right);
+        game.Press(Key.Escape);
+        game.Wait(1);
+
+        Assert.Equal((true, 1f), (game.PlayerHasControl, game.World.Clock.Scale));
+        Assert.Empty(prop.Verbs);
+    }
+
+    [Theory]
+    [InlineData("Prop", Tags.InteractiveObject, 1.8f, 1)]
+    [InlineData("Prop", Tags.InteractiveObject, 2.1f, 2)]
+    [InlineData("Prop", Tags.Tappable, 0.1f, 2)]
+    [InlineData("ZorContainer", Tags.Npc, 0.7f, 2)]
+    public void ASecondClickWithinTwoSecondsIsIgnoredByMostHotspots(string name, string tag, float gap, int answered)
+    {
+        var game = Play();
+        var prop = game.Prop(name, 0, 2, tag);
+
+        game.Click(name);
+        game.Wait(gap);
+        game.Click(name);
+
+        Assert.Equal(answered, prop.Verbs.Count);
+    }
+
+    [Fact]
+    public void AHotspotWithoutAScriptOfItsOwnRefusesPolitely()
+    {
+        var game = Play();
+        game.Prop("Prop", 0, 2).Destroy();
+        game.Step();
+        game.Find("Prop").Add<ObjectInteractive>();
+        var lines = Listen();
+
+        game.Click("Prop");
+        game.Wait(0.2f);
+
+        Assert.Contains(Assert.Single(lines), new[] { 3149, 4635, 4636, 4638 });
+    }
+
+    [Fact]
+    public void TheLabelNamesWhatThePointerRestsOnAndNothingElse()
+    {
+        var game = Play();
+        game.Prop("Nameless", 4, 0).LocalizedNameNo = -2;
+        var name = game.Find("Shelf").Get<ObjectInteractive>()!.GetLocalizedName();
+
+        foreach (var elsewhere in new[] { game.PointOn("Nameless"), game.ToScreen(new(3, -4)) })
+        {
+            game.MoveMouse(game.PointOn("Shelf"));
+            game.Wait(1);
+            Assert.True(game.Shows(name));
+            game.MoveMouse(elsewhere);
+            game.Wait(1);
+            Assert.False(game.Shows(name));
+        }
+    }
+
+    [Fact]
+    public void TheBirdsTwentiethAcquaintanceEarnsTheAchievement()
+    {
+        var game = Play(prepare: () => TFPlayerPrefs.SetInt(Flags.NoOfZeziruruvConversations, 18));
+        game.Prop("Nineteenth", 0, 3, Tags.Npc);
+        game.Prop("Twentieth", 2, 3, Tags.Npc);
+        PersistentScript.me!.SetActiveInventory(ItemNames.Zeziruruv);
+
+        bool[] earned = [.. new[] { "Nineteenth", "Nineteenth", "Twentieth" }.Select(name =>
+        {
+            game.Click(name);
+            game.Wait(2.5f);
+            return TFPlayerPrefs.GeneralGetFlag(Achievements.MarkKey("Conversationalist"));
+        })];
+
+        Assert.Equal([false, false, true], earned);
+    }
+
+    [Theory]
+    [InlineData(Level.DovazuveQuay, 0, true)]
+    [InlineData(Level.DovazuveQuay, 3, false)]
+    [InlineData(Fixture.Shed, 0, false)]
+    public void AnEarlyPlayerWhoNeverExaminesIsRemindedInPlaceOfTheTwelfthUse(int level, int rightClicks, bool reminded)
+    {
+        var game = Play(level: level);
+        var prop = game.Prop("Prop", 0, 2, Tags.Tappable);
+
+        foreach (var button in Enumerable.Repeat(MouseButton.Right, rightClicks).Concat(Enumerable.Repeat(MouseButton.Left, 12)))
+        {
+            game.Click("Prop", button);
+        }
+
+        Assert.Equal(reminded ? 11 : 12, prop.Verbs.Count(verb => verb == "Interact"));
+        Assert.Equal(reminded, Dispatcher.activeTutorial == "RightClickReminder");
+    }
+}
