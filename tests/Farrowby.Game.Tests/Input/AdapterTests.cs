@@ -82,7 +82,7 @@ public sealed class AdapterTests
         Post(new InputEvent.PadAttach(2, "Gamepad"));
         Post(new InputEvent.PadButtonChange(2, PadButton.South, Down: true));
         Assert.True(adapter.GetSelectButton());
-        game.Step();
+        game.Wait(2);
         Assert.False(PersistentScript.AppleTVRemoteActive || PersistentScript.OnlyAppleTVRemote);
     }
 

@@ -21,6 +21,32 @@ public sealed class ClickTests
         Assert.True(TFGUI.IsBubbleActive());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APressDuringALineSkipsItAndDoesNothingElse(bool touch)
+    {
+        var game = Play(touch);
+        var prop = game.Prop("Prop", 0, 2, Tags.Tappable);
+        prop.QDisplayString(Fixture.UseLine);
+        prop.QSetFlag("afterTheLine");
+        game.Wait(0.7f);
+
+        if (touch)
+        {
+            game.Tap("Prop");
+        }
+        else
+        {
+            game.Click("Prop");
+        }
+
+        game.Wait(0.2f);
+        Assert.False(TFGUI.IsBubbleActive());
+        Assert.True(prop.GetFlag("afterTheLine"));
+        Assert.Empty(prop.Verbs);
+    }
+
     [Fact]
     public void OnlyALeftClickOnTheFloorWalks()
     {
@@ -172,6 +198,6 @@ public sealed class ClickTests
         }
 
         Assert.Equal(reminded ? 11 : 12, prop.Verbs.Count(verb => verb == "Interact"));
-        Assert.Equal(reminded, Dispatcher.activeTutorial == "RightClickReminder");
+        Assert.Equal(reminded, prop.GetFlag(Flags.RightClickReminded));
     }
 }

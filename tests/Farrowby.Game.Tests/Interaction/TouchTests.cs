@@ -92,17 +92,17 @@ public sealed class TouchTests
     }
 
     [Fact]
-    public void TheTapThatSkipsALineDoesNotWalk()
+    public void ATapJustAfterALineHasGoneDoesNotWalk()
     {
         var game = Play(touch: true);
         var start = Tansy.Position;
         Calls.QueueDisplayStringWithNumber(Fixture.UseLine);
-        game.Wait(0.7f);
+        game.WaitUntil(TFGUI.IsBubbleActive);
+        game.WaitUntil(() => !TFGUI.IsBubbleActive());
 
         game.Tap(game.ToScreen(new(3, -4)));
         game.Wait(0.4f);
 
-        Assert.False(TFGUI.IsBubbleActive());
         Assert.Equal(start, Tansy.Position);
     }
 }

@@ -13,7 +13,7 @@ public sealed partial class BackgroundEventsClass
     /// <summary>The finger has left the glass since it was last answered.</summary>
     private bool fingerLifted;
 
-    /// <summary>The finger that is down has closed a marker, and does nothing more.</summary>
+    /// <summary>The finger that is down has closed a marker or met a speech bubble, and does nothing more.</summary>
     private bool fingerSpent;
 
     private bool lastUpdateTouch;
@@ -46,6 +46,7 @@ public sealed partial class BackgroundEventsClass
         if (padPress is null)
         {
             ReadFingerOrMouse();
+            SkipLineIfPressed();
         }
 
         if (IsAnyOverlayActive())
@@ -79,6 +80,23 @@ public sealed partial class BackgroundEventsClass
         {
             ReadMouse();
         }
+    }
+
+    /// <summary>While a line is being said, a press anywhere skips it and goes no further.</summary>
+    private void SkipLineIfPressed()
+    {
+        if (!IsAnyBubbleActive() || IsDraggingHotspot)
+        {
+            return;
+        }
+
+        if (press != Press.None || finger?.Phase == TouchPhase.Began)
+        {
+            TFGUI.ClickBubble();
+        }
+
+        press = Press.None;
+        fingerSpent = true;
     }
 
     private void ReadFinger(Touch touch)

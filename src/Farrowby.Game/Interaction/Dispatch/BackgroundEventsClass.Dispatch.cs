@@ -92,6 +92,11 @@ public sealed partial class BackgroundEventsClass
         if (hotspot.Draggable && press == Press.Use)
         {
             SetDraggingObject(hotspot.Owner);
+            if (finger is not null)
+            {
+                // The grip is taken where the finger landed, not where it is a frame later.
+                DragAlong(hit);
+            }
         }
 
         GetBackground()?.followTansyWithCamera = true;

@@ -3,7 +3,6 @@ namespace Farrowby.Game.Interaction;
 // The keyboard: hints, the map, the pause menu and the way back out of the menus.
 public sealed partial class BackgroundEventsClass
 {
-    private const string DovazuveTutorial = "Dovazuve";
     private const string OverwriteWarning = "OverwriteWarning";
 
     private bool KeyWentDown(Key key) => PersistentScript.KeyboardPlatform && World.Input.Keys.Pressed(key);
@@ -96,7 +95,7 @@ public sealed partial class BackgroundEventsClass
     {
         if (KeyWentDown(Key.Space))
         {
-            DeactivateTutorial(DovazuveTutorial);
+            DeactivateTutorial(Tutorials.Dovazuve);
             theGui.HintHighlight();
         }
 

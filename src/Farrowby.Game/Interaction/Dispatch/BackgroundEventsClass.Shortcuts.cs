@@ -38,7 +38,7 @@ public sealed partial class BackgroundEventsClass
     {
         if (press == Press.Examine)
         {
-            DeactivateTutorial(DovazuveTutorial);
+            DeactivateTutorial(Tutorials.Dovazuve);
         }
 
         if (!IsExit(pointedAt))

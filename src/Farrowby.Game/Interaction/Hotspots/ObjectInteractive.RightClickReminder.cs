@@ -3,7 +3,6 @@ namespace Farrowby.Game.Interaction;
 // Early in the game, a mouse player who hardly ever examines anything is told once about the right button.
 public partial class ObjectInteractive
 {
-    private const string RightClickTutorial = "RightClickReminder";
     private const int LeftClicksBeforeReminder = 10;
     private const int LeftClicksPerRightClick = 4;
 
@@ -22,7 +21,7 @@ public partial class ObjectInteractive
             SetValueForSetting(Flags.RightClicked, GetValueForSetting(Flags.RightClicked) + 1);
         }
 
-        theCalls.HideTutorial(RightClickTutorial);
+        theCalls.HideTutorial(Tutorials.RightClickReminder);
     }
 
     private bool RemindOfRightClickIfDue()
@@ -42,7 +41,7 @@ public partial class ObjectInteractive
         }
 
         SetFlag(Flags.RightClickReminded);
-        TutorialManager.ShowTutorial(RightClickTutorial);
+        TutorialManager.ShowTutorial(Tutorials.RightClickReminder);
         return true;
     }
 }

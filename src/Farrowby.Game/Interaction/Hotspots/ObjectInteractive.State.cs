@@ -56,11 +56,5 @@ public partial class ObjectInteractive
     public void ResetActiveItemInInventory() => theCalls.ResetActiveItemInInventory();
 
     /// <summary>Shows the tutorial at once, in spite of its name.</summary>
-    public void QueueShowInventoryTutorial()
-    {
-        if (!GetFlag(Flags.InvTutSeen))
-        {
-            TutorialManager.ShowTutorial("InvTut");
-        }
-    }
+    public void QueueShowInventoryTutorial() => TutorialManager.ShowTutorial(Tutorials.Inventory);
 }
