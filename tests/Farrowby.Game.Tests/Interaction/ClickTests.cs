@@ -28,17 +28,18 @@ public sealed class ClickTests
     {
         var game = Play(touch);
         var prop = game.Prop("Prop", 0, 2, Tags.Tappable);
+        var onProp = game.PointOn("Prop");
         prop.QDisplayString(Fixture.UseLine);
         prop.QSetFlag("afterTheLine");
         game.Wait(0.7f);
 
         if (touch)
         {
-            game.Tap("Prop");
+            game.DragFinger(onProp, onProp);
         }
         else
         {
-            game.Click("Prop");
+            game.Click(onProp);
         }
 
         game.Wait(0.2f);
@@ -177,7 +178,7 @@ public sealed class ClickTests
         {
             game.Click(name);
             game.Wait(2.5f);
-            return TFPlayerPrefs.GeneralGetFlag(Achievements.MarkKey("Conversationalist"));
+            return TFPlayerPrefs.GeneralGetFlag(Achievements.MarkKey(Achievements.Conversationalist));
         })];
 
         Assert.Equal([false, false, true], earned);

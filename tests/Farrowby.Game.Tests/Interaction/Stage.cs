@@ -14,7 +14,7 @@ internal static class Stage
 
     public static GameSession Play(bool touch = false, int level = Fixture.Shed, Action? prepare = null)
     {
-        var content = Repository.ContentWith("tests/Farrowby.Game.Tests/Interaction/Levels", Fixture.Folder);
+        var content = Repository.ContentWith("tests/Farrowby.Game.Tests/Interaction/Content", Fixture.Folder);
         return GameSession.InRoom(level, Fixture.Options(touch) with { Content = content }, prepare).Settled();
     }
 

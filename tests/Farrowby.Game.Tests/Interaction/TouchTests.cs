@@ -92,13 +92,15 @@ public sealed class TouchTests
     }
 
     [Fact]
-    public void ATapJustAfterALineHasGoneDoesNotWalk()
+    public void OneTapTooManyAfterSkippingALineDoesNotWalk()
     {
         var game = Play(touch: true);
         var start = Tansy.Position;
         Calls.QueueDisplayStringWithNumber(Fixture.UseLine);
-        game.WaitUntil(TFGUI.IsBubbleActive);
-        game.WaitUntil(() => !TFGUI.IsBubbleActive());
+        game.Wait(0.7f);
+        game.Tap(game.ToScreen(new(3, -4)));
+        game.Wait(0.2f);
+        Assert.False(TFGUI.IsBubbleActive());
 
         game.Tap(game.ToScreen(new(3, -4)));
         game.Wait(0.4f);

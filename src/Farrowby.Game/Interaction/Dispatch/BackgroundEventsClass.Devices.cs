@@ -13,7 +13,7 @@ public sealed partial class BackgroundEventsClass
     /// <summary>The finger has left the glass since it was last answered.</summary>
     private bool fingerLifted;
 
-    /// <summary>The finger that is down has closed a marker or met a speech bubble, and does nothing more.</summary>
+    /// <summary>The finger that is down has closed a marker or skipped a line, and does nothing more.</summary>
     private bool fingerSpent;
 
     private bool lastUpdateTouch;
@@ -46,7 +46,6 @@ public sealed partial class BackgroundEventsClass
         if (padPress is null)
         {
             ReadFingerOrMouse();
-            SkipLineIfPressed();
         }
 
         if (IsAnyOverlayActive())
@@ -82,28 +81,11 @@ public sealed partial class BackgroundEventsClass
         }
     }
 
-    /// <summary>While a line is being said, a press anywhere skips it and goes no further.</summary>
-    private void SkipLineIfPressed()
-    {
-        if (!IsAnyBubbleActive() || IsDraggingHotspot)
-        {
-            return;
-        }
-
-        if (press != Press.None || finger?.Phase == TouchPhase.Began)
-        {
-            TFGUI.ClickBubble();
-        }
-
-        press = Press.None;
-        fingerSpent = true;
-    }
-
     private void ReadFinger(Touch touch)
     {
         TakeOverFromGamepad();
         TFGUI.bUsePickerFrame = true;
-        fingerSpent &= touch.Phase != TouchPhase.Began;
+        fingerSpent = touch.Phase == TouchPhase.Began ? IsAnyBubbleActive() : fingerSpent;
         if (touch.IsOver && IsDraggingHotspot)
         {
             LetGo();

@@ -6,5 +6,4 @@ public static partial class Flags
     public const string RightClicked = "rightClicked";
     public const string RightClickReminded = "rightClickReminded";
     public const string NoOfZeziruruvConversations = "noOfZeziruruvConversations";
-    public const string InvTutSeen = "InvTutSeen";
 }

@@ -97,7 +97,7 @@ public partial class ObjectInteractive
         SetFlag(talkedToThisCharacter);
         if (conversations >= ConversationsForAchievement)
         {
-            QueueReportAchievement("Conversationalist");
+            QueueReportAchievement(Achievements.Conversationalist);
         }
     }
 
