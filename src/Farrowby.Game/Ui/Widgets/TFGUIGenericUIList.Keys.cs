@@ -88,6 +88,7 @@ public sealed partial class TFGUIGenericUIList
 
     private void MoveHighlight(int from, ListControls.Reading input)
     {
+        pointerRests = true;
         var margin = input.ByStick ? StickScrollMargin : KeyScrollMargin;
         if (IsLong && (input.Move < 0 ? from < SpawnedElements.Count - margin : from >= margin))
         {

@@ -10,6 +10,7 @@ public sealed partial class TFGUIGenericUIList
     private readonly ScrollAxis vertical = new();
     private bool scrollingActive;
     private float fhoverscroll;
+    private bool pointerRests;
     private int lastSelectedIndex;
 
     public ScrollView? ScrollRegion { get; set; }
@@ -127,7 +128,9 @@ public sealed partial class TFGUIGenericUIList
             return;
         }
 
-        if (fhoverscroll != 0f && !TFGUI.bUsePickerFrame)
+        // A mouse that was left lying on an arrow must not scroll the keys' highlight out of sight.
+        pointerRests &= !World.Input.Mouse.Moved;
+        if (fhoverscroll != 0f && !pointerRests && !TFGUI.bUsePickerFrame)
         {
             ScrollHorizontal(fhoverscroll);
         }
