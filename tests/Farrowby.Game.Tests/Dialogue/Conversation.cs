@@ -15,7 +15,8 @@ internal sealed class Conversation
         {
             game.Tap("Keeper");
             game.Wait(0.5f);
-            game.Tap(game.ToScreen(PersistentObject.Get<BackgroundEventsClass>().ShownPicker!.Position.XY() - new Vector2(0.7f, 0)));
+            var marker = PersistentObject.Get<BackgroundEventsClass>().ShownPicker!;
+            game.Tap(Camera.Main!.WorldToScreen(marker.Position - new Vector3(0.7f, 0, 0)).XY());
         }
         else
         {

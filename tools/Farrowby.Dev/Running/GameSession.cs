@@ -30,7 +30,9 @@ public sealed partial class GameSession
 
     /// <summary>Whether a room is on show and would take a click.</summary>
     public bool PlayerHasControl =>
-        World.FirstRunning<BackgroundClassInteractive>()?.AreWalkwaysReady() == true && !BackgroundEventsClass.AnythingIsBlocked();
+        World.FirstRunning<BackgroundClassInteractive>()?.AreWalkwaysReady() == true
+        && Gui.theMode == Gui.activeMode.Nothing
+        && !BackgroundEventsClass.AnythingIsBlocked();
 
     /// <summary>A game that has been continued in a room, at that room's first frame.</summary>
     /// <param name="prepare">Writes the stored game and settings to continue from, through <see cref="TFPlayerPrefs"/>.</param>

@@ -10,7 +10,7 @@ public sealed partial class Gui
     private bool displaying;
     private string? previousID;
 
-    /// <summary>A dialogue line has appeared; for transcripts.</summary>
+    /// <summary>A dialogue line has appeared; for transcripts. A silent row that only carries commands does not count.</summary>
     public event Action<DialogueLine>? DialogueLineBegun;
 
     /// <summary>Moves on to the line that is due, or to the options when the chunk has none left.</summary>
@@ -77,7 +77,10 @@ public sealed partial class Gui
         }
 
         displaying = true;
-        DialogueLineBegun?.Invoke(line);
+        if (line.ID.Length > 0 || !DotDotDotActive)
+        {
+            DialogueLineBegun?.Invoke(line);
+        }
     }
 
     private void DisplayAfterWait()
