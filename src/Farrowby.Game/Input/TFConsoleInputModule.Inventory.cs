@@ -8,6 +8,8 @@ public sealed partial class TFConsoleInputModule
     /// <summary>The drawer has just slid shut.</summary>
     private bool inventoryIsInactive;
 
+    private static bool DrawerIsOut => TFGUI.justPickedInventory || TFGUI.InventoryPanelOpened();
+
     private TFGUIPullTabPanel? Drawer => World.Find(DrawerName)?.Get<TFGUIPullTabPanel>();
 
     public static void SetInventoryInactive() => me?.inventoryIsInactive = true;
@@ -29,7 +31,7 @@ public sealed partial class TFConsoleInputModule
 
     private void ToggleDrawer(TFGUIPullTabPanel drawer)
     {
-        if (TFGUI.justPickedInventory)
+        if (DrawerIsOut)
         {
             drawer.HideInventory();
             ReenableSelection();
@@ -50,7 +52,7 @@ public sealed partial class TFConsoleInputModule
     {
         buttonBlocker = BUTTONBLOCKTIME;
         theCalls.ResetActiveItemInInventory();
-        if (TFGUI.justPickedInventory)
+        if (DrawerIsOut)
         {
             Drawer?.HideInventory();
         }
@@ -60,7 +62,7 @@ public sealed partial class TFConsoleInputModule
     {
         if (!inventoryIsInactive)
         {
-            return TFGUI.justPickedInventory || TFGUI.InventoryPanelOpened();
+            return DrawerIsOut;
         }
 
         // The press that picked an item must not use it as well.

@@ -9,7 +9,8 @@ public sealed partial class BackgroundEventsClass
 
     private void ReadKeysOverOverlay()
     {
-        if (!SceneTakesInput)
+        // No block can run out while the game stands still, so none may hold the player in a menu.
+        if (!SceneTakesInput && Clock.Scale > 0)
         {
             return;
         }
