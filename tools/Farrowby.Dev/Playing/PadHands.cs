@@ -29,7 +29,11 @@ public sealed class PadHands(GameSession game) : Hands(game)
             throw new OutOfReach($"the pad cannot select \"{widget.Name}\"; it is on \"{widgets.Selected?.Name}\"");
         }
 
-        Press(ButtonOf(verb));
+        // A field takes typing as soon as it is selected, and a press would confirm it.
+        if (widget.Get<InputField>() is null)
+        {
+            Press(ButtonOf(verb));
+        }
     }
 
     public override void Pick(TFGUIGenericUIList list, TFGUIGenericUIListElement entry, Verb verb = Verb.Use)
