@@ -66,10 +66,12 @@ public sealed class DrawListTests : IDisposable
             list.DrawPicture(picture, Matrix3x2.Identity, Colour.White);
         });
         var part = Render(list => list.DrawPicturePart(picture, new Rect(200, 100, 200, 100), Matrix3x2.Identity, Colour.White));
-        var triangle = Render(list => list.DrawPictureTriangle(picture, Screen / 2, new(700, 100), new(200, 600), Matrix3x2.Identity, Colour.White));
+        var triangle = Render(list =>
+            list.DrawPictureTriangle(picture, Screen / 2, new(700, 100), new(200, 600), Matrix3x2.Identity, Colour.White));
 
         Assert.All([clipped, part, triangle], shot =>
-            Assert.Equal(["ff0000", "ff0000", "000000", "000000"], [shot.At(20, -50), shot.At(150, -50), shot.At(-20, -50), shot.At(20, 50)]));
+            Assert.Equal(
+                ["ff0000", "ff0000", "000000", "000000"], [shot.At(20, -50), shot.At(150, -50), shot.At(-20, -50), shot.At(20, 50)]));
     }
 
     [Fact]
@@ -77,7 +79,8 @@ public sealed class DrawListTests : IDisposable
     {
         var artwork = new CountedArtwork(Studio.PictureOf(Wall + """<circle r="80" fill="#f80"/>""").Artwork);
         var picture = new Picture("counted", new Rect(-200, -100, 400, 200), artwork);
-        byte[] Draw(float scale = 1) => Render(list => list.DrawPicture(picture, Matrix3x2.Identity, Colour.White), scale).Pixels.ToArray();
+        byte[] Draw(float scale = 1) =>
+            Render(list => list.DrawPicture(picture, Matrix3x2.Identity, Colour.White), scale).Pixels.ToArray();
         var first = Draw();
 
         Assert.Equal(first, Draw());
@@ -85,7 +88,8 @@ public sealed class DrawListTests : IDisposable
 
         var file = Assert.Single(Directory.GetFiles(studio.CacheFolder));
         var sound = File.ReadAllBytes(file);
-        byte[][] damaged = [[], sound[..(sound.Length / 2)], [.. sound[..200], (byte)~sound[200], .. sound[201..]], [.. sound.Reverse()]];
+        byte[][] damaged =
+            [[], sound[..(sound.Length / 2)], [.. sound[..200], (byte)~sound[200], .. sound[201..]], [.. sound.Reverse()]];
         foreach (var bytes in damaged)
         {
             File.WriteAllBytes(file, bytes);
@@ -100,7 +104,8 @@ public sealed class DrawListTests : IDisposable
     public void EditedArtIsNotTakenFromTheCache()
     {
         string Middle(string fill) => Render(list => list.DrawPicture(
-            Studio.PictureOf($"""<linearGradient id="g"><stop stop-color="{fill}"/></linearGradient><circle r="9" fill="url(#g)"/>"""),
+            Studio.PictureOf(
+                $"""<linearGradient id="g"><stop stop-color="{fill}"/></linearGradient><circle r="9" fill="url(#g)"/>"""),
             Matrix3x2.Identity,
             Colour.White)).At(0, 0);
 

@@ -25,7 +25,8 @@ public sealed class RoomArtTests : IDisposable
         world.Of<Sprite>("Old Crate").Bounds.Max.IsNear(1.5f, 0.5f, 22);
         world.Of<Sprite>("Background").Bounds.Size.IsNear(4, 2, 0);
         world.Of<BoxCollider>("Background").Bounds.Max.IsNear(2, 1, 22);
-        Assert.Equal(["ff0000", "00ff00", "0000ff"], [world.Shot().At(60, 0), world.Shot().At(120, 40), world.Shot().At(60, -80)]);
+        Assert.Equal(
+            ["ff0000", "00ff00", "0000ff"], [world.Shot().At(60, 0), world.Shot().At(120, 40), world.Shot().At(60, -80)]);
     }
 
     [Fact]
@@ -54,7 +55,8 @@ public sealed class RoomArtTests : IDisposable
         var world = studio.Open(
             """
             <rect id="box" x="-100" width="50" height="50"/><rect id="bare" width="5" height="5"/>
-            <g id="pin"><rect x="100" width="2" height="2"/><rect x="80" y="-20" width="60" height="60" fill="#fff" data-role="hit"/></g>
+            <g id="pin"><rect x="100" width="2" height="2"/>
+              <rect x="80" y="-20" width="60" height="60" fill="#fff" data-role="hit"/></g>
             """,
             "Box: { collider: box }",
             "Bare: { collider: none }",
@@ -105,7 +107,8 @@ public sealed class RoomArtTests : IDisposable
 
         var shot = world.Shot();
 
-        Assert.Equal("1 2 3 f 4 5 6", string.Join(' ', new[] { -175, -125, -75, -25, 50, 125, 175 }.Select(x => shot.At(x, 0)[0])));
+        Assert.Equal(
+            "1 2 3 f 4 5 6", string.Join(' ', new[] { -175, -125, -75, -25, 50, 125, 175 }.Select(x => shot.At(x, 0)[0])));
     }
 
     [Fact]
@@ -114,13 +117,16 @@ public sealed class RoomArtTests : IDisposable
         var world = studio
             .With("props.svg", Studio.Svg($"""<rect width="9" height="9"/>{Crate}"""))
             .With("crate.yaml", "{ art: props.svg#old-crate, at: [-1, -0.5, 22], children: { Knob: {} } }")
-            .Open("""<rect x="-200" y="-100" width="400" height="200" fill="#111"/><circle id="ball" r="9" fill="#fff"/>""", "Ball: {}");
+            .Open(
+                """<rect x="-200" y="-100" width="400" height="200" fill="#111"/><circle id="ball" r="9" fill="#fff"/>""",
+                "Ball: {}");
 
         world.Spawn(world.Content.Load<Template>(world.Content.FindFile("crate.yaml")!));
         world.Expect("Ball")!.Duplicate(null).Position = new Vector3(1, 0, 22);
 
         world.Expect("Knob")!.Position.IsNear(-0.8f, -0.4f, 22);
-        Assert.Equal(["ff0000", "00ff00", "ffffff"], [world.Shot().At(-140, 0), world.Shot().At(-80, 40), world.Shot().At(100, 0)]);
+        Assert.Equal(
+            ["ff0000", "00ff00", "ffffff"], [world.Shot().At(-140, 0), world.Shot().At(-80, 40), world.Shot().At(100, 0)]);
     }
 
     [Theory]

@@ -117,7 +117,8 @@ public sealed class SceneLookTests : IDisposable
     [Fact]
     public void DrawingAFrameAllocatesNothing()
     {
-        var world = studio.Open(Wall, Smoke, "Sun: { Light: { Kind: Directional, Intensity: 0.2 } }", "Lamp: { z: 22, Light: {} }");
+        var world = studio.Open(
+            Wall, Smoke, "Sun: { Light: { Kind: Directional, Intensity: 0.2 } }", "Lamp: { z: 22, Light: {} }");
         var list = new DrawList { WaitsForPictures = true };
         long Allocated()
         {

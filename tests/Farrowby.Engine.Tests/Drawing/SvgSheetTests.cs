@@ -6,14 +6,19 @@ public sealed class SvgSheetTests
         """<filter id="lift" data-reach="20"><feDropShadow dx="0" dy="15" stdDeviation="0" flood-color="#f00"/></filter>""";
 
     [Theory]
-    [InlineData("""<g transform="translate(10 20)"><rect id="a" width="30" height="10" transform="scale(2)"/></g>""", 10, 20, 60, 20)]
+    [InlineData(
+        """<g transform="translate(10 20)"><rect id="a" width="30" height="10" transform="scale(2)"/></g>""", 10, 20, 60, 20)]
     [InlineData("""<rect id="a" width="30" height="10" transform="translate(5) rotate(90)"/>""", -5, 0, 10, 30)]
     [InlineData("""<g style="stroke:red; stroke-width:4"><path id="a" d="M0,0h10"/></g>""", -2, -2, 14, 4)]
     [InlineData("""<path id="a" d="M0,0q10-20 20,0z"/>""", 0, -10, 20, 10)]
     [InlineData("""<defs><circle id="b" r="5"/></defs><use id="a" href="#b" x="20" y="10"/>""", 15, 5, 10, 10)]
-    [InlineData("""<symbol id="b" viewBox="0 0 1 1"><rect width="1" height="1"/></symbol><use id="a" href="#b" width="8" height="4"/>""", 2, 0, 4, 4)]
-    [InlineData("""<clipPath id="b"><rect width="8" height="9"/></clipPath><circle id="a" r="90" clip-path="url(#b)"/>""", 0, 0, 8, 9)]
-    [InlineData("""<g id="a"><circle r="5"/><circle r="50" data-role="effect"/><circle r="60" display="none"/></g>""", -5, -5, 10, 10)]
+    [InlineData(
+        """<symbol id="b" viewBox="0 0 1 1"><rect width="1" height="1"/></symbol><use id="a" href="#b" width="8" height="4"/>""",
+        2, 0, 4, 4)]
+    [InlineData(
+        """<clipPath id="b"><rect width="8" height="9"/></clipPath><circle id="a" r="90" clip-path="url(#b)"/>""", 0, 0, 8, 9)]
+    [InlineData(
+        """<g id="a"><circle r="5"/><circle r="50" data-role="effect"/><circle r="60" display="none"/></g>""", -5, -5, 10, 10)]
     [InlineData(Shadow + """<circle id="a" r="5" filter="url(#lift)"/>""", -5, -5, 10, 10)]
     public void BoundsAreThoseOfTheSolidShapes(string body, float x, float y, float width, float height)
     {
@@ -51,7 +56,8 @@ public sealed class SvgSheetTests
     {
         using var studio = new Studio().With(SvgSheet.SharedPath, Studio.Svg(Shadow));
 
-        var world = studio.Open("""<g id="lift"><rect id="rod" width="80" height="4" fill="#fff" filter="url(#lift)"/></g>""", "Rod: {}");
+        var world = studio.Open(
+            """<g id="lift"><rect id="rod" width="80" height="4" fill="#fff" filter="url(#lift)"/></g>""", "Rod: {}");
 
         Assert.Equal(["ffffff", "000000", "ff0000"], [world.Shot().At(40, 2), world.Shot().At(40, 9), world.Shot().At(40, 17)]);
     }
@@ -61,7 +67,8 @@ public sealed class SvgSheetTests
     {
         var sheet = new SvgSheet("test.svg", Studio.Svg("""
             <rect id="tile" width="10" height="10"/>
-            <g fill="#00f" display="none"><g id="part"><use href="#tile" x="50"/></g><rect x="50" width="9" height="9" fill="red"/></g>
+            <g fill="#00f" display="none"><g id="part"><use href="#tile" x="50"/></g>
+              <rect x="50" width="9" height="9" fill="red"/></g>
             """));
 
         var picture = sheet.PictureOf([sheet.Required("part")]);
@@ -73,7 +80,8 @@ public sealed class SvgSheetTests
     [Fact]
     public void LetteringIsPaintedWhereItIsMeasured()
     {
-        var sheet = new SvgSheet("test.svg", Studio.Svg("""<text id="a" font-size="40" text-anchor="end" fill="#fff">HHHHH</text>"""));
+        var sheet = new SvgSheet(
+            "test.svg", Studio.Svg("""<text id="a" font-size="40" text-anchor="end" fill="#fff">HHHHH</text>"""));
 
         var shot = sheet.PictureOf([sheet.Required("a")]).ToTexture(200);
 

@@ -12,7 +12,9 @@ public sealed partial class DrawList
     /// <summary>Whether pictures are still being rasterised in the background.</summary>
     public bool IsPreparing => rasters.IsBusy;
 
-    /// <summary>Starts rasterising pictures that are soon to be drawn at about <paramref name="detail"/> times their size.</summary>
+    /// <summary>
+    /// Starts rasterising pictures that are soon to be drawn at about <paramref name="detail"/> times their size.
+    /// </summary>
     public void Prepare(IEnumerable<Picture> pictures, float detail = 1, bool forNextScene = false)
     {
         foreach (var picture in pictures)

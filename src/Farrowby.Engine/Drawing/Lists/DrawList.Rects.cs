@@ -4,9 +4,6 @@ namespace Farrowby.Engine.Drawing;
 
 public sealed partial class DrawList
 {
-    /// <summary>Logical pixels between the corners at which uneven light is worked out.</summary>
-    private const float ShadingStep = 80;
-
     private const int MostCells = 32;
 
     private static readonly SKRect WholeTexture = new(0, 1, 1, 0);
@@ -51,8 +48,7 @@ public sealed partial class DrawList
         }
     }
 
-    private int CellsAlong(Vector2 side) =>
-        Shading.IsEven ? 1 : Math.Clamp((int)MathF.Ceiling(side.Length() / ShadingStep), 1, MostCells);
+    private int CellsAlong(Vector2 side) => Math.Clamp((int)MathF.Ceiling(side.Length() / Shading.Step), 1, MostCells);
 
     private bool IsInView(SKRect area, Matrix3x2 toScreen) =>
         area.Transformed(toScreen).IntersectsWith(new SKRect(0, 0, Size.X, Size.Y));

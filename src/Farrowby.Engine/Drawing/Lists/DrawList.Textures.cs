@@ -14,7 +14,9 @@ public sealed partial class DrawList
     /// <summary>Textures whose uploaded copies a backend should drop now. One that comes back is simply uploaded again.</summary>
     public IReadOnlyList<Texture> Released => released;
 
-    /// <summary>Answers whether the level is new. The last one's pictures go once this frame has shown which are still wanted.</summary>
+    /// <summary>
+    /// Answers whether the level is new. The last one's pictures go once this frame has shown which are still wanted.
+    /// </summary>
     internal bool NoteLevel(int level)
     {
         if (level == shownLevel)

@@ -7,6 +7,8 @@ namespace Farrowby.Engine.Drawing;
 internal sealed class Shading
 {
     private const float VignetteStart = 0.45f;
+    private const float VignetteStep = 135;
+    private const float PoolStep = 80;
 
     /// <summary>How much of each channel a full vignette takes from the corners: it leaves a cool shade, never soot.</summary>
     private static readonly Vector3 VignetteLoss = new(1, 1.02f, 0.82f);
@@ -25,8 +27,10 @@ internal sealed class Shading
 
     public float Bloom { get; set; }
 
-    /// <summary>Whether every point of the screen is shaded alike.</summary>
-    public bool IsEven => vignette <= 0 && (!IsLit || pools.Count == 0 || Daylight == Vector3.One);
+    /// <summary>How many logical pixels apart the corners may lie before the shading between them looks faceted.</summary>
+    public float Step => IsLit && pools.Count > 0 && Daylight != Vector3.One ? PoolStep
+        : vignette > 0 ? VignetteStep
+        : float.PositiveInfinity;
 
     public void AddPool(Vector2 middle, float radius, Vector3 light) => pools.Add(new Pool(middle, 1 / (radius * radius), light));
 

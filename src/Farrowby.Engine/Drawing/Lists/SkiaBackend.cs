@@ -30,7 +30,8 @@ public static class SkiaBackend
             list.Indices.Slice(batch.FirstIndex, batch.IndexCount).ToArray(), index => list.Vertices[batch.FirstVertex + index]);
         var textureSize = new Vector2(batch.Texture?.Width ?? 1, batch.Texture?.Height ?? 1);
         using var image = batch.Texture?.ToImage();
-        using var shader = image?.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear));
+        using var shader = image?.ToShader(
+            SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear));
         using var paint = new SKPaint { Color = SKColors.White, Shader = shader, BlendMode = ModeOf(batch.Blend) };
         using var triangles = SKVertices.CreateCopy(
             SKVertexMode.Triangles,
@@ -48,7 +49,8 @@ public static class SkiaBackend
         _ => SKBlendMode.SrcOver,
     };
 
-    private static Colour Straight(Colour colour) => colour.A > 0 ? Colour.From(colour.ToVector() / colour.A).WithAlpha(colour.A) : colour;
+    private static Colour Straight(Colour colour) =>
+        colour.A > 0 ? Colour.From(colour.ToVector() / colour.A).WithAlpha(colour.A) : colour;
 
     private static SKPoint ToSkia(Vector2 point) => new(point.X, point.Y);
 

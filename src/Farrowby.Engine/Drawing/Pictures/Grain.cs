@@ -1,6 +1,8 @@
 namespace Farrowby.Engine.Drawing;
 
-/// <summary>The paper's grain: one tile of noise, laid over the pixels after the cache so that cached pictures pack small.</summary>
+/// <summary>
+/// The paper's grain: one tile of noise, laid over the pixels after the cache so that cached pictures pack small.
+/// </summary>
 internal static class Grain
 {
     private const int Side = 256;
@@ -37,6 +39,7 @@ internal static class Grain
         var random = new Random(1);
         var noise = Enumerable.Range(0, Side * Side).Select(_ => (random.NextSingle() * 2) - 1).ToArray();
         float At(int index) => noise[index % noise.Length];
-        return [.. noise.Select((own, at) => (sbyte)MathF.Round(Strength * ((0.6f * own) + (0.25f * At(at + 1)) + (0.15f * At(at + Side)))))];
+        return [.. noise.Select((own, at) =>
+            (sbyte)MathF.Round(Strength * ((0.6f * own) + (0.25f * At(at + 1)) + (0.15f * At(at + Side)))))];
     }
 }

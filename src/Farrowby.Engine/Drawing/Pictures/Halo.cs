@@ -59,7 +59,8 @@ internal static class Halo
         using var image = sharp.ToImage();
         using var blur = SKImageFilter.CreateBlur(Blur, Blur);
         using var paint = new SKPaint { ImageFilter = blur };
-        var blurred = Texture.Paint(sharp.Width, sharp.Height, canvas => canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default, paint));
+        var blurred = Texture.Paint(
+            sharp.Width, sharp.Height, canvas => canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default, paint));
         return Array.ConvertAll(blurred.Pixels.ToArray(), value => (byte)Math.Max(value - Faintest, 0));
     }
 }

@@ -3,11 +3,15 @@ using SkiaSharp;
 
 namespace Farrowby.Engine.Drawing;
 
-/// <summary>The pixels of a rectangle of a raster: <paramref name="Core"/> is drawn, <paramref name="Frame"/> is stored.</summary>
+/// <summary>
+/// The pixels of a rectangle of a raster: <paramref name="Core"/> is drawn, <paramref name="Frame"/> is stored.
+/// </summary>
 internal sealed record PixelBlock(SKRectI Core, SKRectI Frame, byte[] Pixels)
 {
     /// <summary>Copies what is not empty of a cell, with a rim of one pixel; null when all of it is empty.</summary>
-    /// <param name="source">Pixels that cover <paramref name="covered"/>, which holds the cell and, where there is one, its rim.</param>
+    /// <param name="source">
+    /// Pixels that cover <paramref name="covered"/>, which holds the cell and, where there is one, its rim.
+    /// </param>
     public static PixelBlock? Trimmed(ReadOnlySpan<byte> source, SKRectI covered, SKRectI cell)
     {
         var pixels = MemoryMarshal.Cast<byte, uint>(source);

@@ -90,7 +90,8 @@ internal sealed class RasterCache(string folder)
         }
 
         var total = 0L;
-        foreach (var file in new DirectoryInfo(folder).GetFiles($"*{Extension}*").OrderByDescending(file => file.LastWriteTimeUtc))
+        var files = new DirectoryInfo(folder).GetFiles($"*{Extension}*");
+        foreach (var file in files.OrderByDescending(file => file.LastWriteTimeUtc))
         {
             total += file.Length;
             if (total > MostBytes)
@@ -129,7 +130,8 @@ internal sealed class RasterCache(string folder)
     private static void Write(BinaryWriter writer, PixelBlock block)
     {
         var (core, frame) = (block.Core, block.Frame);
-        int[] head = [core.Left, core.Top, core.Width, core.Height, frame.Left, frame.Top, frame.Width, frame.Height, block.Pixels.Length];
+        int[] head =
+            [core.Left, core.Top, core.Width, core.Height, frame.Left, frame.Top, frame.Width, frame.Height, block.Pixels.Length];
         Array.ForEach(head, writer.Write);
         writer.Write(block.Pixels);
     }

@@ -3,7 +3,9 @@ namespace Farrowby.Engine.Drawing;
 /// <summary>The rasters that one draw list holds in memory. Only the drawing thread calls it; workers fill it.</summary>
 internal sealed class RasterStore(RasterCache? cache)
 {
-    /// <summary>Small pictures are mostly limbs and buttons, which come back in the next room, so they outlast a few scenes.</summary>
+    /// <summary>
+    /// Small pictures are mostly limbs and buttons, which come back in the next room, so they outlast a few scenes.
+    /// </summary>
     private const float SmallPicture = 400 * 400;
 
     private const int ScenesSmallPicturesStay = 4;
@@ -71,7 +73,8 @@ internal sealed class RasterStore(RasterCache? cache)
 
     private static bool IsSmall(Picture picture) => picture.Size.X * picture.Size.Y <= SmallPicture;
 
-    private Entry EntryOf(Picture picture) => entries.TryGetValue(picture, out var entry) ? entry : entries[picture] = new Entry();
+    private Entry EntryOf(Picture picture) =>
+        entries.TryGetValue(picture, out var entry) ? entry : entries[picture] = new Entry();
 
     private Task<Raster> Start(Entry entry, Picture picture, float scale)
     {

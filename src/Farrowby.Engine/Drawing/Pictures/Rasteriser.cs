@@ -19,7 +19,8 @@ internal sealed class Rasteriser
     {
         this.picture = picture;
         var area = picture.SheetPaintedArea;
-        whole = SKRectI.Create((int)MathF.Ceiling((area.Width * scale) - 0.01f), (int)MathF.Ceiling((area.Height * scale) - 0.01f));
+        whole = SKRectI.Create(
+            (int)MathF.Ceiling((area.Width * scale) - 0.01f), (int)MathF.Ceiling((area.Height * scale) - 0.01f));
         fromSheet = Matrix3x2.CreateTranslation(-area.Left, -area.Top)
             * Matrix3x2.CreateScale(whole.Width / area.Width, whole.Height / area.Height);
         Matrix3x2.Invert(fromSheet, out var toSheet);

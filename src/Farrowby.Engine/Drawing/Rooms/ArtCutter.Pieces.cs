@@ -36,7 +36,8 @@ internal sealed partial class ArtCutter
         return Shaped(element, element.Name.LocalName is "g" or "a" ? own.Elements : [element], area, pivot, own) with
         {
             Picture = hasPicture ? sheet.PictureOf([element], apart, blueprint.Name, pivot) : null,
-            Extras = [.. runs.Skip(1).Select(run => new ArtLayer(sheet.PictureOf(run.Elements, pivot: pivot), run.Look, run.Order))],
+            Extras =
+                [.. runs.Skip(1).Select(run => new ArtLayer(sheet.PictureOf(run.Elements, pivot: pivot), run.Look, run.Order))],
             Collider = hasPicture || element.Elements().Any(SvgRoles.IsHitShape) ? ColliderKind.Outline : ColliderKind.None,
         };
     }
@@ -71,10 +72,12 @@ internal sealed partial class ArtCutter
         };
     }
 
-    private static Lazy<Vector2[][]> OutlinesOf(SvgSheet sheet, List<XElement> elements, bool exact, Matrix3x2 toLocal) => new(() =>
+    private static Lazy<Vector2[][]> OutlinesOf(
+        SvgSheet sheet, List<XElement> elements, bool exact, Matrix3x2 toLocal) => new(() =>
     {
         var solid = elements.Where(element => !element.IsEffect()).ToList();
-        using var shapes = new SvgShapes(sheet, solid.Count > 0 ? solid : elements, SvgSheet.Nothing, withEffects: solid.Count == 0);
+        using var shapes = new SvgShapes(
+            sheet, solid.Count > 0 ? solid : elements, SvgSheet.Nothing, withEffects: solid.Count == 0);
         var outlines = exact ? Outlines.Exact(shapes) : Outlines.Silhouette(shapes);
         return Array.ConvertAll(outlines, outline => Array.ConvertAll(outline, point => Vector2.Transform(point, toLocal)));
     });
@@ -82,5 +85,6 @@ internal sealed partial class ArtCutter
     private static Matrix3x2 ToUnitsAround(Vector2 sheetPoint) =>
         Matrix3x2.CreateTranslation(-sheetPoint) * Matrix3x2.CreateScale(new Vector2(1, -1) / Picture.PixelsPerUnit);
 
-    private static ContentException Empty(XElement element) => element.Error($"\"{element.Id()}\" is an object but has no shapes");
+    private static ContentException Empty(XElement element) =>
+        element.Error($"\"{element.Id()}\" is an object but has no shapes");
 }

@@ -2,7 +2,9 @@ using System.Xml.Linq;
 
 namespace Farrowby.Engine.Drawing;
 
-/// <summary>Goes through a sheet in paint order, cutting out the objects and merging what lies between them into runs of scenery.</summary>
+/// <summary>
+/// Goes through a sheet in paint order, cutting out the objects and merging what lies between them into runs of scenery.
+/// </summary>
 internal sealed partial class ArtCutter
 {
     private readonly SvgSheet sheet;
@@ -35,7 +37,8 @@ internal sealed partial class ArtCutter
             if (element.Id() is { } id && candidates[Slug.Of(id)].ToList() is [_, ..] alike)
             {
                 named[element] = alike.Except(named.Values).FirstOrDefault()
-                    ?? throw element.Error($"\"{alike[0].Name}\" is already drawn under another id with these letters and digits");
+                    ?? throw element.Error(
+                        $"\"{alike[0].Name}\" is already drawn under another id with these letters and digits");
             }
 
             Match(element, candidates);
@@ -49,7 +52,9 @@ internal sealed partial class ArtCutter
         {
             if (named.TryGetValue(element, out var blueprint))
             {
-                Pieces[blueprint] = element.AncestorsAndSelf().Any(SvgRoles.IsGuide) ? GuidePiece(element) : ObjectPiece(element, blueprint);
+                Pieces[blueprint] = element.AncestorsAndSelf().Any(SvgRoles.IsGuide)
+                    ? GuidePiece(element)
+                    : ObjectPiece(element, blueprint);
             }
             else if (mixed.Contains(element))
             {

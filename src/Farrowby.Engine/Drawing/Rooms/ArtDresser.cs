@@ -1,6 +1,8 @@
 namespace Farrowby.Engine.Drawing;
 
-/// <summary>Gives newly built objects the places, sprites and colliders that their art says, for their own values to overrule.</summary>
+/// <summary>
+/// Gives newly built objects the places, sprites and colliders that their art says, for their own values to overrule.
+/// </summary>
 internal static class ArtDresser
 {
     /// <summary>The name of the child objects that hold further pictures of their parent.</summary>
@@ -47,7 +49,8 @@ internal static class ArtDresser
 
         foreach (var extra in piece.Extras)
         {
-            var holder = new SceneObject(target.World, ExtraName, target, target.IsInScene, awake: false) { Layer = target.Layer };
+            var holder =
+                new SceneObject(target.World, ExtraName, target, target.IsInScene, awake: false) { Layer = target.Layer };
             var sprite = new Sprite { Picture = extra.Picture, PaintOrder = OrderOf(target, extra.Order, first) };
             sprite.Enabled = blueprint.Node["hidden"]?.As<bool>() != true;
             extra.Look.ApplyTo(holder.Add(sprite));
@@ -59,7 +62,9 @@ internal static class ArtDresser
     private static ArtPiece? PieceIn(ArtPlan? plan, SceneObject target) =>
         target.Blueprint is { } blueprint ? plan?.Pieces.GetValueOrDefault(blueprint) : null;
 
-    /// <summary>Where an object's origin lies in the sheet, whatever the scene has since done to one that is drawn there.</summary>
+    /// <summary>
+    /// Where an object's origin lies in the sheet, whatever the scene has since done to one that is drawn there.
+    /// </summary>
     private static Vector3 AsDrawn(SceneObject? target, ArtPlan plan) => target switch
     {
         null => new Vector3(0, 0, -DepthOf(plan.Holder.Node)),

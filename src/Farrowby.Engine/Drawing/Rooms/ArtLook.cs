@@ -37,5 +37,6 @@ internal sealed record ArtLook(string Layer, int Order, Blend Blend, bool Lit)
     public static bool IsSetOn(XElement element) =>
         element.Attributes().Any(each => each.Name.LocalName is "data-layer" or "data-order" or "data-blend" or "data-lit");
 
-    public void ApplyTo(Visual visual) => (visual.SortingLayer, visual.SortingOrder, visual.Blend, visual.Lit) = (Layer, Order, Blend, Lit);
+    public void ApplyTo(Visual visual) =>
+        (visual.SortingLayer, visual.SortingOrder, visual.Blend, visual.Lit) = (Layer, Order, Blend, Lit);
 }

@@ -11,10 +11,13 @@ internal sealed class ArtPlan
     private ArtPlan(ContentNode art, Blueprint holder, IEnumerable<Blueprint> candidates, bool isScene)
     {
         var (file, part) = art.AsFileAndPart();
-        Sheet = SvgSheet.Extensions.Contains(file.Extension) ? file.Library.Load<SvgSheet>(file) : throw art.Error("art is an .svg file");
+        Sheet = SvgSheet.Extensions.Contains(file.Extension)
+            ? file.Library.Load<SvgSheet>(file)
+            : throw art.Error("art is an .svg file");
         Top = part is null ? Sheet.Root : Sheet.Find(part) ?? throw art.Error($"{file} has no group \"{part}\"");
         Holder = holder;
-        var cutter = new ArtCutter(Sheet, Top, holder, candidates.SelectMany(WithDescendants).Where(each => each != holder), isScene);
+        var cutter = new ArtCutter(
+            Sheet, Top, holder, candidates.SelectMany(WithDescendants).Where(each => each != holder), isScene);
         Pieces = cutter.Pieces;
         Origin = cutter.Origin;
     }
@@ -42,7 +45,8 @@ internal sealed class ArtPlan
     /// <summary>Every picture that a scene's sheets give to its objects.</summary>
     public static IEnumerable<Picture> PicturesOf(SceneFile scene)
     {
-        static IEnumerable<ArtPlan?> PlansIn(Blueprint blueprint) => blueprint.Children.SelectMany(PlansIn).Prepend(Of(blueprint));
+        static IEnumerable<ArtPlan?> PlansIn(Blueprint blueprint) =>
+            blueprint.Children.SelectMany(PlansIn).Prepend(Of(blueprint));
 
         return scene.Objects.SelectMany(PlansIn).Prepend(Of(scene))
             .SelectMany(plan => plan?.Pieces.Values ?? [])
@@ -56,5 +60,7 @@ internal sealed class ArtPlan
 
     // The children of an object with art of its own are looked for there.
     private static IEnumerable<Blueprint> WithDescendants(Blueprint blueprint) =>
-        blueprint.Node["art"] is { IsEmpty: false } ? [blueprint] : blueprint.Children.SelectMany(WithDescendants).Prepend(blueprint);
+        blueprint.Node["art"] is { IsEmpty: false }
+            ? [blueprint]
+            : blueprint.Children.SelectMany(WithDescendants).Prepend(blueprint);
 }

@@ -64,7 +64,8 @@ public sealed partial class Snapshot
         }
     }
 
-    private static Vector3[] CornersOf(Bounds box) => [box.Min, box.Min with { X = box.Max.X }, box.Max, box.Max with { X = box.Min.X }];
+    private static Vector3[] CornersOf(Bounds box) =>
+        [box.Min, box.Min with { X = box.Max.X }, box.Max, box.Max with { X = box.Min.X }];
 
     private void Trace(Vector3[] corners, Viewpoint view, Colour colour)
     {

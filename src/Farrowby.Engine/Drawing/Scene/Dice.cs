@@ -1,6 +1,8 @@
 namespace Farrowby.Engine.Drawing;
 
-/// <summary>A short run of random numbers that is the same whenever it starts from the same three, and allocates nothing.</summary>
+/// <summary>
+/// A short run of random numbers that is the same whenever it starts from the same three, and allocates nothing.
+/// </summary>
 internal struct Dice(int seed, long stream, long number)
 {
     private ulong state = Mix(Mix(Mix((ulong)seed) + (ulong)stream) + (ulong)number);

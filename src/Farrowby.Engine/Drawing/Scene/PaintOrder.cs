@@ -1,6 +1,8 @@
 namespace Farrowby.Engine.Drawing;
 
-/// <summary>Decides between visuals of one sorting layer and order: newer objects over older, and a sheet as it is painted.</summary>
+/// <summary>
+/// Decides between visuals of one sorting layer and order: newer objects over older, and a sheet as it is painted.
+/// </summary>
 /// <param name="Age">The number of the object, or of the first object of the scene whose sheet it is drawn in.</param>
 /// <param name="InSheet">The place in that sheet.</param>
 /// <param name="InOwnSheet">The place in a sheet of the object's own.</param>

@@ -54,7 +54,8 @@ public sealed class Polyline : Visual
         var share = index / (Points.Length - 1f);
         var along = (LocalPoint(index + 1) - LocalPoint(index - 1)).Normalised();
         var middle = Vector2.Transform(LocalPoint(index), toScreen);
-        var edge = Vector2.TransformNormal(new Vector2(-along.Y, along.X) * float.Lerp(Width, EndWidth ?? Width, share) / 2, toScreen);
+        var edge = Vector2.TransformNormal(
+            new Vector2(-along.Y, along.X) * float.Lerp(Width, EndWidth ?? Width, share) / 2, toScreen);
         var core = Soft ? edge * SoftCore : edge - edge.Normalised();
         var colour = Colour.Lerp(Colour, EndColour ?? Colour, share) * Tint;
         corners[0] = new Vertex(middle - edge, colour.WithAlpha(0));

@@ -4,7 +4,8 @@ namespace Farrowby.Engine.Drawing;
 internal sealed class ScenePainter(World world)
 {
     private static readonly Comparison<Visual> BackToFront = static (first, second) =>
-        (first.LayerIndex, first.SortingOrder, first.PaintOrder).CompareTo((second.LayerIndex, second.SortingOrder, second.PaintOrder));
+        (first.LayerIndex, first.SortingOrder, first.PaintOrder)
+            .CompareTo((second.LayerIndex, second.SortingOrder, second.PaintOrder));
 
     private readonly List<Visual> sorted = [];
 

@@ -1,6 +1,8 @@
 namespace Farrowby.Engine.Drawing;
 
-/// <summary>Takes pictures of a world without a window. Keep one for many pictures: it holds on to what it has rasterised.</summary>
+/// <summary>
+/// Takes pictures of a world without a window. Keep one for many pictures: it holds on to what it has rasterised.
+/// </summary>
 public sealed partial class Snapshot(World world, string? cacheFolder = null)
 {
     private readonly DrawList list = new(cacheFolder) { WaitsForPictures = true };

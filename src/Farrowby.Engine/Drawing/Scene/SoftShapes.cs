@@ -11,7 +11,8 @@ internal static class SoftShapes
 
     public static Texture Disc { get; } = Round(distance => Fade(distance, from: 0.8f));
 
-    public static Texture Ring { get; } = Round(distance => Fade(distance, from: 0.88f) * (0.15f + MathF.Pow(distance / 0.9f, 6)));
+    public static Texture Ring { get; } =
+        Round(distance => Fade(distance, from: 0.88f) * (0.15f + MathF.Pow(distance / 0.9f, 6)));
 
     private static float Fade(float distance, float from)
     {

@@ -22,5 +22,6 @@ public sealed class Sprite : Visual
     }
 
     private Matrix3x2 ToLocal(Picture picture) =>
-        Matrix3x2.CreateTranslation(-picture.Pivot) * Matrix3x2.CreateScale(new Vector2(FlipX ? -1 : 1, 1) / Picture.PixelsPerUnit);
+        Matrix3x2.CreateTranslation(-picture.Pivot)
+            * Matrix3x2.CreateScale(new Vector2(FlipX ? -1 : 1, 1) / Picture.PixelsPerUnit);
 }

@@ -2,7 +2,8 @@ namespace Farrowby.Engine.Drawing;
 
 /// <summary>How the world maps to a screen at one moment. It looks along its own z.</summary>
 /// <param name="HalfHeight">Half the height seen, in units: at any depth when orthographic, else at depth 1.</param>
-internal readonly record struct Viewpoint(Vector3 Position, Quaternion Rotation, bool Orthographic, float HalfHeight, Vector2 ScreenSize)
+internal readonly record struct Viewpoint(
+    Vector3 Position, Quaternion Rotation, bool Orthographic, float HalfHeight, Vector2 ScreenSize)
 {
     public float Near { get; init; } = float.NegativeInfinity;
 
@@ -24,7 +25,8 @@ internal readonly record struct Viewpoint(Vector3 Position, Quaternion Rotation,
     }
 
     // Level with the eye there is no perspective to be had; a very small depth keeps the answer finite.
-    public float PixelsPerUnitAt(float depth) => ScreenSize.Y / (2 * HalfHeight * (Orthographic ? 1 : depth == 0 ? 1e-6f : depth));
+    public float PixelsPerUnitAt(float depth) =>
+        ScreenSize.Y / (2 * HalfHeight * (Orthographic ? 1 : depth == 0 ? 1e-6f : depth));
 
     /// <summary>From an object's own plane to the screen; null when the object's layer or depth is not seen.</summary>
     public Matrix3x2? Place(SceneObject target)
@@ -37,7 +39,8 @@ internal readonly record struct Viewpoint(Vector3 Position, Quaternion Rotation,
         }
 
         var scale = PixelsPerUnitAt(origin.Z);
-        return Matrix3x2.Create(Unturned(toWorld.X.AsVector3()).XY() * scale, Unturned(toWorld.Y.AsVector3()).XY() * scale, origin.XY());
+        return Matrix3x2.Create(
+            Unturned(toWorld.X.AsVector3()).XY() * scale, Unturned(toWorld.Y.AsVector3()).XY() * scale, origin.XY());
     }
 
     private Vector3 Unturned(Vector3 direction) => Vector3.Transform(direction, Quaternion.Conjugate(Rotation));

@@ -1,6 +1,8 @@
 namespace Farrowby.Engine.Drawing;
 
-/// <summary>Anything that is drawn in the scene. Visuals are sorted by layer, then order, then as they were painted; never by z.</summary>
+/// <summary>
+/// Anything that is drawn in the scene. Visuals are sorted by layer, then order, then as they were painted; never by z.
+/// </summary>
 public abstract class Visual : Component
 {
     /// <summary>The layer of all that names none. Unless the game lists it, it lies behind the others.</summary>
@@ -18,7 +20,7 @@ public abstract class Visual : Component
         set
         {
             field = value;
-            layerIndex = null;
+            layerIndex = Owner is null ? null : FindLayer();
         }
     } = DefaultLayer;
 

@@ -14,7 +14,9 @@ public sealed partial class World
         DrawContents(list);
     }
 
-    /// <summary>Has the pictures of a level that is about to be loaded rasterised in the background, from the next drawing on.</summary>
+    /// <summary>
+    /// Has the pictures of a level that is about to be loaded rasterised in the background, from the next drawing on.
+    /// </summary>
     public void Prepare(int level) => coming = (Level, level);
 
     // A movie's stage is a world of its own, but no change of level: the room's pictures must outlast it.

@@ -20,7 +20,12 @@ internal static class Outlines
     public static Vector2[][] Silhouette(SvgShapes shapes)
     {
         using var whole = new SKRegion();
-        using var pen = new SKPaint { StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round, Style = SKPaintStyle.Stroke };
+        using var pen = new SKPaint
+        {
+            Style = SKPaintStyle.Stroke,
+            StrokeJoin = SKStrokeJoin.Round,
+            StrokeCap = SKStrokeCap.Round,
+        };
         foreach (var shape in shapes.All.Where(shape => shape.Filled || shape.Stroke > 0))
         {
             pen.StrokeWidth = shape.Stroke + (2 * Generosity);
@@ -73,7 +78,8 @@ internal static class Outlines
             {
                 var weight = verb == SKPathVerb.Conic ? steps.ConicWeight() : 1;
                 var shares = Enumerable.Range(1, StepsOfACurve).Select(step => (float)step / StepsOfACurve);
-                contours[^1].AddRange(shares.Select(t => verb == SKPathVerb.Cubic ? Cubic(controls, t) : Conic(controls, weight, t)));
+                contours[^1].AddRange(
+                    shares.Select(t => verb == SKPathVerb.Cubic ? Cubic(controls, t) : Conic(controls, weight, t)));
             }
         }
 
@@ -102,7 +108,9 @@ internal static class Outlines
         var (corner, furthest) = (0, tolerance);
         for (var at = 1; at < run.Length - 1; at++)
         {
-            var along = chord == Vector2.Zero ? 0 : Math.Clamp(Vector2.Dot(run[at] - run[0], chord) / chord.LengthSquared(), 0, 1);
+            var along = chord == Vector2.Zero
+                ? 0
+                : Math.Clamp(Vector2.Dot(run[at] - run[0], chord) / chord.LengthSquared(), 0, 1);
             if (Vector2.Distance(run[at], run[0] + (along * chord)) is var distance && distance > furthest)
             {
                 (corner, furthest) = (at, distance);

@@ -32,7 +32,9 @@ public static partial class SvgAttributes
     public static Matrix3x2 ToSheet(this XElement? element) =>
         element is null ? Matrix3x2.Identity : element.Transform() * element.Parent.ToSheet();
 
-    /// <summary>The point in the element's data-pivot="x y", which is in the same coordinates as its shapes, in sheet pixels.</summary>
+    /// <summary>
+    /// The point in the element's data-pivot="x y", which is in the same coordinates as its shapes, in sheet pixels.
+    /// </summary>
     public static Vector2? Pivot(this XElement element) => element.Data("pivot") switch
     {
         null => null,

@@ -4,7 +4,9 @@ using Svg.Skia;
 
 namespace Farrowby.Engine.Drawing;
 
-/// <summary>Some elements of a sheet as a document of their own, with the groups around them and all that they refer to.</summary>
+/// <summary>
+/// Some elements of a sheet as a document of their own, with the groups around them and all that they refer to.
+/// </summary>
 /// <param name="limit">The area that the picture is cut to, if any.</param>
 internal sealed class SvgExcerpt(SvgSheet sheet, XElement[] elements, IReadOnlySet<XElement> without, SKRect? limit) : IArtwork
 {
@@ -71,7 +73,8 @@ internal sealed class SvgExcerpt(SvgSheet sheet, XElement[] elements, IReadOnlyS
 
         var copy = chosen.Contains(element)
             ? Copy(element, without)
-            : new XElement(element.Name, AttributesOf(element), element.Elements().Select(child => Extract(child, chosen, around)));
+            : new XElement(
+                element.Name, AttributesOf(element), element.Elements().Select(child => Extract(child, chosen, around)));
         if (!element.IsDrawable())
         {
             copy.Name = Svg + "g";
@@ -142,7 +145,8 @@ internal sealed class SvgExcerpt(SvgSheet sheet, XElement[] elements, IReadOnlyS
         var uses = document.Descendants()
             .Select(user => (User: user, Filter: sheet.Linked(user, "filter")))
             .Where(use => use.Filter?.Data("reach") is not null)
-            .Select(use => (use.User, Filter: Copy(use.Filter!, SvgSheet.Nothing), Region: reach.Inside(use.User) ?? SKRect.Empty))
+            .Select(use =>
+                (use.User, Filter: Copy(use.Filter!, SvgSheet.Nothing), Region: reach.Inside(use.User) ?? SKRect.Empty))
             .ToList();
         foreach (var (number, (user, filter, region)) in uses.Index())
         {
@@ -161,7 +165,8 @@ internal sealed class SvgExcerpt(SvgSheet sheet, XElement[] elements, IReadOnlyS
     {
         if (element.Attribute("style") is { } style)
         {
-            style.Value = string.Join(';', style.Value.Split(';').Where(declaration => declaration.Split(':')[0].Trim() != property));
+            style.Value = string.Join(
+                ';', style.Value.Split(';').Where(declaration => declaration.Split(':')[0].Trim() != property));
         }
 
         element.SetAttributeValue(property, value);

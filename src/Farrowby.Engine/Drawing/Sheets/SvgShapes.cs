@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Farrowby.Engine.Drawing;
 
-/// <summary>The solid shapes of some elements as paths in sheet pixels: what is measured and clicked, found without painting.</summary>
+/// <summary>
+/// The solid shapes of some elements as paths in sheet pixels: what is measured and clicked, found without painting.
+/// </summary>
 internal sealed class SvgShapes : IDisposable
 {
     private readonly SvgSheet sheet;
@@ -91,7 +93,9 @@ internal sealed class SvgShapes : IDisposable
         using var builder = new SKPathBuilder();
         builder.AddRect(bounds);
         using var box = builder.Detach();
-        var visible = windows.All.Select(window => window.Path.Op(box, SKPathOp.Intersect)).Where(path => path is { IsEmpty: false });
+        var visible = windows.All
+            .Select(window => window.Path.Op(box, SKPathOp.Intersect))
+            .Where(path => path is { IsEmpty: false });
         All.AddRange(visible.Select(path => new Shape(path, Filled: true, Stroke: 0)));
     }
 

@@ -33,7 +33,8 @@ public sealed partial class SvgSheet
     }
 
     /// <summary>A picture as large as a frame, to which it is cut.</summary>
-    internal Picture Framed(IEnumerable<XElement> elements, IReadOnlySet<XElement> without, string name, Rect frame, Vector2? pivot) =>
+    internal Picture Framed(
+        IEnumerable<XElement> elements, IReadOnlySet<XElement> without, string name, Rect frame, Vector2? pivot) =>
         new(name, frame, new SvgExcerpt(this, [.. elements], without, frame.ToSkia()), pivot);
 
     /// <summary>The whole sheet or a symbol in its view box, or a group as large as its shapes.</summary>

@@ -3,7 +3,9 @@ using System.Xml.Linq;
 
 namespace Farrowby.Engine.Drawing;
 
-/// <summary>An SVG file, from which pictures and outlines are cut. Its elements are shared by all worlds: never change them.</summary>
+/// <summary>
+/// An SVG file, from which pictures and outlines are cut. Its elements are shared by all worlds: never change them.
+/// </summary>
 public sealed partial class SvgSheet : IAsset<SvgSheet>
 {
     /// <summary>The sheet whose filters, gradients, patterns and symbols every other sheet may refer to.</summary>

@@ -16,7 +16,8 @@ internal sealed record SvgStyle(
     public float Stroke => Stroked ? StrokeWidth : 0;
 
     /// <summary>The style that holds inside an element.</summary>
-    public static SvgStyle Inside(XElement? element) => element is null ? new SvgStyle() : Inside(element.Parent).Entering(element);
+    public static SvgStyle Inside(XElement? element) =>
+        element is null ? new SvgStyle() : Inside(element.Parent).Entering(element);
 
     public SvgStyle Entering(XElement element) => new(
         element.Property("fill") is { } fill ? fill != "none" : Filled,

@@ -4,10 +4,13 @@ using Svg.Skia.TypefaceProviders;
 
 namespace Farrowby.Engine.Drawing;
 
-/// <summary>Lettering in sheets, which is always set in the game's own fonts so that it looks the same on every machine.</summary>
+/// <summary>
+/// Lettering in sheets, which is always set in the game's own fonts so that it looks the same on every machine.
+/// </summary>
 internal sealed class SvgText : ITypefaceProvider
 {
-    public SKTypeface? FromFamilyName(string fontFamily, SKFontStyleWeight weight, SKFontStyleWidth width, SKFontStyleSlant slant) =>
+    public SKTypeface? FromFamilyName(
+        string fontFamily, SKFontStyleWeight weight, SKFontStyleWidth width, SKFontStyleSlant slant) =>
         TypefaceOf(fontFamily, (int)weight);
 
     /// <summary>A box around each run of a text element.</summary>
