@@ -71,7 +71,8 @@ public sealed class DrawListTests : IDisposable
 
         Assert.All([clipped, part, triangle], shot =>
             Assert.Equal(
-                ["ff0000", "ff0000", "000000", "000000"], [shot.At(20, -50), shot.At(150, -50), shot.At(-20, -50), shot.At(20, 50)]));
+                ["ff0000", "ff0000", "000000", "000000"],
+                [shot.At(20, -50), shot.At(150, -50), shot.At(-20, -50), shot.At(20, 50)]));
     }
 
     [Fact]

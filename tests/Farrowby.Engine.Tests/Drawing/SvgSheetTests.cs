@@ -63,6 +63,32 @@ public sealed class SvgSheetTests
     }
 
     [Fact]
+    public void OpacityClipsAndFiltersHoldInsideAFilteredGroup()
+    {
+        var shot = Studio.PictureOf(Shadow + """
+            <filter id="copy"><feOffset/></filter><clipPath id="left"><rect x="-100" width="20" height="20"/></clipPath>
+            <g filter="url(#copy)" fill="#fff">
+              <rect x="-200" y="-100" width="400" height="200" fill="#000"/>
+              <rect x="-100" width="60" height="20" clip-path="url(#left)"/>
+              <rect width="20" height="20" opacity=".2"/>
+              <rect x="100" width="20" height="20" filter="url(#lift)"/>
+            </g>
+            """).ToTexture(400);
+
+        Assert.Equal("ffffff 000000 333333 ff0000", $"{shot.At(-90, 9)} {shot.At(-50, 9)} {shot.At(9, 9)} {shot.At(109, 29)}");
+    }
+
+    [Theory]
+    [InlineData("""<pattern id="a" width="1" height="1"><circle r="900" fill="#fff" opacity=".2"/></pattern>""", "fill")]
+    [InlineData("""<mask id="a"><circle r="900" fill="#fff" opacity=".2"/></mask>""", "mask")]
+    public void OpacityHoldsInsidePatternsAndMasks(string definition, string property)
+    {
+        var picture = Studio.PictureOf($"""{definition}<g fill="#fff"><circle r="50" {property}="url(#a)"/></g>""");
+
+        Assert.Equal("333333", picture.ToTexture(400).At(0, 0));
+    }
+
+    [Fact]
     public void APartKeepsTheStyleOfItsGroupsAndWhatItUses()
     {
         var sheet = new SvgSheet("test.svg", Studio.Svg("""

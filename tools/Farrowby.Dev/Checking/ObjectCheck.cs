@@ -19,14 +19,17 @@ internal sealed class ObjectCheck(ContentLibrary content)
         .Select(property => property.GetValue(component))
         .SelectMany(value => value is T one ? [one] : value as IEnumerable<T> ?? []);
 
+    // Scenery is not measured when a scene is built, so a broken path in it would only show when it is painted.
+    private static Rect? Measure(SvgSheet sheet) => sheet.BoundsOf([sheet.Root]);
+
     private IEnumerable<ContentException> Read(ContentFile file)
     {
         _ = file.Extension switch
         {
             ".yaml" => file.ReadYaml(),
-            ".svg" => content.Load<SvgSheet>(file),
+            ".svg" => Measure(content.Load<SvgSheet>(file)),
             ".ogg" => content.Load<SoundClip>(file),
-            _ => (object)file,
+            _ => (object?)file,
         };
         return [];
     }

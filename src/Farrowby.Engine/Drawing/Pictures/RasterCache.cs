@@ -9,7 +9,7 @@ namespace Farrowby.Engine.Drawing;
 internal sealed class RasterCache(string folder)
 {
     /// <summary>Raise this when the same source would now give other pixels or another file.</summary>
-    private const int Version = 1;
+    private const int Version = 2;
 
     private const string Extension = ".tiles";
     private const long MostBytes = 512L << 20;

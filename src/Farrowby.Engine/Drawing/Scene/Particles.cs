@@ -11,8 +11,7 @@ public enum ParticleShape
 
 /// <summary>
 /// A steady stream of smoke, sparks, dust or bubbles. Each particle's path follows from its number and the time alone, so
-/// nothing is
-/// simulated, the game's random numbers are left alone, and a chimney is already smoking when the room opens.
+/// nothing is simulated, the game's random numbers are left alone, and a chimney is already smoking when the room opens.
 /// </summary>
 public sealed class Particles : Visual
 {

@@ -1,6 +1,5 @@
 using System.Xml.Linq;
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Farrowby.Engine.Drawing;
 
@@ -14,9 +13,6 @@ internal sealed class SvgExcerpt(SvgSheet sheet, XElement[] elements, IReadOnlyS
     private const float EdgeMargin = 3;
 
     private static readonly XNamespace Svg = SvgSheet.Namespace;
-
-    // The SVG library shares state between documents while it reads them.
-    private static readonly Lock Library = new();
 
     public bool HasGrain => elements is [var first, ..] && first.InheritedData("grain") != "none";
 
@@ -38,18 +34,12 @@ internal sealed class SvgExcerpt(SvgSheet sheet, XElement[] elements, IReadOnlyS
         document.SetAttributeValue("viewBox", FormattableString.Invariant($"{area.Left} {area.Top} {area.Width} {area.Height}"));
         document.SetAttributeValue("width", area.Width);
         document.SetAttributeValue("height", area.Height);
-        var text = document.ToString(SaveOptions.DisableFormatting);
         using var recorder = new SKPictureRecorder();
         var canvas = recorder.BeginRecording(area);
         canvas.Translate(area.Left, area.Top);
-        lock (Library)
+        if (area.Width > 0 && area.Height > 0)
         {
-            using var svg = new SKSvg();
-            svg.Settings.TypefaceProviders = [new SvgText()];
-            if (area.Width > 0 && area.Height > 0 && svg.FromSvg(text) is { } drawing)
-            {
-                canvas.DrawPicture(drawing);
-            }
+            SvgLibrary.Draw(document.ToString(SaveOptions.DisableFormatting), canvas);
         }
 
         return recorder.EndRecording();

@@ -6,11 +6,10 @@ namespace Farrowby.Engine.Drawing;
 /// <summary>Turns the basic shapes into paths, in their own coordinates.</summary>
 internal static class SvgPaths
 {
-    /// <param name="page">The size that percentages refer to.</param>
-    public static SKPath Of(XElement shape, SvgStyle style, Vector2 page)
+    public static SKPath Of(XElement shape, SvgStyle style, SvgSheet sheet)
     {
-        float X(string name, float fallback = 0) => shape.Number(name, fallback, page.X);
-        float Y(string name, float fallback = 0) => shape.Number(name, fallback, page.Y);
+        float X(string name, float fallback = 0) => shape.Number(name, fallback, sheet.Area.Width);
+        float Y(string name, float fallback = 0) => shape.Number(name, fallback, sheet.Area.Height);
 
         if (shape.Name.LocalName == "path")
         {
@@ -35,6 +34,13 @@ internal static class SvgPaths
                 break;
             case "polygon" or "polyline":
                 path.AddPoly(PointsOf(shape), close: shape.Name.LocalName == "polygon");
+                break;
+            case "text" when shape.Elements().FirstOrDefault()?.Href() is ['#', .. var id] && sheet.Definition(id) is { } curve:
+                using (var along = Of(curve, style, sheet))
+                {
+                    path.AddRect(SKRect.Inflate(along.TightBounds, 0, style.FontSize).Transformed(curve.Transform()));
+                }
+
                 break;
             case "text":
                 SvgText.LinesOf(shape, style).ForEach(line => path.AddRect(line));

@@ -34,7 +34,7 @@ internal sealed class SvgReach(SvgSheet sheet, IReadOnlySet<XElement> without)
         }
 
         // A mitred corner reaches two stroke widths out, and letters stray from their boxes.
-        using var path = SvgPaths.Of(element, style, sheet.Area.Size);
+        using var path = SvgPaths.Of(element, style, sheet);
         var margin = (2 * style.Stroke) + (element.Name.LocalName == "text" ? style.FontSize : 0);
         return path.IsEmpty ? null : SKRect.Inflate(path.TightBounds, margin, margin);
     }

@@ -69,7 +69,7 @@ internal sealed class SvgShapes : IDisposable
                 Add(child, matrix, style);
             }
         }
-        else if (SvgPaths.Of(element, style, sheet.Area.Size) is { IsEmpty: false } path)
+        else if (SvgPaths.Of(element, style, sheet) is { IsEmpty: false } path)
         {
             path.Transform(matrix.ToSkia());
             All.Add(new Shape(path, style.Filled, style.Stroke * matrix.LargestScale()));
