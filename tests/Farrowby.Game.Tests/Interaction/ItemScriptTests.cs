@@ -1,4 +1,6 @@
-namespace Farrowby.Game.Tests;
+using Farrowby.Game.Tests.Ui;
+
+namespace Farrowby.Game.Tests.Interaction;
 
 public sealed class ItemScriptTests
 {

@@ -1,4 +1,4 @@
-namespace Farrowby.Game.Tests;
+namespace Farrowby.Game.Tests.Ui;
 
 public sealed class ChoiceListTests
 {
@@ -25,7 +25,8 @@ public sealed class ChoiceListTests
         game.Wait(0.3f);
         Assert.Null(List.Highlighted);
 
-        foreach (var (key, expected) in new[] { (Key.Return, 0), (Key.Up, 0), (Key.Down, 1), (Key.Down, 2), (Key.Down, 2), (Key.Up, 1) })
+        (Key, int)[] steps = [(Key.Return, 0), (Key.Up, 0), (Key.Down, 1), (Key.Down, 2), (Key.Down, 2), (Key.Up, 1)];
+        foreach (var (key, expected) in steps)
         {
             game.Press(key);
             Assert.Equal(List.Entries[expected], List.Highlighted);
@@ -61,6 +62,37 @@ public sealed class ChoiceListTests
         game.Hit(game.PointOn(List.Entries[0].Owner));
 
         Assert.True(TFGUI.IsDialogueChoiceActive());
+    }
+
+    [Fact]
+    public void TheHighlightStaysInViewAllTheWayDownALongList()
+    {
+        var game = Fixture.Play(Fixture.Shed);
+        TFGUI.PopChoice([.. Enumerable.Range(1, 20).Select(number => new TextLine(number, $"Option {number}"))]);
+        game.Wait(0.3f);
+
+        foreach (var entry in List.Entries)
+        {
+            game.Press(Key.Down);
+            game.Wait(0.7f);
+            Assert.Equal(entry.Owner, game.World.Widgets.TopmostAt(entry.Get<WidgetRect>()!.ScreenArea.Centre));
+        }
+    }
+
+    [Fact]
+    public void AFilterHidesEntriesAndAnEmptyOneBringsThemBack()
+    {
+        var game = Fixture.Play(Fixture.Shed);
+        TFGUI.PopChoice([.. Enumerable.Range(1, 25).Select(number => new TextLine(number, $"Option {number}"))]);
+
+        List.SetFilterByHover("OPTION 2");
+        game.Step(4);
+        var shown = List.Entries.Where(entry => entry.Owner.Active);
+        Assert.Equal([2, 20, 21, 22, 23, 24, 25], shown.Select(entry => entry.ClickedIndex));
+
+        List.SetFilterByHover("");
+        game.Step(3);
+        Assert.All(List.Entries, entry => Assert.True(entry.Owner.Active));
     }
 
     private static GameSession Offer(bool touch)

@@ -1,4 +1,4 @@
-namespace Farrowby.Game.Tests;
+namespace Farrowby.Game.Tests.Ui;
 
 public sealed class DrawerTests
 {
@@ -37,6 +37,19 @@ public sealed class DrawerTests
         game.Press(Key.Escape);
 
         game.WaitUntil(() => !Drawer.bUnseated, 1f);
+    }
+
+    [Fact]
+    public void ADrawerHiddenWhileOpenLeavesNothingOverTheRoom()
+    {
+        var game = Hands.Carrying(touch: false, Fixture.Stick);
+        game.OpenDrawer();
+
+        TFGUI.SetPullTabsActiveState(false);
+        game.Wait(1f);
+        game.Hit("Shelf");
+
+        Assert.Equal(["Interact"], game.Find("Shelf").Get<FixtureHotspot>()!.Verbs);
     }
 
     [Fact]
@@ -120,7 +133,8 @@ public sealed class DrawerTests
     [InlineData("keys")]
     public void TheLastOfManyItemsCanBeScrolledTo(string device)
     {
-        string[] items = ["Stick", "String", "Fishing Rod", "Magazine", "Sticker", "Scotch", "Tincture", "Flask", "Map", "Sandwich"];
+        string[] items =
+            ["Stick", "String", "Fishing Rod", "Magazine", "Sticker", "Scotch", "Tincture", "Flask", "Map", "Sandwich"];
         var game = Hands.Carrying(device == "finger", items);
         game.OpenDrawer();
         var last = TFGUI.GetInventoryList()!.Entries[^1].Owner;

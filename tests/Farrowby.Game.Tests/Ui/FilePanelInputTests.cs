@@ -1,4 +1,4 @@
-namespace Farrowby.Game.Tests;
+namespace Farrowby.Game.Tests.Ui;
 
 public sealed class FilePanelInputTests
 {
@@ -64,6 +64,7 @@ public sealed class FilePanelInputTests
     private static void TypeTheName(GameSession game)
     {
         var field = game.Find("SaveName").Get<InputField>()!;
+        game.Press(Key.End);
         for (var left = field.Text.Length; left > 0; left--)
         {
             game.Press(Key.Backspace);

@@ -1,4 +1,4 @@
-namespace Farrowby.Game.Tests;
+namespace Farrowby.Game.Tests.Ui;
 
 /// <summary>What a player does to the interface, with a mouse or a finger as the profile has it.</summary>
 internal static class Hands

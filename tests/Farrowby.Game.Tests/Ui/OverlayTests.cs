@@ -1,4 +1,4 @@
-namespace Farrowby.Game.Tests;
+namespace Farrowby.Game.Tests.Ui;
 
 public sealed class OverlayTests
 {
@@ -150,6 +150,27 @@ public sealed class OverlayTests
 
         game.Wait(2.5f);
         Assert.False(marker.IsAlive());
+    }
+
+    [Theory]
+    [InlineData(false, 3f)]
+    [InlineData(true, 0.5f)]
+    public void TheMeanwhileCardLeavesByItselfOrAtAClick(bool clicked, float secondsLeft)
+    {
+        var game = Fixture.Play(Fixture.Shed);
+        game.Open("Interlude");
+        Assert.Null(game.World.Find("HintText"));
+        game.Wait(1.9f);
+
+        if (clicked)
+        {
+            game.Click("HintText");
+        }
+
+        game.Wait(secondsLeft - 0.1f);
+        Assert.InRange(game.Find("Bg").Get<Image>()!.Alpha, 0.05f, 0.4f);
+        game.Wait(0.2f);
+        Assert.Null(Shown);
     }
 
     [Fact]

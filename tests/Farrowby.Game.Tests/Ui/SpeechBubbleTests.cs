@@ -1,9 +1,12 @@
-namespace Farrowby.Game.Tests;
+using Farrowby.Game.Tests.Room;
+
+namespace Farrowby.Game.Tests.Ui;
 
 public sealed class SpeechBubbleTests
 {
     private const string Short = "Oh.";
-    private const string Long = "I have kept this yard for thirty years, and in all that time the well has not given up a single fish.";
+    private const string Long =
+        "I have kept this yard for thirty years, and in all that time the well has not given up a single fish.";
 
     private static TFGUISpeakBox Bubble => TFGUI.Bubble!;
 
@@ -46,7 +49,7 @@ public sealed class SpeechBubbleTests
         {
             keeper.Position = game.Find("Tansy").Position + Vector3.UnitX * offset;
             Say(game, Long, keeper);
-            Assert.Equal([tail], Bubble.Owner.Children.Where(part => part.Active && part.Name.StartsWith("Tail")).Select(part => part.Name));
+            Assert.Equal(tail, Assert.Single(Bubble.Owner.Children, part => part.Active && part.Name.StartsWith("Tail")).Name);
         }
     }
 
@@ -54,12 +57,29 @@ public sealed class SpeechBubbleTests
     public void AForcedFlipHangsTheBubbleBelowItsAnchor()
     {
         var game = Fixture.Play();
+        var tansy = game.Find("Tansy").Get<Visual>();
 
-        TFGUI.BubbleSpeak(Long, Gui.activeSide.Left, Colour.Black, false, game.Find("Tansy").Get<Visual>(), ForceVerticalFlip: true);
+        TFGUI.BubbleSpeak(Long, Gui.activeSide.Left, Colour.Black, false, tansy, ForceVerticalFlip: true);
         game.Wait(0.3f);
 
         Assert.True(Body.Max.Y < Bubble.Target.Y);
         Assert.InRange(Vector2.Distance(Bubble.TailTip, Bubble.Target), 0f, 2f);
+    }
+
+    [Theory]
+    [InlineData(Level.VogelBeach, true)]
+    [InlineData(Fixture.Yard, false)]
+    public void OnlySomeRoomsHangTheBubbleBelowASpeakerAtTheTop(int level, bool below)
+    {
+        var game = RoomSessions.YardWith(level: level);
+        var keeper = game.Find("Keeper");
+        keeper.Position = Camera.Main!.ScreenToWorld(new Vector3(1200f, 600f, 20f));
+
+        Say(game, Long, keeper);
+
+        Assert.Equal(below, Bubble.nippleTopLeft!.Active);
+        Assert.Equal(Bubble.maxAlpha, Bubble.content!.Alpha);
+        Assert.True(Body.Max.Y < 1080f);
     }
 
     [Fact]

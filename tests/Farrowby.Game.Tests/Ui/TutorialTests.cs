@@ -1,4 +1,4 @@
-namespace Farrowby.Game.Tests;
+namespace Farrowby.Game.Tests.Ui;
 
 public sealed class TutorialTests
 {

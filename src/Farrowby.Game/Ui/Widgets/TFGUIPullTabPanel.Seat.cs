@@ -76,10 +76,6 @@ public sealed partial class TFGUIPullTabPanel
     protected override void OnDestroyed()
     {
         GiveBackInputLock();
-        if (bUnseated)
-        {
-            TFConsoleInputModule.SetInventoryInactive();
-        }
 
         // The next canvas starts with its drawer shown, and must not inherit this one's suppression.
         if (Live.Value == this)

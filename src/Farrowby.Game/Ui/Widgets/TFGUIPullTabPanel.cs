@@ -168,6 +168,9 @@ public sealed partial class TFGUIPullTabPanel : Component, IClickable
         AlphaOut?.Alpha = Maths.Lerp(AlphaOnIn, AlphaOnOut, opening);
     }
 
+    // Hidden while out, the drawer could never come home, and its blocking layer would stay over the room.
+    protected override void OnDisabled() => SnapShut();
+
     private void ChooseTab()
     {
         if (TFGUI.bUsePickerFrame && TheLargeTab is not null && TheSmallerTab is not null)
