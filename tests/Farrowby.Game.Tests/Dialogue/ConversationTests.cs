@@ -91,7 +91,9 @@ public sealed class ConversationTests
         talk.Listen();
         talk.Choose("What do you keep?").Listen();
 
-        Assert.Equal(["Tansy: (Back away.)", "Keeper: Mind the well.", "Tansy: I always do."], talk.Choose("(Back away.)").Listen());
+        talk.Choose("(Back away.)");
+
+        Assert.Equal(["Tansy: (Back away.)", "Keeper: Mind the well.", "Tansy: I always do."], talk.Listen());
         Assert.True(game.PlayerHasControl);
         Assert.Contains(3, State.GetDisabledForDialogueName("dKeeper_root")!);
     }
@@ -101,6 +103,25 @@ public sealed class ConversationTests
     {
         var talk = new Conversation(Fixture.Play(), "dKeeper_redirect");
         Assert.Equal([Greeting], talk.Listen());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ADialogueThatWaitsForAWalkBeginsAtItsEndButNeverInAnotherRoom(bool leaves)
+    {
+        var game = Fixture.Play();
+        Calls.DoDialogue("dKeeper_root", 0, waitForEndOfMovement: true);
+        if (leaves)
+        {
+            Calls.DoLevelLoad(Fixture.Shed);
+            game.WaitUntil(() => game.World.Level == Fixture.Shed);
+        }
+
+        game.Settled();
+        Calls.MoveTansyToPosition(Calls.FindProtagonist()!.Position + Vector3.UnitX * 2);
+
+        Assert.Equal(!leaves, game.TryWaitUntil(Gui.IsInDialogueOrChoiceMode, seconds: 4));
     }
 
     [Fact]

@@ -43,7 +43,9 @@ public sealed class PointerAndHintTests
         Presenter.HintHighlight();
         game.Wait(2);
         Presenter.HintHighlight();
-        Assert.Equal((2, 1, 1), (Count(game, Presenter.TheX), Count(game, Presenter.TheArrowAsHint), Count(game, Presenter.ChatHint)));
+        Assert.Equal(2, Count(game, Presenter.TheX));
+        Assert.Equal(1, Count(game, Presenter.TheArrowAsHint));
+        Assert.Equal(1, Count(game, Presenter.ChatHint));
 
         game.Wait(2);
         Assert.Equal(0, Count(game, Presenter.TheX));

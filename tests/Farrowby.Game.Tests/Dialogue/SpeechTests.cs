@@ -118,8 +118,8 @@ public sealed class SpeechTests
 
         string[] expected =
         [
-            "line: 5999", "dialogue: dNobody", "chunk: dKeeper_root,7", "SoundClip: AudioEffects/no such sound", "object: Unicorn",
-            "speaker: Ghost", "command: Dance(now)", "command: ParseCommand(DimLights)",
+            "line: 5999", "dialogue: dNobody", "chunk: dKeeper_root,7", "SoundClip: AudioEffects/no such sound",
+            "object: Unicorn", "speaker: Ghost", "command: Dance(now)", "command: ParseCommand(DimLights)",
         ];
         Assert.Equal(expected, game.Listener.Misses);
     }

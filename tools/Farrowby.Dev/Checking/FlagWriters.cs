@@ -17,7 +17,7 @@ internal sealed partial class FlagWriters
     {
         AddFromDialogues(Manuscript.Of(content));
         AddFromCode(Repository.PathTo("src/Farrowby.Game"));
-        foreach (var file in content.Files.Where(file => file.Extension == ".yaml" && file.Name.Split('.')[0] is not ("lines" or "dialogues")))
+        foreach (var file in content.Files.Where(file => file.Extension == ".yaml" && !HoldsWords(file)))
         {
             ContentCheck.Attempt(() =>
             {
@@ -32,13 +32,17 @@ internal sealed partial class FlagWriters
         || written.Contains(TrailingNumber().Replace(flag, "{"))
         || Array.Exists(FormedEndings, ending => flag.EndsWith(ending, StringComparison.Ordinal));
 
+    private static bool HoldsWords(ContentFile file) => file.Name.Split('.')[0] is "lines" or "dialogues";
+
     private static IEnumerable<string> ValuesIn(ContentNode node) =>
         node.IsText ? [node.Text] : (node.IsList ? node.Items : node.Entries.Select(entry => entry.Value)).SelectMany(ValuesIn);
 
     [GeneratedRegex("""const string (?<name>\w+) = "(?<value>[^"]*)";""")]
     private static partial Regex Declaration();
 
-    /// <summary>A quoted name, the stem of one such as $"zor{n}", or an identifier; with the reading call before it, if any.</summary>
+    /// <summary>
+    /// A quoted name, the stem of one such as $"zor{n}", or an identifier; with the reading call before it, if any.
+    /// </summary>
     [GeneratedRegex("""(?<read>Get\w*\()?(?:"(?<quoted>[\w ]+\{?)|(?:\w+\.)*(?<name>\w+))""")]
     private static partial Regex Use();
 
@@ -51,7 +55,8 @@ internal sealed partial class FlagWriters
         var commands = manuscript.Dialogues.Values.SelectMany(dialogue => dialogue.Rows)
             .SelectMany(row => row.Before.Concat(row.After))
             .Select(command => command.Text)
-            .Concat(manuscript.Lines.Values.Select(line => line.Text).Where(text => text.Contains(DialogueCommand.ExecuteMarker)));
+            .Concat(manuscript.Lines.Values.Select(line => line.Text)
+                .Where(text => text.Contains(DialogueCommand.ExecuteMarker)));
         foreach (var command in commands.Select(DialogueCommand.Parse))
         {
             if (command is (nameof(AGSParser.SetTrue) or nameof(AGSParser.AddToParameter), var flag))

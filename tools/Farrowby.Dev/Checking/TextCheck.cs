@@ -42,7 +42,8 @@ internal sealed class TextCheck(ContentLibrary content)
 
         var markers = line.Translations.Values.Append(line.Text).SelectMany(
             text => new[] { DialogueCommand.ExecuteMarker, DialogueCommand.CompareMarker }.Where(text.Contains));
-        return [.. CheckSpeaker(line), .. markers.Select(marker => line.Origin.Error($"a line that holds \"{marker}\" is never shown"))];
+        return markers.Select(marker => line.Origin.Error($"a line that holds \"{marker}\" is never shown"))
+            .Concat(CheckSpeaker(line));
     }
 
     private IEnumerable<ContentException> CheckDialogue(WrittenDialogue dialogue) =>
@@ -68,7 +69,9 @@ internal sealed class TextCheck(ContentLibrary content)
             return [origin.Error($"unknown dialogue \"{dialogue}\"")];
         }
 
-        return chunk is { } number && !known.Chunks.ContainsKey(number) ? [origin.Error($"unknown chunk {number} of {dialogue}")] : [];
+        return chunk is { } number && !known.Chunks.ContainsKey(number)
+            ? [origin.Error($"unknown chunk {number} of {dialogue}")]
+            : [];
     }
 
     private IEnumerable<ContentException> CheckCommand(WrittenCommand written)

@@ -54,7 +54,8 @@ public sealed partial class AGSParser
 
     public void AlwaysDeactivate(string option)
     {
-        if (int.TryParse(option, out var number) && theAppInfos.GetSettingsString(CurrentDialogueName) is { Length: > 0 } dialogue)
+        var dialogue = theAppInfos.GetSettingsString(CurrentDialogueName);
+        if (dialogue.Length > 0 && int.TryParse(option, out var number))
         {
             theAppInfos.AlwaysDisableNumberInDialogue(dialogue, number);
         }

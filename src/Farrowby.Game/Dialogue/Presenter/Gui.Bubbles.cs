@@ -101,7 +101,8 @@ public sealed partial class Gui
         }
 
         var offset = tansy?.Get<ObjectInteractive>()?.OffsetForSpeechBubble ?? Vector2.Zero;
-        TFGUI.BubbleSpeak(text, tansysActiveSide, tansyColor, voiceOver, tansySR.IfAlive(), offset, activeSideOverridden: true, 0, false);
+        TFGUI.BubbleSpeak(
+            text, tansysActiveSide, tansyColor, voiceOver, tansySR.IfAlive(), offset, activeSideOverridden: true, 0, false);
     }
 
     private void ShowCharactersBubble(string text, string speaker)

@@ -56,7 +56,7 @@ public sealed partial class Gui
 
     public void DisplayDialogueLine()
     {
-        if (lineSetUp is not { } line)
+        if (theMode != activeMode.Dialogue || lineSetUp is not { } line)
         {
             return;
         }

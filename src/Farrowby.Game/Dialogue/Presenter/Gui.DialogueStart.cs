@@ -135,6 +135,7 @@ public sealed partial class Gui
     private void ForgetDialogue()
     {
         thePlan = null;
+        waiting = false;
         dialogueToDisplay = [];
         tansysActiveSide = activeSide.Middle;
         Rewind();

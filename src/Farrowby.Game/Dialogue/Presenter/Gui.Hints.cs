@@ -40,7 +40,8 @@ public sealed partial class Gui
 
         foreach (var (hotspot, centre) in Markable(ExitTags, point))
         {
-            Mark(TheArrowAsHint, centre + StepIntoRoom(hotspot.ExitVector), IsOutOfPadsReach(hotspot))?.Turn(hotspot.ExitVector.Z);
+            var arrow = Mark(TheArrowAsHint, centre + StepIntoRoom(hotspot.ExitVector), IsOutOfPadsReach(hotspot));
+            arrow?.Turn(hotspot.ExitVector.Z);
         }
 
         foreach (var (hotspot, centre) in Markable(CharacterTags, point))

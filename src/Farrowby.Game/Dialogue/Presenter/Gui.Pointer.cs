@@ -146,7 +146,8 @@ public sealed partial class Gui
 
     private void SetGlow(bool glow)
     {
-        if (Pointer is { isActiveCursor: true, isHiddenCursor: false, isSwitchedOffCursor: false } && Pointer.isGlowingCursor != glow)
+        var responds = Pointer is { isActiveCursor: true, isHiddenCursor: false, isSwitchedOffCursor: false };
+        if (responds && Pointer.isGlowingCursor != glow)
         {
             Redraw(glow);
         }

@@ -8,7 +8,9 @@ public sealed partial class Gui
     private const float SecondsPerCharacter = 2f / 30;
     private const float Instant = 0.01f;
 
-    /// <summary>Never cleared: once a line has had a time of its own, a dialogue row without a voice code passes in a frame.</summary>
+    /// <summary>
+    /// Never cleared: once a line has had a time of its own, a dialogue row without a voice code passes in a frame.
+    /// </summary>
     private bool timeByAudio;
     private float shortenNextTimerByValue;
 

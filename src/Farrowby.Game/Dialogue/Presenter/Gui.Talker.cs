@@ -24,7 +24,8 @@ public sealed partial class Gui
     {
         displaying &= !deactivateDisplaying;
         TFGUI.ClearBubbleSpeak();
-        if (theCalls.GetTansyPicker() is { activeState: AnimState.Talk or AnimState.ModifiedTalk or AnimState.SecondModifiedTalk } tansy)
+        var tansy = theCalls.GetTansyPicker();
+        if (tansy?.activeState is AnimState.Talk or AnimState.ModifiedTalk or AnimState.SecondModifiedTalk)
         {
             tansy.ChangeAnimationState(AnimState.Idle);
         }
@@ -33,7 +34,7 @@ public sealed partial class Gui
         {
             talkingRightNow = null;
             theBgEvents.DoDialogueEvent(new DialogueEventArgs(talker, false, ""));
-            if (!Speakers.IsTansy(talker) && !Speakers.IsVoiceOver(talker))
+            if (Speakers.IsCharacter(talker))
             {
                 theCalls.ChangeAnimationOfObject(FunctionCalls.IdleString, theCalls.ProbeObject(talker));
             }
@@ -49,7 +50,7 @@ public sealed partial class Gui
             return;
         }
 
-        if (speaker.Length > 0 && !Speakers.IsTansy(speaker) && !Speakers.IsVoiceOver(speaker) && theCalls.ProbeObject(speaker) is null)
+        if (Speakers.IsCharacter(speaker) && theCalls.ProbeObject(speaker) is null)
         {
             World.Log.Miss("speaker", speaker);
         }

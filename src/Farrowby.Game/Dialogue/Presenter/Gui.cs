@@ -41,6 +41,7 @@ public sealed partial class Gui : Component
     public void NewLevelLoaded()
     {
         StopDisplayOfAnything();
+        ForgetDialogue();
         DropHints();
     }
 

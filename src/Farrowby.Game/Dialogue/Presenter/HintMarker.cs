@@ -22,7 +22,8 @@ internal sealed class HintMarker
         Tween(FullSize, Colour.White, GrowTime);
     }
 
-    public void Turn(float degrees) => mover.SetTargetRotation(Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(degrees)));
+    public void Turn(float degrees) =>
+        mover.SetTargetRotation(Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(degrees)));
 
     public void FadeAway()
     {

@@ -24,7 +24,8 @@ public sealed partial class EffectsPlayer
         }
 
         var inGerman = language == Languages.German && clipName.Contains("verse");
-        return (inGerman ? World.Probe<SoundClip>(GermanSongFolder + clipName) : null) ?? World.Load<SoundClip>(SongFolder + clipName);
+        return (inGerman ? World.Probe<SoundClip>(GermanSongFolder + clipName) : null)
+            ?? World.Load<SoundClip>(SongFolder + clipName);
     }
 
     public void StopSpryAudio() => SprySource.IfAlive()?.Stop();

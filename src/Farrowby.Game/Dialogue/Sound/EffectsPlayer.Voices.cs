@@ -87,12 +87,14 @@ public sealed partial class EffectsPlayer
         return InFocus.Value.Clip;
     }
 
-    private SoundClip? FindVoice(string id) => id.Length > 0 && VoiceFolder(id) is { } folder ? World.Probe<SoundClip>(folder + id) : null;
+    private SoundClip? FindVoice(string id) =>
+        id.Length > 0 && VoiceFolder(id) is { } folder ? World.Probe<SoundClip>(folder + id) : null;
 
     private string? VoiceFolder(string id) => PersistentScript.EnableEnglishVoiceOver ? EnglishFolder : language switch
     {
         Languages.German => GermanFolder,
-        Languages.Spanish or Languages.French or Languages.Italian => foreignLanguageExceptionList.Contains(id) ? EnglishFolder : null,
+        Languages.Spanish or Languages.French or Languages.Italian =>
+            foreignLanguageExceptionList.Contains(id) ? EnglishFolder : null,
         Languages.NoVoices => null,
         _ => EnglishFolder,
     };

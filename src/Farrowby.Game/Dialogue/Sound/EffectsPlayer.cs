@@ -1,6 +1,8 @@
 namespace Farrowby.Game.Dialogue;
 
-/// <summary>Plays voices, songs and sound effects by name. A source is the name of a room object; empty means the default one.</summary>
+/// <summary>
+/// Plays voices, songs and sound effects by name. A source is the name of a room object; empty means the default one.
+/// </summary>
 public sealed partial class EffectsPlayer : Component
 {
     public const string PickUpSound = "takeObjectPlopSound";
@@ -63,7 +65,8 @@ public sealed partial class EffectsPlayer : Component
 
     private SoundSource SourceNamed(string name) => theCalls.GameObjectFind(name)?.Get<SoundSource>() ?? theSource;
 
-    private SoundClip? LoadEffect(string name) => name == PickUpSound ? takeObjectPlopSound : World.Load<SoundClip>(EffectsFolder + name);
+    private SoundClip? LoadEffect(string name) =>
+        name == PickUpSound ? takeObjectPlopSound : World.Load<SoundClip>(EffectsFolder + name);
 
     private SoundClip? PickFootstep(string name)
     {

@@ -1,6 +1,8 @@
 namespace Farrowby.Game.Dialogue;
 
-/// <summary>Reads one dialogue of a "dialogues.yaml": its start options and its chunks, each a list of lines and directions.</summary>
+/// <summary>
+/// Reads one dialogue of a "dialogues.yaml": its start options and its chunks, each a list of lines and directions.
+/// </summary>
 internal sealed class DialogueReader(WrittenDialogue dialogue, Problems problems)
 {
     private const string Silence = "...";
@@ -25,10 +27,13 @@ internal sealed class DialogueReader(WrittenDialogue dialogue, Problems problems
         }
     });
 
-    private static WrittenSwitch Conditional(WrittenSwitch hidden) =>
-        hidden.Condition is null ? throw hidden.Origin.Error("bad option: \"hide\" needs a condition, as in \"3 if gotMap\"") : hidden;
+    private static WrittenSwitch Conditional(WrittenSwitch hidden) => hidden.Condition is null
+        ? throw hidden.Origin.Error("bad option: \"hide\" needs a condition, as in \"3 if gotMap\"")
+        : hidden;
 
-    /// <summary>Commands between lines follow the line before them, unless either may be skipped: then they get a silent row.</summary>
+    /// <summary>
+    /// Commands between lines follow the line before them, unless either may be skipped: then they get a silent row.
+    /// </summary>
     private static void AddDirection(WrittenChunk chunk, ContentNode step, List<WrittenCommand> commands, string? condition)
     {
         if (condition is not null || chunk.Rows is not [.., { Condition: null }])
@@ -56,7 +61,8 @@ internal sealed class DialogueReader(WrittenDialogue dialogue, Problems problems
 
         if (chunk.Rows.Count > 0 && !dialogue.Chunks.TryAdd(number, chunk))
         {
-            throw key.Error($"duplicate key: {dialogue.Name} has another chunk {number} at {dialogue.Chunks[number].Rows[0].Where}");
+            var other = dialogue.Chunks[number].Rows[0];
+            throw key.Error($"duplicate key: {dialogue.Name} has another chunk {number} at {other.Where}");
         }
     }
 

@@ -40,7 +40,7 @@ public sealed class Manuscript
         var parts = key.Text.Split(' ', 2, StringSplitOptions.TrimEntries);
         return int.TryParse(parts[0], out var number) && number is > 0 and < TableAssembler.FirstDialogueKey
             ? (number, parts.ElementAtOrDefault(1))
-            : throw key.Error($"expected a line number from 1 to {TableAssembler.FirstDialogueKey - 1}, and perhaps a speaker after it");
+            : throw key.Error($"expected a line number below {TableAssembler.FirstDialogueKey}, and perhaps a speaker");
     }
 
     private void ReadEntries(IEnumerable<ContentFile> files, Action<ContentNode, ContentNode> read)
@@ -73,7 +73,8 @@ public sealed class Manuscript
 
     private void TranslateLine(ContentNode key, ContentNode text, string language)
     {
-        var line = lines.GetValueOrDefault(ReadKey(key).Number) ?? throw key.Error($"there is no English line {key.Text} to translate");
+        var line = lines.GetValueOrDefault(ReadKey(key).Number)
+            ?? throw key.Error($"there is no English line {key.Text} to translate");
         if (!line.Translations.TryAdd(language, WrittenRow.ReadText(text)))
         {
             throw key.Error($"duplicate key {key.Text}: the line has been translated already");

@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Farrowby.Game.Dialogue;
 
-/// <summary>Lays a <see cref="Manuscript"/> out as the text table, supplying the keys and voice codes that writers leave out.</summary>
+/// <summary>
+/// Lays a <see cref="Manuscript"/> out as the text table, supplying the keys and voice codes that writers leave out.
+/// </summary>
 public sealed class TableAssembler
 {
     /// <summary>Dialogue rows are numbered from here on; nothing refers to them by number.</summary>
@@ -18,9 +20,11 @@ public sealed class TableAssembler
     private readonly HashSet<string> voiceCodes = [];
     private int nextKey = FirstDialogueKey;
 
-    private TableAssembler() => table
-        .AppendJoin('\t', [.. Layout.Select(column => column.ToString().ToLowerInvariant()), Languages.English, .. Manuscript.TranslatedLanguages])
-        .Append('\n');
+    private TableAssembler()
+    {
+        var roles = Layout.Select(column => column.ToString().ToLowerInvariant());
+        table.AppendJoin('\t', roles.Append(Languages.English).Concat(Manuscript.TranslatedLanguages)).Append('\n');
+    }
 
     public static string Assemble(Manuscript manuscript)
     {
@@ -56,7 +60,8 @@ public sealed class TableAssembler
         }));
     }
 
-    private static string CommandCell(IEnumerable<WrittenCommand> commands) => string.Join(':', commands.Select(command => command.Text));
+    private static string CommandCell(IEnumerable<WrittenCommand> commands) =>
+        string.Join(':', commands.Select(command => command.Text));
 
     /// <summary>FNV-1a, which unlike the runtime's own hash is the same in every run.</summary>
     private static uint Fingerprint(string text) => text.Aggregate(2166136261, (hash, letter) => (hash ^ letter) * 16777619);

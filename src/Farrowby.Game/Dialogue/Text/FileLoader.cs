@@ -16,7 +16,8 @@ public sealed class FileLoader : Component
 
     private string Language => currentLanguage ??= PersistentScript.GetStaticSystemLanguage();
 
-    public static string GetLineContent(int id) => (lastFileLoader ?? PersistentObject.Find<FileLoader>())?.GetLineNo(id) ?? "IAMERROR";
+    public static string GetLineContent(int id) =>
+        (lastFileLoader ?? PersistentObject.Find<FileLoader>())?.GetLineNo(id) ?? "IAMERROR";
 
     /// <summary>Takes up a change of the text language.</summary>
     public void ReloadItAll() => currentLanguage = null;

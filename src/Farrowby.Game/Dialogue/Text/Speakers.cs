@@ -10,6 +10,9 @@ public static class Speakers
     /// <summary>A voice without a body, whose bubble has no tail.</summary>
     public static bool IsVoiceOver(string name) => name.Contains("voiceover", StringComparison.OrdinalIgnoreCase);
 
+    /// <summary>Somebody other than Tansy who stands in the room.</summary>
+    public static bool IsCharacter(string name) => name.Length > 0 && !IsTansy(name) && !IsVoiceOver(name);
+
     public static bool IsSilence(string text) => text is "..." or "...." or "…";
 
     public static Gui.activeSide? SideNamedIn(string text)

@@ -29,9 +29,8 @@ public sealed class TextTable
     }
 
     /// <summary>The table of some content: a ready-made one if it has that, else the one assembled from its sources.</summary>
-    public static TextTable Of(ContentLibrary content) => content.Cached(
-        ResourceName,
-        () => new TextTable(content.FindResource<TextFile>(ResourceName)?.Text ?? TableAssembler.Assemble(Manuscript.Of(content))));
+    public static TextTable Of(ContentLibrary content) => content.Cached(ResourceName, () => new TextTable(
+        content.FindResource<TextFile>(ResourceName)?.Text ?? TableAssembler.Assemble(Manuscript.Of(content))));
 
     public TextRow? Row(int key) => byKey.GetValueOrDefault(key);
 
@@ -48,7 +47,8 @@ public sealed class TextTable
     {
         foreach (var (index, title) in header.Split('\t', StringSplitOptions.TrimEntries).Index())
         {
-            var roles = Enum.GetValues<Column>().Where(role => title.Contains(role.ToString(), StringComparison.OrdinalIgnoreCase));
+            var roles = Enum.GetValues<Column>()
+                .Where(role => title.Contains(role.ToString(), StringComparison.OrdinalIgnoreCase));
             if (!roles.Any(role => columns.TryAdd(role, index)) && Languages.IsCode(title))
             {
                 languages.TryAdd(title, index);

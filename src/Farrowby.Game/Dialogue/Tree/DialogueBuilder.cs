@@ -4,7 +4,8 @@ namespace Farrowby.Game.Dialogue;
 public static class DialogueBuilder
 {
     /// <summary>The first row's options are those of the start; rows before the first chunk number are never played.</summary>
-    public static DialoguePlan Build(string name, IEnumerable<TextRow> rows, string language, PersistentScript persist, RunLog log)
+    public static DialoguePlan Build(
+        string name, IEnumerable<TextRow> rows, string language, PersistentScript persist, RunLog log)
     {
         var plan = new DialoguePlan(name, persist);
         var chunk = new DialogueChunk();

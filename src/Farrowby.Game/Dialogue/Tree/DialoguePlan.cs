@@ -18,7 +18,8 @@ public sealed class DialoguePlan(string name, PersistentScript persist)
 
     public OptionRules OffTopicsAtStart { get; } = new(oneOptionPerCondition: false);
 
-    public IReadOnlyList<DialogueLine> GetStringsOfChunk(int chunkNo) => TheChunks.GetValueOrDefault(chunkNo)?.theInstructions ?? [];
+    public IReadOnlyList<DialogueLine> GetStringsOfChunk(int chunkNo) =>
+        TheChunks.GetValueOrDefault(chunkNo)?.theInstructions ?? [];
 
     public IReadOnlyList<TextLine> GetFirstStringsForOptions(IEnumerable<int> options) =>
         [.. options.Where(TheChunks.ContainsKey).Select(option => new TextLine(option, GetStringsOfChunk(option)[0].GetLine()))];

@@ -44,7 +44,9 @@ public static class FacingRule
         _ => facing,
     };
 
-    /// <summary>Turns picture axes such as "x+y-" (y grows downwards) into a direction name; other names stay as they are.</summary>
+    /// <summary>
+    /// Turns picture axes such as "x+y-" (y grows downwards) into a direction name; other names stay as they are.
+    /// </summary>
     public static string FromAxisNotation(string name)
     {
         var across = name.Contains("x+") ? "Right" : name.Contains("x-") ? "Left" : "";

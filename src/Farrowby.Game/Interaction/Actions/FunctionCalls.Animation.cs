@@ -54,7 +54,8 @@ public sealed partial class FunctionCalls
 
     public float GetFrameRateOfAnimationClip(string theName) => theAniLength.GetFramerateOfClip(theName);
 
-    public void SetFrameRateOfAnimationClipType(string theName, float fr) => theAniLength.SetFrameRateOfAnimationClipType(theName, fr);
+    public void SetFrameRateOfAnimationClipType(string theName, float fr) =>
+        theAniLength.SetFrameRateOfAnimationClipType(theName, fr);
 
     private static AnimationPicker? PreparedPicker(SceneObject? figure, bool withDelay)
     {

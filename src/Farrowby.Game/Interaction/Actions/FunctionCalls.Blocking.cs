@@ -23,7 +23,9 @@ public sealed partial class FunctionCalls
         CallAfter(nameof(UnblockTouchEventsAfterSeconds), s);
     }
 
-    /// <summary>Forgets every timed block, so that no left-over timer can release a later block in the middle of its scene.</summary>
+    /// <summary>
+    /// Forgets every timed block, so that no left-over timer can release a later block in the middle of its scene.
+    /// </summary>
     public void ResetTimedBlocks()
     {
         blockSecondsCounter = 0;

@@ -28,7 +28,8 @@ public sealed partial class FunctionCalls
     public void QueueOffsetSpeechBubble(string character, Vector2 newOffset) =>
         Enqueue(new AnimationStep { bubbleName = character, changeBubbleTo = newOffset });
 
-    public void QueueReverseSpeechBubble(string character) => Enqueue(new AnimationStep { bubbleName = character, reverse = true });
+    public void QueueReverseSpeechBubble(string character) =>
+        Enqueue(new AnimationStep { bubbleName = character, reverse = true });
 
     public void QueueChangeActiveSide(string character, string toChangeTo) =>
         Enqueue(new AnimationStep { bubbleName = character, bubbleDirection = toChangeTo });

@@ -49,10 +49,11 @@ public sealed partial class FunctionCalls
     public void QueueBlockCameraHorizontal() =>
         Enqueue(new AnimationStep { theCamController = RoomCamera, disableCameraHorizontal = true });
 
-    public void QueueBlockCameraVertical() => Enqueue(new AnimationStep { theCamController = RoomCamera, disableCameraVertical = true });
+    public void QueueBlockCameraVertical() =>
+        Enqueue(new AnimationStep { theCamController = RoomCamera, disableCameraVertical = true });
 
-    public void QueueBlockCameraMovements() =>
-        Enqueue(new AnimationStep { theCamController = RoomCamera, disableCameraHorizontal = true, disableCameraVertical = true });
+    public void QueueBlockCameraMovements() => Enqueue(
+        new AnimationStep { theCamController = RoomCamera, disableCameraHorizontal = true, disableCameraVertical = true });
 
     public void QueueUnblockCameraMovements() =>
         Enqueue(new AnimationStep { theCamController = RoomCamera, enableCameraMovement = true });

@@ -25,7 +25,8 @@ public sealed partial class FunctionCalls
         }
 
         var roomBand = FindBackgroundClassInteractive()?.degreesOfMovement ?? 0;
-        var facing = FacingRule.Towards((coordinates - startPos).XY(), MathF.Abs(roomBand) > 1 ? roomBand : FacingRule.StandardBand);
+        var band = MathF.Abs(roomBand) > 1 ? roomBand : FacingRule.StandardBand;
+        var facing = FacingRule.Towards((coordinates - startPos).XY(), band);
         return FacingRule.Mirrored(facing, thePredominantDir);
     }
 
@@ -109,5 +110,7 @@ public sealed partial class FunctionCalls
     }
 
     public AnimState MovementStateForObjectAndGoal(SceneObject? theObject, Vector3 coordinates) =>
-        !coordinates.IsZero() && theObject.IfAlive()?.Get<AnimationPicker>() is not null ? AnimState.StartWalk : AnimState.Nothing;
+        !coordinates.IsZero() && theObject.IfAlive()?.Get<AnimationPicker>() is not null
+            ? AnimState.StartWalk
+            : AnimState.Nothing;
 }

@@ -9,12 +9,14 @@ public sealed partial class FunctionCalls
 
     public void SetFlag(string setting, bool value = true) => persist.SetSetting(setting, value ? 1 : 0, dialogueTest: false);
 
-    public void QueueSetFlag(string toSet, bool value = true) => Enqueue(new AnimationStep { flagToSet = toSet, valueToSet = value });
+    public void QueueSetFlag(string toSet, bool value = true) =>
+        Enqueue(new AnimationStep { flagToSet = toSet, valueToSet = value });
 
     public int GetValueForSetting(string settingsstring, bool dialogueTest = false) =>
         persist.GetSetting(settingsstring, dialogueTest);
 
-    public void SetValueForSetting(string settingsstring, int value) => persist.SetSetting(settingsstring, value, dialogueTest: true);
+    public void SetValueForSetting(string settingsstring, int value) =>
+        persist.SetSetting(settingsstring, value, dialogueTest: true);
 
     public string GetSettingsString(string settingsstring) => persist.GetSettingsString(settingsstring);
 

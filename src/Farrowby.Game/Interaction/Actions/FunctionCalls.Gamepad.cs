@@ -15,7 +15,8 @@ public sealed partial class FunctionCalls
 
     public void StopRumble() => TFConsoleInputModule.StopRumble();
 
-    public void QueueRumble(float lowAmp, float highAmp) => Enqueue(new AnimationStep { doRumble = true, lowAmplitude = lowAmp, highAmplitude = highAmp });
+    public void QueueRumble(float lowAmp, float highAmp) =>
+        Enqueue(new AnimationStep { doRumble = true, lowAmplitude = lowAmp, highAmplitude = highAmp });
 
     public void QueueRumbleWithRandomFluctuations(float lowAmp, float highAmp) =>
         Enqueue(new AnimationStep { doRumble = true, lowAmplitude = lowAmp, highAmplitude = highAmp, randomFluctuations = true });

@@ -99,7 +99,8 @@ public sealed partial class FunctionCalls
     public void QueueChangeNameOfObjectInInventory(string oldName, string newName) =>
         Enqueue(new AnimationStep { objectToRenameOldName = oldName, objectToRenameNewName = newName });
 
-    public void ChangeNameOfObjectInInventory(string oldName, string newName) => QueueChangeNameOfObjectInInventory(oldName, newName);
+    public void ChangeNameOfObjectInInventory(string oldName, string newName) =>
+        QueueChangeNameOfObjectInInventory(oldName, newName);
 
     private void Collect(string item, bool notify)
     {

@@ -5,9 +5,11 @@ public sealed partial class FunctionCalls
 {
     private const float PauseAfterTween = 0.01f;
 
-    public void MoveObjectToPosition(string on, Vector3 pos) => Tween(on, mover => mover.SetTargetPosition(pos, immediately: true));
+    public void MoveObjectToPosition(string on, Vector3 pos) =>
+        Tween(on, mover => mover.SetTargetPosition(pos, immediately: true));
 
-    public void MoveObjectToPosition(string on, Vector3 pos, float time) => Tween(on, mover => mover.SetTargetPosition(pos, time));
+    public void MoveObjectToPosition(string on, Vector3 pos, float time) =>
+        Tween(on, mover => mover.SetTargetPosition(pos, time));
 
     public void MoveObjectToPosition(string on, Vector3 pos, float time, float size) => Tween(on, mover =>
     {
@@ -36,7 +38,8 @@ public sealed partial class FunctionCalls
         }
     }
 
-    public void QueueBeamObjectToPosition(string theObjectsName, Vector3 goal) => QueueMove(Find<MoveObject>(theObjectsName), goal);
+    public void QueueBeamObjectToPosition(string theObjectsName, Vector3 goal) =>
+        QueueMove(Find<MoveObject>(theObjectsName), goal);
 
     public void QueueBeamObjectToPositionWithSize(string theObjectsName, Vector3 goal, float size) =>
         QueueMove(Find<MoveObject>(theObjectsName), goal, size: size);

@@ -9,8 +9,8 @@ public sealed partial class FunctionCalls
     private EffectsPlayer soundFX => field ??= PersistentObject.Get<EffectsPlayer>();
 
     /// <summary>The first preset whose name contains the text, or none.</summary>
-    public static ReverbPreset GetPresetForString(string tn) =>
-        Enum.GetValues<ReverbPreset>().FirstOrDefault(preset => preset.ToString().Contains(tn, StringComparison.OrdinalIgnoreCase));
+    public static ReverbPreset GetPresetForString(string tn) => Enum.GetValues<ReverbPreset>()
+        .FirstOrDefault(preset => preset.ToString().Contains(tn, StringComparison.OrdinalIgnoreCase));
 
     public void SetReverbFilter(string filtername) => FindProtagonist()?.Get<Reverb>()?.Preset = GetPresetForString(filtername);
 

@@ -50,8 +50,13 @@ public sealed partial class FunctionCalls
 
     public void QueueClockWipeIn(float t) => QueueWipe(ClockWipe, t, fadeIn: true);
 
-    public void QueueWipe(string type, float time, bool fadeIn, bool white = false) =>
-        Enqueue(new AnimationStep { wipeType = type, timeForWipe = AnimationStep.WipeRate(time), fadeIn = fadeIn, whiteWipe = white });
+    public void QueueWipe(string type, float time, bool fadeIn, bool white = false) => Enqueue(new AnimationStep
+    {
+        wipeType = type,
+        timeForWipe = AnimationStep.WipeRate(time),
+        fadeIn = fadeIn,
+        whiteWipe = white,
+    });
 
     private static TFGUI.TransitionTypes TransitionNamed(string type)
     {
@@ -60,7 +65,9 @@ public sealed partial class FunctionCalls
             return TFGUI.TransitionTypes.clockWipe;
         }
 
-        return type.Contains("iris", StringComparison.OrdinalIgnoreCase) ? TFGUI.TransitionTypes.iris : TFGUI.TransitionTypes.fade;
+        return type.Contains("iris", StringComparison.OrdinalIgnoreCase)
+            ? TFGUI.TransitionTypes.iris
+            : TFGUI.TransitionTypes.fade;
     }
 
     private void QueueLoad(int level, float additionalTime, bool white) => Enqueue(new AnimationStep

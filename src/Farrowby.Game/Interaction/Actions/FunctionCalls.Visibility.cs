@@ -13,7 +13,8 @@ public sealed partial class FunctionCalls
 
     public void MakeVisible(string objectName) => ChangeVisibility(objectName, immediately: true, visible: true);
 
-    public void MakeInvisible(string objectName, bool immediately = true) => ChangeVisibility(objectName, immediately, visible: false);
+    public void MakeInvisible(string objectName, bool immediately = true) =>
+        ChangeVisibility(objectName, immediately, visible: false);
 
     public void ChangeVisibilityByTag(string tagName, bool immediately, bool visible)
     {
@@ -47,7 +48,8 @@ public sealed partial class FunctionCalls
 
     public void QueueMakeVisible(MoveObject? go) => EnqueueTween(new AnimationStep { theMoveObject = go, makeVisible = true });
 
-    public void QueueMakeInvisible(MoveObject? go) => EnqueueTween(new AnimationStep { theMoveObject = go, makeInvisible = true });
+    public void QueueMakeInvisible(MoveObject? go) =>
+        EnqueueTween(new AnimationStep { theMoveObject = go, makeInvisible = true });
 
     public void QueueMakeOnlyVisible(MoveObject? go) =>
         EnqueueTween(new AnimationStep { theMoveObject = go, makeOnlyVisible = true });

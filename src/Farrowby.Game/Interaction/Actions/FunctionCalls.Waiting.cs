@@ -5,9 +5,12 @@ public sealed partial class FunctionCalls
 {
     private const float LongestWaitInSeconds = 10;
 
-    public void QueueWait(float sec, GeneralGameQueue? theQueue = null) => Enqueue(new AnimationStep { secondsToWait = sec }, theQueue);
+    public void QueueWait(float sec, GeneralGameQueue? theQueue = null) =>
+        Enqueue(new AnimationStep { secondsToWait = sec }, theQueue);
 
-    /// <summary>Keeps the current line up and the pointer inactive for longer. A time above 10 counts in fortieths of a second.</summary>
+    /// <summary>
+    /// Keeps the current line up and the pointer inactive for longer. A time above 10 counts in fortieths of a second.
+    /// </summary>
     public void Wait(float timeToWait) =>
         Run(WaitTime(timeToWait > LongestWaitInSeconds ? timeToWait / DialogueCommand.WaitUnitsPerSecond : timeToWait));
 

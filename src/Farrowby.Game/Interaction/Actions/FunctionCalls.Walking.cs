@@ -7,7 +7,12 @@ public sealed partial class FunctionCalls
     private int straightWalks;
 
     public void MoveTansyToPosition(
-        Vector3 pos, bool clearPath = false, bool exactPos = false, bool exactSize = false, float finalSize = 0, Vector3 start = default)
+        Vector3 pos,
+        bool clearPath = false,
+        bool exactPos = false,
+        bool exactSize = false,
+        float finalSize = 0,
+        Vector3 start = default)
     {
         if (pos.IsZero() || FindBackgroundClassInteractive() is not { } room)
         {

@@ -23,5 +23,6 @@ public sealed class FacingRuleTests
     [InlineData("y-", "Upward")]
     [InlineData("y+ x+", "RightDownward")]
     [InlineData("Left", "Left")]
-    public void PictureAxesNameDirections(string notation, string expected) => Assert.Equal(expected, FacingRule.FromAxisNotation(notation));
+    public void PictureAxesNameDirections(string notation, string expected) =>
+        Assert.Equal(expected, FacingRule.FromAxisNotation(notation));
 }

@@ -152,7 +152,8 @@ public sealed class FunctionCallsTests
     public void AfterAHandOverTansyStepsBackAndTheRoomKnowsWhereSheIs()
     {
         var back = new Vector3(-3, -4.6f, Depth.Heroine);
-        Calls.QueueGeneralGive("Keeper", "Tansy", "Interact", "Interact", 0.2f, new(-2, -4, 21), back.WithZ(21), 0.7f, "Right", "Left");
+        Calls.QueueGeneralGive(
+            "Keeper", "Tansy", "Interact", "Interact", 0.2f, new(-2, -4, 21), back.WithZ(21), 0.7f, "Right", "Left");
         game.Wait(7);
 
         Assert.Equal(0, Vector3.Distance(back, Calls.FindProtagonist()!.Position), tolerance: 0.01);

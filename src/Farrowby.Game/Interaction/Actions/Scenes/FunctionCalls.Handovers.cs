@@ -3,11 +3,13 @@ namespace Farrowby.Game.Interaction;
 // The story's moments at which something changes hands.
 public sealed partial class FunctionCalls
 {
+    private const string Reach = InteractString;
+
     public void ExchangeCandles()
     {
         var spot = new Vector3(-5.554548f, -3.532072f, Depth.Heroine);
         QueueGeneralGive(
-            ProtagonistName, Nethers, InteractString, InteractString, 0.25f, spot, spot, 0.75f, "LeftDownward", "LeftDownward");
+            ProtagonistName, Nethers, Reach, Reach, 0.25f, spot, spot, 0.75f, "LeftDownward", "LeftDownward");
     }
 
     public void GiveWordList()
@@ -15,7 +17,7 @@ public sealed partial class FunctionCalls
         var near = new Vector3(-5.49f, -4.62f, Depth.Heroine);
         var back = new Vector3(-3.977508f, -4.569199f, Depth.Heroine);
         QueueGeneralGive(
-            "Periwig", ProtagonistName, InteractString, InteractString, 0.95f, near, back, 0.85f, "LeftUpward", "LeftUpward");
+            "Periwig", ProtagonistName, Reach, Reach, 0.95f, near, back, 0.85f, "LeftUpward", "LeftUpward");
         QueueCollectToInventory(ItemNames.WordList);
     }
 
@@ -23,7 +25,7 @@ public sealed partial class FunctionCalls
     {
         var spot = new Vector3(7.9f, -3.88f, Depth.Heroine);
         QueueGeneralGive(
-            "Confusion", ProtagonistName, InteractString, InteractString, 0.45f, spot, spot, 0.85f, "LeftDownward", "LeftDownward");
+            "Confusion", ProtagonistName, Reach, Reach, 0.45f, spot, spot, 0.85f, "LeftDownward", "LeftDownward");
         QueueCollectToInventory(ItemNames.AstrologyChart);
         QueueSetFlag(Flags.TansyHasChart);
     }
@@ -35,7 +37,7 @@ public sealed partial class FunctionCalls
         var back = new Vector3(14.15873f, -5.04956f, 21.5f);
         QueuePose(hook, IdleString, 0.5f);
         QueueGeneralGive(
-            hook, ProtagonistName, "SecondModifiedInteract", InteractString, 1.15f, near, back, 0.697f, "RightUpward", "RightUpward");
+            hook, ProtagonistName, "SecondModifiedInteract", Reach, 1.15f, near, back, 0.697f, "RightUpward", "RightUpward");
         QueueCollectToInventory(ItemNames.Will);
     }
 

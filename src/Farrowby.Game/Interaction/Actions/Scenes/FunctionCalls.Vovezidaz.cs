@@ -38,8 +38,12 @@ public sealed partial class FunctionCalls
 
     public void MakeElMonoInvisible()
     {
-        DoAnimationForObject("ModifiedInteract", ElMono);
-        MakeInvisible(ElMono);
+        // Tansy may have left the room since he set off.
+        if (ProbeObject(ElMono) is not null)
+        {
+            DoAnimationForObject("ModifiedInteract", ElMono);
+            MakeInvisible(ElMono);
+        }
     }
 
     /// <summary>Rira drops her jug and runs off, which shows Tansy the forest path.</summary>
