@@ -194,6 +194,28 @@ public sealed class FunctionCallsTests
         Assert.Contains(Assert.Single(played[1..]), effects.stepOnSandSounds);
     }
 
+    [Theory]
+    [InlineData(false, AnimState.ModifiedInteract)]
+    [InlineData(true, AnimState.SecondModifiedInteract)]
+    public void TheBridgeMeltsByTheNumberOfPluggedVents(bool middleVentPlugged, AnimState expected)
+    {
+        game.Listener.ToleratesMisses = true;
+        Calls.SetFlag("vent1filled", middleVentPlugged);
+        var bridge = game.World.Create("Bridge").Add<AnimationPicker>();
+
+        Calls.DropStalag1();
+        game.Wait(0.5f);
+        Assert.False(Calls.GetFlag("vent0filled"));
+
+        Calls.DropStalag1();
+        game.Wait(0.5f);
+        Assert.True(Calls.GetFlag("vent0filled"));
+        Assert.Equal(expected, bridge.activeState);
+
+        Calls.DropStalag1();
+        Assert.False(Calls.HasPendingCall());
+    }
+
     [Fact]
     public void ASoftBlankIsABlankUnlessTheTextMustFitOneLine() =>
         Assert.Equal(("Snow bird", "Snowbird"), (Calls.GetStringFromFile(5906).Text, Calls.GetStringFromFile(5906, true).Text));
