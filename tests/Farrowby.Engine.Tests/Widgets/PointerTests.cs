@@ -107,6 +107,17 @@ public sealed class PointerTests
     }
 
     [Fact]
+    public void KeysEnterAListOnlyByAnEntryThatIsInSight()
+    {
+        var bench = new WidgetBench($"{List}\nBeside: {{ at: [300, -190], WidgetRect: {{ Size: [90, 90] }}, Image: , Button: }}");
+        bench.Get<Button>("Beside").Select();
+
+        bench.Press(Key.Left, Key.Return);
+
+        Assert.Equal("a", bench.TakeEvents());
+    }
+
+    [Fact]
     public void AnIdleFrameAllocatesNothing()
     {
         var bench = new WidgetBench($"{Button}\n{List}\nWords: {{ Label: {{ Text: Ahoy, Outlined: true, Wraps: false }} }}");

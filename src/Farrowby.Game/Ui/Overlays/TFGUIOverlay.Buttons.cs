@@ -59,6 +59,8 @@ public sealed partial class TFGUIOverlay
         TFGUI.TrashTheOverlay();
     }
 
+    public void QuitToDesktop() => TFGUI.QuitGame();
+
     /// <summary>Builds the title anew after a change of language.</summary>
     public void ReloadIntro()
     {
