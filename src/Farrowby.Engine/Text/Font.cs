@@ -22,7 +22,9 @@ public sealed class Font : IAsset<Font>
         Baseline = (LineHeight - (capital.Top / MeasuringSize)) / 2;
     }
 
-    /// <summary>The faces that are part of the program, for notices and for lettering in pictures. The first is the regular one.</summary>
+    /// <summary>
+    /// The faces that are part of the program, for notices and for lettering in pictures. The first is the regular one.
+    /// </summary>
     public static IReadOnlyList<Font> BuiltIn { get; } =
         [Embedded("Grandstander-Medium"), Embedded("Grandstander-Bold"), Embedded("Alegreya-Bold")];
 
@@ -65,7 +67,8 @@ public sealed class Font : IAsset<Font>
 
     public override string ToString() => Name;
 
-    internal SKFont AtSize(float size) => new(Typeface, size) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
+    internal SKFont AtSize(float size) =>
+        new(Typeface, size) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
 
     private static Font Embedded(string name) =>
         new(name, SKTypeface.FromStream(typeof(Font).Assembly.GetManifestResourceStream(name)));

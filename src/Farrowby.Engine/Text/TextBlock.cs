@@ -1,6 +1,8 @@
 namespace Farrowby.Engine.Text;
 
-/// <summary>One line of a <see cref="TextBlock"/>: where it lies in the text and how wide it is without its trailing blanks.</summary>
+/// <summary>
+/// One line of a <see cref="TextBlock"/>: where it lies in the text and how wide it is without its trailing blanks.
+/// </summary>
 public readonly record struct WrappedLine(int Start, int Length, float Width);
 
 /// <summary>A text broken into lines for one font, size and width; it is broken anew only when one of these changes.</summary>

@@ -117,7 +117,9 @@ public class WidgetRect : Widget, IPlacement
         offset = new Vector2(corner.X, -corner.Y - size.Y) + (size * Pivot);
     }
 
-    /// <summary>The object's position so far becomes the offset, so that content places a widget with "at" like anything else.</summary>
+    /// <summary>
+    /// The object's position so far becomes the offset, so that content places a widget with "at" like anything else.
+    /// </summary>
     private protected override void OnAttached()
     {
         (offset, depth) = (Owner.LocalPosition.XY(), Owner.LocalPosition.Z);

@@ -1,6 +1,8 @@
 namespace Farrowby.Engine.Widgets;
 
-/// <summary>The canvases of a world: what is selected, what the pointers are over, and the events that follow from input.</summary>
+/// <summary>
+/// The canvases of a world: what is selected, what the pointers are over, and the events that follow from input.
+/// </summary>
 public sealed class WidgetSystem
 {
     private readonly World world;
@@ -37,7 +39,9 @@ public sealed class WidgetSystem
         }
     }
 
-    /// <summary>Whether the mouse or a finger was over a widget as this frame began, even one that its click has since removed.</summary>
+    /// <summary>
+    /// Whether the mouse or a finger was over a widget as this frame began, even one that its click has since removed.
+    /// </summary>
     public bool IsPointerOver => pointers.IsOverWidget;
 
     internal LayoutPass Layout { get; }
@@ -70,7 +74,9 @@ public sealed class WidgetSystem
     /// <summary>Confirms the selected object, and answers whether it is one that can be confirmed.</summary>
     public bool Submit()
     {
-        if (Selected is not { ActiveInScene: true } selected || selected.Get<ISubmittable>() is null || Navigation.IsCovered(selected))
+        if (Selected is not { ActiveInScene: true } selected
+            || selected.Get<ISubmittable>() is null
+            || Navigation.IsCovered(selected))
         {
             return false;
         }

@@ -21,5 +21,7 @@ public sealed class TextBlockTests
 
     [Fact]
     public void TheBuiltInFacesCoverAllFiveLanguages() =>
-        Assert.All(Font.BuiltIn, font => Assert.True(font.HasGlyphsFor("ÄÖÜßäöü ÀÂÇÉÈÊËÎÏÔŒÙÛœ «» ¿¡Ññáíóú ÌÒìò „“”‘’…–—")));
+        Assert.All(
+            Font.BuiltIn,
+            font => Assert.True(font.HasGlyphsFor("ÄÖÜßäöü ÀÂÇÉÈÊËÎÏÔŒÙÛœ «» ¿¡Ññáíóú ÌÒìò „“”‘’…–—")));
 }

@@ -92,7 +92,8 @@ public sealed class LayoutTests
     [Fact]
     public void BestFitShrinksOnlyATextThatOverflows()
     {
-        var bench = new WidgetBench("Sign: { WidgetRect: { Size: [200, 60] }, Label: { Text: Save, FontSize: 40, BestFit: true } }");
+        var bench = new WidgetBench(
+            "Sign: { WidgetRect: { Size: [200, 60] }, Label: { Text: Save, FontSize: 40, BestFit: true } }");
         var label = bench.Get<Label>("Sign");
         Assert.Equal(40, label.ShownFontSize);
 

@@ -9,11 +9,14 @@ public sealed class PaintingTests
     [InlineData(false, 400, 1500)]
     public void ARadialFillSweepsFromTwelveOClock(bool clockwise, float covered, float bare)
     {
-        var bench = new WidgetBench($"Wipe: {{ WidgetRect: {{ Size: [1920, 1080] }}, Image: {{ FillAmount: 0.3, FillClockwise: {clockwise} }} }}");
+        var bench = new WidgetBench(
+            $"Wipe: {{ WidgetRect: {{ Size: [1920, 1080] }}, Image: {{ FillAmount: 0.3, FillClockwise: {clockwise} }} }}");
 
         var shot = Shoot(bench);
 
-        Assert.Equal([255, 255, 0, 0], [Red(shot, covered, 1000), Red(shot, covered, 500), Red(shot, covered, 100), Red(shot, bare, 1000)]);
+        Assert.Equal(
+            [255, 255, 0, 0],
+            [Red(shot, covered, 1000), Red(shot, covered, 500), Red(shot, covered, 100), Red(shot, bare, 1000)]);
     }
 
     [Fact]
@@ -53,7 +56,8 @@ public sealed class PaintingTests
     [InlineData(3840)]
     public void TextIsDrawnWhereItWasMeasuredInAnyWindow(int width)
     {
-        var bench = new WidgetBench("Words: { WidgetRect: { Size: [1600, 200] }, Label: { Text: HIGH WATER MARK, FontSize: 100, Align: Left } }");
+        var bench = new WidgetBench(
+            "Words: { WidgetRect: { Size: [1600, 200] }, Label: { Text: HIGH WATER MARK, FontSize: 100, Align: Left } }");
 
         var shot = new Snapshot(bench.World).OfScreen(width);
 

@@ -10,7 +10,7 @@ internal sealed class WidgetBench
             Path.Combine(folder, "canvas.yaml"),
             $"Canvas:\nEventLog:\nchildren:\n  {children.ReplaceLineEndings("\n  ")}\n");
         var content = new ContentLibrary(folder);
-        World = new World(new WorldOptions { Content = content, ScreenSize = (width, height), Assemblies = [typeof(EventLog).Assembly] });
+        World = new World(new() { Content = content, ScreenSize = (width, height), Assemblies = [typeof(EventLog).Assembly] });
         Root = World.Spawn(content.Load<Template>(content.Files.Single()));
         Directory.Delete(folder, recursive: true);
         Step();
@@ -52,7 +52,7 @@ internal sealed class WidgetBench
         new InputEvent.MouseButtonChange(button, false));
 
     public void Press(params Key[] keys) =>
-        Do([.. keys.SelectMany(key => new InputEvent[] { new InputEvent.KeyChange(key, true), new InputEvent.KeyChange(key, false) })]);
+        Do([.. keys.SelectMany(key => new InputEvent.KeyChange[] { new(key, true), new(key, false) })]);
 }
 
 /// <summary>Collects what bindings report with <c>Note(text)</c>.</summary>

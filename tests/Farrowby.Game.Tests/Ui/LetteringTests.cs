@@ -37,7 +37,9 @@ public sealed class LetteringTests
         Assert.Contains("ysl", label.Font.Name);
         Assert.True(label.Text.Length > 0 && label.Font.HasGlyphsFor(label.Text), label.Text);
         Assert.True(label.ShownFontSize >= SmallestReadableSize, $"\"{label.Text}\" shrank to {label.ShownFontSize}");
-        Assert.True(Vector2.LessThanOrEqualAll(label.TextSize, label.Rect.Area.Size + Vector2.One), $"\"{label.Text}\" overflows");
+        Assert.True(
+            Vector2.LessThanOrEqualAll(label.TextSize, label.Rect.Area.Size + Vector2.One),
+            $"\"{label.Text}\" overflows");
         Assert.True(screen.Contains(label.Rect.ScreenArea.Min) && screen.Contains(label.Rect.ScreenArea.Max), label.Text);
     }
 }

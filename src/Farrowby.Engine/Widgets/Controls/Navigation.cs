@@ -20,7 +20,9 @@ internal sealed class Navigation
         }
     }
 
-    /// <summary>Widgets lead only to widgets and scene objects only to scene objects: pixels and world units do not compare.</summary>
+    /// <summary>
+    /// Widgets lead only to widgets and scene objects only to scene objects: pixels and world units do not compare.
+    /// </summary>
     public Selectable? Next(Selectable from, Vector2 direction)
     {
         if (direction == Vector2.Zero)

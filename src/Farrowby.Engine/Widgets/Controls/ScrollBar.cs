@@ -14,7 +14,8 @@ public sealed class ScrollBar : Widget, IDraggable
     {
     }
 
-    void IDraggable.OnDrag(PointerEvent pointer) => View?.VerticalPosition += pointer.Delta.Y / Owner.Scale.Y / MathF.Max(1, Travel);
+    void IDraggable.OnDrag(PointerEvent pointer) =>
+        View?.VerticalPosition += pointer.Delta.Y / Owner.Scale.Y / MathF.Max(1, Travel);
 
     void IDraggable.OnEndDrag(PointerEvent pointer)
     {

@@ -29,7 +29,8 @@ public sealed class ScrollView : Widget, IDraggable, IMeasurable
         set => Scrolled = Scrolled with { Y = (1 - value) * Overflow.Y };
     }
 
-    private Vector2 Overflow => Content is null ? Vector2.Zero : Vector2.Max(Vector2.Zero, Content.Area.Size - Viewport.Area.Size);
+    private Vector2 Overflow =>
+        Content is null ? Vector2.Zero : Vector2.Max(Vector2.Zero, Content.Area.Size - Viewport.Area.Size);
 
     /// <summary>How much of the content is hidden to the left of the viewport, and how much above it.</summary>
     private Vector2 Scrolled

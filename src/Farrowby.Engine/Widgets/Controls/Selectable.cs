@@ -16,7 +16,9 @@ public class Selectable : Component, IHoverable, IClickable, ISelectionListener
     /// <summary>The graphic that the state tints; the object's own unless another is given.</summary>
     public Graphic? Target { get => field ??= Get<Graphic>(); set; }
 
-    /// <summary>Keeps showing that it is selected while the pointer highlights another control, as a picked entry should.</summary>
+    /// <summary>
+    /// Keeps showing that it is selected while the pointer highlights another control, as a picked entry should.
+    /// </summary>
     public bool StaysLit { get; set; }
 
     /// <summary>How much larger the target is drawn while it is highlighted.</summary>

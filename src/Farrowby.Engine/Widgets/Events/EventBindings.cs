@@ -15,7 +15,9 @@ public enum WidgetEvent
     Deselect,
 }
 
-/// <summary>Calls operations by name when something happens to its object. One that takes an argument gets the pointer event.</summary>
+/// <summary>
+/// Calls operations by name when something happens to its object. One that takes an argument gets the pointer event.
+/// </summary>
 public sealed class EventBindings : Component, IHoverable, IClickable, IDraggable, ISelectionListener, ISelectiveHandler
 {
     private readonly HashSet<WidgetEvent> ignored = [];

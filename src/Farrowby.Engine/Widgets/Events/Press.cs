@@ -43,7 +43,8 @@ internal sealed class Press(WidgetSystem widgets)
 
             dragging = true;
             LetGo(pointer);
-            Dispatch.Send<IDraggable>(draggable, pointer with { Position = origin }, static (handler, at) => handler.OnBeginDrag(at));
+            var start = pointer with { Position = origin };
+            Dispatch.Send<IDraggable>(draggable, start, static (handler, at) => handler.OnBeginDrag(at));
         }
 
         var moved = pointer with { Delta = pointer.Position - last };

@@ -7,7 +7,9 @@ public sealed class Image : Graphic
 
     public Picture? Picture { get; set; }
 
-    /// <summary>The border of the picture that keeps its size, while the pieces between are repeated to fill the rectangle.</summary>
+    /// <summary>
+    /// The border of the picture that keeps its size, while the pieces between are repeated to fill the rectangle.
+    /// </summary>
     public Edges Slice { get; set; }
 
     /// <summary>Fits the picture into the rectangle without distorting it.</summary>

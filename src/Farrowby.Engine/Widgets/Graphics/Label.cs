@@ -73,7 +73,8 @@ public sealed class Label : Graphic, IMeasurable
         var block = Block;
         for (var line = 0; line < block.Lines.Count; line++)
         {
-            lettering.Draw(list, block, line, Outlined, Matrix3x2.CreateTranslation(Baseline(block, line, area)) * toScreen, colour);
+            var start = Matrix3x2.CreateTranslation(Baseline(block, line, area));
+            lettering.Draw(list, block, line, Outlined, start * toScreen, colour);
         }
 
         if (Caret is { } caret)
