@@ -13,17 +13,11 @@ public sealed partial class FunctionCalls
 
     public void CollectToInventoryDirectlyAndDontNotify(string go) => Collect(go, notify: false);
 
+    /// <summary>The inventory itself lets go of the item if it is the active one.</summary>
     public void RemoveFromInventory(string objectName)
     {
-        // Asked first: the removal itself forgets the active item, and the pointer would keep its picture.
-        var wasActive = persist.GetActiveInventory() == objectName;
         theGui.HideInventory();
         theInventory.RemoveGameObject(objectName);
-        if (wasActive)
-        {
-            ResetActiveItemInInventory();
-        }
-
         RefreshInventorySaveAndDisplay();
     }
 

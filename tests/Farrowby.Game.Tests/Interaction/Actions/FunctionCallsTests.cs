@@ -201,7 +201,8 @@ public sealed class FunctionCallsTests
     {
         game.Listener.ToleratesMisses = true;
         Calls.SetFlag("vent1filled", middleVentPlugged);
-        var bridge = game.World.Create("Bridge").Add<AnimationPicker>();
+        var bridge = game.Find("Keeper").Get<AnimationPicker>()!;
+        bridge.Owner.Name = "Bridge";
 
         Calls.DropStalag1();
         game.Wait(0.5f);
