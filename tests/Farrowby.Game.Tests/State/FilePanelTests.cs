@@ -1,0 +1,174 @@
+namespace Farrowby.Game.Tests.State;
+
+public sealed class FilePanelTests
+{
+    private static InputField NameField => World.Current.FirstRunning<InputField>()!;
+
+    private static bool CanAccept => World.Current.FirstRunning<TFGUIDialogWindow>()!.AcceptButton!.Interactable;
+
+    private static Picture? Preview => World.Current.FirstRunning<TFGUIDialogWindow>()!.ImagePreview!.Picture;
+
+    [Theory]
+    [MemberData(nameof(SaveSlotTests.Stores), MemberType = typeof(SaveSlotTests))]
+    public void ASaveSurvivesARestartWithItsThumbnail(StoreKind kind)
+    {
+        var game = GameSession.InRoom(Fixture.Yard, FrontendFixture.Options() with { Profile = StoreBench.ProfileFor(kind) }).Settled();
+        game.Click(Fixture.Stick);
+        game.WaitUntil(() => PersistentScript.me!.IsInInventory(Fixture.Stick) && game.PlayerHasControl);
+        Open(game, "Save");
+        Retype(game, "With the stick");
+        game.Click("Accept");
+        game.Settled().GoTo(Fixture.Shed);
+        PersistentObject.Get<FunctionCalls>().RemoveFromInventory(Fixture.Stick);
+
+        game.Restart(Level.Logo);
+        game.ChooseOnTitle("Load");
+        Pick(game, "With the stick");
+        Assert.NotNull(Preview);
+        game.Click("Accept");
+
+        game.WaitUntil(() => game.World.Level == Fixture.Yard);
+        game.Settled();
+        Assert.Equal([Fixture.Stick], Inventory.StaticGetItems());
+        Assert.False(game.Find(Fixture.Stick).Get<Visual>()!.Enabled);
+    }
+
+    [Theory]
+    [InlineData("Pub")]
+    [InlineData("Pub", "Quay")]
+    [InlineData("Pub 1", "Pub")]
+    [InlineData("Pub 2", "Pub 1", "Pub 3", "Pub crawl")]
+    public void TheProposedNameIsThePlaceWithItsFirstFreeNumber(string expected, params string[] saves) =>
+        Assert.Equal(expected, SaveNames.Numbered("Pub", saves));
+
+    [Fact]
+    public void TheFieldProposesANameAndRefusesForbiddenCharacters()
+    {
+        var game = FrontendFixture.Play();
+        Open(game, "Save");
+        var proposal = NameField.Text;
+
+        foreach (var character in "a.:/\\!b")
+        {
+            game.Type($"{character}");
+        }
+
+        Assert.Equal((FileLoader.GetLineContent(6224), proposal + "ab"), (proposal, NameField.Text));
+    }
+
+    [Theory]
+    [InlineData(null, "A", "B A")]
+    [InlineData("A", "C", "B C")]
+    public void OverwritingAsksFirst(string? picked, string typed, string savesAfterwards)
+    {
+        var game = WithSavesAAndB();
+        Open(game, "Save");
+        Pick(game, picked);
+        Retype(game, typed);
+
+        game.Click("Accept");
+        game.Click("No");
+        game.Click("Accept");
+        game.Click("Yes");
+        game.Settled();
+
+        Assert.Equal(savesAfterwards.Split(' '), TFPlayerPrefs.GetWrittenSaves());
+        Assert.Equal(3, StoreBench.CoinsIn(typed));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("  ")]
+    [InlineData("B")]
+    public void APickedSaveCannotTakeABlankNameOrAnothersName(string typed)
+    {
+        var game = WithSavesAAndB();
+        Open(game, "Save");
+        Pick(game, "A");
+        Retype(game, typed);
+
+        Assert.False(CanAccept);
+        game.World.FirstRunning<TFGUIDialogWindow>()!.TriggerAccept();
+        game.World.FirstRunning<TFGUIDialogWindow>()!.SetReplaceFalse();
+        game.Wait(1);
+
+        Assert.Equal(["B", "A"], TFPlayerPrefs.GetWrittenSaves());
+        Assert.Equal(1, StoreBench.CoinsIn("A"));
+    }
+
+    [Fact]
+    public void LoadingNeedsAPickAndThePreviewFollowsIt()
+    {
+        var game = WithSavesAAndB();
+        game.World.Files.Write("SAV0", FrontendFixture.Png(game.World));
+        Open(game, "Load");
+
+        game.World.FirstRunning<TFGUIDialogWindow>()!.TriggerAccept();
+        game.Wait(2);
+        Assert.Equal((Fixture.Yard, false), (game.World.Level, CanAccept));
+
+        Pick(game, "A");
+        Assert.NotNull(Preview);
+        Pick(game, "B");
+        Assert.Null(Preview);
+
+        game.Click("Accept");
+        game.WaitUntil(() => game.World.Level == Level.Loader);
+        Assert.Equal(2, TFPlayerPrefs.GetInt("coins"));
+        game.WaitUntil(() => game.World.Level == Fixture.Yard && game.PlayerHasControl);
+    }
+
+    [Fact]
+    public void AfterAFailedSaveThePlayerIsToldAndPlaysOn()
+    {
+        var game = FrontendFixture.Play();
+        Open(game, "Save");
+        ((MemoryStorage)game.Storage).FailWrites = true;
+
+        game.Click("Accept");
+        game.Settled();
+
+        Assert.Equal(StorageNotice.NotSaved.English, game.World.Notices.Current);
+        Assert.Empty(TFPlayerPrefs.GetWrittenSaves());
+    }
+
+    private static GameSession WithSavesAAndB()
+    {
+        var game = FrontendFixture.Play();
+        StoreBench.Save("A", coins: 1);
+        StoreBench.Save("B", coins: 2);
+        TFPlayerPrefs.SetInt("coins", 3);
+        return game.Settled();
+    }
+
+    private static void Open(GameSession game, string pauseMenuButton)
+    {
+        game.Click("PauseButton");
+        game.Wait(0.5f);
+        game.Click(pauseMenuButton);
+        game.Wait(1);
+    }
+
+    private static void Pick(GameSession game, string? save)
+    {
+        if (save is not null)
+        {
+            game.Click(game.PointOn(game.World.AllRunning<TFGUIGenericUIListElement>().Single(entry => entry.HoverString == save).Owner));
+            game.Wait(0.6f);
+        }
+    }
+
+    private static void Retype(GameSession game, string name)
+    {
+        game.Click(game.PointOn(NameField.Owner));
+        game.Press(Key.End);
+        for (var left = NameField.Text.Length; left > 0; left--)
+        {
+            game.Press(Key.Backspace);
+        }
+
+        game.Type(name);
+        game.Step();
+        Assert.Equal(name, NameField.Text);
+    }
+}

@@ -1,0 +1,255 @@
+using static Farrowby.Game.Tests.State.StoreBench;
+
+namespace Farrowby.Game.Tests.State;
+
+/// <summary>What holds whichever store keeps the game.</summary>
+public sealed class SaveSlotTests
+{
+    private readonly MemoryStorage disk = new();
+
+    public static TheoryData<StoreKind> Stores => [.. Enum.GetValues<StoreKind>()];
+
+    [Theory]
+    [MemberData(nameof(Stores))]
+    public void ALoadAfterARestartReplacesTheGameAndLeavesTheSettings(StoreKind kind)
+    {
+        Start(kind, disk);
+        TFPlayerPrefs.SetString("motto", "Fragile, \"this\" way up");
+        TFPlayerPrefs.SetFloat("tilt", 0.1f);
+        Save("Quay", coins: 3);
+        TFPlayerPrefs.SetInt("later", 1);
+        TFPlayerPrefs.GeneralSetInt(SettingKeys.VolumeMusic, 4);
+        Save("Pub", coins: 7);
+
+        Start(kind, disk);
+
+        Assert.Equal(["Pub", "Quay"], TFPlayerPrefs.GetWrittenSaves());
+        Assert.Equal(3, CoinsIn("Quay"));
+        Assert.Equal(("Fragile, \"this\" way up", 0.1f), (TFPlayerPrefs.GetString("motto"), TFPlayerPrefs.GetFloat("tilt")));
+        Assert.Equal((0, 4), (TFPlayerPrefs.GetInt("later"), TFPlayerPrefs.GeneralGetInt(SettingKeys.VolumeMusic)));
+    }
+
+    [Theory]
+    [MemberData(nameof(Stores))]
+    public void OverwritingKeepsTheSlotAndTakesTheNewName(StoreKind kind)
+    {
+        Start(kind, disk);
+        Save("A", coins: 1);
+        Save("B", coins: 2);
+        Save("A", coins: 3);
+        Save("A", coins: 4, newName: "C");
+
+        Start(kind, disk);
+
+        Assert.Equal(["B", "C"], TFPlayerPrefs.GetWrittenSaves());
+        Assert.Equal((2, 4), (CoinsIn("B"), CoinsIn("C")));
+    }
+
+    [Theory]
+    [MemberData(nameof(Stores))]
+    public void ANameMayHoldEveryCharacterThatThePanelAccepts(StoreKind kind)
+    {
+        Start(kind, disk);
+        var name = string.Concat(Enumerable.Range(' ', 224).Select(code => $"{(char)code}").Append("鳥🐦").Where(TFGUIDialogWindow.StringIsValid));
+        Assert.True(Save(name, coins: 1) && Save("Next", coins: 2));
+
+        Start(kind, disk);
+
+        Assert.Equal(["Next", name], TFPlayerPrefs.GetWrittenSaves());
+        Assert.Equal(1, CoinsIn(name));
+    }
+
+    [Theory]
+    [MemberData(nameof(Stores))]
+    public void LoadingAnUnknownNameChangesNothing(StoreKind kind)
+    {
+        var world = Start(kind, disk);
+        Save("A", coins: 1);
+        TFPlayerPrefs.SetInt("coins", 2);
+
+        Assert.False(TFPlayerPrefs.LoadGame("a"));
+
+        Assert.Equal(2, TFPlayerPrefs.GetInt("coins"));
+        Assert.Equal(StorageNotice.NotLoaded.English, world.Notices.Current);
+    }
+
+    [Theory]
+    [MemberData(nameof(Stores))]
+    public void AFailedSaveIsReportedAndDoesNotSlipInLater(StoreKind kind)
+    {
+        var world = Start(kind, disk);
+        Save("A", coins: 1);
+
+        disk.FailWrites = true;
+        Assert.False(Save("A", coins: 2, newName: "Renamed"));
+        Assert.False(Save("B", coins: 3));
+        Assert.Equal(StorageNotice.NotSaved.English, world.Notices.Current);
+        disk.FailWrites = false;
+        Assert.True(TFPlayerPrefs.GeneralSave());
+
+        Start(kind, disk);
+        Assert.Equal(["A"], TFPlayerPrefs.GetWrittenSaves());
+        Assert.Equal(1, CoinsIn("A"));
+    }
+
+    [Theory]
+    [MemberData(nameof(Stores))]
+    public void AFailedFlushIsReportedInThePlayersLanguage(StoreKind kind)
+    {
+        var world = Start(kind, disk);
+        TFPlayerPrefs.GeneralSetString(SettingKeys.SystemLanguage, Languages.French);
+        disk.FailWrites = true;
+
+        Assert.False(TFPlayerPrefs.GeneralSave());
+
+        Assert.Equal(StorageNotice.ProgressNotWritten.French, world.Notices.Current);
+    }
+
+    [Theory]
+    [MemberData(nameof(Stores))]
+    public void APowerCutAtAnyMomentOfASaveLeavesEverySaveWhole(StoreKind kind)
+    {
+        var saved = false;
+        for (var operations = 0; !saved; operations++)
+        {
+            var files = new MemoryStorage();
+            Start(kind, files);
+            Save("A", coins: 1);
+            Save("B", coins: 2);
+            Start(kind, new DyingStorage(files, operations));
+            saved = Save("B", coins: 3);
+
+            Start(kind, files);
+
+            Assert.Equal(["B", "A"], TFPlayerPrefs.GetWrittenSaves());
+            Assert.Equal(1, CoinsIn("A"));
+            Assert.InRange(CoinsIn("B"), saved ? 3 : 2, 3);
+        }
+    }
+
+    [Theory]
+    [InlineData(StoreKind.Preferences, PreferenceSlots.MaxSlots)]
+    [InlineData(StoreKind.Files, SaveBackend.MaxSlots)]
+    public void WithEverySlotTakenANewNameIsRefused(StoreKind kind, int slots)
+    {
+        var world = Start(kind, disk);
+        for (var slot = 0; slot < slots - 1; slot++)
+        {
+            world.Preferences.SetInt($"TWRI{slot}", 1);
+            Assert.True(kind == StoreKind.Preferences || Save($"Save {slot}", coins: 0));
+        }
+
+        Assert.True(Save("Last", coins: 1));
+        Assert.False(Save("One more", coins: 2));
+
+        Assert.Equal(StorageNotice.NoFreeSlot.English, world.Notices.Current);
+        Assert.Equal(1, CoinsIn("Last"));
+        Assert.True(Save("Last", coins: 3));
+    }
+
+    [Theory]
+    [MemberData(nameof(Stores))]
+    public void ASaveMadeAfterALoadAndARestartStillHoldsEverything(StoreKind kind)
+    {
+        Start(kind, disk);
+        TFPlayerPrefs.SetString("InInventory", "Plank");
+        Save("A", coins: 1);
+        TFPlayerPrefs.LoadGame("A");
+
+        Start(kind, disk);
+        TFPlayerPrefs.SaveGame("B", "B", thumb: null);
+        TFPlayerPrefs.PurgeActiveData();
+
+        Assert.Equal("", TFPlayerPrefs.GetString("InInventory"));
+        Assert.Equal((1, "Plank"), (CoinsIn("B"), TFPlayerPrefs.GetString("InInventory")));
+    }
+
+    [Theory]
+    [MemberData(nameof(Stores))]
+    public void AKeyThatChangesItsTypeHidesNoLaterKeyFromSaves(StoreKind kind)
+    {
+        Start(kind, disk);
+        TFPlayerPrefs.SetInt("fickle", 1);
+        TFPlayerPrefs.SetString("fickle", "one");
+        TFPlayerPrefs.SetInt("coins", 5);
+        TFPlayerPrefs.GeneralSave();
+
+        Start(kind, disk);
+        TFPlayerPrefs.SaveGame("A", "A", thumb: null);
+
+        Assert.Equal((5, "one"), (CoinsIn("A"), TFPlayerPrefs.GetString("fickle")));
+    }
+
+    [Theory]
+    [InlineData(StoreKind.Preferences, true)]
+    [InlineData(StoreKind.Preferences, false)]
+    [InlineData(StoreKind.Files, true)]
+    [InlineData(StoreKind.Files, false)]
+    public void ANewGameAlsoForgetsTheCommentarysMarksOnceAGameWasBegun(StoreKind kind, bool begun)
+    {
+        Start(kind, disk);
+        TFPlayerPrefs.SetInt("StuckInCrate", begun ? 1 : 0);
+        TFPlayerPrefs.DeleteKey(begun ? "" : "StuckInCrate");
+        TFPlayerPrefs.GeneralSetInt("playedIntro", 1);
+        Save("A", coins: 1);
+
+        TFPlayerPrefs.TriggerNewGame();
+
+        Assert.Equal((0, !begun), (TFPlayerPrefs.GetInt("coins"), TFPlayerPrefs.GeneralGetFlag("playedIntro")));
+        Assert.True(TFPlayerPrefs.SaveGamesExist());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ANewOrLoadedGameLiftsTheGamepadsRestrictionAndDropsTheCache(bool newGame)
+    {
+        var state = Start().AddState();
+        Save("A", coins: 0);
+        state.SetSetting("coins", 9);
+        (PersistentScript.CurrentSelectabilityLevel, PersistentScript.SelectabilityGreaterEqual) = (2, 1);
+
+        (newGame ? TFPlayerPrefs.TriggerNewGame : new Action(() => TFPlayerPrefs.LoadGame("A")))();
+
+        Assert.Equal((0, 0), (PersistentScript.CurrentSelectabilityLevel, PersistentScript.SelectabilityGreaterEqual));
+        Assert.Equal(0, state.GetSetting("coins"));
+    }
+
+    /// <summary>A disk that loses power after so many changes, halfway through the next write.</summary>
+    private sealed class DyingStorage(MemoryStorage files, int operations) : IStorage
+    {
+        public bool Exists(string name) => files.Exists(name);
+
+        public byte[] Read(string name) => files.Read(name);
+
+        public void Write(string name, ReadOnlySpan<byte> bytes)
+        {
+            if (operations >= 0)
+            {
+                files.Write(name, operations == 0 ? bytes[..(bytes.Length / 2)] : bytes);
+            }
+
+            Spend();
+        }
+
+        public void Rename(string name, string newName)
+        {
+            Spend();
+            files.Rename(name, newName);
+        }
+
+        public void Delete(string name)
+        {
+            Spend();
+            files.Delete(name);
+        }
+
+        private void Spend()
+        {
+            if (operations-- <= 0)
+            {
+                throw new IOException("The power is gone.");
+            }
+        }
+    }
+}
