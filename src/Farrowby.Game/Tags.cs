@@ -20,6 +20,7 @@ public static class Tags
     public const string Npc = "NPCTag";
     public const string NpcAndWalkbehind = "NPCandWalkbehindTag";
     public const string Overlay = "OverlayTag";
+    public const string OverTitle = "OverTitleTag";
     public const string Persistent = "PersistentTag";
     public const string PolygonWalkway = "PolygonWalkwayTag";
     public const string Region = "RegionTag";

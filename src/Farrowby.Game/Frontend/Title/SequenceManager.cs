@@ -98,7 +98,7 @@ public sealed class SequenceManager : Component
     protected override void OnDestroyed() => RestoreCanvasChildren();
 
     private static bool StaysVisible(SceneObject child) =>
-        child.Tag is Tags.Background or Tags.Light or Tags.Persistent
+        child.Tag is Tags.Background or Tags.Light or Tags.Persistent or Tags.OverTitle
         || child.Name.Contains(TFGUI.ObjectName)
         || child.Name.Contains("Event");
 
