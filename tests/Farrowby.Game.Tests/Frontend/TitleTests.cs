@@ -12,7 +12,7 @@ public sealed class TitleTests
         Assert.Equal((quality, frameRate), (PersistentScript.GetQualityLevel(), game.World.Screen.TargetFrameRate));
         Assert.Equal(
             [true, false, false, !touch],
-            new[] { "StartGame", "Continue", "Load", "Quit" }.Select(name => game.Find(name).Get<Button>()!.Interactable));
+            new[] { "StartGame", "Continue", "Load", "Quit" }.Select(name => game.World.Find(name) is not null));
     }
 
     [Fact]

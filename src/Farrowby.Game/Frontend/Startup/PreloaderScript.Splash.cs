@@ -22,11 +22,7 @@ public sealed partial class PreloaderScript
 
     public static string SystemLanguageToShortcut() => PersistentScript.GetStaticSystemLanguage() == Languages.German ? "de" : "en";
 
-    public void DismissSplash()
-    {
-        RemoveLogos();
-        ReallyLoadGame();
-    }
+    public void DismissSplash() => ReallyLoadGame();
 
     public void LoadSplash()
     {

@@ -34,6 +34,7 @@ public sealed partial class PreloaderScript : Component
         }
         else
         {
+            RemoveLogos();
             PersistentScript.LoadTheLevel(Level.Start);
         }
     }

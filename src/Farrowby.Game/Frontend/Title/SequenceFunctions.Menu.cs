@@ -8,18 +8,7 @@ public sealed partial class SequenceFunctions
     /// <summary>A gamepad still has to be given a button to start from.</summary>
     private bool checkControllers;
 
-    public void DisableButton(string name)
-    {
-        if (World.Find(name) is not { } entry)
-        {
-            return;
-        }
-
-        entry.Get<Button>()?.Interactable = false;
-        entry.Get<Button>()?.Enabled = false;
-        entry.GetInChildren<Label>()?.Alpha = 0;
-        entry.Get<EventBindings>()?.Enabled = false;
-    }
+    public void DisableButton(string name) => World.Find(name)?.Active = false;
 
     /// <summary>Removes hover highlights that a lifted finger or a hidden pointer left behind.</summary>
     public void ClearPointerMess() => World.Widgets.ClearHover();

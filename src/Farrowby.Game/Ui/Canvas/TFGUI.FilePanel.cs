@@ -63,13 +63,11 @@ public sealed partial class TFGUI
         LoadAndShowOverlayFromResources(Overlays.FilePanel);
     }
 
-    /// <summary>Writes the stock picture of the present room.</summary>
+    /// <summary>Writes the stock picture of the present room or, where it has none, what the camera sees.</summary>
     public void CopyScreenshotAndroid(string path)
     {
-        if (path.Length > 0 && World.Probe<Picture>(GetCompleteSourceImagePath()) is { } picture)
-        {
-            World.Files.Write(path, picture.ToPng(ThumbnailWidth));
-        }
+        var stock = World.Probe<Picture>(GetCompleteSourceImagePath());
+        World.Files.Write(path, stock?.ToPng(ThumbnailWidth) ?? new Snapshot(World).OfScene(ThumbnailWidth).ToPng());
     }
 
     public IEnumerable<Engine.Timing.Pause> ManualScreenshot(string path)
