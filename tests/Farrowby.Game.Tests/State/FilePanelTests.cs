@@ -132,6 +132,53 @@ public sealed class FilePanelTests
         Assert.Empty(TFPlayerPrefs.GetWrittenSaves());
     }
 
+    [Fact]
+    public void APadAloneSavesUnderTheProposedNameAndLoadsIt()
+    {
+        var game = FrontendFixture.Play();
+        TFPlayerPrefs.SetInt("coins", 1);
+        game.PlugInPad();
+        ChooseWithPad(game, "Save");
+        Assert.Equal("Accept", game.World.Widgets.Selected?.Name);
+        game.Press(PadButton.South);
+        game.Settled();
+        TFPlayerPrefs.SetInt("coins", 2);
+
+        ChooseWithPad(game, "Load");
+        game.Press(PadButton.South);
+
+        game.WaitUntil(() => game.World.Level == Level.Loader, seconds: 3);
+        Assert.Equal(1, TFPlayerPrefs.GetInt("coins"));
+    }
+
+    [Fact]
+    public void AnItemUsedUpAfterASaveStaysGoneWhenTheGameIsContinued()
+    {
+        var game = FrontendFixture.Play();
+        PersistentObject.Get<FunctionCalls>().CollectToInventoryDirectly(Fixture.Stick);
+        StoreBench.Save("A", coins: 0);
+        PersistentObject.Get<FunctionCalls>().RemoveFromInventory(Fixture.Stick);
+
+        game.RestartInStoredRoom();
+        game.Settled();
+
+        Assert.False(PersistentScript.me!.IsInInventory(Fixture.Stick));
+    }
+
+    private static void ChooseWithPad(GameSession game, string pauseMenuButton)
+    {
+        game.Press(PadButton.Start);
+        game.Wait(0.5f);
+        for (var steps = 0; steps < 5 && game.World.Widgets.Selected?.Name != pauseMenuButton; steps++)
+        {
+            game.Press(PadButton.Down);
+            game.Wait(0.3f);
+        }
+
+        game.Press(PadButton.South);
+        game.Wait(1);
+    }
+
     private static GameSession WithSavesAAndB()
     {
         var game = FrontendFixture.Play();

@@ -13,7 +13,7 @@ public sealed class LevelSwitchTests
     {
         List<int> levels = [];
         game.Stepped += () => levels.Add(game.World.Level);
-        game.Stepped += () => Assert.True(game.World.Level != Level.Loader || Aim.At(game.Find("PauseButton")) is null);
+        game.Stepped += () => Assert.True(game.World.Level != Level.Loader || game.World.Find("PauseButton") is null);
 
         Dispatcher.LoadLevelForApp(Fixture.Shed);
         Dispatcher.LoadLevelForApp(Level.HeartlessCutScenes);
