@@ -1,6 +1,8 @@
 namespace Farrowby.Game.State;
 
-/// <summary>The publisher's hosts and the game's identifiers. All are empty by default, so nothing is requested or linked.</summary>
+/// <summary>
+/// The publisher's hosts and the game's identifiers. All are empty by default, so nothing is requested or linked.
+/// </summary>
 public sealed record OnlineSettings
 {
     public string GermanHost { get; init; } = "";

@@ -1,6 +1,8 @@
 namespace Farrowby.Game.State;
 
-/// <summary>What a platform can do, fixed for a whole run and read through the switches of <see cref="PersistentScript"/>.</summary>
+/// <summary>
+/// What a platform can do, fixed for a whole run and read through the switches of <see cref="PersistentScript"/>.
+/// </summary>
 public sealed record PlatformProfile
 {
     /// <summary>A phone or tablet: touch first, with gamepad and keyboard as extras.</summary>

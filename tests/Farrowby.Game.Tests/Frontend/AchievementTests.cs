@@ -74,7 +74,10 @@ public sealed class AchievementTests
         Services = new ServiceOptions { Achievements = service },
         Profile = PlatformProfile.Desktop with
         {
-            Online = new() { AchievementIdentifiers = new Dictionary<string, string> { [Achievements.HedgeYourBets] = "id-bets" } },
+            Online = new OnlineSettings
+            {
+                AchievementIdentifiers = new Dictionary<string, string> { [Achievements.HedgeYourBets] = "id-bets" },
+            },
         },
     });
 

@@ -86,7 +86,8 @@ public sealed class CommentaryTests
         Assert.Equal((true, 2), (CommentaryController.ButtonEnabled, commentary.RemainingUnplayedCommentaries()));
     }
 
-    private static void Unlock(params string[] comments) => Array.ForEach(comments, CommentaryController.AddToPlayableCommentsStatic);
+    private static void Unlock(params string[] comments) =>
+        Array.ForEach(comments, CommentaryController.AddToPlayableCommentsStatic);
 
     private static IEnumerable<string> Rows(SceneObject? page) => page!.Child("Rows")!.Children
         .Where(row => row.ActiveInScene)
@@ -100,9 +101,10 @@ public sealed class CommentarySubtitleTests
     [InlineData("1:00:00.00", "QD: Quite", 3600, SpeakerPos.Right, "Quite")]
     [InlineData("0:00:02.00", "QUIL: Hush", 2, SpeakerPos.Center, "Hush")]
     [InlineData("0:00:02.00", "No tag", 2, SpeakerPos.Left, "No tag")]
-    public void AnEventGivesTimeSideAndText(string start, string text, float seconds, SpeakerPos side, string shown) => Assert.Equal(
-        [new LineOfCommentary(shown, side, seconds, 7200)],
-        CommentarySubtitles.Read($"[Events]\nFormat\nDialogue: 0,{start},2:00:00.00,Default,,0,0,0,,{text}"));
+    public void AnEventGivesTimeSideAndText(string start, string text, float seconds, SpeakerPos side, string shown) =>
+        Assert.Equal(
+            [new LineOfCommentary(shown, side, seconds, 7200)],
+            CommentarySubtitles.Read($"[Events]\nFormat\nDialogue: 0,{start},2:00:00.00,Default,,0,0,0,,{text}"));
 
     [Fact]
     public void EverythingThatIsNoCompleteEventIsSkipped()

@@ -39,7 +39,8 @@ internal sealed class LoopbackPublisher : INetwork, IDisposable
         using var visitor = server.AcceptSocket();
         visitor.Receive(new byte[4096]);
         var status = found ? "200 OK" : "404 Not Found";
-        visitor.Send(Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nContent-Length: {body?.Length ?? 0}\r\nConnection: close\r\n\r\n"));
+        visitor.Send(Encoding.ASCII.GetBytes(
+            $"HTTP/1.1 {status}\r\nContent-Length: {body?.Length ?? 0}\r\nConnection: close\r\n\r\n"));
         visitor.Send(body ?? []);
         Task.WaitAny(answer);
         return answer;

@@ -12,7 +12,8 @@ public sealed class MovieTests
     [InlineData("flickerES", "flickerbye_es")]
     [InlineData("flickerFR", "flickerby_en_de_it")]
     [InlineData("matinee", null)]
-    public void ANameFindsTheFirstMovieWhoseKeyItHolds(string name, string? file) => Assert.Equal(file, MovieFile.For(name)?.File);
+    public void ANameFindsTheFirstMovieWhoseKeyItHolds(string name, string? file) =>
+        Assert.Equal(file, MovieFile.For(name)?.File);
 
     [Theory]
     [InlineData(false)]

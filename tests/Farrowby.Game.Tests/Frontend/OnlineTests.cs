@@ -11,12 +11,14 @@ public sealed class OnlineTests : IDisposable
     private static readonly OnlineSettings Hosts =
         new() { GermanHost = "de.test", EnglishHost = "en.test", PingHost = "ping.test", StoreLinkPrefix = Store };
 
-    private static readonly string[] GoodList = ["<key>de</key>", "german.game", Link + ".de", "<key>EN</key>", "kite&admin=1", Link];
+    private static readonly string[] GoodList =
+        ["<key>de</key>", "german.game", Link + ".de", "<key>EN</key>", "kite&admin=1", Link];
 
     private readonly LoopbackPublisher publisher = new();
     private readonly MemoryStorage disk = new();
 
-    public static TheoryData<string> Troubles => ["not found", "no answer", "web page", "no picture", "picture never comes", "offline"];
+    public static TheoryData<string> Troubles =>
+        ["not found", "no answer", "web page", "no picture", "picture never comes", "offline"];
 
     public void Dispose() => publisher.Dispose();
 
@@ -123,7 +125,8 @@ public sealed class OnlineTests : IDisposable
 
         Assert.Equal((true, false), (banner.PlaceHolderAndroid!.Active, banner.LoadingObject!.Active));
         Assert.Equal(Store + "built.in", game.World.Services.Links.Last?.AbsoluteUri);
-        Assert.Equal((trouble == "slow ping", trouble == "no ping"), (PersistentScript.SlowInternet, PersistentScript.NoInternet));
+        Assert.Equal(trouble == "slow ping", PersistentScript.SlowInternet);
+        Assert.Equal(trouble == "no ping", PersistentScript.NoInternet);
     }
 
     [Theory]
@@ -179,7 +182,8 @@ public sealed class OnlineTests : IDisposable
     /// <summary>The fourth start of the program, from which on it goes online.</summary>
     private GameSession Start(PlatformProfile profile)
     {
-        var game = new GameSession(FrontendFixture.Options() with { Profile = profile, Storage = disk, Services = new() { Network = publisher } });
+        var services = new ServiceOptions { Network = publisher };
+        var game = new GameSession(FrontendFixture.Options() with { Profile = profile, Storage = disk, Services = services });
         TFPlayerPrefs.GeneralSetInt(SettingKeys.SplashCheckedBefore, 3);
         publisher.Files["SAV0"] = FrontendFixture.Png(game.World);
         return game;

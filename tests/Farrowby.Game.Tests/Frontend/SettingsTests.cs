@@ -37,7 +37,9 @@ public sealed class SettingsTests
         void AssertInEffect()
         {
             game.Step();
-            Assert.Equal(["ToggleIT", "ToggleGood", "ToggleClick", "ToggleDyslexic", "ToggleLarge", "ToggleGamePad"], TogglesThatAreOn());
+            Assert.Equal(
+                ["ToggleIT", "ToggleGood", "ToggleClick", "ToggleDyslexic", "ToggleLarge", "ToggleGamePad"],
+                TogglesThatAreOn());
             Assert.Equal(("IT", "IT"), (PersistentScript.GetStaticSystemLanguage(), PersistentScript.GetStaticAudioLanguage()));
             Assert.Equal((30, false), (game.World.Screen.TargetFrameRate, PersistentScript.UseBloom));
             Assert.Equal((10, true), (PersistentObject.Get<Gui>().timeScaler, PersistentScript.VerySmallScreen));

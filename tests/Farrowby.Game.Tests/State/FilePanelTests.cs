@@ -12,7 +12,8 @@ public sealed class FilePanelTests
     [MemberData(nameof(SaveSlotTests.Stores), MemberType = typeof(SaveSlotTests))]
     public void ASaveSurvivesARestartWithItsThumbnail(StoreKind kind)
     {
-        var game = GameSession.InRoom(Fixture.Yard, FrontendFixture.Options() with { Profile = StoreBench.ProfileFor(kind) }).Settled();
+        var options = FrontendFixture.Options() with { Profile = StoreBench.ProfileFor(kind) };
+        var game = GameSession.InRoom(Fixture.Yard, options).Settled();
         game.Click(Fixture.Stick);
         game.WaitUntil(() => PersistentScript.me!.IsInInventory(Fixture.Stick) && game.PlayerHasControl);
         Open(game, "Save");
@@ -200,7 +201,8 @@ public sealed class FilePanelTests
     {
         if (save is not null)
         {
-            game.Click(game.PointOn(game.World.AllRunning<TFGUIGenericUIListElement>().Single(entry => entry.HoverString == save).Owner));
+            var entries = game.World.AllRunning<TFGUIGenericUIListElement>();
+            game.Click(game.PointOn(entries.Single(entry => entry.HoverString == save).Owner));
             game.Wait(0.6f);
         }
     }

@@ -102,10 +102,11 @@ public sealed class GameStateTests
     [InlineData("it", "GER", "IT")]
     public void TheDeviceDecidesTheLanguageUntilThePlayerDoes(string device, string chosen, string expected)
     {
-        var abroad = new World(new WorldOptions { Services = new ServiceOptions { Device = new DeviceFacts { Language = device } } });
+        var abroad = new World(new WorldOptions { Services = new() { Device = new() { Language = device } } });
 
         abroad.AddState().SetTheSystemLanguage(chosen);
 
-        Assert.Equal((expected, expected), (PersistentScript.GetStaticSystemLanguage(), PersistentScript.GetStaticAudioLanguage()));
+        Assert.Equal(expected, PersistentScript.GetStaticSystemLanguage());
+        Assert.Equal(expected, PersistentScript.GetStaticAudioLanguage());
     }
 }

@@ -50,7 +50,8 @@ public sealed class SaveSlotTests
     public void ANameMayHoldEveryCharacterThatThePanelAccepts(StoreKind kind)
     {
         Start(kind, disk);
-        var name = string.Concat(Enumerable.Range(' ', 224).Select(code => $"{(char)code}").Append("鳥🐦").Where(TFGUIDialogWindow.StringIsValid));
+        var characters = Enumerable.Range(' ', 224).Select(code => $"{(char)code}").Append("鳥🐦");
+        var name = string.Concat(characters.Where(TFGUIDialogWindow.StringIsValid));
         Assert.True(Save(name, coins: 1) && Save("Next", coins: 2));
 
         Start(kind, disk);

@@ -21,7 +21,8 @@ internal static class StoreBench
     public static World Start(StoreKind kind = StoreKind.Preferences, IStorage? disk = null) =>
         FarrowbyGame.Start(new WorldOptions { Content = Repository.Content, Storage = disk }, ProfileFor(kind));
 
-    public static PersistentScript AddState(this World world) => world.Create(PersistentScript.ObjectName).Add<PersistentScript>();
+    public static PersistentScript AddState(this World world) =>
+        world.Create(PersistentScript.ObjectName).Add<PersistentScript>();
 
     /// <summary>Saves a game that can be told from others by its number of coins.</summary>
     public static bool Save(string name, int coins, string? newName = null)

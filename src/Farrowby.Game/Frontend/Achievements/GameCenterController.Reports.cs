@@ -10,7 +10,8 @@ public sealed partial class GameCenterController
 
     /// <summary>The service's identifier of an achievement; empty for a name that is none.</summary>
     public static string ReplaceAchievementiOSToAndroid(string achievementName) => Achievements.All.Contains(achievementName)
-        ? PersistentScript.Profile.Online.AchievementIdentifiers.GetValueOrDefault(achievementName, achievementName).Replace(' ', '_')
+        ? PersistentScript.Profile.Online.AchievementIdentifiers.GetValueOrDefault(achievementName, achievementName)
+            .Replace(' ', '_')
         : "";
 
     /// <summary>The name behind an identifier, or the identifier itself when it is unknown.</summary>
@@ -47,7 +48,8 @@ public sealed partial class GameCenterController
 
         theAchievements = achievements;
         var earned = achievements.Where(known => known.Completed || Achievements.IsMarked(NameOf(known))).Select(NameOf).ToList();
-        if (!Achievements.IsMarked(Achievements.Timewaster) && Achievements.All.Except(earned).SequenceEqual([Achievements.Timewaster]))
+        var onlyTheLastIsMissing = Achievements.All.Except(earned).SequenceEqual([Achievements.Timewaster]);
+        if (onlyTheLastIsMissing && !Achievements.IsMarked(Achievements.Timewaster))
         {
             Achievements.Mark(Achievements.Timewaster);
             earned.Add(Achievements.Timewaster);

@@ -36,13 +36,14 @@ public sealed partial class CommentaryController
         CommentaryTextPlayer.End();
         foreach (var line in CommentarySubtitles.Read(file.Text))
         {
-            CommentaryTextPlayer.AddTextForSpeakerAtTimeWithDuration(line.Text, line.Pos, line.startTime, line.endTime - line.startTime);
+            var duration = line.endTime - line.startTime;
+            CommentaryTextPlayer.AddTextForSpeakerAtTimeWithDuration(line.Text, line.Pos, line.startTime, duration);
         }
 
         CommentaryTextPlayer.Go();
     }
 
-    /// <param name="alsoClosePanel">Leaves the playback page too: for the listing while comments are unheard, else for the game.</param>
+    /// <param name="alsoClosePanel">Also moves on: to the listing while comments are unheard, else to the game.</param>
     public void StopPlaying(bool alsoClosePanel)
     {
         durationRemaining = 0;

@@ -101,5 +101,5 @@ public sealed partial class CommentaryController : Component
     protected override void OnDisabled() => World.Widgets.Selected = null;
 
     private void ShowCount() =>
-        NoOfCommentariesText4?.Text = RemainingUnplayedCommentaries() is > 0 and var count ? PersistentScript.IntToString(count) : "";
+        NoOfCommentariesText4?.Text = RemainingUnplayedCommentaries() is > 0 and var count ? $"{count}" : "";
 }

@@ -1,6 +1,8 @@
 namespace Farrowby.Game.Frontend;
 
-/// <summary>Shows a comment's subtitles like a chat: each line at its time, on its speaker's side, below the earlier ones.</summary>
+/// <summary>
+/// Shows a comment's subtitles like a chat: each line at its time, on its speaker's side, below the earlier ones.
+/// </summary>
 public sealed class CommentaryTextPlayer : Component
 {
     private static readonly RunLocal<CommentaryTextPlayer?> Newest = new();
@@ -31,7 +33,9 @@ public sealed class CommentaryTextPlayer : Component
 
     /// <summary>When the next line is due, or after the last one the end; the first line shows at once.</summary>
     private float NextStepAt =>
-        currentIndex == 0 ? 0 : currentIndex < commentaries.Count ? commentaries[currentIndex].startTime : commentaries[^1].endTime;
+        currentIndex == 0 ? 0
+        : currentIndex < commentaries.Count ? commentaries[currentIndex].startTime
+        : commentaries[^1].endTime;
 
     public static void AddTextForSpeakerAtTimeWithDuration(string theText, SpeakerPos speaker, float theTime, float theDuration)
     {

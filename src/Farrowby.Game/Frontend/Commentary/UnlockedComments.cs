@@ -56,7 +56,8 @@ internal sealed class UnlockedComments
         if (stored.Length > 0)
         {
             ids.Clear();
-            ids.AddRange(stored.Split(Separator).SelectMany(item => int.TryParse(item, out var index) ? CommentTable.WithIndex(index) : []));
+            var items = stored.Split(Separator);
+            ids.AddRange(items.SelectMany(item => int.TryParse(item, out var index) ? CommentTable.WithIndex(index) : []));
         }
     }
 

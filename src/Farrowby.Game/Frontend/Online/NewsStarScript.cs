@@ -12,10 +12,13 @@ public sealed class NewsStarScript : Component
     private int newsItems;
 
     private bool InternetIsGood =>
-        World.Services.Web.Reachability == Reachability.LocalNetwork && !PersistentScript.SlowInternet && !PersistentScript.NoInternet;
+        World.Services.Web.Reachability == Reachability.LocalNetwork
+        && !PersistentScript.SlowInternet
+        && !PersistentScript.NoInternet;
 
     /// <summary>The title's star, on platforms that have news.</summary>
-    public static NewsStarScript? Find() => PersistentScript.NewsPlatform ? World.Current.Find("NewsStar")?.Get<NewsStarScript>() : null;
+    public static NewsStarScript? Find() =>
+        PersistentScript.NewsPlatform ? World.Current.Find("NewsStar")?.Get<NewsStarScript>() : null;
 
     public void DoStart()
     {
@@ -33,7 +36,8 @@ public sealed class NewsStarScript : Component
         checkedNewsBefore.Value = true;
         Get<Visual>()?.Enabled = false;
         var address = PersistentScript.GetNewsURL();
-        if (TFPlayerPrefs.GeneralGetInt(SettingKeys.SplashCheckedBefore) >= StartsBeforeNews && InternetIsGood && address.Length > 0)
+        var starts = TFPlayerPrefs.GeneralGetInt(SettingKeys.SplashCheckedBefore);
+        if (starts >= StartsBeforeNews && InternetIsGood && address.Length > 0)
         {
             Run(CheckNews(address));
         }

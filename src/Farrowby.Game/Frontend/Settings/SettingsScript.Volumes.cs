@@ -37,7 +37,8 @@ public sealed partial class SettingsScript
         return next;
     }
 
-    private void ShowVolume(string label, int volume) => World.Find(label)?.Get<Label>()?.Text = PersistentScript.IntToString(volume);
+    private void ShowVolume(string label, int volume) =>
+        World.Find(label)?.Get<Label>()?.Text = PersistentScript.IntToString(volume);
 
     private void ShowVolumes()
     {

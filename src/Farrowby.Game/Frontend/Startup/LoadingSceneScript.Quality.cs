@@ -43,7 +43,8 @@ public sealed partial class LoadingSceneScript
         if (PersistentScript.GetQualityLevel() > Quality.Best)
         {
             var ample = World.Services.Device.GraphicsMemoryMegabytes > AmpleGraphicsMegabytes;
-            PersistentScript.SetQualityLevel(PersistentScript.Profile.FirstQualityLevel ?? (ample ? Quality.Better : Quality.Good));
+            var affordable = ample ? Quality.Better : Quality.Good;
+            PersistentScript.SetQualityLevel(PersistentScript.Profile.FirstQualityLevel ?? affordable);
         }
 
         World.Screen.QualityLevel = PersistentScript.GetQualityLevel();

@@ -20,7 +20,8 @@ public sealed partial class PreloaderScript
 
     private float ListDeadline => timeToLoadGame - 1;
 
-    public static string SystemLanguageToShortcut() => PersistentScript.GetStaticSystemLanguage() == Languages.German ? "de" : "en";
+    public static string SystemLanguageToShortcut() =>
+        PersistentScript.GetStaticSystemLanguage() == Languages.German ? "de" : "en";
 
     public void DismissSplash() => ReallyLoadGame();
 

@@ -159,7 +159,8 @@ public sealed partial class BackgroundEventsClass
         if (TakeFlag(Flags.JustMadeDetector) != 0 || TakeFlag(Flags.JustBecamePrivateer) != 0)
         {
             theAppInfos.SetSetting(Flags.LevelToLoadAfterwards, level);
-            theAppInfos.SetSetting(Flags.Cutscene, theAppInfos.Get(Flags.HlFiveSeen) ? LaterAirshipCutScene : FirstAirshipCutScene);
+            var firstWasSeen = theAppInfos.Get(Flags.HlFiveSeen);
+            theAppInfos.SetSetting(Flags.Cutscene, firstWasSeen ? LaterAirshipCutScene : FirstAirshipCutScene);
             theAppInfos.Set(Flags.HlFiveSeen, true);
             return Level.HeartlessCutScenes;
         }

@@ -51,7 +51,9 @@ internal static class SaveNames
     };
 
     public static string ProposeFor(int level) =>
-        levelToID.TryGetValue(level, out var line) ? Numbered(FileLoader.GetLineContent(line), TFPlayerPrefs.GetWrittenSaves()) : "";
+        levelToID.TryGetValue(level, out var line)
+            ? Numbered(FileLoader.GetLineContent(line), TFPlayerPrefs.GetWrittenSaves())
+            : "";
 
     public static string Numbered(string place, IEnumerable<string> saves)
     {

@@ -28,7 +28,8 @@ public sealed partial class TFGUIDialogWindow : Component
 
     public void ClearModeList(DialogModeID p) => ListsOf(p).ForEach(list => list.Clear());
 
-    public void PopulateList(DialogModeID p, string s) => ListsOf(p).ForEach(list => list.Add(s, TFPlayerPrefs.GetSaveIDByName(s)));
+    public void PopulateList(DialogModeID p, string s) =>
+        ListsOf(p).ForEach(list => list.Add(s, TFPlayerPrefs.GetSaveIDByName(s)));
 
     public void ActivateLast() => ListsOf(DialogModeID.Load).ForEach(list => list.activateLastObject = true);
 

@@ -1,6 +1,8 @@
 namespace Farrowby.Game.State;
 
-/// <summary>What the player is told when storage fails. The words live here because the text table may not be loaded yet.</summary>
+/// <summary>
+/// What the player is told when storage fails. The words live here because the text table may not be loaded yet.
+/// </summary>
 public sealed record StorageNotice(string English, string German, string French, string Spanish, string Italian)
 {
     public static StorageNotice NotSaved { get; } = new(

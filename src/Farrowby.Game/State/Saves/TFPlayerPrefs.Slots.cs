@@ -4,8 +4,6 @@ public static partial class TFPlayerPrefs
 {
     public const int NoSlot = -1;
 
-    private const char ItemEnd = '|';
-
     /// <summary>The names of the saves, newest first.</summary>
     public static string[] GetWrittenSaves() => Store.Slots.Names();
 
@@ -17,7 +15,9 @@ public static partial class TFPlayerPrefs
 
     public static Picture? GetPreviewImageNewSaving(string s) => null;
 
-    /// <summary>Saves over the slot called <paramref name="name"/>, or into a new one, and calls it <paramref name="asname"/>.</summary>
+    /// <summary>
+    /// Saves over the slot called <paramref name="name"/>, or into a new one, and calls it <paramref name="asname"/>.
+    /// </summary>
     public static bool SaveGame(string name, string asname, Picture? thumb)
     {
         InventoryWrite();
@@ -76,7 +76,7 @@ public static partial class TFPlayerPrefs
     {
         if (Inventory.GetInventoryStatic() is { } held)
         {
-            SetString(StateKeys.InventoryState, string.Concat(held.Keys.Where(item => item.Length > 0).Select(item => item + ItemEnd)));
+            SetString(StateKeys.InventoryState, KeyList.Write(held.Keys));
         }
     }
 
@@ -88,7 +88,7 @@ public static partial class TFPlayerPrefs
             return;
         }
 
-        foreach (var item in saved.Split(ItemEnd, StringSplitOptions.RemoveEmptyEntries))
+        foreach (var item in KeyList.Read(saved))
         {
             Inventory.StaticAddObjectByName(item, false);
         }

@@ -55,7 +55,9 @@ public interface ISaveBackendInterface
     /// <summary>Makes the slot of that name the running game; the caller reloads the scene.</summary>
     void LoadGame(string key);
 
-    /// <summary>Saves over the slot called <paramref name="key"/>, or into a new one, and calls it <paramref name="asKey"/>.</summary>
+    /// <summary>
+    /// Saves over the slot called <paramref name="key"/>, or into a new one, and calls it <paramref name="asKey"/>.
+    /// </summary>
     SaveOutcome SaveGame(string key, string asKey);
 
     /// <summary>Newest first.</summary>

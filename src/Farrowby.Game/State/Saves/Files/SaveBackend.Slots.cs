@@ -58,7 +58,8 @@ public abstract partial class SaveBackend
         Current.ID = asKey;
         Current.InLevel = PersistentScript.GetLoadedLevel();
         Current.TimeStamp = World.Current.Services.Device.Now.ToString(TimeFormat, CultureInfo.InvariantCulture);
-        return Write(Current, CurrentFile) && WriteSlot(slot) ? new SaveOutcome(slot) : SaveOutcome.Refused(StorageNotice.NotSaved);
+        var written = Write(Current, CurrentFile) && WriteSlot(slot);
+        return written ? new SaveOutcome(slot) : SaveOutcome.Refused(StorageNotice.NotSaved);
     }
 
     /// <summary>The file of the slot with that name.</summary>

@@ -1,6 +1,8 @@
 namespace Farrowby.Game.State;
 
-/// <summary>What the two file backends share: a record for the running game, one for the settings, and a file for each slot.</summary>
+/// <summary>
+/// What the two file backends share: a record for the running game, one for the settings, and a file for each slot.
+/// </summary>
 public abstract partial class SaveBackend(ISaveDataHandlerInterface saveDataHandler) : ISaveBackendInterface
 {
     public const string GeneralFile = "saveGameGeneral";
@@ -80,7 +82,9 @@ public abstract partial class SaveBackend(ISaveDataHandlerInterface saveDataHand
 
     private static bool IsDamaged(string text) => text.Length > 0 && SaveData.Parse(text) is null;
 
-    /// <summary>The record in a text or, when that is damaged, in the copy that the handler offers once it is out of the way.</summary>
+    /// <summary>
+    /// The record in a text or, when that is damaged, in the copy that the handler offers once it is out of the way.
+    /// </summary>
     private SaveData? Recover(string text, string filename)
     {
         while (IsDamaged(text))

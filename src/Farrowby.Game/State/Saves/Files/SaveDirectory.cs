@@ -33,7 +33,8 @@ internal sealed record SaveDirectory(IReadOnlyList<SaveDirectory.Entry> Entries)
         general.stringItems.Set(TimesKey, string.Join(Separator, Entries.Select(entry => entry.Time)));
     }
 
-    public int Find(string name) => name.Length == 0 ? TFPlayerPrefs.NoSlot : Entries.ToList().FindIndex(entry => entry.Name == name);
+    public int Find(string name) =>
+        name.Length == 0 ? TFPlayerPrefs.NoSlot : Entries.ToList().FindIndex(entry => entry.Name == name);
 
     /// <summary>The directory after a save into a slot in use, or into the next one.</summary>
     public SaveDirectory With(int slot, SaveData game) =>

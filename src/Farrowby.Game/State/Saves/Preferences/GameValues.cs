@@ -1,6 +1,8 @@
 namespace Farrowby.Game.State;
 
-/// <summary>One game's keys and values, lifted out of the preference store so that they can be put down under another prefix.</summary>
+/// <summary>
+/// One game's keys and values, lifted out of the preference store so that they can be put down under another prefix.
+/// </summary>
 internal sealed class GameValues
 {
     private readonly List<(string Key, ValueKind Kind, object Value)> values = [];

@@ -1,6 +1,8 @@
 namespace Farrowby.Game.State;
 
-/// <summary>Save slots as prefixed copies of the tracked keys, each with a name and a count of how often it was written.</summary>
+/// <summary>
+/// Save slots as prefixed copies of the tracked keys, each with a name and a count of how often it was written.
+/// </summary>
 internal sealed class PreferenceSlots(Preferences preferences, TrackedValues tracked) : ISaveSlots
 {
     public const int MaxSlots = 2048;
@@ -29,7 +31,9 @@ internal sealed class PreferenceSlots(Preferences preferences, TrackedValues tra
         }
 
         SetSlotByIndex(slot);
-        var (formerGame, formerName, formerCount) = (ReadSlot(Prefix), preferences.GetString(NameKey(slot), ""), TimesWritten(slot));
+        var formerGame = ReadSlot(Prefix);
+        var formerName = preferences.GetString(NameKey(slot), "");
+        var formerCount = TimesWritten(slot);
         ReplaceSlot(GameValues.ReadDataUsingKeys(preferences, "", tracked.KeysOf), newName);
         IncrementWritten();
         if (preferences.Flush())
