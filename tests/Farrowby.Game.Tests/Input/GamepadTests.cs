@@ -255,6 +255,46 @@ public sealed class GamepadTests
     }
 
     [Fact]
+    public void TheHintButtonShowsALegendThatLeavesPlayAloneAndGoesByItself()
+    {
+        var game = PlayByPad();
+        var prop = game.Prop("Prop", -1, -4);
+
+        game.Press(PadButton.North);
+        Flick(game, Right);
+        Assert.True(game.Shows("Walk"));
+        game.Press(PadButton.South);
+        Assert.Equal(["Interact"], prop.Verbs);
+
+        game.Wait(5);
+        Assert.Null(TFGUI.CurrentOverlay);
+    }
+
+    [Fact]
+    public void ADialogueIsPlayedByPadAloneAndLeavesTheFocusUsable()
+    {
+        var game = PlayByPad();
+        var prop = game.Prop("Keeper", -1, -4, Tags.Npc);
+        prop.OnInteract = () => prop.QDoDialogue("dKeeper_bait");
+        Flick(game, Right);
+        game.Press(PadButton.South);
+        game.WaitUntil(TFGUI.IsDialogueChoiceActive);
+        game.Wait(1);
+
+        game.Lean(PadStick.Left, -Vector2.UnitY);
+        game.Wait(0.1f);
+        game.Lean(PadStick.Left, Vector2.Zero);
+        game.Wait(0.5f);
+        game.Press(PadButton.South);
+        game.Wait(6);
+        Assert.True(prop.GetFlag("choseBread"));
+        Assert.Single(prop.Verbs);
+
+        Flick(game, Right);
+        Assert.Equal("Shelf", Focus);
+    }
+
+    [Fact]
     public void MovingTheMouseBringsThePointerBackButAKnockDoesNot()
     {
         var game = PlayByPad();
@@ -269,6 +309,17 @@ public sealed class GamepadTests
 
         game.Click(onShelf);
         Assert.Single(game.VerbsOf("Shelf"));
+    }
+
+    [Fact]
+    public void TheMouseTakesOverAGameThatWasStartedByPad()
+    {
+        var game = PlayByPad();
+        TFConsoleInputModule.SetRecentlyUsedPad(true);
+
+        game.MoveMouse(game.PointOn("Shelf"));
+
+        Assert.False(PersistentScript.GamePadCurrentlyActive);
     }
 
     [Fact]

@@ -26,6 +26,19 @@ public sealed class BlockingTests
         Assert.Equal(0, Dispatcher.SafetyNetReleases);
     }
 
+    [Fact]
+    public void TheLoaderCannotBePaused()
+    {
+        var game = Play();
+        Calls.DoLevelLoad(Fixture.Yard);
+        game.WaitUntil(() => game.World.Level == Level.Loader);
+        game.Wait(0.5f);
+
+        TFGUI.PauseGameStatic();
+
+        Assert.True(game.TryWaitUntil(() => game.World.Level == Fixture.Yard, seconds: 5));
+    }
+
     [Theory]
     [InlineData(Level.Workshop, Tags.InteractiveObject, true)]
     [InlineData(Level.Workshop, Tags.Exit, false)]

@@ -116,6 +116,19 @@ public sealed class ClickTests
         Assert.Empty(prop.Verbs);
     }
 
+    [Fact]
+    public void EscapeLeavesThePauseMenuEvenWhileInputIsBlocked()
+    {
+        var game = Play();
+        game.Press(Key.Escape);
+        game.Wait(1);
+        Calls.BlockTouchEvents();
+
+        game.Press(Key.Escape);
+
+        Assert.Equal(1, game.World.Clock.Scale);
+    }
+
     [Theory]
     [InlineData("Prop", Tags.InteractiveObject, 1.8f, 1)]
     [InlineData("Prop", Tags.InteractiveObject, 2.1f, 2)]

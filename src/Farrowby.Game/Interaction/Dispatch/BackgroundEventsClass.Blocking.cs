@@ -107,7 +107,7 @@ public sealed partial class BackgroundEventsClass
         {
             theGui.DisableMouseOver();
             inputBlockedForPickerOrLevelSwitch = true;
-            CallAfter(nameof(UnblockInput), PauseAfterTap);
+            CallAfterRealTime(nameof(UnblockInput), PauseAfterTap);
         }
     }
 

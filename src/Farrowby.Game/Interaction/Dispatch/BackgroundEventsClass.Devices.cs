@@ -109,7 +109,7 @@ public sealed partial class BackgroundEventsClass
         fingerLifted = true;
         fingerSpent = false;
         press = Mouse.Pressed(MouseButton.Right) ? Press.Examine : Mouse.Pressed(MouseButton.Left) ? Press.Use : Press.None;
-        if (MousePointerCurrentlyActive || press == Press.None)
+        if (MouseIsInCharge || press == Press.None)
         {
             return;
         }

@@ -29,30 +29,24 @@ public sealed partial class BackgroundEventsClass
             return;
         }
 
-        var overScene = TFGUI.HoverFallthrough();
-        if (!overScene)
+        if (padPress is null && !TFGUI.HoverFallthrough())
         {
             uiTimer = MathF.Max(uiTimer, UiTimeAfterHover);
+            DeactivateTooltips();
+            return;
         }
 
         ClearPosAName(target.Object.Name);
-        if (overScene && GuiIsIdle && MarkerDecides)
+        if (GuiIsIdle && MarkerDecides)
         {
             DecideByMarker(target);
         }
-        else if (overScene && GuiIsIdle)
+        else if (GuiIsIdle)
         {
             DecideByPointer(target.Object);
         }
 
-        if (overScene || padPress is not null)
-        {
-            Dispatch(target);
-        }
-        else
-        {
-            DeactivateTooltips();
-        }
+        Dispatch(target);
     }
 
     private Target? FindTarget()

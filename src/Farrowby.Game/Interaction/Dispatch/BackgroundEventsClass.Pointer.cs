@@ -32,6 +32,9 @@ public sealed partial class BackgroundEventsClass
 
     private static bool IsMouseProfile => PersistentScript.HasMousePlatform && !PersistentScript.TouchPlatform;
 
+    /// <summary>A game started by pad begins with the pointer showing, but the pad in charge.</summary>
+    private static bool MouseIsInCharge => MousePointerCurrentlyActive && !TFConsoleInputModule.recentlyUsedPad;
+
     private bool LabelsAreDue => Clock.Time - MouseOverBlockTimer > LabelDelay;
 
     public void DeactivateMousePointer()
@@ -79,7 +82,7 @@ public sealed partial class BackgroundEventsClass
 
     private void BringPointerBackIfWanted()
     {
-        if (MousePointerCurrentlyActive || !PersistentScript.HasMousePlatform)
+        if (MouseIsInCharge || !PersistentScript.HasMousePlatform)
         {
             return;
         }

@@ -17,6 +17,7 @@ internal sealed class BlockingAnswers
     public bool Anything => anything ??=
         BackgroundEventsClass.BlockTouchEventsForScript
         || BackgroundEventsClass.blockForLevelChange
+        || PersistentScript.InLoadingScene
         || Bubble
         || Overlay
         || Choice

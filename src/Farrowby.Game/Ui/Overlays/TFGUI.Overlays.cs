@@ -198,7 +198,12 @@ public sealed partial class TFGUI
             return false;
         }
 
-        Gui.lastGUI?.ChangeToRegularCursor(false);
+        // Play goes on beneath the gamepad's legend, so the item in hand stays on show.
+        if (!gamePadQueued)
+        {
+            Gui.lastGUI?.ChangeToRegularCursor(false);
+        }
+
         SetEmptyMouseOverString();
         bOverlayFlaggedForTrash = false;
         ClickableOverlayRoot.Show();
