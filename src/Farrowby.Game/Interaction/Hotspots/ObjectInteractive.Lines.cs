@@ -15,6 +15,15 @@ public partial class ObjectInteractive
 
     public void QDisplayString(int theNumber) => QueueDisplayStringWithNumber(theNumber);
 
+    /// <summary>Queues the lines, one after another.</summary>
+    public void Say(params ReadOnlySpan<int> lines)
+    {
+        foreach (var line in lines)
+        {
+            QueueDisplayStringWithNumber(line);
+        }
+    }
+
     public void QueueDisplayStringWithNumberNoWait(int theNumber) => theCalls.QueueDisplayStringWithNumberNoWait(theNumber);
 
     public void QueueDisplayString(TextLine ts) => theCalls.QueueDisplayString(ts);

@@ -28,14 +28,6 @@ public class GeneralInventoryScript : ObjectInteractive
 
     public override void InteractInventory(string activeInventory) => SayStockRemark();
 
-    protected void Say(params ReadOnlySpan<int> lines)
-    {
-        foreach (var line in lines)
-        {
-            QueueDisplayStringWithNumber(line);
-        }
-    }
-
     protected static void HideBar() => GetTheCalls()?.HideInventory();
 
     protected static void ShowCloseUp(string overlay)
