@@ -38,7 +38,7 @@ public sealed class Rig : Visual
             return;
         }
 
-        var toScreen = posed.About(part.Pivot) * outerToScreen;
+        var toScreen = posed.About(part.Pivot) * Matrix3x2.CreateTranslation(part.Origin) * outerToScreen;
         foreach (var (picture, inner) in part.Pieces)
         {
             if (picture is not null)

@@ -8,12 +8,23 @@ internal sealed record RigPart(string Name, int Slot, Vector2 Pivot, RigPiece[] 
 {
     public bool StartsHidden { get; init; }
 
+    /// <summary>Where the origin of a prop's own sheet lies in the figure's.</summary>
+    public Vector2 Origin { get; init; }
+
     /// <summary>The inner parts of which only one shows at a time; empty when all show.</summary>
     public string[] Frames { get; init; } = [];
 
     /// <summary>Whether an inner part shows. A frame that this view of the figure lacks leaves the first one showing.</summary>
     public bool Shows(RigPart inner, string? frame) =>
         Frames.Length == 0 || inner.Name == (frame is not null && Frames.Contains(frame) ? frame : Frames[0]);
+
+    /// <summary>A copy in which every part named <paramref name="holder"/> carries the prop at its pivot.</summary>
+    public RigPart With(RigPart prop, string holder) => this with
+    {
+        Pieces = Name == holder
+            ? [.. Pieces, new RigPiece(null, prop with { Origin = Pivot })]
+            : [.. Pieces.Select(piece => piece with { Part = piece.Part?.With(prop, holder) })],
+    };
 
     public IEnumerable<Picture> PicturesAtRest() => Pieces.SelectMany(piece => piece switch
     {

@@ -4,24 +4,38 @@ namespace Farrowby.Engine.Animation;
 
 /// <summary>
 /// The drawing of a cut-out figure: an SVG sheet, or one group of it, whose origin is the figure's. Each group or shape
-/// with a data-part is a part; parts of one name, as in a figure's several views, are posed together.
+/// with a data-part is a part; parts of one name, as in a figure's several views, are posed together. A sheet that
+/// extends another holds only props, each of which is fastened to a part of that figure.
 /// </summary>
 public sealed class RigSheet : IAsset<RigSheet>
 {
     private const string WholeFigure = "rig";
-    private readonly SvgSheet sheet;
     private readonly Dictionary<string, int> slots = [];
     private readonly HashSet<(string Part, string Frame)> frames = [];
     private readonly List<Picture> pictures = [];
 
     private RigSheet(SvgSheet sheet, XElement figure)
     {
-        this.sheet = sheet;
-        Root = ReadPart(figure, WholeFigure);
+        Root = ReadPart(sheet, figure, WholeFigure);
         var box = figure.Data("box") is { } text && SvgAttributes.NumbersIn(text) is [var x, var y, var width, var height]
             ? new Rect(x, y, width, height)
             : Root.PicturesAtRest().Select(picture => picture.SheetArea).DefaultIfEmpty().Aggregate((a, b) => a.Union(b));
         Area = box.Transformed(ToUnits);
+    }
+
+    private RigSheet(SvgSheet sheet, XElement props, RigSheet figure)
+    {
+        (slots, frames, pictures) = (new(figure.slots), [.. figure.frames], [.. figure.pictures]);
+        (Root, Area) = (figure.Root, figure.Area);
+        foreach (var prop in props.Elements().Where(element => element.IsShown()))
+        {
+            if (prop.Data("part") is not { } name || prop.Data("on") is not { } holder || !slots.ContainsKey(holder))
+            {
+                throw prop.Error("a prop needs a data-part, and a data-on that names a part of the figure");
+            }
+
+            Root = Root.With(ReadPart(sheet, prop, name), holder);
+        }
     }
 
     public static IReadOnlyList<string> Extensions { get; } = [".svg"];
@@ -40,18 +54,27 @@ public sealed class RigSheet : IAsset<RigSheet>
     public static RigSheet Read(ContentFile file, string? part)
     {
         var sheet = file.Library.Load<SvgSheet>(file);
-        return new RigSheet(sheet, part is null ? sheet.Root : sheet.Required(part));
+        var drawing = part is null ? sheet.Root : sheet.Required(part);
+        if (drawing.Data("extends") is not { } path)
+        {
+            return new RigSheet(sheet, drawing);
+        }
+
+        var figure = file.Resolve(path) is { } other && other != file
+            ? other
+            : throw drawing.Error($"there is no other rig \"{path}\"");
+        return new RigSheet(sheet, drawing, file.Library.Load<RigSheet>(figure));
     }
 
     internal int? SlotOf(string part) => slots.TryGetValue(part, out var slot) ? slot : null;
 
     internal bool HasFrame(string part, string frame) => frames.Contains((part, frame));
 
-    private RigPart ReadPart(XElement group, string name)
+    private RigPart ReadPart(SvgSheet sheet, XElement group, string name)
     {
         slots.TryAdd(name, slots.Count);
         List<RigPiece> pieces = [];
-        ReadPieces(group, pieces);
+        ReadPieces(sheet, group, pieces);
         var showsOneFrame = group.Data("frames") is not null;
         var inner = pieces.Select(piece => piece.Part).OfType<RigPart>().Select(part => part.Name).ToList();
         if (showsOneFrame)
@@ -67,7 +90,7 @@ public sealed class RigSheet : IAsset<RigSheet>
     }
 
     // Shapes that lie between two parts become one picture, so that paint order is kept with the fewest pictures.
-    private void ReadPieces(XElement group, List<RigPiece> pieces)
+    private void ReadPieces(SvgSheet sheet, XElement group, List<RigPiece> pieces)
     {
         List<XElement> run = group.Elements().Any(SvgRoles.IsDrawable) ? [] : [group];
         foreach (var element in group.Elements().Where(element => element.IsShown()))
@@ -75,12 +98,12 @@ public sealed class RigSheet : IAsset<RigSheet>
             if (element.Data("part") is { } name)
             {
                 EndRun();
-                pieces.Add(new RigPiece(null, ReadPart(element, name)));
+                pieces.Add(new RigPiece(null, ReadPart(sheet, element, name)));
             }
             else if (element.Descendants().Any(inner => inner.Data("part") is not null))
             {
                 EndRun();
-                ReadPieces(element, pieces);
+                ReadPieces(sheet, element, pieces);
             }
             else
             {

@@ -81,14 +81,20 @@ internal sealed class Studio(ContentLibrary content, string folder)
         var camera = new Snapshot(world, Repository.PictureCache);
         Write(name, camera.OfScene(FigureFrame.Width * 3));
 
-        var (stills, strips) = (new ContactSheet(MomentsOfAClip, 4), new ContactSheet(MomentsOfAClip, 4));
+        var (stills, strips) = (new ContactSheet(MomentsOfAClip / 2, 2), new ContactSheet(MomentsOfAClip, 4));
         foreach (var clip in clips.Clips)
         {
             animator.Clips = clips;
+            if (animator.HasParameter("Direction"))
+            {
+                animator.SetInt("Direction", (int)AnimDirection.RightDownward);
+            }
+
             animator.Rehearse(clip);
             for (var moment = 0; moment < (clip.Length > 0f ? MomentsOfAClip : 1); moment++)
             {
-                (clip.Length > 0f ? strips : stills).Add(camera.OfScene(FigureFrame.Width), $"{clip.Name} {clip.Length * moment / MomentsOfAClip:0.00}");
+                var (sheet, width) = clip.Length > 0f ? (strips, FigureFrame.Width) : (stills, FigureFrame.Width * 2);
+                sheet.Add(camera.OfScene(width), $"{clip.Name} {clip.Length * moment / MomentsOfAClip:0.00}");
                 animator.Advance(clip.Length / MomentsOfAClip);
             }
         }
