@@ -8,6 +8,7 @@ ICommand[] commands =
     new SweepCommand(),
     new ShotsCommand(),
     new TableCommand(),
+    new AudioCommand(),
     new BenchCommand(),
 ];
 
