@@ -5,6 +5,9 @@ namespace Farrowby.Game.Tests.Dialogue;
 public sealed class ManuscriptTests : IDisposable
 {
     private const string Chunk = "d:\n  0:\n    - Tansy: Hello.\n";
+    private const string Scene = "3-pier/scene.yaml";
+    private const string Sign = "objects:\n  Sign:\n";
+    private const string Clip = "    Animator:\n      Clips:\n        clips:\n          swing: { length: 1,\n            ";
 
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory();
 
@@ -13,6 +16,7 @@ public sealed class ManuscriptTests : IDisposable
     [Theory]
     [InlineData("b/lines.yaml", "2: Two\n1: Again", 2, "duplicate key 1; it is also at a/lines.yaml:1")]
     [InlineData("b/lines.yaml", "2: Two\n2 Porter: Again", 2, "duplicate key 2")]
+    [InlineData("b/lines.yaml", "2: Two\n2: Again", 2, "2")]
     [InlineData("b/lines.yaml", "2: ' '", 1, "empty line")]
     [InlineData("b/lines.yaml", "2: \"a\\nb\"", 1, "line break")]
     [InlineData("b/lines.yaml", "two: Two", 1, "expected a line number")]
@@ -33,11 +37,22 @@ public sealed class ManuscriptTests : IDisposable
     [InlineData("dialogues.yaml", Chunk + "    - do: Dance()", 4, "unknown command")]
     [InlineData("dialogues.yaml", Chunk + "    - do: Wait(1):Wait(2)", 4, "bad command")]
     [InlineData("dialogues.yaml", Chunk + "    - do: InvokeInCalls(Dance)", 4, "unknown command")]
+    [InlineData("dialogues.yaml", Chunk + "    - do: Wait(long)", 4, "expected a number")]
+    [InlineData("dialogues.yaml", Chunk + "    - do: GotoLevel(quay)", 4, "expected a whole number")]
+    [InlineData("dialogues.yaml", Chunk + "    - do: cTansy.AddInventory(iHat)", 4, "unknown item \"Hat\"")]
+    [InlineData("dialogues.yaml", Chunk + "    - do: adviceIn(Knitting)", 4, "unknown tutorial")]
     [InlineData("dialogues.yaml", Chunk + "      reverb: Teapot", 3, "unknown reverb")]
     [InlineData("dialogues.yaml", Chunk + "      if: dPorter.4", 3, "unknown chunk 4")]
     [InlineData("dialogues.yaml", Chunk + "      if: metPorter and trialOn", 4, "one flag only")]
     [InlineData("dialogues.yaml", Chunk + "      if: not metPortr", 3, "nothing writes the flag \"metPortr\"")]
     [InlineData("dialogues.yaml", Chunk + "  start: 0 if metPorter and trialOn and dPorter and gotHat", 4, "the flag \"gotHat\"")]
+    [InlineData(Scene, Sign + "    Buton: {}", 3, "Buton")]
+    [InlineData(Scene, Sign + "    Image: { Picture: sign.svg }", 3, "sign.svg")]
+    [InlineData(Scene, Sign + "    ShownWithGamePad: { Target: Post }", 3, "Post")]
+    [InlineData(Scene, Sign + "    Button: { OnClick: Swing }", 3, "Swing")]
+    [InlineData(Scene, Sign + "    EventBindings: { Enter: Post.Swing }", 3, "Post")]
+    [InlineData(Scene, Sign + Clip + "keys: { Post.angle: [0, 4] } }", 7, "Post")]
+    [InlineData(Scene, Sign + Clip + "events: { 0.5: Creak } }", 7, "Creak")]
     public void TheCheckNamesEachSlipWithItsFileAndLine(string file, string text, int line, string problem)
     {
         var content = Content(

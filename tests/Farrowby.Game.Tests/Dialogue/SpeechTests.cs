@@ -89,6 +89,20 @@ public sealed class SpeechTests
     }
 
     [Fact]
+    public void AnotherSpeakersSilenceLeavesAPoseAlone()
+    {
+        var game = Fixture.Play();
+        var presenter = PersistentObject.Get<Gui>();
+        var keeper = game.Find("Keeper").Get<AnimationPicker>()!;
+        presenter.DisplayLineInBubble("Watch this.", "Keeper");
+        keeper.ChangeAnimationState(AnimState.Walk);
+
+        presenter.DisplayLineInBubble("...", Speakers.Tansy);
+
+        Assert.Equal(AnimState.Walk, keeper.activeState);
+    }
+
+    [Fact]
     public void DotsAreASilenceThatKeepsThePlayerWaiting()
     {
         var game = Fixture.Play();

@@ -53,6 +53,18 @@ public sealed class DrawerTests
     }
 
     [Fact]
+    public void AScriptShutsTheDrawerWhateverTheCanvasIsCalled()
+    {
+        var game = Hands.Carrying(touch: false, Fixture.Stick);
+        game.OpenDrawer();
+        TFGUI.me!.Owner.Name += SceneObject.CloneSuffix;
+
+        Gui.lastGUI!.HideInventory();
+
+        game.WaitUntil(() => !Drawer.bUnseated, 1f);
+    }
+
+    [Fact]
     public void AnEmptyDrawerStaysShut()
     {
         var game = Hands.Carrying(touch: false);

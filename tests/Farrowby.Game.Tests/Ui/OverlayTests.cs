@@ -97,6 +97,40 @@ public sealed class OverlayTests
         Assert.Equal(["menu"], closed);
     }
 
+    [Fact]
+    public void ARequestDisposesOfAnOverlayThatWasAboutToBeParked()
+    {
+        var game = Fixture.Play(Fixture.Shed);
+        game.Open(Hands.CloseUp);
+        var replaced = TFGUI.CurrentOverlay!;
+
+        replaced.FlushIntoOverlayLimbo();
+        game.Open(Overlays.PauseMenu);
+
+        Assert.False(replaced.IsAlive());
+    }
+
+    [Fact]
+    public void AGamePadFocusesAndUsesACloseUpHotspot()
+    {
+        var game = Hands.Carrying(touch: false, Fixture.Stick);
+        game.PlugInPad();
+        game.Press(PadButton.East);
+        game.WaitForTheQueue();
+        game.Open(Hands.CloseUp);
+        var lid = game.Find("Lid");
+        lid.Get<TFGUIOverlayHotspot>()!.ShowWithGamePad = true;
+        lid.Add<Selectable>().Select();
+        game.Wait(0.5f);
+        Assert.Equal("Lid", TFGUI.me!.HotspotText!.Text);
+
+        game.Press(PadButton.South);
+        game.Wait(0.2f);
+
+        Assert.Null(Shown);
+        Assert.Equal([Fixture.String], Hands.ItemsInBar);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -151,6 +151,19 @@ public sealed class SpeechBubbleTests
         Assert.False(gui.SubtitleSpokenObject!.ActiveInScene);
     }
 
+    [Fact]
+    public void ABubbleAtTheTopKeepsClearOfTheSpokenSubtitle()
+    {
+        var game = Fixture.Play();
+        var keeper = game.Find("Keeper");
+        keeper.Position = Camera.Main!.ScreenToWorld(new Vector3(960f, 700f, 20f));
+        TFGUI.PushSpokenSubtitleLine("And another thing.", 5f);
+
+        Say(game, Long, keeper);
+
+        Assert.False(Body.Intersects(TFGUI.me!.SubtitleSpokenLargeObject!.Get<WidgetRect>()!.ScreenArea));
+    }
+
     private static void Say(GameSession game, string line, SceneObject? speaker)
     {
         TFGUI.ClearBubbleSpeak();

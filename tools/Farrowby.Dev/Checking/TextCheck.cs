@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Farrowby.Dev.Checking;
 
 /// <summary>Follows every name in the lines and dialogues: speakers, chunks, commands, other dialogues and flags.</summary>
@@ -91,9 +93,19 @@ internal sealed class TextCheck(ContentLibrary content)
                 : [origin.Error($"unknown chunk \"{chunk}\" of {dialogue}")],
             (nameof(AGSParser.InvokeInCalls), _) when typeof(FunctionCalls).GetMember(argument).Length == 0 =>
                 [origin.Error($"unknown command: {nameof(FunctionCalls)} has no \"{argument}\"")],
+            (nameof(AGSParser.Wait), _) when !float.TryParse(argument, CultureInfo.InvariantCulture, out _) =>
+                [origin.Error($"bad command \"{written.Text}\"; expected a number")],
+            (nameof(AGSParser.GotoLevel) or nameof(AGSParser.ChangeRoom) or nameof(AGSParser.AlwaysDeactivate), _)
+                when !int.TryParse(argument, out _) => [origin.Error($"bad command \"{written.Text}\"; expected a whole number")],
+            (nameof(AGSParser.AddInventory), [.., var item]) when !HasTemplate(Inventory.TemplatePath(item)) =>
+                [origin.Error($"unknown item \"{item}\"")],
+            (nameof(AGSParser.adviceIn), _) when !HasTemplate(Overlays.Folder + Tutorials.OverlayOf(argument)) =>
+                [origin.Error($"unknown tutorial \"{argument}\"")],
             _ => [],
         };
     }
+
+    private bool HasTemplate(string resource) => content.FindResource<Template>(resource) is not null;
 
     private IEnumerable<ContentException> CheckCondition(ContentNode origin, WrittenDialogue dialogue, string? condition) =>
         Conditions.Terms(condition ?? "").SelectMany(term => term.Flag.Split('.', 2) switch

@@ -54,6 +54,8 @@ public sealed partial class Gui
         DotDotDotActive = Speakers.IsSilence(text);
         if (DotDotDotActive)
         {
+            // The silent one is put at rest; whoever spoke before keeps the pose that a command gave them.
+            GiveWordTo(speaker, text);
             StopTalkingVisualAndAudio();
         }
         else

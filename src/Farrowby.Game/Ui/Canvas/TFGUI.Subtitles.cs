@@ -30,6 +30,10 @@ public sealed partial class TFGUI
 
     public SceneObject? Note4 { get; set; }
 
+    /// <summary>Where on the screen the framed subtitle stands, while it is shown.</summary>
+    public static Rect? SpokenSubtitleArea =>
+        me?.SubtitleSpokenObject is { ActiveInScene: true } frame ? frame.Get<WidgetRect>()?.ScreenArea : null;
+
     public static void PushSubtitleLine(string content, float seconds)
     {
         if (me is not { SubtitleLine: { } line } gui)

@@ -40,7 +40,7 @@ public sealed partial class TFGUI
 
         if (gui.currentOverlay is not null)
         {
-            gui.bOverlayFlaggedForTrash = true;
+            ClearOverlay();
         }
 
         gui.pendingCallback = callback;

@@ -21,6 +21,8 @@ public sealed partial class TFGUISpeakBox
     /// <summary>The point on the screen that the tail aims at.</summary>
     public Vector2 Target { get; private set; }
 
+    private static float EdgeMargin => PersistentScript.OnTVPlatform ? TelevisionMargin : Margin;
+
     private float CanvasScale => Owner.GetInParents<Canvas>()?.ScaleFactor ?? 1f;
 
     public void SetBaseOffset(float x, float y) => baseOffset = new Vector3(x, y, 0f);
@@ -64,7 +66,8 @@ public sealed partial class TFGUISpeakBox
     }
 
     /// <summary>
-    /// Puts the tail's tip on the target as far as the screen allows; answers how far the top edge pushed it down.
+    /// Puts the tail's tip on the target as far as the screen and the framed subtitle at its top allow;
+    /// answers how far the bubble was pushed down.
     /// </summary>
     private float PlaceAtTarget()
     {
@@ -78,7 +81,7 @@ public sealed partial class TFGUISpeakBox
         var wanted = Target + shifter + (positioningNipple is null ? Vector2.Zero : body.Centre - TailTip);
         var half = body.Size / 2f;
         var side = SideMargin();
-        var ceiling = World.Screen.Height - (PersistentScript.OnTVPlatform ? TelevisionMargin : Margin) - half.Y;
+        var ceiling = (TFGUI.SpokenSubtitleArea?.Min.Y ?? World.Screen.Height) - EdgeMargin - half.Y;
         var centre = new Vector2(
             MathF.Max(MathF.Min(wanted.X, World.Screen.Width - side - half.X), side + half.X),
             MathF.Min(MathF.Max(wanted.Y, half.Y), ceiling));
@@ -95,11 +98,6 @@ public sealed partial class TFGUISpeakBox
             return (width - ScreenShape.Widescreen * height) * 0.25f;
         }
 
-        if (shifter.X != 0f)
-        {
-            return 0f;
-        }
-
-        return PersistentScript.OnTVPlatform ? TelevisionMargin : Margin;
+        return shifter.X != 0f ? 0f : EdgeMargin;
     }
 }
