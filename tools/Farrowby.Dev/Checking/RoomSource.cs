@@ -33,7 +33,7 @@ internal sealed partial class RoomSource
 
     private static float Real(Group digits) => float.Parse(digits.Value, CultureInfo.InvariantCulture);
 
-    [GeneratedRegex("""(?<![\w."])[1-7]\d{3}(?![\w."])|(?<=Display(String|StringWithNumber|Random)\()\d+""")]
+    [GeneratedRegex("""(?<![\w."])[1-7]\d{3}(?![\w."])|(?<=Display(String|StringWithNumber|Random)\(|\bSay\((\d+, )*)\d+""")]
     private static partial Regex LineNumber();
 
     [GeneratedRegex(@"OnFloor\((-?[\d.]+)f?, (-?[\d.]+)f?\)")]

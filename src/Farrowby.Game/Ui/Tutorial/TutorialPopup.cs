@@ -1,3 +1,5 @@
+using Farrowby.Game.Rooms.Act1.Mailroom;
+
 namespace Farrowby.Game.Ui;
 
 /// <summary>A popup that explains one control, in the words and pictures of the device in the player's hands.</summary>
@@ -72,7 +74,11 @@ public sealed class TutorialPopup : Component
     public void FinalClosePopup()
     {
         TFGUI.TrashTheOverlay();
-        if (PersistentScript.IsInventoryItemActiveStatic())
+        if (Name.Contains(Tutorials.Combine) && World.FirstRunning<BackgroundMailroom>() is { } mailroom)
+        {
+            mailroom.ActivateTag();
+        }
+        else if (PersistentScript.IsInventoryItemActiveStatic())
         {
             Gui.lastGUI?.SetCursorWithObjectName(PersistentScript.GetActiveInventoryStatic(), false);
         }

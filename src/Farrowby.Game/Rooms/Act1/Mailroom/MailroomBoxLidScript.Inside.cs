@@ -18,6 +18,7 @@ public sealed partial class MailroomBoxLidScript
         SetSortingLayerOrder(OrderInFrontOfTansy);
         Animate(Tansy, "LeftDownward");
         Animate(Tansy, "SecondModifiedInteract");
+        Animate("Alt1"); // the lid falls shut over her
         SetFlag(MailroomFlags.StuckInCrate);
         SetFlag(MailroomFlags.CrateOpen, false);
         CallAfter(nameof(RemindOfAirholes), 2.5f);

@@ -21,7 +21,7 @@ public sealed class MailroomZivadodoroScript : MailroomHotspot
 
     public void AddBucketSelectable()
     {
-        if (World.Expect(MailroomObjects.Bucket) is { } bucket && bucket.Get<Selectable>() is null)
+        if (World.Expect(MailroomObjects.Bucket) is { } bucket && bucket.GetInChildren<Selectable>() is null)
         {
             bucket.Add<Selectable>();
         }
