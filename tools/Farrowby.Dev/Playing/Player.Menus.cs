@@ -20,6 +20,8 @@ public sealed partial class Player
             Hands.PressWidget(confirm);
         }
 
+        Expect(() => Game.World.Find(SequenceFunctions.SkipButton) is not null, "the prologue does not begin");
+        Hands.PressWidget(Sight.Thing(SequenceFunctions.SkipButton));
         AwaitLeaving(Level.Start);
     }
 

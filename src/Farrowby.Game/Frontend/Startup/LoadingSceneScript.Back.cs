@@ -68,7 +68,13 @@ public sealed partial class LoadingSceneScript
             return true;
         }
 
-        return RefuseNewGame() || PopOverlay();
+        return RefuseNewGame() || SkipPrologue() || PopOverlay();
+    }
+
+    private bool SkipPrologue()
+    {
+        World.Find(SequenceFunctions.SkipButton)?.Get<Button>()?.Click();
+        return World.FirstRunning<SequenceFunctions>() is { IsStartingNewGame: true };
     }
 
     private bool RefuseNewGame()

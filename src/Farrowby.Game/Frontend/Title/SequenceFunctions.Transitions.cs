@@ -18,6 +18,8 @@ public sealed partial class SequenceFunctions
         None,
     }
 
+    public bool IsStartingNewGame => nextTransitionTarget == TransitionTarget.NewGame;
+
     public void PrimeNewGame() => Prime(TransitionTarget.NewGame);
 
     public void PrimeContinueGame() => Prime(TransitionTarget.ContinueGame);

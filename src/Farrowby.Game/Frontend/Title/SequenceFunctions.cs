@@ -3,6 +3,9 @@ namespace Farrowby.Game.Frontend;
 /// <summary>What the title's animation and its menu buttons can ask for.</summary>
 public sealed partial class SequenceFunctions : Component
 {
+    /// <summary>The button that cuts the prologue of a new game short.</summary>
+    public const string SkipButton = "SkipStory";
+
     private const int GlassQualityLevel = 4;
 
     public SoundClip? highlight { get; set; }

@@ -23,6 +23,8 @@ public sealed class LocalizeIntroSubtitle : Component
         }
     }
 
+    public void StopNarration() => TFGUI.PurgeSubtitles();
+
     public void EnableGUI()
     {
         if (World.Find("SequenceHandlerFor:IntroSequence")?.Get<SequenceManager>() is { } sequence)
