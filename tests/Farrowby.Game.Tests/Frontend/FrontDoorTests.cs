@@ -1,3 +1,5 @@
+using Farrowby.Dev.Playing;
+
 namespace Farrowby.Game.Tests.Frontend;
 
 /// <summary>The way into and out of a game, from the logo on, with nothing but one device in hand.</summary>

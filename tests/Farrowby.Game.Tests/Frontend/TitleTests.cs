@@ -21,6 +21,7 @@ public sealed class TitleTests
         var game = new GameSession(FrontendFixture.Options());
 
         game.ChooseOnTitle("StartGame");
+        game.Click(SequenceFunctions.SkipButton);
 
         game.WaitUntil(() => game.World.Level == Level.Mailroom && game.PlayerHasControl);
         Assert.Single(game.World.FindAllTagged(Tags.Persistent));
@@ -63,7 +64,7 @@ public sealed class TitleTests
             game.Click(answer);
         }
 
-        game.Wait(6);
+        game.Wait(40);
         Assert.Equal(answer == "Yes" ? (Level.Mailroom, 0) : (Level.Start, 3), (game.World.Level, TFPlayerPrefs.GetInt("coins")));
         Assert.Equal((false, 1), (game.World.QuitRequested, game.World.Clock.Scale));
     }

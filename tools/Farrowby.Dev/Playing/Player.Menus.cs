@@ -35,9 +35,7 @@ public sealed partial class Player
 
     public void Save(string name)
     {
-        OpenPauseMenu();
-        Hands.PressButtonFor(nameof(TFGUIOverlay.SaveGameOverlay));
-        var panel = AwaitFilePanel();
+        var panel = OpenSavePanel();
         var field = panel.WatchedInput ?? throw new PlayFailure("the file panel has no name field");
         if (!field.IsEditing)
         {
@@ -58,6 +56,23 @@ public sealed partial class Player
         }
 
         Expect(() => FilePanel is null && TFPlayerPrefs.CheckSave(name), $"\"{name}\" was not saved");
+    }
+
+    /// <summary>Saves without touching a key, and answers the name that the game chose.</summary>
+    public string SaveUnderOfferedName()
+    {
+        var panel = OpenSavePanel();
+        var name = panel.WatchedInput?.Text ?? "";
+        Accept(panel);
+        Expect(() => FilePanel is null && TFPlayerPrefs.CheckSave(name), $"the offered name \"{name}\" was not saved");
+        return name;
+    }
+
+    public void QuitToTitle()
+    {
+        OpenPauseMenu();
+        Hands.PressButtonFor(nameof(TFGUI.QuitGame));
+        Expect(() => Game.World.Level == Level.BackToTitle, "the game is not left");
     }
 
     public void Load(string name)
@@ -105,11 +120,20 @@ public sealed partial class Player
         Expect(() => Sight.Overlay is not null, "the pause menu does not open");
     }
 
-    private void PressOnTitle(string button)
+    public void PressOnTitle(string button)
     {
-        Expect(() => IsAtTitle && Game.World.Clock.Frame % 10 == 0 && Aim.At(Sight.Thing(button)) is not null, "the title menu does not show", 60f);
+        bool CanBeHit() => Game.World.Find(button) is { } shown && Aim.At(shown) is not null;
+
+        Expect(() => IsAtTitle && Game.World.Clock.Frame % 10 == 0 && CanBeHit(), $"the title menu does not show \"{button}\"", 60f);
         Game.Wait(CalmNeeded);
         Hands.PressWidget(Sight.Thing(button));
+    }
+
+    private TFGUIDialogWindow OpenSavePanel()
+    {
+        OpenPauseMenu();
+        Hands.PressButtonFor(nameof(TFGUIOverlay.SaveGameOverlay));
+        return AwaitFilePanel();
     }
 
     private TFGUIDialogWindow AwaitFilePanel()

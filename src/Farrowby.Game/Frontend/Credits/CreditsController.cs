@@ -58,7 +58,16 @@ public sealed class CreditsController : Component
         CallAfter(nameof(DisableSkipper), SkipperSeconds);
     }
 
-    public void DisableSkipper() => Skipper?.Active = false;
+    public void DisableSkipper()
+    {
+        Skipper?.Active = false;
+
+        // Otherwise a gamepad could not call the back button up again.
+        if (Closer is { Active: true } cover)
+        {
+            Focus.Give(cover);
+        }
+    }
 
     protected override void OnStart()
     {
