@@ -5,6 +5,9 @@ public sealed partial class TFConsoleInputModule
 {
     private const string TitleMenu = "MoveMenu";
 
+    private static readonly int[] LevelsThatKeepTheDrawerAway =
+        [Level.HeartlessCutScenes, Level.HeartlessActThree, Level.Logo, Level.Loader, Level.Credits, Level.BackToTitle];
+
     private bool restrictedToOverlay;
     private bool restrictedToTappable;
     private SceneObject? moveMenuObject;
@@ -51,7 +54,7 @@ public sealed partial class TFConsoleInputModule
         {
             navigator.moveMenuObject.IfAlive()?.Active = true;
         }
-        else if (World.Current.Level is not (Level.HeartlessCutScenes or Level.HeartlessActThree))
+        else if (!LevelsThatKeepTheDrawerAway.Contains(World.Current.Level))
         {
             TFGUI.SetPullTabsActiveState(true);
         }

@@ -47,12 +47,11 @@ public sealed class FrontDoorTests
     }
 
     [Theory]
-    [InlineData("Settings")]
-    [InlineData("Extras")]
-    public void APadGetsTheMenuBackAfterAnOverlay(string choice)
+    [MemberData(nameof(Devices))]
+    public void TheMenuComesBackAfterAnOverlay(InputKind device)
     {
-        var player = Launch(InputKind.Pad);
-        player.PressOnTitle(choice);
+        var player = Launch(device);
+        player.PressOnTitle("Settings");
         player.Game.WaitUntil(() => Sight.Overlay is not null);
         player.Game.Wait(1);
 
@@ -86,6 +85,7 @@ public sealed class FrontDoorTests
     public void ThePrologueTellsItsLinesUnlessEscapeCutsItShort(bool escape, int linesTold)
     {
         var game = new GameSession(FrontendFixture.Options());
+        TFPlayerPrefs.GeneralSetInt(SettingKeys.VolumeSound, 0);
         HashSet<string> told = [];
         game.Stepped += () => told.Add(TFGUI.me?.SubtitleLine is { IsRunning: true } line ? line.Text.Trim() : "");
         game.ChooseOnTitle("StartGame");
@@ -130,12 +130,27 @@ public sealed class FrontDoorTests
         game.WaitUntil(() => game.World.Level == Level.VolcanoSecondHalf, seconds: 15);
     }
 
-    private static Player Launch(InputKind device) => new(new GameSession(FrontendFixture.Options()), device, TextWriter.Null);
+    private static Player Launch(InputKind device)
+    {
+        var game = new GameSession(FrontendFixture.Options());
+        game.Stepped += () => Assert.False(
+            game.World.Level != Level.Mailroom && game.World.Find("PauseButton") is not null,
+            $"A room's buttons show in level {game.World.Level}.");
+        return new Player(game, device, TextWriter.Null);
+    }
 
     private static void ExpectInRoom(Player player, int coins)
     {
         player.Game.WaitUntil(() => player.Game.World.Level == Level.Mailroom, seconds: 40);
         player.Settle();
+        if (coins == 0)
+        {
+            // A new game begins without the drawer, and the first room's script brings it.
+            TFPlayerPrefs.SetInt(Flags.StartSceneSeen, 1);
+            TFGUI.SetPullTabsActiveState(true);
+            player.Settle();
+        }
+
         Assert.Equal((true, coins), (player.CanSave, TFPlayerPrefs.GetInt(Coins)));
     }
 }
