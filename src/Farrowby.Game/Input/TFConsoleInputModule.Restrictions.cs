@@ -14,6 +14,10 @@ public sealed partial class TFConsoleInputModule
 
     private bool IsRestricted => restrictedToOverlay || restrictedToTappable;
 
+    private static bool DrawerMayReturn =>
+        !LevelsThatKeepTheDrawerAway.Contains(World.Current.Level)
+        && PersistentObject.Find<BackgroundEventsClass>() is not { alreadySwitchingLevels: true };
+
     public static void RestrictToOverlay()
     {
         if (Active is not { } navigator)
@@ -54,7 +58,7 @@ public sealed partial class TFConsoleInputModule
         {
             navigator.moveMenuObject.IfAlive()?.Active = true;
         }
-        else if (!LevelsThatKeepTheDrawerAway.Contains(World.Current.Level))
+        else if (DrawerMayReturn)
         {
             TFGUI.SetPullTabsActiveState(true);
         }

@@ -146,7 +146,7 @@ public sealed class FrontDoorTests
         if (coins == 0)
         {
             // A new game begins without the drawer, and the first room's script brings it.
-            TFPlayerPrefs.SetInt(Flags.StartSceneSeen, 1);
+            PersistentObject.Get<FunctionCalls>().SetFlag(Flags.StartSceneSeen);
             TFGUI.SetPullTabsActiveState(true);
             player.Settle();
         }
