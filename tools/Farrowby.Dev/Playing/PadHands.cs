@@ -88,7 +88,7 @@ public sealed class PadHands(GameSession game) : Hands(game)
     {
         if (Sight.Popup is not null)
         {
-            PressButtonFor(nameof(TutorialPopup.ClosePopup));
+            PressButtonFor(nameof(TutorialPopup.ClosePopup), nameof(TFGUIOverlay.FlushIntoOverlayLimbo));
         }
         else
         {
