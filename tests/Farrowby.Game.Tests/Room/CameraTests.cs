@@ -76,6 +76,32 @@ public sealed class CameraTests
         Near.At(expected, 0, game.Camera, within: 0.05f);
     }
 
+    [Fact]
+    public void AfterABeamTheComfortZoneStillHolds()
+    {
+        var game = Yard(CameraMode.ComfortZone);
+        game.WalkTo(0, -4);
+        game.Wait(4);
+        ObjectInteractive.theCalls.BeamCamera(new Vector3(0.1f, 0, Depth.Camera));
+
+        game.Room.MoveTansyToPosition(ObjectInteractive.OnFloor(-2, -4));
+        game.FinishWalk();
+
+        Near.At(0.1f, 0, game.Camera);
+    }
+
+    [Fact]
+    public void AFollowingCameraThatAScriptHasTakenDoesNotDriftBackInALongScene()
+    {
+        var game = Yard(CameraMode.ComfortZone);
+        game.WalkTo(-1, -4);
+
+        game.Room.QMoveCamera(new Vector3(3, 0.3f, 0), 1);
+        game.Wait(15);
+
+        Near.At(3, 0.3f, game.Camera);
+    }
+
     [Theory]
     [InlineData(CameraMode.Escort, 0)]
     [InlineData(CameraMode.ComfortZone, 0)]

@@ -124,6 +124,25 @@ public sealed class WalkingTests
     }
 
     [Fact]
+    public void WhatFollowsAWalkIsNotCutShortWhenFramesAreUneven()
+    {
+        var game = Fixture.Play();
+        for (var x = -1f; x > -6; x -= 0.9f)
+        {
+            game.Room.MoveTansyToPosition(ObjectInteractive.OnFloor(x, -4));
+            game.Room.QAnimForProtagonist(nameof(AnimState.Talk));
+            game.WaitUntil(() => game.Pose.activeState.IsWalking());
+
+            for (var frame = 0; frame < 30; frame++)
+            {
+                game.World.Step(0.1f);
+            }
+
+            Assert.Equal(AnimState.Talk, game.Pose.activeState);
+        }
+    }
+
+    [Fact]
     public void TheSizeControllerGivesHerTheSameSizeByItsDepth()
     {
         var game = RoomSessions.YardWith(

@@ -119,6 +119,35 @@ public sealed class FilePanelTests
         game.WaitUntil(() => game.World.Level == Fixture.Yard && game.PlayerHasControl);
     }
 
+    [Theory]
+    [InlineData("Save", 3, false)]
+    [InlineData("Save", 3, true)]
+    [InlineData("Load", 1, false)]
+    [InlineData("Load", 1, true)]
+    public void GoingBackAfterAcceptingComesTooLate(string mode, int coins, bool byPad)
+    {
+        var game = WithSavesAAndB();
+        game.PlugInPad();
+        Open(game, mode);
+        Pick(game, mode == "Load" ? "A" : null);
+
+        game.Click("Accept");
+        if (byPad)
+        {
+            game.Press(PadButton.East);
+            game.Press(PadButton.Start);
+        }
+        else
+        {
+            game.Press(Key.Escape);
+        }
+
+        game.Wait(1);
+        game.Settled();
+
+        Assert.Equal((coins, mode == "Save" ? 3 : 2), (TFPlayerPrefs.GetInt("coins"), TFPlayerPrefs.GetWrittenSaves().Length));
+    }
+
     [Fact]
     public void AfterAFailedSaveThePlayerIsToldAndPlaysOn()
     {

@@ -55,6 +55,30 @@ public sealed class LevelSwitchTests
         Assert.Equal(Fixture.Yard, State.GetSetting(Flags.CurrentLevel));
     }
 
+    [Fact]
+    public void ClosingTheWindowDuringTheFadeOutOfACutSceneKeepsTheRoomThatWasToFollow()
+    {
+        State.Set(Flags.JustMadeDetector, true);
+        game.GoTo(Fixture.Shed);
+
+        Dispatcher.LoadLevelForApp(Fixture.Yard);
+        game.Wait(0.5f);
+        game.RestartInStoredRoom();
+
+        Assert.Equal(Fixture.Shed, game.World.Level);
+    }
+
+    [Fact]
+    public void TheNewRoomIsOnDiskBeforeItIsEntered()
+    {
+        Dispatcher.LoadLevelForApp(Fixture.Shed);
+        game.WaitUntil(() => game.World.Level == Level.Loader);
+
+        var afterACrash = new Preferences(game.World.Files, notify: Assert.Fail);
+
+        Assert.Equal(Fixture.Shed, afterACrash.GetInt(Flags.CurrentLevel));
+    }
+
     [Theory]
     [InlineData(Fixture.Yard, Fixture.Yard)]
     [InlineData(Level.Loader, Fixture.Shed)]
