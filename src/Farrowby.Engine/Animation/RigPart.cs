@@ -26,6 +26,11 @@ internal sealed record RigPart(string Name, int Slot, Vector2 Pivot, RigPiece[] 
             : [.. Pieces.Select(piece => piece with { Part = piece.Part?.With(prop, holder) })],
     };
 
+    public IEnumerable<RigPart> PartsAtRest() => Pieces.Select(piece => piece.Part).OfType<RigPart>()
+        .Where(inner => !inner.StartsHidden && Shows(inner, frame: null))
+        .SelectMany(inner => inner.PartsAtRest())
+        .Prepend(this);
+
     public IEnumerable<Picture> PicturesAtRest() => Pieces.SelectMany(piece => piece switch
     {
         { Picture: { } picture } => [picture],

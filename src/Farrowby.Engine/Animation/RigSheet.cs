@@ -7,7 +7,7 @@ namespace Farrowby.Engine.Animation;
 /// with a data-part is a part; parts of one name, as in a figure's several views, are posed together. A sheet that
 /// extends another holds only props, each of which is fastened to a part of that figure.
 /// </summary>
-public sealed class RigSheet : IAsset<RigSheet>
+public sealed partial class RigSheet : IAsset<RigSheet>
 {
     private const string WholeFigure = "rig";
     private readonly Dictionary<string, int> slots = [];

@@ -31,6 +31,12 @@ internal sealed partial class RoomSource
 
     public IEnumerable<Mention<Vector2>> FloorPoints => Find(FloorPoint(), match => new Vector2(Real(match.Groups[1]), Real(match.Groups[2])));
 
+    /// <summary>The comments whose IDs stand in a line that speaks of a comment.</summary>
+    public IEnumerable<Mention<string>> Comments => code.Where(line => line.Value.Contains("Comment", StringComparison.Ordinal))
+        .SelectMany(line => CommentTable.IDtoIndex.Keys
+            .Where(id => line.Value.Contains($"\"{id}\"", StringComparison.Ordinal))
+            .Select(id => line with { Value = id }));
+
     private static float Real(Group digits) => float.Parse(digits.Value, CultureInfo.InvariantCulture);
 
     [GeneratedRegex("""(?<![\w."])[1-7]\d{3}(?![\w."])|(?<=Display(String|StringWithNumber|Random)\(|\bSay\((\d+, )*)\d+""")]

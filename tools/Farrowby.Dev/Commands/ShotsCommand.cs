@@ -21,6 +21,7 @@ internal sealed class ShotsCommand : ICommand
             .. Yaml(content, Overlays.Folder).Select(file => Shot($"overlay-{file.Name}", name => studio.ShootOverlay(file, name))),
             .. Yaml(content, "Movies/").Select(file => Shot($"movie-{file.Name}", name => studio.ShootMovie(file, name))),
             .. figures.Select(file => Shot($"character-{FolderName(file)}", name => studio.ShootCharacter(file, name))),
+            Shot("gallery", studio.ShootGallery),
             Shot("items", name => studio.ShootItems(Yaml(content, "InventoryItemPrefabs/"), name)),
         ];
         shots.RemoveAll(shot => words.Count > 1 && !words.Skip(1).Any(shot.Name.Contains));

@@ -121,5 +121,20 @@ internal sealed class Studio(ContentLibrary content, string folder)
         sheet.Write(Path.Combine(folder, name));
     }
 
+    /// <summary>Every portrait that the gallery makes from a rig.</summary>
+    public void ShootGallery(string name)
+    {
+        var sheet = new ContactSheet(columns: 6, rowsPerPage: 4);
+        foreach (var rogue in GalleryCast.Of(content).Reverse())
+        {
+            if (rogue.Likeness is { } likeness)
+            {
+                sheet.Add(likeness.ToTexture(FigureFrame.Height), rogue.name);
+            }
+        }
+
+        sheet.Write(Path.Combine(folder, name));
+    }
+
     private void Write(string name, Texture picture) => File.WriteAllBytes(Path.Combine(folder, $"{name}.png"), picture.ToPng());
 }

@@ -4,6 +4,9 @@ public sealed partial class CommentaryController
 {
     private const string Folder = "Commentary/";
 
+    /// <summary>A written comment stays this long after its last line has been read.</summary>
+    private const float LingerSeconds = 2;
+
     private float durationRemaining;
     private EffectsPlayer? theEffects;
 
@@ -16,11 +19,21 @@ public sealed partial class CommentaryController
         MarkCommentAsPlayed(commentID);
         SwitchToCommentaryArea();
         InitializeEffects();
-        if (World.Load<SoundClip>(Folder + commentID) is { } clip)
+        if (World.Probe<SoundClip>(Folder + commentID) is { } clip)
         {
             durationRemaining = clip.Length;
             theEffects?.PlayTheSound(clip, "");
             DisplayText(commentID);
+        }
+        else if (WrittenComments.Of(World.Content).Find(commentID) is { } lines)
+        {
+            durationRemaining = lines[^1].endTime + LingerSeconds;
+            CommentaryArea?.Get<CommentaryBed>()?.Play(durationRemaining);
+            Display(lines);
+        }
+        else
+        {
+            World.Log.Miss("comment", commentID);
         }
     }
 
@@ -33,14 +46,7 @@ public sealed partial class CommentaryController
             return;
         }
 
-        CommentaryTextPlayer.End();
-        foreach (var line in CommentarySubtitles.Read(file.Text))
-        {
-            var duration = line.endTime - line.startTime;
-            CommentaryTextPlayer.AddTextForSpeakerAtTimeWithDuration(line.Text, line.Pos, line.startTime, duration);
-        }
-
-        CommentaryTextPlayer.Go();
+        Display(CommentarySubtitles.Read(file.Text));
     }
 
     /// <param name="alsoClosePanel">Also moves on: to the listing while comments are unheard, else to the game.</param>
@@ -73,5 +79,16 @@ public sealed partial class CommentaryController
         {
             StopPlaying(alsoClosePanel: true);
         }
+    }
+
+    private static void Display(IEnumerable<CommentaryTextPlayer.LineOfCommentary> lines)
+    {
+        CommentaryTextPlayer.End();
+        foreach (var (text, side, start, end) in lines)
+        {
+            CommentaryTextPlayer.AddTextForSpeakerAtTimeWithDuration(text, side, start, end - start);
+        }
+
+        CommentaryTextPlayer.Go();
     }
 }

@@ -51,16 +51,12 @@ public sealed partial class RoguesGallery
         }
 
         portraitIsPending = false;
-        var portrait = World.Probe<Picture>(ResourceOf(PendingName));
-        Portrait?.Picture = portrait ?? PlaqueOfPendingName();
+        var rogue = names.Find(each => each.name.Equals(PendingName, StringComparison.OrdinalIgnoreCase));
+        var portrait = World.Probe<Picture>(ResourceOf(PendingName)) ?? rogue?.Likeness;
+        Portrait?.Picture = portrait ?? (rogue?.spendage > GoldPlaqueAbove ? goldPlaque : redPlaque);
         Portrait?.Colour = Colour.White;
         ClearOnPortrait?.Active = false;
         Get<Animator>()?.SetBool("bBoth", portrait is not null);
         Get<Animator>()?.Trigger("tChange");
     }
-
-    private Picture? PlaqueOfPendingName() =>
-        names.Find(rogue => rogue.name.Equals(PendingName, StringComparison.OrdinalIgnoreCase))?.spendage > GoldPlaqueAbove
-            ? goldPlaque
-            : redPlaque;
 }

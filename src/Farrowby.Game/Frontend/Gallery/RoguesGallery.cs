@@ -85,5 +85,9 @@ public sealed partial class RoguesGallery : Component
     }
 
     /// <summary>One name of the gallery, with the level that decides the colour of its plaque.</summary>
-    public sealed record GalleryRogue(string name, float spendage);
+    public sealed record GalleryRogue(string name, float spendage)
+    {
+        /// <summary>Shown unless the gallery's folder holds a portrait of this name.</summary>
+        public Picture? Likeness { get; init; }
+    }
 }
