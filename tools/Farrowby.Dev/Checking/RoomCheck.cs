@@ -21,7 +21,7 @@ internal static class RoomCheck
             .. room.Source.FloorPoints.Where(point => !room.IsWalkable(point.Value))
                 .Select(point => point.Error($"{point.Value} is not on walkable ground; widen the floor in the art's guides")),
             .. room.Source.Comments.Where(comment => !ExtrasCheck.HasComment(content, comment.Value))
-                .Select(comment => comment.Error($"\"{comment.Value}\" is not written; add it to the room's commentary.yaml")),
+                .Select(comment => comment.Error($"\"{comment.Value}\" is not written; add it to the room's comments.yaml")),
             .. hotspots.Where(each => each.LocalizedNameNo != -2 && table.Row(FirstDisplayName + each.LocalizedNameNo) is null)
                 .Select(each => Error(each, "has no display name; give it the LocalizedNameNo of a written line, or -2 for none")),
             .. hotspots.Where(each => !CanBeHit(room, each.Owner))

@@ -2,7 +2,7 @@ using static Farrowby.Game.Frontend.CommentaryTextPlayer;
 
 namespace Farrowby.Game.Frontend;
 
-/// <summary>The comments that have no recording, gathered from every "commentary.yaml" and timed for reading.</summary>
+/// <summary>The comments that have no recording, gathered from every "comments.yaml" and timed for reading.</summary>
 public sealed class WrittenComments
 {
     private const float ShortestLineSeconds = 2.8f;
@@ -12,7 +12,7 @@ public sealed class WrittenComments
 
     private WrittenComments(ContentLibrary content)
     {
-        var files = content.Files.Where(file => file.FileName == "commentary.yaml");
+        var files = content.Files.Where(file => file.FileName == "comments.yaml");
         foreach (var (id, remarks) in files.SelectMany(file => file.ReadYaml().Entries))
         {
             if (!CommentTable.IDtoIndex.ContainsKey(id.Text))
