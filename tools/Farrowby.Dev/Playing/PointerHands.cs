@@ -35,6 +35,7 @@ public abstract class PointerHands(GameSession game) : Hands(game)
 
     public override void GoBack() => PressButtonFor(
         nameof(TutorialPopup.ClosePopup),
+        nameof(TFGUIOverlay.FlushIntoOverlayLimbo),
         nameof(TFGUI.OverlayBackClicked),
         nameof(TFGUIOverlay.TryPopOverlay),
         nameof(TFGUIOverlay.CloseOverlay));
