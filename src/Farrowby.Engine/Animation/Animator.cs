@@ -65,6 +65,11 @@ public sealed class Animator : Component
     /// <summary>For tools: gives the parameters the values that a clip asks for, so that the other layers suit it, and starts it.</summary>
     public void Rehearse(AnimationClip clip)
     {
+        foreach (var release in clip.Until)
+        {
+            values[release.Parameter] = release.Values.Contains(0) ? -1 : 0;
+        }
+
         foreach (var condition in clip.When)
         {
             values[condition.Parameter] = condition.Values[0];

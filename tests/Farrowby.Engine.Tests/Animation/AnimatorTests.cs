@@ -101,6 +101,23 @@ public sealed class AnimatorTests : IDisposable
         Assert.Equal(new Vector3(1f, 3f, 0f), animator.Get<Rig>()!.Bounds.Size, (a, b) => Vector3.Distance(a, b) < 0.01f);
     }
 
+    [Fact]
+    public void APropTurnsWithThePartThatItIsFastenedTo()
+    {
+        content.With("props.svg", """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="-200 -200 400 400" data-extends="rig.svg">
+              <rect data-part="flag" data-on="arm" data-hidden="" x="-30" y="220" width="60" height="60" fill="#ff0"/>
+            </svg>
+            """);
+        const string waving = "clips: { wave: { keys: { arm.angle: -90, flag.show: true } } }";
+        var (world, _) = Play(waving, sheet: "props.svg");
+
+        world.Pass(0.1f);
+
+        var picture = new Snapshot(world).OfScreen(192);
+        Assert.True(picture.Pixels.Slice((((54 - 21) * 192) + 96 + 27) * 4, 3) is [> 220, > 220, < 30], "the flag is past the hand");
+    }
+
     [Theory]
     [InlineData("{ keys: { leg.angle: 1 } }", "no part or object \"leg\"")]
     [InlineData("{ keys: { hand.frame: claw } }", "no frame \"claw\"")]
@@ -136,13 +153,13 @@ public sealed class AnimatorTests : IDisposable
         Assert.Equal(("Screen ring", false), (Diary.Read(), player.IsPlaying));
     }
 
-    private (World World, Animator Animator) Play(string clips = Clips)
+    private (World World, Animator Animator) Play(string clips = Clips, string sheet = "rig.svg")
     {
-        var world = content.With("clips.yaml", clips).Play("""
+        var world = content.With("clips.yaml", clips).Play($$"""
             Camera: { z: -10, Camera: { Orthographic: true } }
             Figure:
               Diary:
-              Rig: { Sheet: /rig.svg }
+              Rig: { Sheet: /{{sheet}} }
               Animator: { Clips: /clips.yaml }
               children: { Lid: { at: [0, 1] } }
             """);
