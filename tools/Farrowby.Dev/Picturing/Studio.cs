@@ -84,7 +84,7 @@ internal sealed class Studio(ContentLibrary content, string folder)
         var (stills, strips) = (new ContactSheet(MomentsOfAClip / 2, 2), new ContactSheet(MomentsOfAClip, 4));
         foreach (var clip in clips.Clips)
         {
-            animator.Clips = clips;
+            (figure.Position, figure.LocalScale, animator.Clips) = (Vector3.Zero, Vector3.One, clips);
             if (animator.HasParameter("Direction"))
             {
                 animator.SetInt("Direction", (int)AnimDirection.RightDownward);
