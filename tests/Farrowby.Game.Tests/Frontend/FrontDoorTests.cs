@@ -132,7 +132,7 @@ public sealed class FrontDoorTests
 
     private static Player Launch(InputKind device)
     {
-        var game = new GameSession(FrontendFixture.Options());
+        var game = new GameSession();
         game.Stepped += () => Assert.False(
             game.World.Level != Level.Mailroom && game.World.Find("PauseButton") is not null,
             $"A room's buttons show in level {game.World.Level}.");
@@ -143,14 +143,7 @@ public sealed class FrontDoorTests
     {
         player.Game.WaitUntil(() => player.Game.World.Level == Level.Mailroom, seconds: 40);
         player.Settle();
-        if (coins == 0)
-        {
-            // A new game begins without the drawer, and the first room's script brings it.
-            PersistentObject.Get<FunctionCalls>().SetFlag(Flags.StartSceneSeen);
-            TFGUI.SetPullTabsActiveState(true);
-            player.Settle();
-        }
-
+        player.DismissPopups();
         Assert.Equal((true, coins), (player.CanSave, TFPlayerPrefs.GetInt(Coins)));
     }
 }
