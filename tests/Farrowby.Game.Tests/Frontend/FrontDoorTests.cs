@@ -103,6 +103,22 @@ public sealed class FrontDoorTests
         Assert.Equal((false, true), (game.World.QuitRequested, game.World.Input.Cursor.Visible));
     }
 
+    [Fact]
+    public void EachPartOfTheOpeningHasItsMusicAlone()
+    {
+        var player = Launch(InputKind.Mouse);
+        IEnumerable<string?> Playing() =>
+            player.Game.World.AllRunning<SoundSource>().Where(source => source.IsPlaying).Select(source => source.Clip?.Name);
+
+        player.Game.Wait(1);
+        Assert.Equal(["logo"], Playing());
+        player.Game.Wait(4);
+        Assert.Equal(["title"], Playing());
+        player.PressOnTitle("StartGame");
+        player.Game.Wait(3);
+        Assert.Equal(["prologue"], Playing());
+    }
+
     [Theory]
     [MemberData(nameof(Devices))]
     public void TheEndCreditsCanBeSkipped(InputKind device)
@@ -128,6 +144,22 @@ public sealed class FrontDoorTests
 
         game.WaitUntil(() => !song.Enabled, seconds: 5);
         game.WaitUntil(() => game.World.Level == Level.VolcanoSecondHalf, seconds: 15);
+    }
+
+    [Theory]
+    [MemberData(nameof(Devices))]
+    public void TheExtrasShowTheCreditsAndGetThePlayerBack(InputKind device)
+    {
+        var player = Launch(device);
+        player.PressOnTitle("Extras");
+        player.Game.Wait(2);
+        player.Hands.PressWidget(Sight.Thing("Credits"));
+        player.Game.Wait(2);
+        Assert.Equal(Overlays.Credits, Sight.Overlay?.Name);
+
+        player.Close();
+
+        player.Game.WaitUntil(() => Sight.Overlay?.Name == Overlays.Extras, seconds: 2);
     }
 
     private static Player Launch(InputKind device)

@@ -53,6 +53,7 @@ public sealed partial class PreloaderScript : Component
         startTime = Clock.Time;
         TFPlayerPrefs.CheckForInit();
         TFGUI.LoadAndShowOverlayFromResources("Logos");
+        PlaySting();
         if (PersistentScript.SplashPlatform)
         {
             CountStartAndLookForSplash();
@@ -60,6 +61,16 @@ public sealed partial class PreloaderScript : Component
 
         World.Prepare(Level.Start);
         PrefsInitialized();
+    }
+
+    /// <summary>The mixer gets the stored volumes only in the start scene, and a muted game must start in silence.</summary>
+    private void PlaySting()
+    {
+        if (Get<SoundSource>() is { } sting)
+        {
+            sting.Volume = PersistentScript.StoredVolume(SettingKeys.VolumeMusic);
+            sting.Play();
+        }
     }
 
     private static void RemoveLogos()
