@@ -160,7 +160,7 @@ public sealed partial class Inventory : Component
         }
 
         theInventory = new HeldItems();
-        TFPlayerPrefs.SetString("InInventory", "");
+        TFPlayerPrefs.SetString(StateKeys.InInventory, "");
         ShowRegularCursor();
     }
 

@@ -7,7 +7,7 @@ namespace Farrowby.Game.Room;
 /// </summary>
 public partial class BackgroundClassInteractive : ObjectInteractive
 {
-    public const string ProtagonistName = "Tansy";
+    public const string ProtagonistName = FunctionCalls.ProtagonistName;
     public const string BackgroundString = "Background";
 
     private const float InventoryRestoreDelay = 1;

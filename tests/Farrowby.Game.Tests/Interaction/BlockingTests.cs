@@ -1,3 +1,4 @@
+using Farrowby.Game.Tests.Ui;
 using static Farrowby.Game.Tests.Interaction.Stage;
 
 namespace Farrowby.Game.Tests.Interaction;
@@ -84,5 +85,31 @@ public sealed class BlockingTests
         game.TryWaitUntil(() => !BackgroundEventsClass.TouchIsBlocked(), seconds: 220);
 
         Assert.Equal(seconds, game.World.Clock.Time - start, 0.5f);
+    }
+
+    [Fact]
+    public void ABareBlockGetsItsTimeEvenAfterAnEarlierOneWasReleased()
+    {
+        var game = Play();
+        Calls.UnblockTouchEvents();
+
+        BackgroundEventsClass.ActivateBlockTouchEventsForScript();
+        game.Wait(2);
+
+        Assert.True(BackgroundEventsClass.TouchIsBlocked());
+    }
+
+    [Fact]
+    public void ASceneThatLeavesTheRoomWhileBlockedGivesBackTheDrawerInTheNextOne()
+    {
+        var game = Hands.Carrying(touch: false, Fixture.Stick);
+        Calls.QueueBlockTouchEvent();
+        Calls.QueueLevelLoad(Fixture.Yard);
+        game.WaitUntil(() => game.World.Level == Fixture.Yard);
+        game.Settled();
+
+        game.UseItem(Fixture.Stick);
+
+        Assert.Equal(Fixture.Stick, PersistentScript.me!.GetActiveInventory());
     }
 }

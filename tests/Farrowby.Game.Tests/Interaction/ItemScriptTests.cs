@@ -65,6 +65,65 @@ public sealed class ItemScriptTests
         Assert.Equal(1, TFPlayerPrefs.GetInt(Flags.UsedMap));
     }
 
+    [Fact]
+    public void TheFrameIsUnwrappedEvenIfTheQueueIsEmptied()
+    {
+        var game = Carrying();
+        Stage.Calls.CollectToInventoryDirectly(ItemNames.FrameWrapped);
+
+        game.World.Create("Wrapping").Add<FlickerbyLocalizerScript>().Unwrap();
+        Stage.Dispatcher.ClearGeneralAnimationQueue();
+
+        Assert.Equal([ItemNames.Frame, ItemNames.Cloth], PersistentScript.me!.GetInventoryAsList());
+    }
+
+    [Fact]
+    public void NoVerbOfAnyItemLeavesThePlayerBlocked()
+    {
+        var game = Carrying();
+        var scripts = typeof(GeneralInventoryScript).Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(GeneralInventoryScript)) && !type.IsAbstract);
+
+        foreach (var script in scripts)
+        {
+            var item = game.World.Create(script.Name).Add((GeneralInventoryScript)Activator.CreateInstance(script)!);
+            foreach (var verb in new[] { item.Examine, item.Interact, () => item.InteractInventory(Fixture.Stick) })
+            {
+                verb();
+                game.WaitUntil(() => Stage.Dispatcher.QueueIsIdle, 90, script.Name);
+                Assert.False(BackgroundEventsClass.TouchIsBlocked(), script.Name);
+                TFGUI.TrashTheOverlay();
+            }
+        }
+    }
+
+    [Fact]
+    public void AHeldItemIsCalledByNameThoughItIsInNoScene()
+    {
+        var game = Carrying(ItemNames.BiscuitsOpen);
+        var box = Inventory.lastInventory!.GetObjectInInventory(ItemNames.BiscuitsOpen)!.Get<BiscuitPacket>()!;
+        game.Open(Hands.CloseUp);
+
+        box.QInvokeInOI(nameof(box.HidePacket));
+        game.Wait(0.2f);
+
+        Assert.Null(TFGUI.CurrentOverlay);
+    }
+
+    [Fact]
+    public void TheBirdItemPassesAVerbOnToTheBirdInTheRoom()
+    {
+        var game = Carrying(Fixture.Stick);
+        game.World.Create(TheZeziruruvScript.BirdName);
+        game.World.Create(TheZeziruruvScript.ContainerName).Add<TheZeziruruvScript>();
+        var item = game.World.Create("Perch").Add<ZeziruruvInventoryScript>();
+        item.SetActiveInventory(Fixture.Stick);
+
+        item.InteractInventory(ItemNames.Zeziruruv);
+
+        Assert.True(item.NoInventoryItemActive());
+    }
+
     // The items' own lines and sounds belong to their rooms, which the fixture does without.
     private static GameSession Carrying(params string[] items)
     {

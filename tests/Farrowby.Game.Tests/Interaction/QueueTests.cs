@@ -131,4 +131,22 @@ public sealed class QueueTests
         game.WaitUntil(() => Calls.GetFlag(flag));
         return game.World.Clock.Time;
     }
+
+    [Fact]
+    public void ASingleSwingStartsAtOnceEveryTime()
+    {
+        var game = Play();
+        var lamp = game.Prop("Lamp", 1, 2).Owner;
+        lamp.Add<MoveObject>();
+        var swing = lamp.Add<FunAnimator>();
+
+        for (var push = 0; push < 2; push++)
+        {
+            swing.RepeatMove(Vector3.UnitY, timeForCompleteMove: 2);
+            game.Wait(1);
+            AssertNear(new Vector2(1, 3), lamp.Position);
+            game.Wait(3);
+            AssertNear(new Vector2(1, 2), lamp.Position);
+        }
+    }
 }

@@ -44,4 +44,33 @@ public sealed class ShortcutTests
         Assert.Equal(takenUp ? 1 : 2, bird.Verbs.Count);
         Assert.Equal(!takenUp, bird.GetFlag("later"));
     }
+
+    [Fact]
+    public void SpaceMarksTheHotspots()
+    {
+        var game = Play();
+        var shelf = FunctionCalls.GetObjectsCenter(game.Find("Shelf")).XY();
+        List<Visual> before = [.. game.World.Running<Visual>()];
+
+        game.Press(Key.Space);
+
+        var marks = game.World.Running<Visual>().ToArray().Except(before);
+        Assert.Contains(marks, mark => Vector2.Distance(mark.Owner.Position.XY(), shelf) < 0.1f);
+    }
+
+    [Theory]
+    [InlineData(true, true, Overlays.Map)]
+    [InlineData(true, false, null)]
+    [InlineData(false, true, null)]
+    public void TheMapKeyNeedsTheMapAndTheSecondAct(bool secondAct, bool gotMap, string? opened)
+    {
+        var game = Play();
+        Calls.SetFlag(Flags.InSecondAct, secondAct);
+        Calls.SetFlag(Flags.GotMap, gotMap);
+
+        game.Press(Key.M);
+        game.Wait(0.1f);
+
+        Assert.Equal(opened, TFGUI.CurrentOverlay?.Name);
+    }
 }

@@ -107,4 +107,19 @@ public sealed class TouchTests
 
         Assert.Equal(start, Tansy.Position);
     }
+
+    [Fact]
+    public void AMousePlayerWhoAskedForTheMarkerChoosesOnItToo()
+    {
+        var game = Play();
+        PersistentScript.PickerOverridePlatformIsActive = PersistentScript.EnablePickerOverride = true;
+        var prop = game.Prop("Prop", 0, 2);
+        var middle = game.ToScreen(new(0, 2));
+
+        game.Click(middle);
+        Assert.Empty(prop.Verbs);
+
+        game.Click(middle + new Vector2(60, 20));
+        Assert.Equal(["Examine"], prop.Verbs);
+    }
 }

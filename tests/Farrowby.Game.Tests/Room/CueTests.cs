@@ -29,7 +29,7 @@ public sealed class CueTests
     [InlineData(3, true, false)]
     [InlineData(4, false, false)]
     [InlineData(6, false, true)]
-    public void PembryKnocksAPileOfCoinsOffAtThreeAndAtSix(int coins, bool first, bool second)
+    public void ZaroKnocksAPileOfCoinsOffAtThreeAndAtSix(int coins, bool first, bool second)
     {
         const string pile = "{ hidden: true, Patch: {}, MoveObject: {}, AnimationPicker: {} }";
         var game = RoomSessions.YardWith(objects: $"CoinsA: {pile}, CoinsB: {pile}");
@@ -37,7 +37,7 @@ public sealed class CueTests
         game.Room.SetValueForSetting(Flags.CoinsFloor, coins);
         game.Room.SetFlag(Flags.CoinsCollected);
 
-        game.Find("Keeper").Send(nameof(ObjectInteractive.PembryHitTable));
+        game.Find("Keeper").Send(nameof(ObjectInteractive.ZaroHitTable));
 
         Assert.Equal((first, second), (game.Find("CoinsA").Get<Visual>()!.Enabled, game.Find("CoinsB").Get<Visual>()!.Enabled));
         Assert.False(game.Room.GetFlag(Flags.CoinsCollected));

@@ -93,7 +93,7 @@ public sealed partial class BackgroundEventsClass
         else
         {
             theCalls.ResetTimedBlocks();
-            emptyTimer = 0;
+            emptyTimer = IdleSecondsBeforeRelease;
             theGui.ShowCursor();
         }
 

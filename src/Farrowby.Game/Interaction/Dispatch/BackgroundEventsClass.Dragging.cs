@@ -11,7 +11,7 @@ public sealed partial class BackgroundEventsClass
     /// <summary>The press that ended a drag must not pick the object up again.</summary>
     private bool justDisabledDragging;
 
-    private ObjectInteractive? draggingOI => draggingObject.IfAlive()?.Get<ObjectInteractive>();
+    public ObjectInteractive? draggingOI => draggingObject.IfAlive()?.Get<ObjectInteractive>();
 
     private bool draggingUsingGamePadActive => givenDraggingObject is not null;
 

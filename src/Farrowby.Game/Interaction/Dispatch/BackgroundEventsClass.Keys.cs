@@ -125,7 +125,7 @@ public sealed partial class BackgroundEventsClass
         {
             theCalls.ResetActiveItemInInventory();
         }
-        else
+        else if (World.Find(Overlays.CreditsFromVolcano) is null)
         {
             TFGUI.Pause();
             theAppInfos.SwitchToPausedSound();

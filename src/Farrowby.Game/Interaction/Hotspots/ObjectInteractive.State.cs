@@ -49,8 +49,14 @@ public partial class ObjectInteractive
 
     public void SetActiveInventory(string inv)
     {
-        theAppInfos.SetActiveInventory(inv);
-        theGui.SetCursorWithObjectName(inv, glow: false);
+        if (inv.Length == 0)
+        {
+            ResetActiveItemInInventory();
+        }
+        else
+        {
+            theCalls.SetInventoryAndIcon(inv);
+        }
     }
 
     public void ResetActiveItemInInventory() => theCalls.ResetActiveItemInInventory();

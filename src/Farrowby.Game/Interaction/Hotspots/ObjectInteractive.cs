@@ -106,6 +106,7 @@ public partial class ObjectInteractive : Component
         if (PersistentObject.Find<BackgroundEventsClass>() is { } dispatcher)
         {
             Subscribe(dispatcher);
+            ReadName();
             Classify();
             ReconcileSorting();
         }

@@ -30,7 +30,7 @@ public class ConchInventoryScript : GeneralInventoryScript
 
         QueueRumbleFile(Feedback);
         QueueDoSoundEffect(Feedback);
-        QueueReportAchievement("Feedback Loop");
+        QueueReportAchievement(Achievements.FeedbackLoop);
     }
 
     private static bool IsShell(string item) =>

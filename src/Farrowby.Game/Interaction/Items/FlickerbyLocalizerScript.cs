@@ -55,12 +55,12 @@ public sealed class FlickerbyLocalizerScript : Component
             return;
         }
 
-        calls.BlockTouchEvents();
-        calls.CollectToInventory(ItemNames.Frame);
-        calls.CollectToInventory(ItemNames.Cloth);
+        // Nothing here is queued: a click on the ground empties the queue, and the wrapped frame is gone by then.
+        calls.RemoveFromInventory(ItemNames.FrameWrapped);
+        calls.CollectToInventoryDirectly(ItemNames.Frame);
+        calls.CollectToInventoryDirectly(ItemNames.Cloth);
         calls.DoSound("cloth_unwrap");
         calls.UnblockTouchEvents();
-        calls.RemoveFromInventory(ItemNames.FrameWrapped);
         TFGUI.ClearOverlay(flush: false);
         TFGUI.LoadAndShowOverlayFromResources(FrameInventoryScript.Overlay);
     }

@@ -7,7 +7,7 @@ public sealed class ZeziruruvInventoryScript : GeneralInventoryScript
 
     private bool InRoom => Owner.ActiveInScene;
 
-    private TheZeziruruvScript? Bird => World.Find("ZorContainer")?.Get<TheZeziruruvScript>();
+    private TheZeziruruvScript? Bird => World.Find(TheZeziruruvScript.ContainerName)?.Get<TheZeziruruvScript>();
 
     public override void Examine()
     {

@@ -74,11 +74,14 @@ public sealed class FunAnimator : Component
         {
             animationQueue.Advance(Clock.Delta);
         }
-        else if (RepeatingMove && repeatMo is { suspended: true })
+        else
         {
-            // The end of the tween has stood in for the wait after the way back.
+            // The end of the tween stands in for the wait after the way back.
             animationQueue.ResetCurrent();
-            RepeatRepeatMove();
+            if (RepeatingMove && repeatMo is { suspended: true })
+            {
+                RepeatRepeatMove();
+            }
         }
     }
 

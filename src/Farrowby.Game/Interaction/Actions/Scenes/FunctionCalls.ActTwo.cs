@@ -42,7 +42,7 @@ public sealed partial class FunctionCalls
         DoSound("bottle_catch");
     }
 
-    public void WhiskeyIdle() => DoAnimationForObject(IdleString, Whiskey);
+    public void WhiskeyIdle() => ChangeAnimationOfObject(AnimState.Idle, ProbeObject(Whiskey));
 
     public void AmputationAppear()
     {

@@ -3,8 +3,8 @@ namespace Farrowby.Game.Interaction;
 // The companion bird.
 public sealed partial class FunctionCalls
 {
-    private const string Bird = "Zeziruruv";
-    private const string BirdContainer = "ZorContainer";
+    private const string Bird = TheZeziruruvScript.BirdName;
+    private const string BirdContainer = TheZeziruruvScript.ContainerName;
 
     public void DoZeziruruvFlapSounds()
     {
@@ -35,7 +35,8 @@ public sealed partial class FunctionCalls
         CallAfter(nameof(ZeziruruvStatic), 8);
     }
 
-    public void ZeziruruvStatic() => ChangeAnimationOfObject("SecondModifiedIdle", Bird);
+    /// <summary>Comes so late that Tansy may be in a room without the bird.</summary>
+    public void ZeziruruvStatic() => ChangeAnimationOfObject(AnimState.SecondModifiedIdle, ProbeObject(Bird));
 
     /// <summary>Swaps the still bird for the animated one, or back.</summary>
     public void SwitchZeziruruv(bool animated, string animation)
@@ -59,5 +60,5 @@ public sealed partial class FunctionCalls
         shown.Get<Visual>()?.Enabled = true;
     }
 
-    private void SortBird(int order) => Find<Visual>(Bird)?.SortingOrder = order;
+    internal void SortBird(int order) => Find<Visual>(Bird)?.SortingOrder = order;
 }

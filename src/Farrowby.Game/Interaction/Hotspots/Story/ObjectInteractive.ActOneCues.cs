@@ -3,15 +3,11 @@ namespace Farrowby.Game.Interaction;
 // Cues of the mailroom, Port Dovazuve, the ship and the Vogel island.
 public partial class ObjectInteractive
 {
+    public void HideWinch() => theCalls.HideWinch();
+
     public void CloseCrate() => theCalls.CloseCrate();
 
     public void ChangeBoxSortingLayer() => theCalls.ChangeBoxSortingLayer();
-
-    public void BottleAppear() => theCalls.BottleAppear();
-
-    public void WhiskeyCatch() => theCalls.WhiskeyCatch();
-
-    public void MoveGeyser() => theCalls.MoveGeyser();
 
     public void TreePushFail() => theCalls.TreePushFail();
 

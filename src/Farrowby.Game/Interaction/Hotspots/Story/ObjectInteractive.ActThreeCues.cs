@@ -3,6 +3,8 @@ namespace Farrowby.Game.Interaction;
 // Cues of the Heartless, the pier and Vovezidaz.
 public partial class ObjectInteractive
 {
+    public void MoveGeyser() => theCalls.MoveGeyser();
+
     public void TansyAppear() => theCalls.TansyAppear();
 
     public void MonoZap() => theCalls.MonoZap();
@@ -12,10 +14,6 @@ public partial class ObjectInteractive
     public void DroppedJugAppear() => theCalls.DroppedJugAppear();
 
     public void RiraSwitch() => theCalls.RiraSwitch();
-
-    public void EscapeBaron() => theCalls.EscapeBaron();
-
-    public void HideWinch() => theCalls.HideWinch();
 
     public void MoveMonoOutInVovezidaz() => theCalls.MoveMonoOutInVovezidaz();
 

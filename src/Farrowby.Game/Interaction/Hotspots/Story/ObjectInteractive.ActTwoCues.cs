@@ -3,6 +3,10 @@ namespace Farrowby.Game.Interaction;
 // Cues of Groat town, the Rezavivar and Shanty town.
 public partial class ObjectInteractive
 {
+    public void BottleAppear() => theCalls.BottleAppear();
+
+    public void WhiskeyCatch() => theCalls.WhiskeyCatch();
+
     public void GroatBangHammer() => theCalls.GroatBangHammer();
 
     public void AmputationAppear() => theCalls.AmputationAppear();
@@ -80,9 +84,9 @@ public partial class ObjectInteractive
         SetFlag(Flags.Vzampsmashed);
     }
 
-    public void PembryHitTable()
+    public void ZaroHitTable()
     {
-        DoSound("coins_drop", "Pembry");
+        DoSound("coins_drop", "Zaro");
         if (GetValueForSetting(Flags.CoinsFloor) is (3 or 6) and var coins)
         {
             var pile = coins == 3 ? "CoinsA" : "CoinsB";
@@ -94,7 +98,7 @@ public partial class ObjectInteractive
     }
 
     public void CheckAllTreehouseGoods() => ReportWhenAllSet(
-        "Hidden Object",
+        Achievements.HiddenObject,
         Flags.TreehouseExaminedBust,
         Flags.TreehouseExaminedGrail,
         Flags.TreehouseExaminedLitter,
@@ -104,5 +108,5 @@ public partial class ObjectInteractive
         Flags.TreehouseExaminedSled);
 
     public void CheckAllGravestones() =>
-        ReportWhenAllSet("Headstones", Flags.FancyGravestoneRead, Flags.FlimsyGravestoneRead, Flags.SmallGravestoneRead);
+        ReportWhenAllSet(Achievements.Headstones, Flags.FancyGravestoneRead, Flags.FlimsyGravestoneRead, Flags.SmallGravestoneRead);
 }

@@ -33,10 +33,7 @@ public partial class ObjectInteractive
 
     public void MoveZeziruruvsColliderToAnimPos() => BirdContainer?.ContainerMove = true;
 
-    public void SwitchZeziruruvsColiderTo10() => SortBird(10);
+    public void SwitchZeziruruvsColiderTo10() => theCalls.SortBird(10);
 
-    public void SwitchZeziruruvsColiderTo50() => SortBird(50);
-
-    private static void SortBird(int order) =>
-        theCalls.GameObjectFind(TheZeziruruvScript.BirdName)?.Get<Visual>()?.SortingOrder = order;
+    public void SwitchZeziruruvsColiderTo50() => theCalls.SortBird(50);
 }

@@ -10,6 +10,8 @@ public partial class ObjectInteractive
 
     private static readonly int[] LinesAfterFirstPeeks = [5067, 5068, 5069];
 
+    public void EscapeBaron() => theCalls.EscapeBaron();
+
     public void DropStalag1() => theCalls.DropStalag1();
 
     public void DropStalag2() => theCalls.DropStalag2();
@@ -30,7 +32,7 @@ public partial class ObjectInteractive
 
     public void VentBlastSound() => DoSound("steam_intense", MeltingBridge);
 
-    public void ActivateMeltingSounds() => theCalls.ActivateSoundLoop(MeltingBridge);
+    public void ActivateMeltingSounds() => theCalls.ActivateMeltingSounds();
 
     public void DoBulletRicochetSound() => DoSound(OneOf("bullet_ricochet", 2));
 
