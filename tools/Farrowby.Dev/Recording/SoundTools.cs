@@ -7,6 +7,7 @@ namespace Farrowby.Dev.Recording;
 internal sealed class SoundTools : IDisposable
 {
     private const string SoundFont = "/usr/share/sounds/sf2/FluidR3_GM.sf2";
+    private const string BandOptions = "-niq -C 0 -o synth.dynamic-sample-loading=1 -r 44100 -O float -T raw";
     private const string Raw = "-t f32 -r 44100 -c 2";
 
     /// <summary>Sox clips between effects, so it is given quiet sound.</summary>
@@ -49,7 +50,7 @@ internal sealed class SoundTools : IDisposable
         }
 
         var hall = inHall ? "-o synth.reverb.room-size=0.7 -o synth.reverb.damp=0.4 -o synth.reverb.width=1" : "-R 0";
-        Run("fluidsynth", $"-niq -C 0 {hall} -o synth.dynamic-sample-loading=1 -r 44100 -O float -T raw -F out.raw {SoundFont} tune.mid");
+        Run("fluidsynth", $"{BandOptions} {hall} -F out.raw {SoundFont} tune.mid");
         return (Wave.FromRaw(Read("out.raw")), lengths[0]);
     }
 
