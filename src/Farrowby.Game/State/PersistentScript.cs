@@ -14,6 +14,9 @@ public sealed partial class PersistentScript : Component
     /// <summary>The heroine's walking speed.</summary>
     public float UnitsPerSecond { get; set; }
 
+    /// <summary>The quartermaster's stores have an upstairs.</summary>
+    public bool twoStoreysInQM { get; set; } = true;
+
     public static bool AlreadyExists() => lastPersistentScript is not null;
 
     public static void SaveCurrentSettingsStatic() => TFPlayerPrefs.GeneralSave();

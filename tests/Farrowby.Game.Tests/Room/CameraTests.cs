@@ -79,12 +79,11 @@ public sealed class CameraTests
     [Fact]
     public void AfterABeamTheComfortZoneStillHolds()
     {
-        var game = Yard(CameraMode.ComfortZone);
-        game.WalkTo(0, -4);
-        game.Wait(4);
+        var game = RoomSessions.YardWith("CameraControllerInUse: ComfortZone, TansysStartPosition: [0, -4.3, 21.99]");
+        game.Room.followTansyWithCamera = true;
         ObjectInteractive.theCalls.BeamCamera(new Vector3(0.1f, 0, Depth.Camera));
 
-        game.Room.MoveTansyToPosition(ObjectInteractive.OnFloor(-2, -4));
+        game.Room.MoveTansyToPosition(ObjectInteractive.OnFloor(-1, -4));
         game.FinishWalk();
 
         Near.At(0.1f, 0, game.Camera);

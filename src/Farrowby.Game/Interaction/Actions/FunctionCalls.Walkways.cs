@@ -3,15 +3,13 @@ namespace Farrowby.Game.Interaction;
 // Opening and closing ground and exits while the room runs.
 public sealed partial class FunctionCalls
 {
-    private const int PolygonWalkwayLayer = 9;
-
     public void ActivatePolygonWalkway(string pwwName)
     {
         theBgEvents.rebuildingWalkwaysNow = true;
         if (GameObjectFind(pwwName) is { } walkway && FindBackgroundClassInteractive() is { } room)
         {
             walkway.Tag = Tags.PolygonWalkway;
-            walkway.Layer = PolygonWalkwayLayer;
+            walkway.Layer = WalkingPath.PolygonLayer;
             room.AddPolygonWalkway(walkway);
         }
     }

@@ -95,8 +95,7 @@ public sealed partial class BackgroundEventsClass
             return;
         }
 
-        theAppInfos.SetSetting(Flags.PreviousRoom, previousLevel);
-        theAppInfos.SetSetting(Flags.CurrentLevel, nextLevel);
+        StoreDestination();
         PersistentScript.LoadTheLevel(Level.Loader);
     }
 
@@ -151,6 +150,14 @@ public sealed partial class BackgroundEventsClass
         Gui.ResetBlockedForAGS();
     }
 
+    protected override void OnQuit()
+    {
+        if (alreadySwitchingLevels && World.HasLevel(nextLevel) && !IsOutsideTheStory(nextLevel))
+        {
+            StoreDestination();
+        }
+    }
+
     /// <summary>Going to one of these scenes leaves the running game's place, and any cut-scene that is due, untouched.</summary>
     private static bool IsOutsideTheStory(int level) => level is Level.Start or Level.BackToTitle or Level.Commentary;
 
@@ -173,6 +180,14 @@ public sealed partial class BackgroundEventsClass
         var value = theAppInfos.GetSetting(flag);
         theAppInfos.SetSetting(flag, 0);
         return value;
+    }
+
+    /// <summary>The story's flags already say that she has left, so a continued game must not put her back.</summary>
+    private void StoreDestination()
+    {
+        theAppInfos.SetSetting(Flags.PreviousRoom, previousLevel);
+        theAppInfos.SetSetting(Flags.CurrentLevel, nextLevel);
+        theAppInfos.SaveCurrentSettings();
     }
 
     private void BringRoomToRest()

@@ -10,7 +10,7 @@ public sealed partial class AnimationPicker : Component
     private readonly HashSet<string> resetList = [];
     private bool firstMove = true;
     private bool isTansy;
-    private long frameOfLastState = -1;
+    private long frameOfLastState = long.MinValue;
 
     /// <summary>Starts playing at once. Without it, anyone but the heroine stands frozen until first asked to move.</summary>
     public bool AutoStart { get; set; }
@@ -116,9 +116,9 @@ public sealed partial class AnimationPicker : Component
         {
             DoAnimationChange();
         }
-        else if (activeState.IsWalking() || frameOfLastState != Clock.Frame)
+        else if (activeState.IsWalking() || Clock.Frame > frameOfLastState + 1)
         {
-            // The step after a walk can run earlier in this very frame; what it started must not be cut short.
+            // The step after a walk can run up to a frame before this message; what it started must not be cut short.
             ChangeAnimationState(AnimState.Static);
         }
 

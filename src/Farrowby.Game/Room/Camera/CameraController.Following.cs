@@ -37,7 +37,11 @@ public sealed partial class CameraController
     }
 
     /// <summary>Leaves the camera where a script has put it until the player's next click.</summary>
-    public void DoNotFollowTansyAnyMore() => Room?.followTansyWithCamera = false;
+    public void DoNotFollowTansyAnyMore()
+    {
+        Room?.followTansyWithCamera = false;
+        lastTansyCoordsGiven = Vector3.Zero;
+    }
 
     /// <summary>Whether the camera has been following since this was last asked.</summary>
     public bool WasMoved()

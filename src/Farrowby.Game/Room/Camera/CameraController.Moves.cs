@@ -5,6 +5,9 @@ public sealed partial class CameraController
     private const float DefaultMoveTime = 2.3f;
     private const float LeastMove = 0.05f;
 
+    /// <summary>How long a following camera keeps from centring on the heroine after it was sent somewhere.</summary>
+    private const float RestAfterMove = 10;
+
     private Vector3 previousCameraPos;
     private bool chainActive;
     private bool blockedByCommand;
@@ -132,7 +135,7 @@ public sealed partial class CameraController
 
         Send(target, seconds < Negligible ? 0 : seconds);
         previousCameraPos = target;
-        movingTimer = 10;
+        movingTimer = RestAfterMove;
         return seconds;
     }
 
@@ -142,6 +145,7 @@ public sealed partial class CameraController
         Send(target, 0);
         previousCameraPos = target;
         lastTansyCoordsGiven = Vector3.Zero;
+        movingTimer = RestAfterMove;
     }
 
     private void Send(Vector3 target, float seconds)

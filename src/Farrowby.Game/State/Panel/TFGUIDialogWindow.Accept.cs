@@ -10,7 +10,9 @@ public sealed partial class TFGUIDialogWindow
 
     private bool replaceInput;
     private bool replaceChoice;
-    private bool dismissed;
+
+    /// <summary>The player has accepted; the panel must stay until the screen has faded and it has saved or loaded.</summary>
+    public bool dismissed { get; private set; }
 
     /// <summary>The question whether a save may be overwritten.</summary>
     public SceneObject? replaceWarning { get; set; }

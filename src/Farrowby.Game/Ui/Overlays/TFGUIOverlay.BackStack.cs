@@ -25,6 +25,11 @@ public sealed partial class TFGUIOverlay
 
     public void TryPopOverlay()
     {
+        if (Owner.GetInChildren<TFGUIDialogWindow>() is { dismissed: true })
+        {
+            return;
+        }
+
         if (TFGUI.me is not { } gui || !gui.overlayStack.TryPop(out var previous))
         {
             ReturnToTitleSequence();
