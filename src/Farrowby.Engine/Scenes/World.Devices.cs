@@ -18,10 +18,10 @@ public sealed partial class World
     public NoticeQueue Notices { get; } = new();
 
     /// <summary>Shows the player a short notice over everything else.</summary>
-    public void Notify(string text)
+    public void Notify(string text, Picture? emblem = null)
     {
         Log.Info($"Notice: {text}");
-        Notices.Add(text);
+        Notices.Add(text, emblem);
     }
 
     [MemberNotNull(nameof(Audio), nameof(Files), nameof(Preferences), nameof(Services))]
@@ -29,7 +29,7 @@ public sealed partial class World
     {
         Audio = new AudioSystem(this);
         Files = new UserFiles(Options.Storage ?? new MemoryStorage(), Log.Info);
-        Preferences = new Preferences(Files, Notify);
+        Preferences = new Preferences(Files, text => Notify(text));
         Services = new PlatformServices(Options.Services, Files, Notify);
     }
 

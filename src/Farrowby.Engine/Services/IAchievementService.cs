@@ -1,7 +1,12 @@
 namespace Farrowby.Engine.Services;
 
 /// <summary>One achievement, and whether the player has earned it.</summary>
-public sealed record Achievement(string Id, string Title, bool Completed = false);
+public sealed record Achievement(string Id, string Title, bool Completed = false)
+{
+    public string Description { get; init; } = "";
+
+    public Picture? Emblem { get; init; }
+}
 
 /// <summary>Whoever keeps the player's achievements. Answers arrive in a later frame.</summary>
 public interface IAchievementService
@@ -21,5 +26,6 @@ public interface IAchievementService
     /// <summary>Reports progress in percent, and answers whether the service took it.</summary>
     void Report(string id, double percent, Action<bool> answer);
 
-    void ShowList();
+    /// <summary>Opens the service's own list; false when it has none, and the game must show one.</summary>
+    bool TryShowList();
 }

@@ -1,11 +1,11 @@
 namespace Farrowby.Engine.Services;
 
-/// <summary>Keeps achievements in a file of their own, so that they outlast a new game, and shows them as notices.</summary>
-public sealed class LocalAchievements(UserFiles files, Inbox inbox, Action<string> notify) : IAchievementService
+/// <summary>Keeps achievements in a file of their own, so that they outlast a new game, and announces them in notices.</summary>
+public sealed class LocalAchievements(UserFiles files, Inbox inbox, Action<string, Picture?> notify) : IAchievementService
 {
     private const double Complete = 100;
 
-    private readonly Preferences marks = new(files, notify, "achievements.json");
+    private readonly Preferences marks = new(files, text => notify(text, null), "achievements.json");
     private Achievement[] defined = [];
 
     public bool IsSignedIn { get; private set; }
@@ -29,16 +29,12 @@ public sealed class LocalAchievements(UserFiles files, Inbox inbox, Action<strin
         if (achievement is not null && percent >= Complete && !marks.Has(id))
         {
             marks.SetInt(id, 1);
-            notify($"Achievement earned: {achievement.Title}");
+            notify($"Achievement earned: {achievement.Title}\n{achievement.Description}".TrimEnd(), achievement.Emblem);
         }
 
         var taken = achievement is not null && marks.Flush();
         inbox.Post(() => answer(taken));
     }
 
-    public void ShowList()
-    {
-        var earned = defined.Where(achievement => marks.Has(achievement.Id)).Select(achievement => achievement.Title).ToList();
-        notify($"Achievements: {earned.Count} of {defined.Length}\n{string.Join(", ", earned)}".TrimEnd());
-    }
+    public bool TryShowList() => false;
 }

@@ -7,22 +7,25 @@ public sealed class NoticeQueue
     private const float SecondsPerCharacter = 0.04f;
     private const float FadeSeconds = 0.3f;
 
-    private readonly Queue<string> waiting = [];
+    private readonly Queue<(string Text, Picture? Emblem)> waiting = [];
     private float age;
 
     /// <summary>The notice that is showing, if any.</summary>
-    public string? Current => waiting.TryPeek(out var text) ? text : null;
+    public string? Current => waiting.TryPeek(out var notice) ? notice.Text : null;
+
+    /// <summary>The picture beside the current notice, if it has one.</summary>
+    public Picture? Emblem => waiting.TryPeek(out var notice) ? notice.Emblem : null;
 
     /// <summary>How far the current notice has come into view, from 0 to 1 and back.</summary>
     public float Presence => Current is null ? 0 : Maths.Clamp01(MathF.Min(age, Lifetime - age) / FadeSeconds);
 
     private float Lifetime => LeastSeconds + ((Current?.Length ?? 0) * SecondsPerCharacter);
 
-    internal void Add(string text)
+    internal void Add(string text, Picture? emblem)
     {
-        if (!waiting.Contains(text))
+        if (!waiting.Contains((text, emblem)))
         {
-            waiting.Enqueue(text);
+            waiting.Enqueue((text, emblem));
         }
     }
 

@@ -5,7 +5,7 @@ public sealed class PlatformServices
 {
     private readonly Inbox inbox = new();
 
-    public PlatformServices(ServiceOptions options, UserFiles files, Action<string> notify)
+    public PlatformServices(ServiceOptions options, UserFiles files, Action<string, Picture?> notify)
     {
         Achievements = options.Achievements ?? new LocalAchievements(files, inbox, notify);
         Web = new Web(options.Network, inbox);

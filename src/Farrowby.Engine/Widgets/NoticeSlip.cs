@@ -8,6 +8,8 @@ internal sealed class NoticeSlip
     private const float FontSize = 32;
     private const float WidestText = 1100;
     private const float TopGap = 18;
+    private const float EmblemOverlap = 38;
+    private const float EmblemTilt = 0.1f;
 
     private static readonly Vector2 Padding = new(56, 36);
     private static readonly Colour Ink = Colour.FromBytes(0x3A, 0x25, 0x40);
@@ -34,6 +36,13 @@ internal sealed class NoticeSlip
             var x = slip.Centre.X - (block.Lines[line].Width / 2);
             var y = slip.Max.Y - Padding.Y - (line * block.LineHeight) - block.Baseline;
             lettering.Draw(list, block, line, outlined: false, Matrix3x2.CreateTranslation(x, y), Ink);
+        }
+
+        if (notices.Emblem is { } emblem)
+        {
+            var middle = new Vector2(slip.Min.X + EmblemOverlap - (emblem.Size.X / 2), slip.Centre.Y);
+            var stuckOn = Matrix3x2.CreateTranslation(emblem.Size / -2) * Matrix3x2.CreateRotation(EmblemTilt);
+            list.DrawPicture(emblem, stuckOn * Matrix3x2.CreateTranslation(middle), Colour.White);
         }
     }
 

@@ -170,6 +170,11 @@ public sealed partial class TFConsoleInputModule : Component
 
         pushLook = new Vector2(pad.GetLookStickHorizontal(), pad.GetLookStickVertical());
         pushWalk = new Vector2(pad.GetWalkStickHorizontal(), pad.GetWalkStickVertical());
+        if (PersistentScript.AlternativeGamepadInput)
+        {
+            (pushLook, pushWalk) = (pushWalk, pushLook);
+        }
+
         if (LookMagnitude > MOVEACTIVATIONVALUE || WalkMagnitude > MOVEACTIVATIONVALUE || AnyButton(pad))
         {
             TakeOverFromPointer();

@@ -54,10 +54,10 @@ public sealed partial class PersistentScript
     public static bool IsWindowsMobile => Profile.IsWindowsMobile;
     public static float IntermediateLevelLoadTime => Profile.IntermediateLevelLoadTime;
 
-    /// <summary>The platform decides whether power is saved; the player's wish is only recorded.</summary>
+    /// <summary>The platform decides whether power is saved, until the player does.</summary>
     public static bool PowerSaverMode
     {
-        get => Profile.PowerSaverMode;
+        get => TFPlayerPrefs.GeneralGetFlag(SettingKeys.PowerSaver, Profile.PowerSaverMode);
         set => TFPlayerPrefs.GeneralSetFlag(SettingKeys.PowerSaver, value);
     }
 

@@ -28,10 +28,8 @@ public sealed class ServicesTests
         world = WithAchievements(disk);
         IReadOnlyList<Achievement> loaded = [];
         world.Services.Achievements.Load(list => loaded = list);
-        world.Services.Achievements.ShowList();
         world.Step(0);
         Assert.Equal([true, false], loaded.Select(achievement => achievement.Completed));
-        Assert.Equal("Achievements: 1 of 2\nCrate Idea", world.Notices.Current);
     }
 
     [Theory]

@@ -15,8 +15,9 @@ public sealed class AchievementTests
 
         game.RestartInStoredRoom();
         Controller.SanitizeOldAchievments();
-        Controller.ShowAchievementUI();
-        Assert.Contains("1 of 20", game.World.Notices.Current);
+        TFGUI.LoadAndShowOverlayFromResources(Overlays.Achievements);
+        game.Wait(0.5f);
+        Assert.Equal("1 / 20", game.Find("Tally").Get<Label>()!.Text);
         Assert.True(Achievements.IsMarked(Achievements.BangBang));
     }
 
@@ -100,6 +101,6 @@ public sealed class AchievementTests
 
         public void Report(string id, double percent, Action<bool> answer) => Reported.Add(id);
 
-        public void ShowList() { }
+        public bool TryShowList() => true;
     }
 }

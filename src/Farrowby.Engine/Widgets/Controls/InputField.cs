@@ -19,6 +19,7 @@ public sealed class InputField : Selectable, ISubmittable
             field = value;
             caret = value.Length;
             Display?.Text = value;
+            OnChanged?.Invoke(Owner);
         }
     } = "";
 
@@ -30,6 +31,9 @@ public sealed class InputField : Selectable, ISubmittable
 
     /// <summary>Called when the player confirms the text.</summary>
     public Binding? OnConfirm { get; set; }
+
+    /// <summary>Called whenever the text has been set or edited.</summary>
+    public Binding? OnChanged { get; set; }
 
     public bool IsEditing { get; private set; }
 

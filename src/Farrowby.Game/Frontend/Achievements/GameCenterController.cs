@@ -3,6 +3,8 @@ namespace Farrowby.Game.Frontend;
 /// <summary>Signs the player in to the achievement service and reports what has been earned.</summary>
 public sealed partial class GameCenterController : Component
 {
+    private const string Stamps = "interface/stamps.svg";
+    private const int FirstDescription = 7551;
     private const int QuickRetries = 5;
     private const float QuickRetrySeconds = 3;
     private const float SlowRetrySeconds = 120;
@@ -47,9 +49,9 @@ public sealed partial class GameCenterController : Component
 
     public void ShowAchievementUI()
     {
-        if (GameCenterActivated)
+        if (GameCenterActivated && !Service.TryShowList())
         {
-            Service.ShowList();
+            TFGUI.CurrentOverlay?.TryPushOverlay(Overlays.Achievements);
         }
     }
 
@@ -82,7 +84,15 @@ public sealed partial class GameCenterController : Component
 
     protected override void OnStart()
     {
-        Service.Define(Achievements.All.Select(name => new Achievement(ReplaceAchievementiOSToAndroid(name), name)));
+        Service.Define(Achievements.All.Select(Describe));
         DoLogin();
     }
+
+    private Achievement Describe(string name, int index) => new(ReplaceAchievementiOSToAndroid(name), name)
+    {
+        Description = InterfaceText.Lookup(FirstDescription + index) ?? "",
+        Emblem = World.Content.FindFile(Stamps) is { } sheet ? World.Content.Load<Picture>(sheet, StampOf(name)) : null,
+    };
+
+    private static string StampOf(string name) => string.Join('-', name.Split(' ').Select(Slug.Of));
 }

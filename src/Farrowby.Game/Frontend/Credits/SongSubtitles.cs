@@ -14,5 +14,5 @@ public static class SongSubtitles
 
     private static bool IsMuted => PersistentScript.VolumeSound <= 0;
 
-    private static bool ContentHasVoices => World.Current.Content.Files.Any(file => file.Path.StartsWith("voices/"));
+    internal static bool ContentHasVoices => World.Current.Content.Files.Any(file => file.Path.StartsWith("voices/"));
 }

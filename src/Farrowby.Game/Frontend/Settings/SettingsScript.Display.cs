@@ -2,6 +2,8 @@ namespace Farrowby.Game.Frontend;
 
 public sealed partial class SettingsScript
 {
+    private const string PowerToggle = "TogglePower";
+
     /// <summary>A frame rate between the slow step and the fast ones.</summary>
     private const int MiddlingFrameRate = 40;
 
@@ -25,7 +27,7 @@ public sealed partial class SettingsScript
             return;
         }
 
-        var saving = IsOn("TogglePower");
+        var saving = IsOn(PowerToggle);
         var rate = World.Screen.TargetFrameRate;
         PersistentScript.PowerSaverMode = saving;
         if (saving ? rate > MiddlingFrameRate : rate < MiddlingFrameRate)
@@ -48,12 +50,22 @@ public sealed partial class SettingsScript
         PersistentScript.SetQualityLevel(World.Screen.QualityLevel);
         var effectsFrom = PersistentScript.MobilePlatform ? Quality.Best : Quality.Better;
         PersistentScript.UseVignette = PersistentScript.UseBloom = quality >= effectsFrom;
-        if (PersistentScript.MobilePlatform && (quality == Quality.Best ? FastStep : 1) is { } step)
+        var fast = quality == Quality.Best && !PersistentScript.PowerSaverMode;
+        if (PersistentScript.MobilePlatform && (fast ? FastStep : 1) is { } step)
         {
             PersistentScript.SwitchTargetFrameRate(step);
         }
 
         ApplyToRoom();
+    }
+
+    private void ShowPowerSaver()
+    {
+        Show(World.Find(PowerToggle), PersistentScript.PowerSaverMode);
+        if (FastStep is null)
+        {
+            Hide(PowerToggle);
+        }
     }
 
     private void ShowQuality()

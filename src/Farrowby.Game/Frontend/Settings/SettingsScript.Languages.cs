@@ -31,11 +31,14 @@ public sealed partial class SettingsScript
     /// <summary>Makes the title start over in the new language when the screen closes.</summary>
     public void SetLanguageChangedInBGEvents() => BackgroundEventsClass.JustChangedLanguage = true;
 
-    private static void ChooseVoices(string language)
+    private void ChooseVoices(string language)
     {
         PersistentScript.me?.SetTheAudioLanguage(language);
         EffectsPlayer.ResetForLanguageChange();
+        ShowVoices();
     }
+
+    private void ShowVoices() => Show(World.Find("ToggleAudio" + GetAudioLang()), on: true);
 
     /// <summary>The voices follow the text, even when they were switched off.</summary>
     private void ChooseText(string language)
@@ -61,5 +64,6 @@ public sealed partial class SettingsScript
         Show(VOToggle, PersistentScript.EnableEnglishVoiceOver);
         EnableOrDisableVOToggle(GetLang());
         Show(World.Find("Toggle" + GetLang()), on: true);
+        ShowVoices();
     }
 }

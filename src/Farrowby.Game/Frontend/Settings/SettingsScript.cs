@@ -15,6 +15,11 @@ public sealed partial class SettingsScript : Component
     public SceneObject? LargeToggle { get; set; }
     public SceneObject? CommentaryToggle { get; set; }
 
+    private string ReadingToggle =>
+        GetClickToContinue() ? ClickToggle
+        : TFPlayerPrefs.GeneralGetFloat(SettingKeys.TalkingSpeed, 1) < 1 ? "ToggleBrisk"
+        : "ToggleSteady";
+
     public bool GetClickToContinue() => TFPlayerPrefs.GeneralGetFloat(SettingKeys.TalkingSpeed, 1) > 1.1f;
 
     public void ClickToContinue() => SetDurationOfDisplayOfTexts(IsOn(ClickToggle) ? ClickToContinueSpeed : 1);
@@ -60,8 +65,9 @@ public sealed partial class SettingsScript : Component
     {
         ShowLanguage();
         ShowQuality();
+        ShowPowerSaver();
         ShowVolumes();
-        Show(World.Find(ClickToggle), GetClickToContinue());
+        Show(World.Find(ReadingToggle), on: true);
         Show(World.Find(DyslexicToggle), PersistentScript.UseReplacementFont == 1);
         Show(World.Find(GamepadToggle), PersistentScript.AlternativeGamepadInput);
         Show(CommentaryToggle, !TFPlayerPrefs.GeneralGetFlag(SettingKeys.DeactivateCommentaries));

@@ -4,7 +4,7 @@ namespace Farrowby.Game.Frontend;
 public sealed partial class LoadingSceneScript
 {
     private static readonly string[] OverlaysInClosingOrder =
-        [Overlays.FilePanel, Overlays.Extras, Overlays.RoguesGallery, Overlays.Settings, Overlays.Credits];
+        [Overlays.FilePanel, Overlays.Extras, Overlays.RoguesGallery, Overlays.Achievements, Overlays.Settings, Overlays.Credits];
 
     private Vector2 mouse;
 

@@ -74,3 +74,31 @@ public sealed class DisableOnSwitchDocked : Component
 
     protected override void OnStart() => OnEnabled();
 }
+
+/// <summary>Hides its object anywhere but over the title.</summary>
+public sealed class ShownOnTitle : StartGate
+{
+    protected override bool Closed => World.Level != Level.Start;
+}
+
+/// <summary>Hides its object unless the content has recorded voices.</summary>
+public sealed class ShownWithVoices : StartGate
+{
+    protected override bool Closed => !SongSubtitles.ContentHasVoices;
+}
+
+/// <summary>Hides a link that has no address.</summary>
+public sealed class ShownWithAddress : StartGate
+{
+    /// <summary>Whose web page a link leads to.</summary>
+    public enum Site
+    {
+        Developer,
+        Publisher,
+    }
+
+    public Site Of { get; set; }
+
+    protected override bool Closed =>
+        (Of == Site.Developer ? PersistentScript.DeveloperURL : PersistentScript.GetLocalizedURL()).Length == 0;
+}

@@ -43,6 +43,10 @@ public sealed partial class TFGUI
     {
         me?.languageChanged = true;
         me?.lastMouseOver = "";
+        foreach (var text in World.Current.Running<TFGUILocalisedText>())
+        {
+            text.Localize();
+        }
     }
 
     public static bool LanguageChanged() => me?.languageChanged ?? false;

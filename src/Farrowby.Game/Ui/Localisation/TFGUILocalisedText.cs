@@ -43,7 +43,7 @@ public sealed class TFGUILocalisedText : Component
 
     protected override void OnEnabled()
     {
-        if (!localized)
+        if (!localized || TFGUI.LanguageChanged())
         {
             Localize();
         }

@@ -10,11 +10,12 @@ public static class Overlays
     public const string Settings = "SettingsMenuOverlay";
     public const string Extras = "ExtrasMenuOverlay";
     public const string RoguesGallery = "RoguesGalleryOverlay";
+    public const string Achievements = "AchievementsOverlay";
     public const string Credits = "CreditsOverlay";
     public const string CreditsFromVolcano = "CreditsOverlayFromVolcano";
     public const string Map = "MapOverlay";
 
     /// <summary>Whether Escape and the pad's back button step back from this overlay, instead of just closing it.</summary>
     public static bool IsOnBackChain(string name) =>
-        name is PauseMenu or FilePanel or Settings or Extras or RoguesGallery or Credits;
+        name is PauseMenu or FilePanel or Settings or Extras or RoguesGallery or Achievements or Credits;
 }

@@ -1,0 +1,121 @@
+using Farrowby.Dev.Playing;
+
+namespace Farrowby.Game.Tests.Frontend;
+
+/// <summary>The shipped extras menu and the pages behind it, worked through each device's own events.</summary>
+public sealed class ExtrasPagesTests
+{
+    private const string Tansy = "Tansy Farrowby";
+
+    private GameSession game = null!;
+    private Hands hands = null!;
+
+    public static TheoryData<InputKind> Devices => [InputKind.Mouse, InputKind.Touch, InputKind.Pad];
+
+    [Theory]
+    [MemberData(nameof(Devices))]
+    public void TheGalleryAndTheAlbumOpenAndLeadBackToTheTitle(InputKind input)
+    {
+        OpenExtras(input, () => Achievements.Mark(Achievements.OldGeyser));
+
+        Press("Gallery");
+        var gallery = game.World.FirstRunning<RoguesGallery>()!;
+        Choose(Tansy);
+        Assert.Equal((Tansy, "still", 1), (gallery.Nameplate!.Text, gallery.Portrait!.Picture?.Name, gallery.Portrait.Alpha));
+        Choose("Maureen");
+        Assert.Equal(("Maureen", gallery.redPlaque), (gallery.Nameplate.Text, gallery.Portrait.Picture));
+        GoBack();
+
+        Press("Achievements");
+        var places = game.World.AllRunning<AlbumEntry>().ToList();
+        Assert.Equal(Achievements.All, places.Select(place => place.Title!.Text));
+        Assert.Equal(Achievements.OldGeyser, Assert.Single(places, place => place.Stamp!.Enabled).Title!.Text);
+        Assert.Equal(places.Count, places.Select(place => place.Description!.Text).Distinct().Count(text => text.Length > 0));
+        GoBack();
+
+        Assert.Equal(Overlays.Extras, TFGUI.CurrentOverlay?.Name);
+        GoBack();
+        game.AtTitle();
+        Press("Extras");
+        game.WaitUntil(() => game.World.Find(Overlays.Extras) is not null);
+
+        void Choose(string name)
+        {
+            hands.PressWidget(gallery.NameList!.FindElementWithHoverString(name)!.Owner);
+            game.Wait(1);
+        }
+    }
+
+    [Fact]
+    public void TypingNarrowsTheGallery()
+    {
+        OpenExtras(InputKind.Mouse);
+        Press("Gallery", "Search");
+
+        game.Type("tansy f");
+        game.Step(2);
+
+        Assert.Equal(Tansy, Assert.Single(game.World.AllRunning<TFGUIGenericUIListElement>()).HoverString);
+    }
+
+    [Theory]
+    [MemberData(nameof(Devices))]
+    public void TheCommentarySceneReadsOutWhatIsUnlockedAndLeadsBack(InputKind input)
+    {
+        OpenExtras(input, () =>
+        {
+            TFPlayerPrefs.SetInt(Flags.CurrentLevel, Level.DovazuveQuay);
+            TFPlayerPrefs.GeneralSetString("unplayedComments", "0:14:15");
+        });
+
+        Press("Commentary", "AcceptCommentaries");
+        Assert.Equal("commentary", game.World.Audio.Snapshot);
+        game.WaitUntil(() => game.World.Find("CommentaryList") is not null, seconds: 60);
+        Assert.Equal("unpaused", game.World.Audio.Snapshot);
+
+        hands.PressWidget(game.World.AllRunning<CommentaryListItem>().Single(item => item.NameOfCommentary == "Map").Owner);
+        game.Wait(1);
+        Assert.StartsWith("Until now", game.Find("Right(Clone)").GetInChildren<Label>()!.Text);
+
+        Press("CommentaryExit", "ReadNotes", "CommentaryExit", "BackToTitle");
+        game.AtTitle();
+        Assert.Equal(Level.DovazuveQuay, TFPlayerPrefs.GetInt(Flags.CurrentLevel));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("https://example.org/")]
+    public void OnlyALinkWithAnAddressShows(string address)
+    {
+        OpenExtras(InputKind.Mouse, profile: PlatformProfile.Desktop with { Online = new() { DeveloperPage = address } });
+
+        Assert.Equal((address.Length > 0, false), (game.World.Find("Developer") is not null, game.World.Find("Publisher") is not null));
+    }
+
+    private void OpenExtras(InputKind input, Action? prepare = null, PlatformProfile? profile = null)
+    {
+        profile ??= input == InputKind.Touch ? Fixture.Options(touch: true).Profile : PlatformProfile.Desktop;
+        game = new GameSession(new SessionOptions { FirstLevel = Level.Start, Profile = profile });
+        hands = Hands.For(input, game);
+        prepare?.Invoke();
+        game.AtTitle();
+        Press("Extras");
+        game.WaitUntil(() => game.World.Find(Overlays.Extras) is not null);
+        game.Wait(1);
+    }
+
+    private void Press(params string[] controls)
+    {
+        foreach (var control in controls)
+        {
+            hands.PressWidget(game.Find(control));
+            game.Wait(1);
+        }
+    }
+
+    private void GoBack()
+    {
+        hands.GoBack();
+        game.Wait(1);
+    }
+}
