@@ -24,13 +24,8 @@ public sealed partial class LoadingSceneScript
         SpeedUpUnlessSavingPower(timesThirty: 4);
     }
 
-    private static void SpeedUpUnlessSavingPower(int timesThirty)
-    {
-        if (!PersistentScript.PowerSaverMode)
-        {
-            PersistentScript.SwitchTargetFrameRate(timesThirty);
-        }
-    }
+    private static void SpeedUpUnlessSavingPower(int timesThirty) =>
+        PersistentScript.SwitchTargetFrameRate(PersistentScript.PowerSaverMode ? 1 : timesThirty);
 
     private void ChooseQualityOnce()
     {
