@@ -90,6 +90,10 @@ public sealed class PadHands(GameSession game) : Hands(game)
         {
             PressButtonFor(nameof(TutorialPopup.ClosePopup), nameof(TFGUIOverlay.FlushIntoOverlayLimbo));
         }
+        else if (Sight.ButtonFor(nameof(TFGUI.OverlayBackClicked)) is not null)
+        {
+            PressButtonFor(nameof(TFGUI.OverlayBackClicked));
+        }
         else
         {
             Press(PadButton.East);

@@ -42,8 +42,7 @@ public sealed class TouchHands(GameSession game) : PointerHands(game)
     public override void CloseDrawer() => Game.Tap(Game.World.Screen.Size / 2f);
 
     // The picture of the item in hand can be tapped away.
-    public override void PutItemAway() =>
-        PressWidget(TFGUI.me?.ItemPreview?.Owner ?? throw new OutOfReach("the item in hand does not show"));
+    public override void PutItemAway() => PressButtonFor(nameof(HideInventory.HideInventoryNow));
 
     protected override void PressAt(Vector2 point) => Game.Tap(point);
 

@@ -97,6 +97,9 @@ public sealed partial class TFGUI
         if (park)
         {
             overlay.Owner.SetParent(OverlayLimbo, keepPlace: false);
+
+            // Its button lives on unseen, and while that is selected the gamepad neither walks nor looks about.
+            World.Widgets.Selected = null;
             return;
         }
 
