@@ -40,7 +40,7 @@ internal sealed class Layer
     /// <summary>By how much of an octave each hearing may differ; its loudness and side differ in step.</summary>
     public float Variation => Number("vary") ?? 0;
 
-    /// <summary>The times at which it begins: those listed, or from each of them a number of times scattered over a span.</summary>
+    /// <summary>When it begins: at the listed times, or scattered over a span after each of them.</summary>
     public List<double> Starts(double? loopSeconds, Random random)
     {
         List<double> listed = [.. Node["at"]?.OneOrMany.Select(at => (double)at.As<float>()) ?? [0]];
