@@ -82,6 +82,21 @@ public sealed class ExtrasPagesTests
         Assert.Equal(Level.DovazuveQuay, TFPlayerPrefs.GetInt(Flags.CurrentLevel));
     }
 
+    [Fact]
+    public void EscapeClosesTheCommentaryWithoutPausing()
+    {
+        game = Fixture.Play(Fixture.Yard);
+        CommentaryController.AddToPlayableCommentsStatic("Map");
+        game.Click("CommentaryButton");
+        game.Click("AcceptCommentaries");
+        game.Wait(1);
+
+        game.Press(Key.Escape);
+        game.Step(2);
+
+        Assert.Equal((false, 1, "unpaused"), (TFGUI.isAnyOverlayActive(), game.World.Clock.Scale, game.World.Audio.Snapshot));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("https://example.org/")]

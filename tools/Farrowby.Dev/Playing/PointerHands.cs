@@ -3,7 +3,7 @@ namespace Farrowby.Dev.Playing;
 /// <summary>What the mouse and the finger have in common: they press spots of the screen.</summary>
 public abstract class PointerHands(GameSession game) : Hands(game)
 {
-    private const int MostScrolls = 12;
+    private const int MostScrolls = 40;
 
     public override void Pick(TFGUIGenericUIList list, TFGUIGenericUIListElement entry, Verb verb = Verb.Use)
     {

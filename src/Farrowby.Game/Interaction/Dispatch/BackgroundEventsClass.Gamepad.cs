@@ -64,11 +64,7 @@ public sealed partial class BackgroundEventsClass
 
     private void ReadGamepadOverOverlay()
     {
-        if (TFConsoleInputModule.GetInspectButton() && CommentaryController.IsCommentaryActive)
-        {
-            CommentaryController.CloseOverlayButtonStatic();
-        }
-        else if (TFConsoleInputModule.GetInspectButton())
+        if (TFConsoleInputModule.GetInspectButton())
         {
             GoBack();
         }

@@ -34,6 +34,12 @@ public sealed partial class BackgroundEventsClass
     /// <summary>Steps back from a menu. False over any other overlay, which sees to its own closing.</summary>
     private static bool GoBack()
     {
+        if (CommentaryController.IsCommentaryActive)
+        {
+            CommentaryController.CloseOverlayButtonStatic();
+            return true;
+        }
+
         if (TFGUI.CurrentOverlay is not { } overlay || !Overlays.IsOnBackChain(overlay.Name))
         {
             return false;
