@@ -122,10 +122,10 @@ public sealed partial class TFConsoleInputModule
     private void MoveFocus(Vector3 direction)
     {
         AddMissingSelectables();
-        var candidate = (currentFocus.IfAlive() ?? tansyFocus.IfAlive())?.NextTowards(direction);
+        var candidate = (currentFocus.IfAlive() ?? tansyFocus.IfAlive())?.NextTowards(direction, IsPresent);
         while (candidate is not null && !MayTakeFocus(HotspotOf(candidate)))
         {
-            candidate = candidate.NextTowards(direction);
+            candidate = candidate.NextTowards(direction, IsPresent);
         }
 
         if (candidate is not null)
@@ -135,6 +135,9 @@ public sealed partial class TFConsoleInputModule
             TheBgEvents.DeactivateMousePointer();
         }
     }
+
+    /// <summary>A search that went on from a hidden hotspot would pass over the one that has taken its place.</summary>
+    private bool IsPresent(Selectable stop) => stop == tansyFocus || CanBePressed(HotspotOf(stop));
 
     private bool MayTakeFocus(SceneObject candidate)
     {

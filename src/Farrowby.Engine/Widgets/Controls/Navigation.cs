@@ -23,7 +23,7 @@ internal sealed class Navigation
     /// <summary>
     /// Widgets lead only to widgets and scene objects only to scene objects: pixels and world units do not compare.
     /// </summary>
-    public Selectable? Next(Selectable from, Vector2 direction)
+    public Selectable? Next(Selectable from, Vector2 direction, Predicate<Selectable>? counts)
     {
         if (direction == Vector2.Zero)
         {
@@ -45,7 +45,7 @@ internal sealed class Navigation
             var way = PlaceOf(candidate) - origin;
             var advance = Vector2.Dot(way, heading);
             var score = advance > LeastAdvance ? advance / way.LengthSquared() : 0;
-            if (score > bestScore && (!amongWidgets || CanReach(from.Owner, candidate.Owner)))
+            if (score > bestScore && counts?.Invoke(candidate) != false && (!amongWidgets || CanReach(from.Owner, candidate.Owner)))
             {
                 (best, bestScore) = (candidate, score);
             }

@@ -54,7 +54,8 @@ public class Selectable : Component, IHoverable, IClickable, ISelectionListener
     public void Select() => World.Widgets.Selected = Owner;
 
     /// <summary>The best usable selectable that lies strictly ahead in the direction, or none.</summary>
-    public Selectable? NextTowards(Vector3 direction) => World.Widgets.Navigation.Next(this, direction.XY());
+    public Selectable? NextTowards(Vector3 direction, Predicate<Selectable>? counts = null) =>
+        World.Widgets.Navigation.Next(this, direction.XY(), counts);
 
     public void OnPointerEnter(PointerEvent pointer)
     {
