@@ -103,6 +103,22 @@ public sealed class FrontDoorTests
         Assert.Equal((false, true), (game.World.QuitRequested, game.World.Input.Cursor.Visible));
     }
 
+    [Fact]
+    public void EachPartOfTheOpeningHasItsMusicAlone()
+    {
+        var player = Launch(InputKind.Mouse);
+        IEnumerable<string?> Playing() =>
+            player.Game.World.AllRunning<SoundSource>().Where(source => source.IsPlaying).Select(source => source.Clip?.Name);
+
+        player.Game.Wait(1);
+        Assert.Equal(["logo"], Playing());
+        player.Game.Wait(4);
+        Assert.Equal(["title"], Playing());
+        player.PressOnTitle("StartGame");
+        player.Game.Wait(3);
+        Assert.Equal(["prologue"], Playing());
+    }
+
     [Theory]
     [MemberData(nameof(Devices))]
     public void TheEndCreditsCanBeSkipped(InputKind device)
@@ -130,9 +146,25 @@ public sealed class FrontDoorTests
         game.WaitUntil(() => game.World.Level == Level.VolcanoSecondHalf, seconds: 15);
     }
 
+    [Theory]
+    [MemberData(nameof(Devices))]
+    public void TheExtrasShowTheCreditsAndGetThePlayerBack(InputKind device)
+    {
+        var player = Launch(device);
+        player.PressOnTitle("Extras");
+        player.Game.Wait(2);
+        player.Hands.PressWidget(Sight.Thing("Credits"));
+        player.Game.Wait(2);
+        Assert.Equal(Overlays.Credits, Sight.Overlay?.Name);
+
+        player.Close();
+
+        player.Game.WaitUntil(() => Sight.Overlay?.Name == Overlays.Extras, seconds: 2);
+    }
+
     private static Player Launch(InputKind device)
     {
-        var game = new GameSession(FrontendFixture.Options());
+        var game = new GameSession();
         game.Stepped += () => Assert.False(
             game.World.Level != Level.Mailroom && game.World.Find("PauseButton") is not null,
             $"A room's buttons show in level {game.World.Level}.");
@@ -143,14 +175,7 @@ public sealed class FrontDoorTests
     {
         player.Game.WaitUntil(() => player.Game.World.Level == Level.Mailroom, seconds: 40);
         player.Settle();
-        if (coins == 0)
-        {
-            // A new game begins without the drawer, and the first room's script brings it.
-            PersistentObject.Get<FunctionCalls>().SetFlag(Flags.StartSceneSeen);
-            TFGUI.SetPullTabsActiveState(true);
-            player.Settle();
-        }
-
+        player.DismissPopups();
         Assert.Equal((true, coins), (player.CanSave, TFPlayerPrefs.GetInt(Coins)));
     }
 }
