@@ -165,10 +165,18 @@ public sealed class FrontDoorTests
     private static Player Launch(InputKind device)
     {
         var game = new GameSession();
-        game.Stepped += () => Assert.False(
-            game.World.Level != Level.Mailroom && game.World.Find("PauseButton") is not null,
-            $"A room's buttons show in level {game.World.Level}.");
+        game.Stepped += () => ExpectNothingOfARoomOutsideIt(game.World);
         return new Player(game, device, TextWriter.Null);
+    }
+
+    private static void ExpectNothingOfARoomOutsideIt(World world)
+    {
+        if (world.Level != Level.Mailroom)
+        {
+            Assert.True(world.Find("PauseButton") is null, $"A room's buttons show in level {world.Level}.");
+            var justArrived = world.Clock.TimeInLevel is > 0.2f and < 0.9f;
+            Assert.False(justArrived && TFGUI.me?.fade is { IsRunning: true }, $"Level {world.Level} is covered.");
+        }
     }
 
     private static void ExpectInRoom(Player player, int coins)

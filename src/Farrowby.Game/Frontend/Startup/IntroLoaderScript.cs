@@ -21,6 +21,7 @@ public sealed class IntroLoaderScript : Component
 
     protected override void OnStart()
     {
+        TFGUI.LiftCovers();
         World.Prepare(Level.Start);
         CallAfter(nameof(CleanAgain), LoadingTime / 3 * 2);
         CallAfter(nameof(LoadLevel), LoadingTime);

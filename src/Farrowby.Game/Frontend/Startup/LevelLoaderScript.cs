@@ -32,6 +32,7 @@ public sealed class LevelLoaderScript : Component
     protected override void OnStart()
     {
         PersistentScript.InLoadingScene = true;
+        TFGUI.LiftBlackFade();
         nextLevel = StoredLevel() ?? Level.Start;
         if (nextLevel == Level.Start)
         {

@@ -146,6 +146,7 @@ public sealed partial class LoadingSceneScript : Component
             gui?.ChangeToRegularCursor(force: true);
         }
 
+        TFGUI.LiftCovers();
         SequenceManager.StreamAndSpawnSequence(SequenceManager.TitleSequence, doFade);
     }
 }

@@ -78,6 +78,18 @@ public sealed partial class TFGUI
 
     public static void ActivateFadeBlack() => me?.fade?.Owner.Show();
 
+    /// <summary>Lets the loader be seen until the next room puts the cover back. A white-out of the story stays unbroken.</summary>
+    public static void LiftBlackFade()
+    {
+        if (TransitionColour.Value == Colour.Black)
+        {
+            me?.fade?.Owner.Hide();
+        }
+    }
+
+    /// <summary>For the scenes outside the story, which have no room script to fade them in.</summary>
+    public static void LiftCovers() => me?.HideCovers();
+
     public void DebugClockTranstionOut()
     {
         irisTransitionTarget = World.Find(HeroineName);
