@@ -57,6 +57,16 @@ public sealed unsafe class DesktopHostTests
     }
 
     [Fact]
+    public void AStallSkipsNothingOfTheGame()
+    {
+        using var hosted = new HostedWorld(world);
+
+        hosted.Frames(1, seconds: 30);
+
+        Assert.InRange(world.Clock.RealTime, 0.1f, 0.25f);
+    }
+
+    [Fact]
     public void AnIdleFrameAllocatesNextToNothing()
     {
         const int Frames = 100;

@@ -87,6 +87,8 @@ public sealed class MoviePlayer : Component
         }
     }
 
+    protected override void OnDestroyed() => Stop();
+
     private void ShowCaption(int? line, Label? label)
     {
         if (line != Caption)

@@ -45,7 +45,7 @@ public sealed class ContentFile
             {
                 steps.RemoveAt(steps.Count - 1);
             }
-            else
+            else if (step != ".")
             {
                 steps.Add(step);
             }

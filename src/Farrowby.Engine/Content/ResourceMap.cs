@@ -27,8 +27,8 @@ public sealed class ResourceMap
             }
         }
 
-        // "Audio/DE/*" is more exact than "Audio/*".
-        patterns.Sort((a, b) => b.Prefix.Length - a.Prefix.Length);
+        // "Audio/DE/*" is more exact than "Audio/*", and "Notes/*_sub" than "Notes/*".
+        patterns.Sort((a, b) => (b.Prefix.Length, b.Suffix.Length).CompareTo((a.Prefix.Length, a.Suffix.Length)));
     }
 
     /// <summary>The files that are named by a path of their own.</summary>

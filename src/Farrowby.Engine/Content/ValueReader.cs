@@ -66,7 +66,7 @@ internal sealed class ValueReader(Func<string, SceneObject?>? scope)
             : throw node.Error($"expected a file ending in {string.Join(" or ", T.Extensions)}");
     }
 
-    private static object ReadEnum(ContentNode node, Type type) => Enum.TryParse(type, node.Text, ignoreCase: true, out var member)
+    private static object ReadEnum(ContentNode node, Type type) => Enum.TryParse(type, node.Text, ignoreCase: true, out var member) && Enum.IsDefined(type, member)
         ? member
         : throw node.Error($"\"{node.Text}\" is not one of {string.Join(", ", Enum.GetNames(type))}");
 
@@ -74,7 +74,10 @@ internal sealed class ValueReader(Func<string, SceneObject?>? scope)
     {
         try
         {
-            return Convert.ChangeType(node.Text, type, CultureInfo.InvariantCulture);
+            // Left to itself, the conversion would read "1,5" as fifteen.
+            return type == typeof(float)
+                ? float.Parse(node.Text, NumberStyles.Float, CultureInfo.InvariantCulture)
+                : Convert.ChangeType(node.Text, type, CultureInfo.InvariantCulture);
         }
         catch (Exception exception) when (exception is FormatException or OverflowException)
         {

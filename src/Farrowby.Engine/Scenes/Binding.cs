@@ -35,10 +35,10 @@ public sealed partial class Binding : IContentValue<Binding>
         }
     }
 
-    /// <summary>An error for each call that nothing would receive from this sender.</summary>
-    public IEnumerable<ContentException> Check(SceneObject sender) => entries
-        .Where(entry => entry.FindReceiver(sender) is null)
-        .Select(entry => entry.Source.Error($"nothing here has the operation \"{entry.Source.Text}\""));
+    /// <summary>An error for each call that nothing would receive from this sender, or whose argument does not suit.</summary>
+    /// <param name="value">An example of what the event passes to <see cref="Invoke"/>.</param>
+    public IEnumerable<ContentException> Check(SceneObject sender, object? value = null) =>
+        entries.Select(entry => entry.FindFault(sender, value)).OfType<ContentException>();
 
     private static Entry ReadEntry(ContentNode node) => Notation().Match(node.Text) is { Success: true, Groups: var parts }
         ? new Entry(node, Optional(parts["target"]), parts["operation"].Value, Optional(parts["argument"]))
@@ -54,6 +54,19 @@ public sealed partial class Binding : IContentValue<Binding>
         public Component? FindReceiver(SceneObject sender) => Target is null
             ? sender.SelfAndParents().Select(ReceiverOn).FirstOrDefault(receiver => receiver is not null)
             : ReceiverOn(sender.FindNearest(Target));
+
+        public ContentException? FindFault(SceneObject sender, object? value) => FindReceiver(sender) switch
+        {
+            null => Source.Error($"nothing here has the operation \"{Source.Text}\""),
+            var receiver when Argument is null && receiver.ChooseOperation(Operation, value) is null =>
+                Source.Error($"{Operation} of {receiver} needs an argument"),
+            var receiver when Argument is { } text && !Takes(receiver, text) && !Takes(receiver, sender.FindNearest(text)) =>
+                Source.Error($"{Operation} of {receiver} cannot take \"{Argument}\""),
+            _ => null,
+        };
+
+        private bool Takes(Component receiver, object? argument) =>
+            receiver.ChooseOperation(Operation, argument) is { TakesArgument: true };
 
         private Component? ReceiverOn(SceneObject? candidate) =>
             candidate?.Components.FirstOrDefault(component => component.HasOperation(Operation));

@@ -20,7 +20,7 @@ public abstract partial class Component
     /// <summary>Calls an operation by name, if there is one that suits the argument.</summary>
     public bool TryCall(string operation, object? argument = null)
     {
-        if (IsDestroyed || Traits.Operations.Choose(operation, argument, World) is not { } call)
+        if (IsDestroyed || ChooseOperation(operation, argument) is not { } call)
         {
             return false;
         }
@@ -54,6 +54,9 @@ public abstract partial class Component
     public Routine Run(IEnumerable<Pause> steps) => World.Routines.Start(this, steps);
 
     public void StopRoutines() => World.Routines.Stop(this);
+
+    internal OperationCall? ChooseOperation(string operation, object? argument) =>
+        Traits.Operations.Choose(operation, argument, World);
 
     private void CallAfter(string operation, Pause pause)
     {

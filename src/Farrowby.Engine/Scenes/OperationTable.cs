@@ -64,10 +64,12 @@ internal sealed class OperationTable
     private static object? Convert(object argument, Type type, World world) => argument switch
     {
         _ when type.IsInstanceOfType(argument) => argument,
+        _ when Nullable.GetUnderlyingType(type) is { } inner => Convert(argument, inner, world),
         int whole when type == typeof(float) => (float)whole,
         not string => null,
         string text when type == typeof(int) => int.TryParse(text, CultureInfo.InvariantCulture, out var whole) ? whole : null,
-        string text when type == typeof(float) => float.TryParse(text, CultureInfo.InvariantCulture, out var real) ? real : null,
+        string text when type == typeof(float) =>
+            float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var real) ? real : null,
         string text when type == typeof(bool) => bool.TryParse(text, out var truth) ? truth : null,
         string text when type == typeof(SceneObject) => world.Find(text),
         string text => type.IsEnum && Enum.TryParse(type, text, ignoreCase: true, out var member) ? member : null,
@@ -77,6 +79,8 @@ internal sealed class OperationTable
 /// <summary>A chosen operation with its first argument; any others take their defaults.</summary>
 internal readonly record struct OperationCall(MethodInfo Method, object Argument)
 {
+    public bool TakesArgument => Argument != Type.Missing;
+
     public object? Invoke(Component target)
     {
         var arguments = new object?[Method.GetParameters().Length];

@@ -8,8 +8,15 @@ internal sealed class Routines
     public Routine Start(Component owner, IEnumerable<Pause> steps)
     {
         var routine = new Routine(owner, steps);
-        routine.Resume();
+        if (owner.IsDestroyed)
+        {
+            routine.Stop();
+            return routine;
+        }
+
+        // Listed before its first step, which may already stop its owner's routines.
         running.Add(routine);
+        routine.Resume();
         return routine;
     }
 

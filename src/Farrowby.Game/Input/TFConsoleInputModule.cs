@@ -199,13 +199,28 @@ public sealed partial class TFConsoleInputModule : Component
         recentlyUsedPad = true;
     }
 
+    /// <summary>A pad may switch itself off at any time, and must leave nothing hidden that the mouse needs.</summary>
     private void LetGoOfUnpluggedPad()
     {
-        if (recentlyUsedPad && InRoom && PersistentObject.Current is not null)
+        if (!TFGUI.isAnyOverlayActive())
+        {
+            LiftOverlayRestriction();
+        }
+
+        if (!recentlyUsedPad)
+        {
+            return;
+        }
+
+        if (InRoom && PersistentObject.Current is not null)
         {
             StopWalking();
-            LiftOverlayRestriction();
             TheBgEvents.ReactivateMousePointer();
+        }
+        else if (PersistentScript.HasMousePlatform)
+        {
+            World.Input.Cursor.Visible = true;
+            recentlyUsedPad = false;
         }
     }
 

@@ -37,11 +37,11 @@ internal sealed unsafe class HostedWorld : IDisposable
         return SDL_OpenJoystick(SDL_AttachVirtualJoystick(&description));
     }
 
-    public void Frames(int count)
+    public void Frames(int count, float seconds = 1 / 60f)
     {
         for (var frame = 0; frame < count; frame++)
         {
-            host.RunFrame(1 / 60f);
+            host.RunFrame(seconds);
         }
     }
 

@@ -19,7 +19,17 @@ public sealed class Parcel : Component
     public TextFile? Letter { get; set; }
 
     public Binding Opened { get; set; } = Binding.None;
+
+    public void Weigh(float? grams) => Size = new Vector3(grams ?? 0);
+
+    public void Seal(bool tightly) => Enabled = tightly;
+
+    public void Address(SceneObject to) => Label = to;
+
+    public sealed class Namesake : Component;
 }
+
+public sealed class Namesake : Component;
 
 public sealed class LoadingTests : IDisposable
 {
@@ -78,6 +88,9 @@ public sealed class LoadingTests : IDisposable
     [InlineData("colour: red", "unknown key \"colour\"")]
     [InlineData("Parcel: { Weight: 1 }", "Parcel has no \"Weight\"")]
     [InlineData("Parcel: { Size: [1, x] }", "expected a number")]
+    [InlineData("at: 1,5", "expected a number")]
+    [InlineData("Parcel: { Due: 9 }", "not one of Sunday")]
+    [InlineData("Namesake:", "could be")]
     [InlineData("Parcel: { Ink: red }", "expected a colour")]
     [InlineData("Parcel: { Due: Someday }", "not one of Sunday")]
     [InlineData("Parcel: { Label: Nobody }", "no object \"Nobody\"")]
@@ -96,6 +109,32 @@ public sealed class LoadingTests : IDisposable
     }
 
     [Theory]
+    [InlineData("Weigh(2.5)", null, null)]
+    [InlineData("Address(Label)", null, null)]
+    [InlineData("Seal", true, null)]
+    [InlineData("Ring", true, null)]
+    [InlineData("Seal", null, "needs an argument")]
+    [InlineData("Weigh", true, "needs an argument")]
+    [InlineData("Weigh(heavy)", null, "cannot take")]
+    [InlineData("Address(Nobody)", null, "cannot take")]
+    [InlineData("Ring(twice)", null, "cannot take")]
+    [InlineData("Shake", null, "nothing here has")]
+    public void ABindingIsCheckedTogetherWithItsArgument(string call, object? eventValue, string? problem)
+    {
+        var crate = content.Play($$"""
+            Crate:
+              Diary:
+              Parcel: { Opened: {{call}} }
+              children: { Label: { active: false } }
+            """).Roots[0];
+
+        var fault = crate.Get<Parcel>()!.Opened.Check(crate, eventValue).SingleOrDefault();
+
+        Assert.Equal(problem is null, fault is null);
+        Assert.Contains(problem ?? "", fault?.Message ?? "");
+    }
+
+    [Theory]
     [InlineData("Notes/Port Tag!Note", "tag")]
     [InlineData("Notes/DE/port tagNote", "Anhänger")]
     [InlineData("Notes/DE/OtherNote", null)]
@@ -104,7 +143,7 @@ public sealed class LoadingTests : IDisposable
     public void ResourcePathsLeadOnlyToTheirFolders(string path, string? expected)
     {
         var world = content
-            .With("resources.yaml", "Notes/*Note: rooms/*/notes\nNotes/DE/*Note: de")
+            .With("resources.yaml", "Notes/*: de\nNotes/*Note: rooms/*/notes\nNotes/DE/*Note: de")
             .With("rooms/a/notes/port-tag.txt", "tag")
             .With("rooms/a/notes/de-other.txt", "English")
             .With("de/port-tag.txt", "Anhänger")

@@ -41,6 +41,21 @@ public sealed class RoomArtTests : IDisposable
     }
 
     [Theory]
+    [InlineData(Crate)]
+    [InlineData("""<g id="old-crate"><circle cx="60" cy="-80" r="10" fill="#00f" data-blend="additive"/></g>""")]
+    public void AGlowFadesHidesAndComesBackWithItsObject(string art)
+    {
+        var world = studio.Open(art, "Old Crate: { hidden: true }");
+        var crate = world.Of<Visual>("Old Crate");
+        Assert.Equal("000000", world.Shot().At(60, -80));
+
+        crate.Enabled = true;
+        crate.Tint = Colour.White.WithAlpha(0.2f);
+
+        Assert.Equal("000033", world.Shot().At(60, -80));
+    }
+
+    [Theory]
     [InlineData(0.6f, 0, true)]
     [InlineData(0.47f, 0, true)]
     [InlineData(1.4f, -0.4f, true)]

@@ -87,6 +87,27 @@ public sealed class ByNameTests
         Assert.Equal("", Diary.Read());
     }
 
+    [Fact]
+    public void NoRoutineOutlivesItsOwnerHoweverEarlyThatGoes()
+    {
+        var second = world.Create("B").Add<Clerk>();
+        second.Owner.Destroy();
+        world.Step(0f);
+
+        clerk.Run(LeaveAndRing(clerk));
+        second.Run(LeaveAndRing(second));
+        world.Pass(1f);
+
+        Assert.Equal("", Diary.Read());
+
+        static IEnumerable<Pause> LeaveAndRing(Clerk leaver)
+        {
+            leaver.Owner.Active = false;
+            yield return Pause.NextFrame;
+            leaver.Ring();
+        }
+    }
+
     private sealed class Clerk : Diary
     {
         public void Stamp() => Write("plain");

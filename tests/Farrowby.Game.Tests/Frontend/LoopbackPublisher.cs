@@ -17,12 +17,17 @@ internal sealed class LoopbackPublisher : INetwork, IDisposable
 
     public List<string> Requests { get; } = [];
 
+    public int Pings { get; private set; }
+
     public int? PingMilliseconds { get; set; } = 20;
 
     public Reachability Reachability { get; set; } = Reachability.LocalNetwork;
 
-    public Task<int> Ping(string host, CancellationToken timeOut) =>
-        PingMilliseconds is { } time ? Task.FromResult(time) : Task.FromException<int>(new SocketException());
+    public Task<int> Ping(string host, CancellationToken timeOut)
+    {
+        Pings++;
+        return PingMilliseconds is { } time ? Task.FromResult(time) : Task.FromException<int>(new SocketException());
+    }
 
     /// <summary>Returns with the answer in hand, so that the game's fast clock cannot outrun the real one.</summary>
     public Task<byte[]> Fetch(Uri address, CancellationToken timeOut)

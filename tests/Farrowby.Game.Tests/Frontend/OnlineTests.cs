@@ -40,7 +40,24 @@ public sealed class OnlineTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void AsShippedNothingIsRequestedEvenWithTheSwitchesOn(bool switchesOn)
+    public void AsShippedNothingIsRequestedOnTheWayFromTheLogoToTheMailroom(bool touch)
+    {
+        var game = Start(touch ? PlatformProfile.Handheld : PlatformProfile.Desktop);
+
+        game.ChooseOnTitle("Extras");
+        game.Wait(10);
+        game.Press(Key.Escape);
+        game.ChooseOnTitle("StartGame");
+        game.WaitUntil(() => game.World.Level == Level.Mailroom, seconds: 120);
+        game.Wait(10);
+
+        Assert.Equal((0, 0, null), (publisher.Requests.Count, publisher.Pings, game.World.Services.Links.Last));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void NeitherTheSwitchesAloneNorTheHostsAloneLeadToARequest(bool switchesOn)
     {
         var game = Start(PlatformProfile.Desktop with
         {
@@ -54,7 +71,7 @@ public sealed class OnlineTests : IDisposable
         var banner = game.Spawn<PromoBanner>("banner");
         banner.BannerClicked();
 
-        Assert.Empty(publisher.Requests);
+        Assert.Equal((0, 0), (publisher.Requests.Count, publisher.Pings));
         Assert.Null(game.World.Services.Links.Last);
         Assert.False(banner.PlaceHolderAndroid!.Active);
     }

@@ -312,6 +312,23 @@ public sealed class GamepadTests
     }
 
     [Fact]
+    public void APadThatGoesDuringAnOverlayLeavesTheDrawerWithinReach()
+    {
+        var game = PlayByPad();
+        Flick(game, Right);
+        game.MoveMouse(game.PointOn("Shelf"));
+        game.Press(Key.Escape);
+        game.Wait(1);
+
+        game.UnplugPad();
+        game.Press(Key.Escape);
+        game.Wait(1);
+
+        Assert.NotNull(game.World.Find("PullPanelBottom"));
+        Assert.True(game.Find("Shelf").GetInChildren<Selectable>()!.Interactable);
+    }
+
+    [Fact]
     public void TheMouseTakesOverAGameThatWasStartedByPad()
     {
         var game = PlayByPad();

@@ -19,6 +19,13 @@ internal sealed class ObjectCheck(ContentLibrary content)
         .Select(property => property.GetValue(component))
         .SelectMany(value => value is T one ? [one] : value as IEnumerable<T> ?? []);
 
+    private static object? ValueFor(Binding binding, Component sender) => sender switch
+    {
+        Toggle toggle when binding == toggle.OnChanged => true,
+        EventBindings => default(PointerEvent),
+        _ => null,
+    };
+
     // Scenery is not measured when a scene is built, so a broken path in it would only show when it is painted.
     private static Rect? Measure(SvgSheet sheet) => sheet.BoundsOf([sheet.Root]);
 
@@ -71,7 +78,7 @@ internal sealed class ObjectCheck(ContentLibrary content)
         root.SelfAndDescendants().SelectMany(each => each.Components).SelectMany(component => (IEnumerable<ContentException>)
         [
             .. ContentCheck.Attempt(() => (component as Animator)?.Check() ?? []),
-            .. ValuesOf<Binding>(component).SelectMany(binding => binding.Check(component.Owner)),
+            .. ValuesOf<Binding>(component).SelectMany(binding => binding.Check(component.Owner, ValueFor(binding, component))),
             .. ValuesOf<Template>(component).SelectMany(template => ContentCheck.Attempt(() => CheckTemplate(template))),
         ]);
 }

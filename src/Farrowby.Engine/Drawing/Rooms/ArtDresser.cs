@@ -35,7 +35,7 @@ internal static class ArtDresser
         {
             target.GetOrAdd<Sprite>().Picture = picture;
         }
-        else if (piece.IsMeasured && target.Get<Visual>() is null or Patch)
+        else if ((piece.IsMeasured || piece.Extras.Any()) && target.Get<Visual>() is null or Patch)
         {
             var patch = target.GetOrAdd<Patch>();
             (patch.Centre, patch.Size) = (piece.Area.Centre, piece.Area.Size);
@@ -51,8 +51,12 @@ internal static class ArtDresser
         {
             var holder =
                 new SceneObject(target.World, ExtraName, target, target.IsInScene, awake: false) { Layer = target.Layer };
-            var sprite = new Sprite { Picture = extra.Picture, PaintOrder = OrderOf(target, extra.Order, first) };
-            sprite.Enabled = blueprint.Node["hidden"]?.As<bool>() != true;
+            var sprite = new Sprite
+            {
+                Picture = extra.Picture,
+                PaintOrder = OrderOf(target, extra.Order, first),
+                Whole = target.Get<Visual>(),
+            };
             extra.Look.ApplyTo(holder.Add(sprite));
         }
 

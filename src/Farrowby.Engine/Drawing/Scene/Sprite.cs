@@ -8,6 +8,9 @@ public sealed class Sprite : Visual
     /// <summary>Mirrors the picture about its pivot.</summary>
     public bool FlipX { get; set; }
 
+    /// <summary>The visual that this is a further picture of, and with which it is tinted, faded and hidden.</summary>
+    internal Visual? Whole { get; init; }
+
     protected internal override Rect LocalArea =>
         Picture is null ? default : new Rect(Vector2.Zero, Picture.Size).Transformed(ToLocal(Picture));
 
@@ -15,9 +18,9 @@ public sealed class Sprite : Visual
 
     protected internal override void Draw(DrawList list, Matrix3x2 toScreen)
     {
-        if (Picture is not null)
+        if (Picture is not null && Whole is not { Enabled: false })
         {
-            list.DrawPicture(Picture, ToLocal(Picture) * toScreen, Tint, Blend);
+            list.DrawPicture(Picture, ToLocal(Picture) * toScreen, Whole is null ? Tint : Whole.Tint * Tint, Blend);
         }
     }
 

@@ -84,6 +84,7 @@ public sealed partial class GameCenterController : Component
 
     protected override void OnStart()
     {
+        World.Find("SteamControllerObject")?.Active = false;
         Service.Define(Achievements.All.Select(Describe));
         DoLogin();
     }

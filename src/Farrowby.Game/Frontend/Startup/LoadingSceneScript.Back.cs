@@ -32,8 +32,12 @@ public sealed partial class LoadingSceneScript
             return;
         }
 
-        World.Input.Keys.Consume(Key.Escape);
-        if (!GoBack() && !TFGUI.isAnyOverlayActive())
+        // An overlay that is not among ours reads the key itself.
+        if (GoBack())
+        {
+            World.Input.Keys.Consume(Key.Escape);
+        }
+        else if (!TFGUI.isAnyOverlayActive())
         {
             SequenceFunctions.QuitApp();
         }

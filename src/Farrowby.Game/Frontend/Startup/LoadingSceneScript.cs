@@ -48,6 +48,11 @@ public sealed partial class LoadingSceneScript : Component
 
         if (PersistentObject.Find<Gui>() is { } gui)
         {
+            if (Gui.theMode != Gui.activeMode.Nothing)
+            {
+                gui.StopDisplayOfAnything();
+            }
+
             gui.NewLevelLoaded();
         }
 

@@ -24,7 +24,8 @@ public sealed partial class SequenceFunctions
         {
             checkControllers = true;
         }
-        else if (checkControllers && PersistentScript.GamePadCurrentlyActive)
+        else if ((checkControllers || World.Widgets.Selected is not { ActiveInScene: true })
+            && PersistentScript.GamePadCurrentlyActive)
         {
             ClearPointerMess();
             World.Widgets.Selected = World.Find(GameIsRunning ? ContinueButton : "StartGame");
