@@ -21,12 +21,9 @@ public sealed class PlayByGamepadTests : IDisposable
 
     private static SceneObject? Focus => TFConsoleInputModule.me?.FocusedHotspot;
 
-    private string? Selected => world.Widgets.Selected?.Name;
+    private static bool PlayerHasControl => !BackgroundEventsClass.AnythingIsBlocked();
 
-    private bool PlayerHasControl =>
-        world.FirstRunning<BackgroundClassInteractive>()?.AreWalkwaysReady() == true
-        && world.Clock.TimeInLevel > 3
-        && !BackgroundEventsClass.AnythingIsBlocked();
+    private string? Selected => world.Widgets.Selected?.Name;
 
     public void Dispose() => hosted.Dispose();
 
@@ -65,7 +62,10 @@ public sealed class PlayByGamepadTests : IDisposable
         pad.Press(SDL_GAMEPAD_BUTTON_SOUTH);
         WaitUntil(() => Selected == SequenceFunctions.SkipButton, "the story can be skipped");
         pad.Press(SDL_GAMEPAD_BUTTON_SOUTH);
-        WaitUntil(() => world.Level == Level.Mailroom && PlayerHasControl, "the mailroom can be played");
+        WaitUntil(() => world.Level == Level.Mailroom && TFGUI.CurrentOverlay is not null, "the first lesson shows");
+        Wait(3);
+        pad.Press(SDL_GAMEPAD_BUTTON_SOUTH);
+        WaitUntil(() => PlayerHasControl, "the mailroom can be played");
     }
 
     private void MoveTheFocusAndUnplugInMidWalk()
@@ -73,16 +73,13 @@ public sealed class PlayByGamepadTests : IDisposable
         var tansy = world.FindTagged(Tags.Tansy)!;
         using (var pad = new VirtualGamepad(hosted))
         {
-            var towardsMiddle = -MathF.Sign(tansy.Position.X);
-            pad.Flick(SDL_GAMEPAD_AXIS_RIGHTX, towardsMiddle);
-            var first = Assert.IsType<SceneObject>(Focus);
-            pad.Flick(SDL_GAMEPAD_AXIS_RIGHTX, towardsMiddle);
-            Assert.NotSame(first, Assert.IsType<SceneObject>(Focus));
+            pad.Flick(SDL_GAMEPAD_AXIS_RIGHTX, MathF.Sign(world.Find("Bucket")!.Position.X - tansy.Position.X));
+            Assert.Equal("Bucket", Focus?.Name);
             Assert.False(world.Input.Cursor.Visible);
 
             var start = tansy.Position;
-            pad.Lean(SDL_GAMEPAD_AXIS_LEFTX, towardsMiddle);
-            WaitUntil(() => (tansy.Position.X - start.X) * towardsMiddle > 0.5f, "Tansy walks");
+            pad.Lean(SDL_GAMEPAD_AXIS_LEFTX, -1);
+            WaitUntil(() => tansy.Position.X < start.X - 0.5f, "Tansy walks");
         }
 
         var whenUnplugged = tansy.Position;

@@ -4,9 +4,16 @@ using static SDL.SDL3;
 namespace Farrowby.Desktop.Tests;
 
 /// <summary>A gamepad that SDL takes for a real one. It is plugged in from its making until it is disposed of.</summary>
-internal sealed unsafe class VirtualGamepad(HostedWorld hosted) : IDisposable
+internal sealed unsafe class VirtualGamepad : IDisposable
 {
     private readonly SDL_Joystick* device = HostedWorld.PlugInGamepad();
+    private readonly HostedWorld hosted;
+
+    public VirtualGamepad(HostedWorld hosted)
+    {
+        this.hosted = hosted;
+        hosted.Frames(2);
+    }
 
     public void Press(SDL_GamepadButton button)
     {

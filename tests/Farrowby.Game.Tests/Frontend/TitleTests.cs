@@ -29,6 +29,21 @@ public sealed class TitleTests
     }
 
     [Fact]
+    public void APadFindsItsWayBackIntoTheMenuAfterAClickBesideIt()
+    {
+        var game = new GameSession(FrontendFixture.Options()).AtTitle();
+        game.PlugInPad();
+        for (var round = 0; round < 2; round++)
+        {
+            game.Press(PadButton.North);
+            game.Wait(2);
+            Assert.Equal("StartGame", game.World.Widgets.Selected?.Name);
+
+            game.Click(new Vector2(100, 100));
+        }
+    }
+
+    [Fact]
     public void QuittingToTheTitleAndContinuingComesBackToTheRoom()
     {
         var game = FrontendFixture.Play();
