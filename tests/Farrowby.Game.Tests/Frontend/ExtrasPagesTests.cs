@@ -14,7 +14,7 @@ public sealed class ExtrasPagesTests
 
     [Theory]
     [MemberData(nameof(Devices))]
-    public void TheGalleryAndTheAlbumOpenAndLeadBackToTheTitle(InputKind input)
+    public void EveryPageOpensAndLeadsBackToTheTitle(InputKind input)
     {
         OpenExtras(input, () => Achievements.Mark(Achievements.OldGeyser));
 
@@ -31,6 +31,10 @@ public sealed class ExtrasPagesTests
         Assert.Equal(Achievements.All, places.Select(place => place.Title!.Text));
         Assert.Equal(Achievements.OldGeyser, Assert.Single(places, place => place.Stamp!.Enabled).Title!.Text);
         Assert.Equal(places.Count, places.Select(place => place.Description!.Text).Distinct().Count(text => text.Length > 0));
+        GoBack();
+
+        Press("Credits");
+        Assert.Equal(Overlays.Credits, TFGUI.CurrentOverlay?.Name);
         GoBack();
 
         Assert.Equal(Overlays.Extras, TFGUI.CurrentOverlay?.Name);
@@ -65,10 +69,13 @@ public sealed class ExtrasPagesTests
         OpenExtras(input, () =>
         {
             TFPlayerPrefs.SetInt(Flags.CurrentLevel, Level.DovazuveQuay);
+            TFPlayerPrefs.SetInt(Flags.InSecondAct, 1);
+            TFPlayerPrefs.SetInt(Flags.GotMap, 1);
             TFPlayerPrefs.GeneralSetString("unplayedComments", "0:14:15");
         });
 
         Press("Commentary", "AcceptCommentaries");
+        Assert.True(game.Find("CommentaryArea").Get<SoundSource>() is { IsPlaying: true, Volume: 1 });
         Assert.Equal("commentary", game.World.Audio.Snapshot);
         game.WaitUntil(() => game.World.Find("CommentaryList") is not null, seconds: 60);
         Assert.Equal("unpaused", game.World.Audio.Snapshot);
@@ -77,9 +84,28 @@ public sealed class ExtrasPagesTests
         game.Wait(1);
         Assert.StartsWith("Until now", game.Find("Right(Clone)").GetInChildren<Label>()!.Text);
 
-        Press("CommentaryExit", "ReadNotes", "CommentaryExit", "BackToTitle");
+        Press("CommentaryExit");
+        game.Press(Key.M);
+        game.Wait(1);
+        Assert.Equal((Overlays.CommentaryMenu, null), (TFGUI.CurrentOverlay?.Name, game.World.Find("PauseButton")));
+
+        Press("ReadNotes", "CommentaryExit", "BackToTitle");
         game.AtTitle();
         Assert.Equal(Level.DovazuveQuay, TFPlayerPrefs.GetInt(Flags.CurrentLevel));
+    }
+
+    [Fact]
+    public void InTheCommentarySceneThePadsBackButtonClosesTheViewAndThenLeaves()
+    {
+        OpenExtras(InputKind.Pad);
+        Press("Commentary");
+
+        GoBack();
+        game.Wait(2);
+        Assert.Equal((Level.Commentary, false), (game.World.Level, CommentaryController.IsCommentaryActive));
+
+        GoBack();
+        Assert.Equal(Level.Start, game.AtTitle().World.Level);
     }
 
     [Fact]

@@ -5,35 +5,36 @@ public sealed class CommentaryScene : Component
 {
     private static readonly RunLocal<bool> loaded = new();
 
-    /// <summary>The scene's own menu, which makes way for the view and for overlays.</summary>
-    public SceneObject? Menu { get; set; }
-
-    public void PlayHoverSound() => TFGUI.PlayHoverStatic();
-
-    public void PlayClickSound() => TFGUI.PlayClickStatic();
-
-    public void OpenView() => CommentaryController.ChatButtonClickedStatic();
-
-    public void BackToTitle()
-    {
-        PersistentScript.GoToStartMenu = true;
-        PersistentObject.Find<BackgroundEventsClass>()?.LoadLevelForApp(Level.BackToTitle);
-    }
-
+    // The menu is an overlay so that the running game's satchel, map and saving are out of reach here.
     protected override void OnStart()
     {
-        TFGUI.SetPullTabsActiveState(true);
         TFGUI.DeactivatePullTabLayer();
+        TFGUI.LoadAndShowOverlayFromResources(Overlays.CommentaryMenu);
         CallAfter(nameof(OpenViewOnce), 0.1f);
     }
 
+    // The dispatcher reads no input where there is no room.
     protected override void OnFrame()
     {
-        Menu?.Active = !TFGUI.isAnyOverlayActive();
-        if (Menu is { Active: true } && PersistentScript.GamePadCurrentlyActive && World.Widgets.Selected is null)
+        if (!World.Input.Keys.Pressed(Key.Escape) && !TFConsoleInputModule.GetInspectButton())
         {
-            Menu.GetInChildren<Button>()?.Select();
+            return;
         }
+
+        if (CommentaryController.IsCommentaryActive)
+        {
+            CommentaryController.CloseOverlayButtonStatic();
+        }
+        else
+        {
+            TFGUI.CurrentOverlay?.QuitGame();
+        }
+    }
+
+    protected override void OnLateFrame()
+    {
+        TFGUI.SetPullTabsActiveState(false);
+        TFGUI.CurrentOverlay?.Owner.Active = !CommentaryController.IsCommentaryActive;
     }
 
     private void OpenViewOnce()
@@ -41,7 +42,7 @@ public sealed class CommentaryScene : Component
         if (!loaded.Value)
         {
             loaded.Value = true;
-            OpenView();
+            CommentaryController.ChatButtonClickedStatic();
         }
     }
 }

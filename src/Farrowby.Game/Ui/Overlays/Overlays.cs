@@ -11,6 +11,7 @@ public static class Overlays
     public const string Extras = "ExtrasMenuOverlay";
     public const string RoguesGallery = "RoguesGalleryOverlay";
     public const string Achievements = "AchievementsOverlay";
+    public const string CommentaryMenu = "CommentaryMenuOverlay";
     public const string Credits = "CreditsOverlay";
     public const string CreditsFromVolcano = "CreditsOverlayFromVolcano";
     public const string Map = "MapOverlay";

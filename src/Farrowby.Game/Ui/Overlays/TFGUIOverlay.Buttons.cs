@@ -38,6 +38,8 @@ public sealed partial class TFGUIOverlay
         TryPushOverlay(Overlays.FilePanel);
     }
 
+    public void OpenCommentary() => CommentaryController.ChatButtonClickedStatic();
+
     public void ContinueGame()
     {
         TriggerClockWipe = true;
