@@ -130,7 +130,8 @@ public sealed class ExtrasPagesTests
     {
         OpenExtras(InputKind.Mouse, profile: PlatformProfile.Desktop with { Online = new() { DeveloperPage = address } });
 
-        Assert.Equal((address.Length > 0, false), (game.World.Find("Developer") is not null, game.World.Find("Publisher") is not null));
+        Assert.Equal(address.Length > 0, game.World.Find("Developer") is not null);
+        Assert.Null(game.World.Find("Publisher"));
     }
 
     private void OpenExtras(InputKind input, Action? prepare = null, PlatformProfile? profile = null)

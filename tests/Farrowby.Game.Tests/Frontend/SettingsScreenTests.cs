@@ -98,7 +98,8 @@ public sealed class SettingsScreenTests
 
     private void AssertInEffect()
     {
-        string[] on = ["ToggleDE", "ToggleClick", "ToggleBetter", "ToggleDyslexic", "ToggleLarge", "ToggleGamePad", "ToggleAudioZZ"];
+        string[] on =
+            ["ToggleDE", "ToggleClick", "ToggleBetter", "ToggleDyslexic", "ToggleLarge", "ToggleGamePad", "ToggleAudioZZ"];
         var (heading, audio) = (game.Find(Overlays.Settings).Descendant("Heading")!, game.World.Audio);
         var label = heading.GetInChildren<Label>()!;
         Assert.Equal(on, TogglesThatAreOn());

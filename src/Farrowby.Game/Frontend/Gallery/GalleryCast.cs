@@ -45,7 +45,12 @@ public sealed class GalleryCast : Component
             return Square(head.Centre + new Vector2(0, side * 0.08f), side);
         }
 
-        var whole = row["part"] is { } part ? throw part.Error("the rig shows no such part at rest") : rig.AreaAtRest() ?? default;
+        if (row["part"] is { } part)
+        {
+            throw part.Error("the rig shows no such part at rest");
+        }
+
+        var whole = rig.AreaAtRest() ?? default;
         return Square(whole.Centre, MathF.Max(whole.Width, whole.Height) * 1.15f);
     }
 
