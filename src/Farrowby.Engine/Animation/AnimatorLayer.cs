@@ -11,6 +11,7 @@ internal sealed class AnimatorLayer(ConnectedClip[] clips, SceneObject animated,
     private ConnectedClip? standing;
     private ConnectedClip? playing;
     private bool triggered;
+    private bool chainWasFired;
     private float time;
     private float blendLeft;
     private int nextEvent;
@@ -71,8 +72,7 @@ internal sealed class AnimatorLayer(ConnectedClip[] clips, SceneObject animated,
         {
             // Objects keep what a clip leaves them with, so its very end must reach them.
             current.Sample(clip.Length, pose);
-            var next = clip.Then is { } then ? Named(then.Text) : standing;
-            Begin(next, asTriggered: triggered && clip.Then is not null && next!.Clip.Holds);
+            GoOnFrom(clip);
         }
     }
 
@@ -95,6 +95,20 @@ internal sealed class AnimatorLayer(ConnectedClip[] clips, SceneObject animated,
 
             total[i] = total[i].Plus(pose[i]);
         }
+    }
+
+    // A trigger's clip that ends a triggered chain gives way to the standing clip, as it does when it is fired itself.
+    private void GoOnFrom(AnimationClip ended)
+    {
+        if (ended.Then is not { } then)
+        {
+            Begin(standing, asTriggered: false);
+            return;
+        }
+
+        var (next, fired) = (Named(then.Text), chainWasFired);
+        Begin(next, asTriggered: (triggered && next.Clip.Holds) || (fired && next.Clip is { Triggers: [_, ..], Loops: false }));
+        chainWasFired = fired;
     }
 
     private ConnectedClip Named(string name) => clips.First(clip => clip.Clip.Name == name);
@@ -149,7 +163,7 @@ internal sealed class AnimatorLayer(ConnectedClip[] clips, SceneObject animated,
 
         pose.CopyTo(leaving, 0);
         blendLeft = playing is null ? 0f : next?.Clip.Blend ?? 0f;
-        (playing, triggered) = (next, asTriggered);
+        (playing, triggered, chainWasFired) = (next, asTriggered, asTriggered);
         foreach (var setting in next?.Clip.Sets ?? [])
         {
             parameters[setting.Parameter] = setting.Values[0];

@@ -30,6 +30,8 @@ public sealed class AnimatorTests : IDisposable
             events: { 0: Write(begin), 1: Write(end) }
           vanish: { trigger: Vanish, until: { State: Idle } }
           huff: { trigger: Huff, length: 0.1, set: { Mood: 1 } }
+          hop: { trigger: Hop, length: 0.05, then: land }
+          land: { length: 0.05, then: huff }
           point: { trigger: Point, hold: true, blend: 0, keys: { arm.angle: -90, hand.frame: fist } }
         """;
 
@@ -59,6 +61,7 @@ public sealed class AnimatorTests : IDisposable
     [InlineData("Vanish", 2, "vanish")]
     [InlineData("Vanish", 0, "idle")]
     [InlineData("Huff", 0, "sulk")]
+    [InlineData("Hop", 3, "idle")]
     public void WhatFollowsATrigger(string trigger, int state, string expected)
     {
         var (world, animator) = Play();

@@ -143,7 +143,7 @@ public sealed class LoadingTests : IDisposable
     public void ResourcePathsLeadOnlyToTheirFolders(string path, string? expected)
     {
         var world = content
-            .With("resources.yaml", "Notes/*: de\nNotes/*Note: rooms/*/notes\nNotes/DE/*Note: de")
+            .With("resources.yaml", "Notes/DE/*Note: de\nNotes/*: de\nNotes/*Note: rooms/*/notes")
             .With("rooms/a/notes/port-tag.txt", "tag")
             .With("rooms/a/notes/de-other.txt", "English")
             .With("de/port-tag.txt", "Anhänger")
