@@ -3,8 +3,6 @@ namespace Farrowby.Game.Interaction;
 // Changing what Tansy holds. Every change is stored and redrawn at once.
 public sealed partial class FunctionCalls
 {
-    private const int RezavivarCutsceneWithoutDrawer = 7;
-
     private Inventory theInventory => field ??= PersistentObject.Get<Inventory>();
 
     public bool ObjectIsInInventory(string on) => theInventory.ObjectIsInInventory(on);
@@ -74,7 +72,7 @@ public sealed partial class FunctionCalls
         Level.CourtRoom or Level.HeartlessCutScenes or Level.HeartlessActThree or Level.Flashback or Level.DozeVaruruduv => false,
         Level.DockingBoard or Level.AmpBoardGame => false,
         Level.Mailroom => GetFlag(Flags.StartSceneSeen),
-        Level.Rezavivar => GetValueForSetting(Flags.Cutscene) != RezavivarCutsceneWithoutDrawer,
+        Level.Rezavivar => GetValueForSetting(Flags.Cutscene) != Cutscenes.Boarding,
         Level.VovezidazBeach => GetFlag(Flags.BeenVovezidazBeach),
         Level.VolcanoCrater or Level.VolcanoFirstHalf or Level.VolcanoSecondHalf =>
             !GetFlag(Flags.HadFlashback) && !GetFlag(Flags.WinMinigame),

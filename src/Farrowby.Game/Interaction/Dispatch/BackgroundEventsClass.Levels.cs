@@ -6,8 +6,6 @@ public sealed partial class BackgroundEventsClass
     private const float FadeOutSeconds = 0.75f;
     private const float QuickFadeOutRate = 8;
     private const float QuickSwitchSeconds = 0.3f;
-    private const int FirstAirshipCutScene = 5;
-    private const int LaterAirshipCutScene = 6;
 
     private static readonly RunLocal<int> LevelLeftLast = new();
 
@@ -167,7 +165,7 @@ public sealed partial class BackgroundEventsClass
         {
             theAppInfos.SetSetting(Flags.LevelToLoadAfterwards, level);
             var firstWasSeen = theAppInfos.Get(Flags.HlFiveSeen);
-            theAppInfos.SetSetting(Flags.Cutscene, firstWasSeen ? LaterAirshipCutScene : FirstAirshipCutScene);
+            theAppInfos.SetSetting(Flags.Cutscene, firstWasSeen ? Cutscenes.SecondReport : Cutscenes.FirstReport);
             theAppInfos.Set(Flags.HlFiveSeen, true);
             return Level.HeartlessCutScenes;
         }

@@ -1,3 +1,5 @@
+using Farrowby.Game.Rooms.Act3.Heartless;
+
 namespace Farrowby.Game.Ui;
 
 /// <summary>The caption card before a scene on the villains' ship; it leaves by itself or at a tap.</summary>
@@ -23,6 +25,7 @@ public sealed class MeanwhilePopup : Component
             return;
         }
 
+        StartScene();
         appear = false;
         disappear = true;
         currentTime = 0f;
@@ -69,6 +72,23 @@ public sealed class MeanwhilePopup : Component
             {
                 ClosePopup();
             }
+        }
+    }
+
+    private void StartScene()
+    {
+        var room = World.Find(BackgroundClassInteractive.BackgroundString)?.Get<HeartlessBG>();
+        switch (TFPlayerPrefs.GetInt(Flags.Cutscene))
+        {
+            case <= Cutscenes.ThePlan:
+                room?.ShowVideo2();
+                break;
+            case Cutscenes.FirstReport:
+                room?.Cutscene5();
+                break;
+            case Cutscenes.SecondReport:
+                room?.Cutscene6();
+                break;
         }
     }
 }

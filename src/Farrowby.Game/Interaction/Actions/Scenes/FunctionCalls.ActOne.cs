@@ -8,7 +8,6 @@ public sealed partial class FunctionCalls
     private const string Nethers = "Nethers";
     private const string Bell = "Bell";
     private const string Roof = "Roof";
-    private const int ThumbsUpCutscene = 3;
 
     private Vector3 currentCamera;
 
@@ -55,7 +54,7 @@ public sealed partial class FunctionCalls
             setToIdleFirst: true,
             setToIdleAfter: true,
             duration: 2 * GetDurationOfAnimation("ThumbsUp"));
-        SetValueForSetting(Flags.Cutscene, ThumbsUpCutscene);
+        SetValueForSetting(Flags.Cutscene, Cutscenes.TheProphecy);
         QueueLevelLoad(Level.HeartlessCutScenes, additionalTime: 2);
     }
 

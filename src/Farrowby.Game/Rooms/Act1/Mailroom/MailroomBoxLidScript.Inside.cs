@@ -5,7 +5,6 @@ public sealed partial class MailroomBoxLidScript
 {
     private const string Tansy = FunctionCalls.ProtagonistName;
     private const int OrderInFrontOfTansy = 15;
-    private const int FirstAirshipCutscene = 2;
 
     /// <summary>Keeps a scene that ends inside the crate from being begun twice.</summary>
     private bool gettingInCrate;
@@ -52,7 +51,7 @@ public sealed partial class MailroomBoxLidScript
     {
         QBlockTouch();
         World.FindTagged(Tags.Tansy)?.Get<Reverb>()?.Enabled = false;
-        SetValueForSetting(Flags.Cutscene, FirstAirshipCutscene);
+        SetValueForSetting(Flags.Cutscene, Cutscenes.ThePlan);
         gettingInCrate = false;
         theCalls.QueueLevelLoad(Level.HeartlessCutScenes, additionalTime: 0.5f);
     }

@@ -1,0 +1,145 @@
+using static Farrowby.Game.Rooms.Act3.Heartless.HeartlessObjects;
+
+namespace Farrowby.Game.Rooms.Act3.Heartless;
+
+// The four scenes that play while Tansy is elsewhere.
+public sealed partial class HeartlessBG
+{
+    private const string Declaim = "ModifiedTalk";
+    private const string Subside = "Alt3";
+    private const float LingerSeconds = 0.5f;
+
+    public void ShowVideo2()
+    {
+        theCalls.BlockTouchEvents();
+        MakeInvisible(BlackCover);
+        theGui.ShowVideo("heartless");
+    }
+
+    public void Cutscene2()
+    {
+        TFGUI.SetPullTabsActiveState(false);
+        theCalls.UndoDuckToSilence();
+        QMakeInvisibleByName(BlackCover);
+        QWait(0.5f);
+        ExplainThePlan();
+        CrossTheSaloon();
+        SetMonoToWatch();
+        theCalls.QueueLevelLoad(Level.DovazuveQuay, LingerSeconds);
+    }
+
+    public void Cutscene3()
+    {
+        OpenScene();
+        Say(4086, 4087, 4088, 4089, 4090, 4091, 4092);
+        QInvokeInOI(nameof(PopPtarmigan));
+        QWait(1.5f);
+        Say(4093);
+        BaronDeclaims(4094, 4095);
+        Say(4096, 4097);
+        QInvokeInOI(nameof(ShowFleetVideo));
+    }
+
+    public void Cutscene5()
+    {
+        OpenScene();
+        QWait(1.5f);
+        Say(4098, 4099, 4100, 4101, 4102);
+        BaronDeclaims(4103);
+        QBlockTouch();
+        Say(4104, 4105, 4106, 4107, 4108);
+        if (GetFlag(Flags.JustBecamePrivateer))
+        {
+            QInvokeInOI(nameof(Cutscene6));
+            SetFlag(Flags.JustBecamePrivateer, false);
+        }
+        else
+        {
+            SendTansyOnHerWay(Level.VogelPeak);
+        }
+    }
+
+    public void Cutscene6()
+    {
+        OpenScene();
+        QWait(1.5f);
+        Say(4109, 4110, 4111, 4112, 4113, 4114, 4115, 4116, 4117);
+        QBlockTouch();
+        Say(4118, 4119, 4120, 4121, 4122, 4123, 4124, 4125);
+        QWait(0.7f);
+        Say(4126);
+        SendTansyOnHerWay(Level.Promenade);
+    }
+
+    public void PentagramAppear() => theCalls.FadeInObject(Pentagram, 3);
+
+    public void PopPtarmigan() => TFGUI.LoadAndShowOverlayFromResources("Closeup Ptarmigan");
+
+    public void ShowFleetVideo()
+    {
+        theCalls.DuckToSilenceNow();
+        theCalls.BlockTouchEvents();
+        InstantiatePrefab(World.Load<Template>("Blackness"));
+        theGui.ShowVideo("fleet");
+    }
+
+    private void OpenScene()
+    {
+        TFGUI.SetPullTabsActiveState(false);
+        QBlockTouch();
+        QMakeInvisibleByName(BlackCover);
+    }
+
+    private void ExplainThePlan()
+    {
+        Say(4073, 4074);
+        Cue(Baron, "SMAlt1");
+        Say(4075, 4076);
+        QWait(0.5f);
+        Cue(Baron, "MAlt1", 0.2f);
+        Say(4077);
+        Cue(Baron, Subside, 0.8f);
+        Say(4078);
+    }
+
+    private void CrossTheSaloon()
+    {
+        Cue(Baron, "Walk");
+        QAnimForObjectName("Interact", Mono);
+        QMoveCamera(new Vector3(-1.54f, -0.28f, 2), 4);
+        QueueMoveObjectToPositionBlocking(Baron, new Vector3(0.1f, -3.4f, 21.9f), 0.9f);
+        QWait(0.1f);
+        Cue(Baron, "Idle");
+        Cue(Baron, Declaim, 0.2f);
+        Say(4079);
+        Cue(Baron, Subside);
+        Say(4080, 4081, 4082);
+    }
+
+    private void SetMonoToWatch()
+    {
+        Cue(Baron, "SecondModifiedIdle");
+        Say(4083);
+        Cue(Mono, "ModifiedInteract", 1);
+        Say(4085);
+        Cue(Mono, "SecondModifiedInteract", 1);
+        QInvokeInOI(nameof(PentagramAppear));
+        QWait(2);
+    }
+
+    private void BaronDeclaims(params ReadOnlySpan<int> lines)
+    {
+        Cue(Baron, Declaim);
+        Say(lines);
+        Cue(Baron, Subside);
+    }
+
+    private void Cue(string actor, string animation, float pause = 0.1f)
+    {
+        QAnimForObjectName(animation, actor);
+        QWait(pause);
+    }
+
+    /// <summary>The level switch puts the room that she was really bound for in this one's place.</summary>
+    private static void SendTansyOnHerWay(int fallback) => theCalls.QueueLevelLoad(fallback, LingerSeconds);
+}
