@@ -34,6 +34,12 @@ public sealed class ResourceMap
     /// <summary>The files that are named by a path of their own.</summary>
     public IEnumerable<(ContentFile File, string? Part)> NamedFiles => single.Values;
 
+    /// <summary>Each file that can never be found, because another answers to the same resource path.</summary>
+    public IEnumerable<(ContentFile Hidden, ContentFile Found)> Clashes => patterns
+        .SelectMany(pattern => pattern.Files)
+        .SelectMany(namesakes => namesakes.GroupBy(file => file.Extension))
+        .SelectMany(files => files.Skip(1).Select(file => (file, files.First())));
+
     public (ContentFile File, string? Part)? Find(string path, IReadOnlyList<string> extensions)
     {
         if (single.TryGetValue(path, out var named))

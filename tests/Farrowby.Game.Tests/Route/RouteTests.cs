@@ -8,8 +8,8 @@ public sealed class RouteTests
 {
     public static TheoryData<string> Detours =>
     [
-        .. Directory.GetFiles(Repository.PathTo("tests/playthroughs"), "*.play")
-            .Select(file => Path.GetFileName(file))
+        .. Directory.GetFiles(Repository.PathTo("tests/playthroughs"), "*.play", SearchOption.AllDirectories)
+            .Select(file => Path.GetRelativePath(Repository.PathTo("tests/playthroughs"), file))
             .Except(Playthrough.Route.Select(file => Path.GetFileName(file))),
     ];
 

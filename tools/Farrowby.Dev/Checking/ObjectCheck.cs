@@ -11,6 +11,7 @@ internal sealed class ObjectCheck(ContentLibrary content)
         .. content.Files.SelectMany(file => ContentCheck.Attempt(() => Read(file))),
         .. content.Levels.Keys.SelectMany(level => ContentCheck.Attempt(() => CheckScene(level))),
         .. ContentCheck.Attempt(CheckResources),
+        .. ContentCheck.Attempt(CheckForNamesakes),
     ];
 
     private static IEnumerable<T> ValuesOf<T>(Component component) => component.GetType().GetProperties()
@@ -48,6 +49,11 @@ internal sealed class ObjectCheck(ContentLibrary content)
         Exhibit.AddPersistentObjects(world);
         return roots.SelectMany(CheckTree);
     }
+
+    // Every folder of sounds has its recipes, which the game never asks for.
+    private IEnumerable<ContentException> CheckForNamesakes() => content.Resources.Clashes
+        .Where(clash => clash.Hidden.Name != "recipes")
+        .Select(clash => clash.Hidden.Error(1, $"{clash.Found} has the same name and is found first; rename or remove one"));
 
     private IEnumerable<ContentException> CheckResources()
     {
