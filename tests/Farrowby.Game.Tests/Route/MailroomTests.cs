@@ -35,6 +35,19 @@ public sealed class MailroomTests
     }
 
     [Fact]
+    public void AHastyClickAfterTheGhostHasGoneDoesNotLoseHisAdvice()
+    {
+        var game = Play("").Game;
+
+        PersistentObject.Get<AGSParser>().ShowDovazuveAdvice();
+        game.Wait(0.5f);
+        game.Click(game.ToScreen(new Vector2(-3, -5)));
+        game.Wait(2);
+
+        Assert.Equal(Tutorials.OverlayOf(Tutorials.Dovazuve), TFGUI.CurrentOverlay?.Name);
+    }
+
+    [Fact]
     public void AnItemInHandIsThePointerAndGlowsWithoutPicturesOfItsOwn()
     {
         var item = Play("").Game.World.Prototype(World.Current.Load<Template>("InventoryItemPrefabs/Letter OpenerPrefab")!)
