@@ -81,6 +81,10 @@ public sealed partial class FunctionCalls
 
     public void QueueCollectToInventory(string go) => Enqueue(new AnimationStep { objectToCollect = go });
 
+    /// <summary>One step, so that no stored game has the flag without the item.</summary>
+    public void QueueCollectAndSetFlag(string go, string flag) =>
+        Enqueue(new AnimationStep { objectToCollect = go, flagToSet = flag, valueToSet = true });
+
     public void CollectToInventory(string go) => QueueCollectToInventory(go);
 
     public void QueueCollectToInventoryDontNotify(string go) =>

@@ -9,6 +9,8 @@ public partial class ObjectInteractive
 
     public void ChangeBoxSortingLayer() => theCalls.ChangeBoxSortingLayer();
 
+    public void CheckBoardPosition(Vector3 pos) => theCalls.CheckBoardPosition(pos);
+
     public void TreePushFail() => theCalls.TreePushFail();
 
     public void TreePushSucceed() => theCalls.TreePushSucceed();

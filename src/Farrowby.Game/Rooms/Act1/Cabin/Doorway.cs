@@ -1,0 +1,60 @@
+namespace Farrowby.Game.Rooms.Act1.Cabin;
+
+/// <summary>The door to the quay, bolted on the inside.</summary>
+public sealed class CabinDoorScript : ObjectInteractive
+{
+    public override void Examine()
+    {
+        TansyLookingDirectionTowardsThisObject();
+        Say(GetFlag(CabinFlags.DoorOpen) ? 3270 : 3269);
+    }
+
+    public override void Interact()
+    {
+        if (GetFlag(CabinFlags.DoorOpen))
+        {
+            QLevelLoad(Level.DovazuveQuay);
+            return;
+        }
+
+        MoveTansyToPosition(OnFloor(-0.6f, -4.14f));
+        QBlockTouch();
+        QAnimForProtagonist("Upward");
+        QInteractAnim();
+        QueueDoStepBackwardsToPositionWithSize(OnFloor(-0.6f, -4.95f), 0.882f, 0.5f);
+        QAnimForProtagonist("Upward");
+        QSetFlag(CabinFlags.DoorOpen);
+        QAnimForObjectName("Interact", CabinObjects.Door);
+        QueueDoDoorSound();
+        QUnblockTouch();
+    }
+}
+
+/// <summary>The horseshoe over the door.</summary>
+public sealed class CabinHorseShoeScript : ObjectInteractive
+{
+    public override void Examine()
+    {
+        TansyLookingDirectionTowardsThisObject();
+        Say(3286);
+    }
+
+    public override void Interact()
+    {
+        QBlockTouch();
+        TansyLookingDirectionTowardsThisObject();
+        Say(3285);
+        MoveTansyToPosition(OnFloor(-0.71f, -4.11f));
+        QAnimForProtagonist("LeftUpward");
+        QWait(0.1f);
+        QAnimForProtagonist("MAlt3");
+        QWait(0.5f);
+        QueuePlop();
+        theCalls.QueueCollectToInventory(ItemNames.Horseshoe);
+        QMakeInvisibleByName(ItemNames.Horseshoe);
+        QSetFlag(CabinFlags.HorseshoeInvisible);
+        QWait(0.4f);
+        QAnimForProtagonist("Downward");
+        QUnblockTouch();
+    }
+}

@@ -1,0 +1,9 @@
+namespace Farrowby.Game;
+
+// What the quay asks about the burglary of the Commodore's cabin.
+public static partial class Flags
+{
+    public const string BeenInCabin = "beenInCabin";
+    public const string KnowsBaronDest = "knowsBaronDest";
+    public const string KnowsRightShip = "knowsRightShip";
+}
