@@ -4,7 +4,7 @@ namespace Farrowby.Game.Rooms.Act1.DockingBoard;
 public sealed partial class DockingBoardBG
 {
     private const string PositionsSaved = "dockingBoardPositionsSaved";
-    private const float StoredPerUnit = 1000;
+    private const float StoredPerUnit = 1000f;
     private const float TokenDepth = 20;
     private const float GlideSeconds = 0.5f;
 
