@@ -1,3 +1,5 @@
+using Farrowby.Game.Rooms.Act1.Races;
+
 namespace Farrowby.Game.Interaction;
 
 // Scene actions of the mailroom, Port Dovazuve and the Vogel island, reached from clips and dialogue commands.
@@ -66,6 +68,8 @@ public sealed partial class FunctionCalls
         GetTansyMover()?.SetRelativeTargetPosition(new Vector3(2, 0, 0), 1.5f);
         GetTansyMover()?.Unsuspend();
     }
+
+    public void MoveSliders() => FindBackgroundObject()?.Get<RacesBG>()?.InitializeRace();
 
     public void RingBell() => ChangeAnimationOfObject(InteractString, Bell);
 

@@ -1,0 +1,44 @@
+namespace Farrowby.Game.Rooms.Act1.Races;
+
+/// <summary>The board on which the race is followed.</summary>
+public sealed class RacesBoardScript() : RacesHotspot(3301, 3302)
+{
+    public override void Interact() => Say(3307);
+}
+
+/// <summary>The bottles behind the bar.</summary>
+public sealed class RacesDrinksScript() : RacesHotspot(3303)
+{
+    public override void Interact() => Say(3304);
+}
+
+/// <summary>The hatch for complaints.</summary>
+public sealed class RacesHatchScript : ObjectInteractive
+{
+    public override void Examine() => Say(4960);
+
+    public override void Interact() => Say(4961, 4962);
+}
+
+/// <summary>The heap of what the gamblers have lost.</summary>
+public sealed class RacesJunkScript() : RacesHotspot(3305)
+{
+    public override void Interact() => FaceAndSay(3306);
+}
+
+/// <summary>The tunnel back to the quay.</summary>
+public sealed class RacesQuayScript() : RacesHotspot(3308)
+{
+    public override void Interact()
+    {
+        MoveTansyToPosition(OnFloor(2.851f, -2.35512f), clearPath: true);
+        QAnimForProtagonist("Upward");
+        QLevelLoad(Level.DovazuveQuay);
+    }
+}
+
+/// <summary>The slate with the season's wins.</summary>
+public sealed class RacesScoreBoardScript() : RacesHotspot(3300);
+
+/// <summary>The shells through which Lucky calls the races.</summary>
+public sealed class RacesSpeakerScript() : RacesHotspot(3314);
