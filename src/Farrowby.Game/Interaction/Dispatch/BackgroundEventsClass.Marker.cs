@@ -75,6 +75,12 @@ public sealed partial class BackgroundEventsClass
             return;
         }
 
+        // The finger that lifts from a drag has tapped nothing.
+        if (justDisabledDragging)
+        {
+            return;
+        }
+
         var actsAtOnce = target.IsGround
             || PersistentScript.IsInventoryItemActiveStatic()
             || tapped.Tag is Tags.Tappable or Tags.Draggable or Tags.DontShowPicker or Tags.Region or Tags.MinigameBackground;

@@ -3,7 +3,7 @@ namespace Farrowby.Game.Interaction;
 // A hotspot that the player can pick up and carry across the screen.
 public partial class ObjectInteractive
 {
-    private Vector2 draggingDistance;
+    private Vector2? draggingDistance;
 
     public bool Draggable { get; set; }
 
@@ -14,24 +14,25 @@ public partial class ObjectInteractive
     public void EnableDragging()
     {
         Dragging = true;
-        draggingDistance = Vector2.Zero;
+        draggingDistance = null;
     }
 
     public void DisableDragging()
     {
         Dragging = false;
-        draggingDistance = Vector2.Zero;
+        draggingDistance = null;
     }
 
     /// <summary>Runs in every frame of a drag; a finger keeps its grip, where a pointer takes the object by its pivot.</summary>
     public virtual void DragTheObject(RayHit hit, PositionAndNameEventArgs posAName)
     {
         Dragging = true;
-        if (PersistentScript.TouchPlatform && draggingDistance.IsZero())
+        if (PersistentScript.TouchPlatform)
         {
-            draggingDistance = hit.Point.XY() - Owner.Position.XY();
+            draggingDistance ??= hit.Point.XY() - Owner.Position.XY();
         }
 
-        TheBgEvents.DragTheObject(hit with { Point = hit.Point - new Vector3(draggingDistance, 0) }, posAName, Owner);
+        var grip = new Vector3(draggingDistance ?? Vector2.Zero, 0);
+        TheBgEvents.DragTheObject(hit with { Point = hit.Point - grip }, posAName, Owner);
     }
 }
