@@ -1,0 +1,76 @@
+namespace Farrowby.Game.Rooms.Act1.Quay;
+
+// The cove at the left end, where the camera stands still and Tar fidgets.
+public sealed partial class BackgroundRQ
+{
+    private const float EdgeOfCove = -8.5f;
+    private const float MiddleOfCove = -13.39f;
+    private const float SecondsBetweenGestures = 15;
+
+    private bool stuckLeft;
+    private float tarTimer = 4;
+
+    private RBScript? theRBS => field ??= World.Find(RBScript.ObjectName)?.Get<RBScript>();
+
+    private AnimationPicker? tarPicker => field ??= World.Find(QuayObjects.Tar)?.Get<AnimationPicker>();
+
+    private bool NobodyIsTalking =>
+        tarPicker is { activeState: not AnimState.Talk }
+        && tansyAnimations is { activeState: not AnimState.Talk }
+        && theGui.GetActiveMode() == Gui.activeMode.Nothing;
+
+    protected override void RoomFrame()
+    {
+        if (tansyMover is null)
+        {
+            return;
+        }
+
+        var feet = tansyMover.GetPosition();
+        if (!stuckLeft && feet.X < EdgeOfCove)
+        {
+            HoldCamera(feet.Y + (4.5f * tansyMover.GetSize().Y));
+        }
+        else if (stuckLeft && feet.X >= EdgeOfCove)
+        {
+            ReleaseCamera();
+        }
+
+        if (stuckLeft)
+        {
+            LetTarFidget();
+        }
+    }
+
+    private void HoldCamera(float height)
+    {
+        stuckLeft = true;
+        theRBS?.MoveRBToHorizontalPosition(new Vector3(MiddleOfCove, height, 23), goToTansyAfterwards: true);
+        theRBS?.DisableHorizontalMovementAfterMovement();
+    }
+
+    private void ReleaseCamera()
+    {
+        stuckLeft = false;
+        theRBS?.EnableVerticalMovement();
+        theRBS?.EnableHorizontalMovement();
+        theRBS?.FollowTansyAgain();
+    }
+
+    private void LetTarFidget()
+    {
+        tarTimer -= Clock.Delta;
+        if (tarTimer > 0)
+        {
+            return;
+        }
+
+        tarTimer = SecondsBetweenGestures;
+        if (NobodyIsTalking)
+        {
+            QAnimForObjectName("Alt2", QuayObjects.Tar);
+            QWait(0.1f);
+            QAnimForObjectName("Idle", QuayObjects.Tar);
+        }
+    }
+}

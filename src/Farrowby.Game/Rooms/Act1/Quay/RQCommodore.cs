@@ -1,0 +1,77 @@
+namespace Farrowby.Game.Rooms.Act1.Quay;
+
+/// <summary>The master of the harbour, who wants to see a King's shilling.</summary>
+public sealed class RQCommodore() : QuayHotspot(2635)
+{
+    private static Vector3 BeforeHim => OnFloor(3.56f, -3.616f);
+
+    private bool HasSeenShilling => GetFlag(QuayFlags.ShownKingsShilling);
+
+    public override void Interact()
+    {
+        MoveTansyToPosition(BeforeHim, clearPath: true);
+        FaceHim();
+        if (!GetFlag(QuayFlags.TalkedCommodore))
+        {
+            QSetFlag(QuayFlags.TalkedCommodore);
+            QDoDialogue("dCommodore_greet");
+            return;
+        }
+
+        QueueAddCommentary("Dovazuve - After Meet Commodore");
+        if (HasSeenShilling)
+        {
+            Say(2636);
+        }
+        else
+        {
+            QDoDialogue("dCommodore_root");
+        }
+    }
+
+    public override void InteractInventory(string activeInventory)
+    {
+        if (activeInventory != ItemNames.Shilling)
+        {
+            Say(2646);
+        }
+        else if (HasSeenShilling)
+        {
+            Say(2645);
+        }
+        else
+        {
+            Enlist();
+        }
+    }
+
+    public void EnableControllerPoints() => Quay?.EnableControllerPointsRight();
+
+    private void FaceHim()
+    {
+        QMoveCamera(new Vector3(1.48f, -0.1f, 2));
+        QAnimForProtagonist("LeftDownward");
+        QWait(0.5f);
+    }
+
+    private void Enlist()
+    {
+        MoveTansyToPosition(BeforeHim, clearPath: true);
+        QBlockTouch();
+        FaceHim();
+        QAnimForProtagonist("LeftDownward");
+        Say(2637, 2638);
+        QAnimForProtagonist("LongInteract");
+        QWait(0.8f);
+        QAnimForProtagonist("LongInteractEnd");
+        QWait(0.5f);
+        Say(2639, 2640, 2641, 2642, 2643);
+        QAnimForProtagonist("Downward");
+        QWait(0.1f);
+        Say(2644);
+        QSetFlag(QuayFlags.ShownKingsShilling);
+        QInvokeInOI(nameof(EnableControllerPoints));
+        ResetActiveItemInInventory();
+        QUnblockTouch();
+    }
+}
