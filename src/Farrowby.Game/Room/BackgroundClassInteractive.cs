@@ -148,6 +148,14 @@ public partial class BackgroundClassInteractive : ObjectInteractive
 
     protected sealed override void OnLateFrame() => FollowHeroineWithCamera();
 
+    /// <summary>For the rooms from which the map leads nowhere.</summary>
+    protected void TakeAwayMap()
+    {
+        SetFlag(Flags.GotMap, false);
+        TFGUI.DisableMap();
+        RemoveFromInventory(ItemNames.Map);
+    }
+
     private void PrepareInterface()
     {
         theGui.MakeCursorSwitchedOff();

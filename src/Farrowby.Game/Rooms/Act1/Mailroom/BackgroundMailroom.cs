@@ -112,13 +112,6 @@ public sealed class BackgroundMailroom : BackgroundClassInteractive
         : light.Contains("Char") ? 1.05f
         : null;
 
-    private void TakeAwayMap()
-    {
-        SetFlag(Flags.GotMap, false);
-        TFGUI.DisableMap();
-        RemoveFromInventory(ItemNames.Map);
-    }
-
     private void PutOutLights()
     {
         foreach (var light in Lights)
