@@ -1,0 +1,82 @@
+using Farrowby.Game.Rooms.Act1.Races;
+
+namespace Farrowby.Game.Tests.Route;
+
+/// <summary>What a playthrough of the races cannot see.</summary>
+public sealed class RacesTests
+{
+    private static FunctionCalls Calls => PersistentObject.Get<FunctionCalls>();
+
+    [Theory]
+    [InlineData(false, false, false, Racer.Habernara, 3.5f, 7f)]
+    [InlineData(true, false, false, Racer.Habernara, 3.5f, 9.1f)]
+    [InlineData(false, true, false, Racer.Habernara, 3.5f, 10.1f)]
+    [InlineData(true, true, false, Racer.Habernara, 3.5f, 10.1f)]
+    [InlineData(false, false, true, Racer.Fou, 4.5f, 8.6f)]
+    [InlineData(false, true, true, Racer.Fou, 4.5f, 10.1f)]
+    [InlineData(true, false, true, Racer.Cavendish, 5.5f, 9.1f)]
+    [InlineData(true, true, true, Racer.WoeBeGone, 7f, 10.1f)]
+    public void TheSabotageDecidesTheRace(bool doped, bool hot, bool shoed, Racer winner, float result, float rewind)
+    {
+        var race = new Race(doped, hot, shoed);
+
+        Assert.Equal((winner, result, rewind), (race.Winner, race.SecondsToResult, race.SecondsToRewind));
+    }
+
+    [Fact]
+    public void ADopedFouStaysAtTheStartWhileTheOthersRunAndAreWoundBack()
+    {
+        var game = Revisit(Flags.FouDoped);
+        var (fou, habernara) = (game.Find("SliderFou"), game.Find("SliderHabernara"));
+        var (fouStart, habernaraStart) = (fou.Position, habernara.Position);
+
+        Calls.MoveSliders();
+        game.Wait(4);
+        Assert.Equal(fouStart, fou.Position);
+        Assert.True(habernara.Position.IsAt(new Vector3(1.25f, 0, Depth.Background)));
+        Assert.False(game.PlayerHasControl);
+
+        game.Wait(9);
+        Assert.True(habernara.Position.IsAt(habernaraStart));
+        Assert.True(habernara.LocalScale.IsAt(Vector3.One));
+    }
+
+    [Theory]
+    [InlineData("FouWonARace", true)]
+    [InlineData("HabernaraWonARace", false)]
+    public void SeeingAllFourWinIsAnAchievement(string thirdWinner, bool earned)
+    {
+        var game = Revisit("CavendishWonARace", "WoeBeGoneWonARace", thirdWinner);
+
+        Calls.MoveSliders();
+        game.Wait(15);
+
+        Assert.Equal(earned, Achievements.IsMarked(Achievements.HedgeYourBets));
+    }
+
+    [Theory]
+    [InlineData(Languages.English)]
+    [InlineData(Languages.Italian)]
+    public void OnlyTheScoreBoardOfTheTextLanguageShows(string language)
+    {
+        var game = Revisit();
+        PersistentObject.Get<PersistentScript>().SetTheSystemLanguage(language);
+        game.RestartInStoredRoom();
+
+        string[] boards = ["EN", "DE", "FR", "ES", "IT"];
+        Assert.Equal([language], boards.Where(board => game.Find("Score Board " + board).Get<Visual>()!.Enabled));
+    }
+
+    private static GameSession Revisit(params string[] flags)
+    {
+        var game = GameSession.InRoom(Level.Races, prepare: () =>
+        {
+            foreach (var flag in flags.Append(RacesFlags.BeenToRaces))
+            {
+                TFPlayerPrefs.SetInt(flag, 1);
+            }
+        });
+        game.WaitUntil(() => game.PlayerHasControl);
+        return game;
+    }
+}
