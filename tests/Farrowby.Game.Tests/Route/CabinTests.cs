@@ -114,7 +114,7 @@ public sealed class CabinTests
     [Fact]
     public void TheBoardIsLetteredInTheLanguageOfTheGame()
     {
-        var game = GameSession.InRoom(Level.DockingBoard, new(), () => ObjectInteractive.theAppInfos.SetTheSystemLanguage("FR"));
+        var game = GameSession.InRoom(Level.DockingBoard, new(), () => TFPlayerPrefs.GeneralSetString(SettingKeys.SystemLanguage, "FR"));
 
         Assert.All(["FixedFR", "FR1", "FR6"], name => Assert.True(Shows(game, name)));
         Assert.All(["FixedEN", "EN1", "EN6", "DE1"], name => Assert.False(Shows(game, name)));
