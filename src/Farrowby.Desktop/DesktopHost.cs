@@ -35,6 +35,9 @@ internal sealed unsafe class DesktopHost : IDisposable
         gamepads = new GamepadReader(world.Input);
     }
 
+    /// <summary>How many screens the last frame painted.</summary>
+    public float Overdraw() => drawList.Overdraw();
+
     /// <summary>Plays until the player or the game ends it.</summary>
     public void Run()
     {

@@ -83,6 +83,7 @@ internal static class Program
         {
             Content = content,
             Listener = new LoggingListener(log),
+            OwnsProcess = true,
             Seed = Random.Shared.Next(),
             Storage = new FolderStorage(Folders.Data(line.DataFolder)),
             Services = services,

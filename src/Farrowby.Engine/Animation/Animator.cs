@@ -106,12 +106,12 @@ public sealed class Animator : Component
             layer.Advance(seconds, distance);
         }
 
-        var pose = rig is null ? [] : rig.Pose;
-        pose.Fill(PartPose.Rest);
         foreach (var layer in Layers)
         {
-            layer.AddPoseTo(pose);
+            layer.Apply();
         }
+
+        rig?.PosedBy = Layers;
     }
 
     internal static void AdvanceAll(World world)

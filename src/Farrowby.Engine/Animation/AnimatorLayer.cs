@@ -10,6 +10,7 @@ internal sealed class AnimatorLayer(ConnectedClip[] clips, SceneObject animated,
     private readonly PartPose[] leaving = new PartPose[partCount];
     private ConnectedClip? standing;
     private ConnectedClip? playing;
+    private (ConnectedClip? Clip, float Time, float BlendProgress)? unposed;
     private bool triggered;
     private bool chainWasFired;
     private float time;
@@ -71,29 +72,43 @@ internal sealed class AnimatorLayer(ConnectedClip[] clips, SceneObject animated,
         else if (clip.Then is not null || (triggered && !clip.Holds && standing is not null))
         {
             // Objects keep what a clip leaves them with, so its very end must reach them.
-            current.Sample(clip.Length, pose);
+            Apply(current, clip.Length, progress: 1f);
             GoOnFrom(clip);
         }
     }
 
+    /// <summary>Moves the keyed objects. The rig's parts are only worked out when someone looks at them.</summary>
+    public void Apply() => Apply(
+        playing, time, blendLeft > 0f && playing is not null ? Maths.SmoothStep(1f, 0f, blendLeft / playing.Clip.Blend) : 1f);
+
     public void AddPoseTo(Span<PartPose> total)
     {
-        if (playing is null)
+        CatchUpOnPose();
+        for (var i = 0; i < pose.Length; i++)
         {
-            pose.AsSpan().Fill(PartPose.Rest);
+            total[i] = total[i].Plus(pose[i]);
+        }
+    }
+
+    private void Apply(ConnectedClip? clip, float clipTime, float progress)
+    {
+        clip?.MoveObjects(clipTime);
+        unposed = (clip, clipTime, progress);
+    }
+
+    private void CatchUpOnPose()
+    {
+        if (unposed is not var (clip, clipTime, progress))
+        {
             return;
         }
 
-        playing.Sample(time, pose);
-        var progress = blendLeft > 0f ? Maths.SmoothStep(1f, 0f, blendLeft / playing.Clip.Blend) : 1f;
-        for (var i = 0; i < pose.Length; i++)
+        unposed = null;
+        pose.AsSpan().Fill(PartPose.Rest);
+        clip?.PoseParts(clipTime, pose);
+        for (var i = 0; progress < 1f && i < pose.Length; i++)
         {
-            if (progress < 1f)
-            {
-                pose[i] = PartPose.Blend(leaving[i], pose[i], progress);
-            }
-
-            total[i] = total[i].Plus(pose[i]);
+            pose[i] = PartPose.Blend(leaving[i], pose[i], progress);
         }
     }
 
@@ -161,6 +176,7 @@ internal sealed class AnimatorLayer(ConnectedClip[] clips, SceneObject animated,
             nextEvent++;
         }
 
+        CatchUpOnPose();
         pose.CopyTo(leaving, 0);
         blendLeft = playing is null ? 0f : next?.Clip.Blend ?? 0f;
         (playing, triggered, chainWasFired) = (next, asTriggered, asTriggered);

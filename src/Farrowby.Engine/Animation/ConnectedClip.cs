@@ -29,14 +29,16 @@ internal sealed class ConnectedClip
 
     public AnimationClip Clip { get; }
 
-    public void Sample(float time, Span<PartPose> pose)
+    public void PoseParts(float time, Span<PartPose> pose)
     {
-        pose.Fill(PartPose.Rest);
         foreach (var (track, slot) in parts)
         {
             pose[slot] = pose[slot].With(track, track.Curve.At(time));
         }
+    }
 
+    public void MoveObjects(float time)
+    {
         foreach (var (curve, set) in objects)
         {
             set(curve.At(time));

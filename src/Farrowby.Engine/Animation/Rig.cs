@@ -11,7 +11,8 @@ public sealed class Rig : Visual
         set
         {
             field = value;
-            pose = [.. Enumerable.Repeat(PartPose.Rest, value?.SlotCount ?? 0)];
+            PosedBy = [];
+            pose = new PartPose[value?.SlotCount ?? 0];
         }
     }
 
@@ -19,12 +20,18 @@ public sealed class Rig : Visual
 
     protected internal override IEnumerable<Picture> Pictures => Sheet?.Pictures ?? [];
 
-    internal Span<PartPose> Pose => pose;
+    internal AnimatorLayer[] PosedBy { get; set; } = [];
 
     protected internal override void Draw(DrawList list, Matrix3x2 toScreen)
     {
         if (Sheet is not null)
         {
+            pose.AsSpan().Fill(PartPose.Rest);
+            foreach (var layer in PosedBy)
+            {
+                layer.AddPoseTo(pose);
+            }
+
             Draw(list, Sheet.Root, RigSheet.ToUnits * toScreen, Tint);
         }
     }

@@ -35,7 +35,25 @@ public sealed class ContentNode
     public IReadOnlyList<(ContentNode Key, ContentNode Value)> Entries =>
         value as List<(ContentNode, ContentNode)> ?? (IsEmpty ? [] : throw Error("expected a map of \"key: value\" entries"));
 
-    public ContentNode? this[string key] => Entries.FirstOrDefault(entry => entry.Key.Text == key).Value;
+    /// <summary>The node with its "use" entries merged in, kept because every object made from it asks again.</summary>
+    internal ContentNode? Merged { get; set; }
+
+    public ContentNode? this[string key]
+    {
+        get
+        {
+            var entries = Entries;
+            for (var i = 0; i < entries.Count; i++)
+            {
+                if (entries[i].Key.Text == key)
+                {
+                    return entries[i].Value;
+                }
+            }
+
+            return null;
+        }
+    }
 
     public ContentNode Required(string key) => this[key] ?? throw Error($"\"{key}\" is missing");
 

@@ -7,7 +7,7 @@ public static class Inheritance
     private const int DeepestChain = 16;
 
     /// <summary>The map with its "use" entries merged in. Maps merge key by key; anything else is replaced.</summary>
-    public static ContentNode Resolved(this ContentNode map) => Resolve(map, depth: 0);
+    public static ContentNode Resolved(this ContentNode map) => map.Merged ??= Resolve(map, depth: 0);
 
     /// <summary>The whole of a YAML file, or its top-level entry <paramref name="part"/>.</summary>
     public static ContentNode? Part(this ContentFile file, string? part) => part is null ? file.ReadYaml() : file.ReadYaml()[part];

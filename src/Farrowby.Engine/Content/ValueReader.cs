@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Collections.Concurrent;
 using System.Globalization;
 using System.Reflection;
 
@@ -9,10 +10,15 @@ internal sealed class ValueReader(Func<string, SceneObject?>? scope)
 {
     private const BindingFlags Members = BindingFlags.Instance | BindingFlags.Public;
 
+    private static readonly ConcurrentDictionary<(Type Type, string Name), PropertyInfo?> Properties = new();
+    private static readonly ConcurrentDictionary<Type, Func<ContentNode, object?>?> OwnReaders = new();
+
     /// <summary>The public property of this name, in the case written if there are two.</summary>
-    public static PropertyInfo? FindProperty(Type type, string name) => type.GetProperties(Members)
-        .Where(property => property.Name.Equals(name, StringComparison.OrdinalIgnoreCase))
-        .MinBy(property => property.Name != name);
+    public static PropertyInfo? FindProperty(Type type, string name) => Properties.GetOrAdd(
+        (type, name),
+        static wanted => wanted.Type.GetProperties(Members)
+            .Where(property => property.Name.Equals(wanted.Name, StringComparison.OrdinalIgnoreCase))
+            .MinBy(property => property.Name != wanted.Name));
 
     /// <summary>Sets the public properties that a map names.</summary>
     public void Fill(object target, ContentNode map)
@@ -39,36 +45,46 @@ internal sealed class ValueReader(Func<string, SceneObject?>? scope)
         _ when type == typeof(Vector2) => new Vector2(ReadNumbers(node, 2, 2)),
         _ when type == typeof(Vector3) => new Vector3([.. ReadNumbers(node, 2, 3), 0f]),
         _ when type == typeof(Vector4) => new Vector4(ReadNumbers(node, 4, 4)),
-        _ when Implements(type, typeof(IContentValue<>)) => CallFor(type, nameof(ReadValue), node),
-        _ when Implements(type, typeof(IAsset<>)) => node.IsEmpty ? null : CallFor(type, nameof(ReadAsset), node),
+        _ when OwnReaders.GetOrAdd(type, OwnReaderOf) is { } read => read(node),
         _ when type == typeof(SceneObject) || type.IsAssignableTo(typeof(Component)) => ReadReference(node, type),
         _ when type.IsAssignableTo(typeof(IEnumerable)) => ReadCollection(node, type),
         _ => ReadRecord(node, type),
     };
 
+    private static Func<ContentNode, object?>? OwnReaderOf(Type type) =>
+        Implements(type, typeof(IContentValue<>)) ? ReaderFor(type, nameof(ReadValue))
+        : Implements(type, typeof(IAsset<>)) ? ReaderFor(type, nameof(ReadAsset))
+        : null;
+
     private static bool Implements(Type type, Type generic) =>
         Array.Exists(type.GetInterfaces(), each => each.IsGenericType && each.GetGenericTypeDefinition() == generic);
 
-    private static object? CallFor(Type type, string method, ContentNode node) => typeof(ValueReader)
+    private static Func<ContentNode, object?> ReaderFor(Type type, string method) => typeof(ValueReader)
         .GetMethod(method, BindingFlags.Static | BindingFlags.NonPublic)!
         .MakeGenericMethod(type)
-        .Invoke(null, BindingFlags.DoNotWrapExceptions, null, [node], null);
+        .CreateDelegate<Func<ContentNode, object?>>();
 
-    private static T ReadValue<T>(ContentNode node)
+    private static object? ReadValue<T>(ContentNode node)
         where T : IContentValue<T> => T.Read(node);
 
-    private static T ReadAsset<T>(ContentNode node)
+    private static T? ReadAsset<T>(ContentNode node)
         where T : class, IAsset<T>
     {
+        if (node.IsEmpty)
+        {
+            return null;
+        }
+
         var (file, part) = node.AsFileAndPart();
         return T.Extensions.Contains(file.Extension)
             ? file.Library.Load<T>(file, part)
             : throw node.Error($"expected a file ending in {string.Join(" or ", T.Extensions)}");
     }
 
-    private static object ReadEnum(ContentNode node, Type type) => Enum.TryParse(type, node.Text, ignoreCase: true, out var member) && Enum.IsDefined(type, member)
-        ? member
-        : throw node.Error($"\"{node.Text}\" is not one of {string.Join(", ", Enum.GetNames(type))}");
+    private static object ReadEnum(ContentNode node, Type type) =>
+        Enum.TryParse(type, node.Text, ignoreCase: true, out var member) && Enum.IsDefined(type, member)
+            ? member
+            : throw node.Error($"\"{node.Text}\" is not one of {string.Join(", ", Enum.GetNames(type))}");
 
     private static object ReadPrimitive(ContentNode node, Type type)
     {

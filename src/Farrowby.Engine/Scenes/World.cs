@@ -69,6 +69,15 @@ public sealed partial class World
 
     public void MakeCurrent() => current = this;
 
+    /// <summary>Collects garbage now. That halts every thread, so a world that shares its process lets it be.</summary>
+    public void FreeMemory()
+    {
+        if (Options.OwnsProcess)
+        {
+            GC.Collect();
+        }
+    }
+
     public void Quit() => QuitRequested = true;
 
     public void SetFocused(bool focused) => Announce(focused ? Hook.FocusGained : Hook.FocusLost);

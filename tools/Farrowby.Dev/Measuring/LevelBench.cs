@@ -26,6 +26,7 @@ internal static class LevelBench
             new Figure("load", load, "ms"),
             new Figure("median frame", Percentile(50, shown.Select(frame => frame.Milliseconds)), "ms"),
             new Figure("99 in 100", Percentile(99, shown.Select(frame => frame.Milliseconds)), "ms", Most: 16.7),
+            new Figure("painted", host.Overdraw(), "screens"),
             new Figure("logic", logic, "ms", Most: 0.5),
             new Figure("idle frame", Percentile(50, shown.Select(frame => frame.Bytes)), "bytes", Most: 1023),
             new Figure("windowless", GameSession.FrameSeconds * 1000 / logic, "x real time", Least: 200),

@@ -7,7 +7,7 @@ public sealed class IntroLoaderScript : Component
 
     public float LoadingTime { get; set; } = 3.5f;
 
-    public void CleanAgain() => GC.Collect();
+    public void CleanAgain() => World.FreeMemory();
 
     public void LoadLevel() => PersistentScript.LoadTheLevel(Level.Start);
 

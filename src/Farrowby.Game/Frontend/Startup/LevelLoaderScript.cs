@@ -20,7 +20,7 @@ public sealed class LevelLoaderScript : Component
     }
 
     /// <summary>Frees the last room's memory now, when no one sees the hitch.</summary>
-    public void CleanAgain() => GC.Collect();
+    public void CleanAgain() => World.FreeMemory();
 
     public void LoadLevel()
     {
