@@ -1,6 +1,7 @@
 using System.Numerics;
 using Farrowby.Dev.Playing;
 using Farrowby.Game.Rooms.Act1.Cabin;
+using static Farrowby.Game.Tests.Route.Excerpts;
 
 namespace Farrowby.Game.Tests.Route;
 
@@ -114,18 +115,10 @@ public sealed class CabinTests
     [Fact]
     public void TheBoardIsLetteredInTheLanguageOfTheGame()
     {
-        var game = GameSession.InRoom(Level.DockingBoard, new(), () => TFPlayerPrefs.GeneralSetString(SettingKeys.SystemLanguage, "FR"));
+        var game = GameSession.InRoom(
+            Level.DockingBoard, prepare: () => TFPlayerPrefs.GeneralSetString(SettingKeys.SystemLanguage, "FR"));
 
         Assert.All(["FixedFR", "FR1", "FR6"], name => Assert.True(Shows(game, name)));
         Assert.All(["FixedEN", "EN1", "EN6", "DE1"], name => Assert.False(Shows(game, name)));
-    }
-
-    private static bool Shows(GameSession game, string name) => game.World.Find(name)!.Get<Visual>()!.Enabled;
-
-    private static Player Play(string steps, InputKind input = InputKind.Mouse)
-    {
-        var playthrough = new Playthrough(PlayStep.Parse(nameof(CabinTests), steps), new PlayOptions { Input = input });
-        playthrough.Run();
-        return playthrough.Player;
     }
 }

@@ -84,8 +84,6 @@ public sealed class MailroomTests
             given flag talkedToZivadodoro
 
             """;
-        var playthrough = new Playthrough(PlayStep.Parse(nameof(MailroomTests), afterZivadodoro + steps), new PlayOptions());
-        playthrough.Run();
-        return playthrough.Player;
+        return Excerpts.Play(afterZivadodoro + steps);
     }
 }

@@ -12,6 +12,11 @@ public sealed class PadHands(GameSession game) : Hands(game)
 
     public override bool TryPressHotspot(SceneObject hotspot, Verb verb)
     {
+        if (hotspot.Tag == Tags.GamePadOverlay)
+        {
+            return verb == Verb.Use && TryWalkInto(hotspot);
+        }
+
         if (!TryFocus(hotspot))
         {
             return false;
@@ -104,6 +109,17 @@ public sealed class PadHands(GameSession game) : Hands(game)
 
     private static Vector2? CentreOf(SceneObject? thing) =>
         thing is null ? null : (Sight.ColliderOf(thing)?.Bounds.Centre ?? thing.Position).XY();
+
+    /// <summary>A zone takes no focus: it starts its scene when Tansy steps in.</summary>
+    private bool TryWalkInto(SceneObject zone)
+    {
+        if (Sight.ColliderOf(zone)?.Bounds is { } box)
+        {
+            WalkTowards(new Vector2(box.Centre.X, Math.Clamp(Sight.Tansy?.Position.Y ?? 0, box.Min.Y, box.Max.Y)));
+        }
+
+        return !Game.PlayerHasControl;
+    }
 
     private bool TryFocus(SceneObject hotspot)
     {

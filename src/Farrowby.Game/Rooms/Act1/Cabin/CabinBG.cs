@@ -119,9 +119,9 @@ public sealed class CabinBG : BackgroundClassInteractive
             MakeVisible(CabinObjects.MoreMess);
         }
 
+        Action<string> setCollider = clearedMess ? EnableCollider : DisableCollider;
         foreach (var thing in CabinObjects.BehindTheMess)
         {
-            Action<string> setCollider = clearedMess ? EnableCollider : DisableCollider;
             setCollider(thing);
         }
     }

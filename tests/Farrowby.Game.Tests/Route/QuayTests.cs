@@ -1,0 +1,77 @@
+using System.Numerics;
+using Farrowby.Dev.Playing;
+using Farrowby.Game.Rooms.Act1.Quay;
+using static Farrowby.Game.Tests.Route.Excerpts;
+
+namespace Farrowby.Game.Tests.Route;
+
+/// <summary>What playthroughs of the quay cannot see.</summary>
+public sealed class QuayTests
+{
+    private const string Landed = """
+        given level 2
+        given flag DovazuveQuaySeenBefore
+
+        """;
+
+    private static readonly Vector2 Waterfront = new(-3, -3.6f);
+
+    [Theory]
+    [InlineData("given flag needsUniform", false)]
+    [InlineData("given flag gannetHere", true)]
+    [InlineData("given flag gannetHere\ngiven flag collectedGannet\ngiven flag gannetInInventory", true)]
+    [InlineData("given flag gannetHere\ngiven item \"Gannet\"", false)]
+    [InlineData("given flag gannetHere\ngiven flag gannetInNest", false)]
+    public void TheGannetWaitsOnTheQuayUntilSheIsCarriedOrHoused(string story, bool waits)
+    {
+        var game = Play(Landed + story).Game;
+
+        Assert.Equal(waits, Shows(game, QuayObjects.Gannet));
+    }
+
+    [Theory]
+    [InlineData("Roof", QuayObjects.WayToRoof)]
+    [InlineData("WindowOpen", QuayObjects.WayToRoof)]
+    [InlineData("Mast", QuayObjects.WayToNest)]
+    public void ThereIsNoWayThroughTheAirUntilThePlankIsLaid(string target, string way)
+    {
+        var player = Play(Landed + "given flag lookingForNest\ngiven item \"Plank\"\nwalk -2.3 -0.1");
+        bool IsOpen() => player.Game.Find(way).Children.Any(walkway => walkway.Active);
+
+        player.Press(target, Verb.Use, ItemNames.Plank);
+        player.Game.Step(10);
+        player.Walk(Waterfront);
+        Assert.Contains(ItemNames.Plank, Sight.Items);
+        Assert.False(IsOpen());
+
+        player.Press(target, Verb.Use, ItemNames.Plank);
+        player.Settle();
+        Assert.True(IsOpen());
+    }
+
+    [Fact]
+    public void TurningAwayOnTheWayToTheCommodoreDoesNotLoseHisGreeting()
+    {
+        var player = Play(Landed);
+
+        player.Press(QuayObjects.Commodore, Verb.Use);
+        player.Game.Step(10);
+        player.Walk(Waterfront);
+        Assert.False(FunctionCalls.StaticGetFlag(QuayFlags.TalkedCommodore));
+
+        player.Press(QuayObjects.Commodore, Verb.Use);
+        player.Settle();
+        Assert.True(FunctionCalls.StaticGetFlag(QuayFlags.TalkedCommodore));
+    }
+
+    [Fact]
+    public void TheCameraStandsStillInTheCoveAndFollowsHerOutOfIt()
+    {
+        var player = Play(Landed + "walk -17 -5.5\nwait 3");
+        Assert.Equal(-13.39f, Camera.Main!.Owner.Position.X, 0.2f);
+
+        player.Walk(Waterfront);
+
+        Assert.InRange(Camera.Main.Owner.Position.X, -6, 0);
+    }
+}
