@@ -1,0 +1,59 @@
+using Farrowby.Dev.Playing;
+using Farrowby.Game.Rooms.Act1.Stalls;
+
+namespace Farrowby.Game.Tests.Route;
+
+/// <summary>What a playthrough of the stalls cannot see.</summary>
+public sealed class StallsTests
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void SabotageShowsOnReturningOutlastsTalkAndWearsOffWithTheRace(bool raceIsWon)
+    {
+        var game = Play($"""
+            given flag fouDoped
+            given flag cavendishHot
+            given flag habernaraShoed
+            given flag admiralWonRace {(raceIsWon ? 1 : 0)}
+            use "Fou"
+            use "Cavendish"
+            use "Woebegone"
+            """).Game;
+
+        Assert.Equal(!raceIsWon, Is(StallsObjects.Fou, "Asleep"));
+        Assert.Equal(!raceIsWon, Is(StallsObjects.Cavendish, "Hot"));
+        Assert.Equal(!raceIsWon, Excerpts.Shows(game, StallsObjects.HabernarasHorseshoe));
+        Assert.Equal(raceIsWon, Is(StallsObjects.WoeBeGone, "Victor"));
+
+        bool Is(string racer, string mood) => game.Find(racer).Get<Animator>()!.GetInt(mood) != 0;
+    }
+
+    [Fact]
+    public void ASecondPlainScotchEarnsANudge() => Play("""
+        given flag cheatingAtRace
+        given flag usedWhiskeyBefore
+        given item "Scotch"
+        use "Scotch" on "Cavendish"
+        expect lines 2682 2683 2684 4915
+        """);
+
+    [Fact]
+    public void TheShillingCanBeAskedForWhenTheNeedComesAfterTheSoliloquy()
+    {
+        var player = Play("""
+            use "Woebegone"
+            choose 9
+            expect flag endSoli
+            expect no flag shillingWoeBeGone
+            """);
+        PersistentObject.Get<FunctionCalls>().SetFlag(Flags.NeedKingsShilling, true);
+
+        player.Press(StallsObjects.WoeBeGone, Verb.Use);
+        player.Settle();
+
+        Assert.Contains(Sight.Options, option => option.ClickedIndex == 2);
+    }
+
+    private static Player Play(string steps) => Excerpts.Play("given level 5\n" + steps);
+}
