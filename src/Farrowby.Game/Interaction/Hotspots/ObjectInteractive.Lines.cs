@@ -24,6 +24,13 @@ public partial class ObjectInteractive
         }
     }
 
+    /// <summary>Turns Tansy to this object, and queues the lines.</summary>
+    public void TurnAndSay(params ReadOnlySpan<int> lines)
+    {
+        TansyLookingDirectionTowardsThisObject();
+        Say(lines);
+    }
+
     public void QueueDisplayStringWithNumberNoWait(int theNumber) => theCalls.QueueDisplayStringWithNumberNoWait(theNumber);
 
     public void QueueDisplayString(TextLine ts) => theCalls.QueueDisplayString(ts);

@@ -58,4 +58,12 @@ public partial class ObjectInteractive
     }
 
     public void TansyAGSLookingDirection(int x, int y, float z) => theCalls.TansyAGSLookingDirection(x, y, z);
+
+    /// <summary>Opens a scene: she walks to the place, and once there the player can no longer call her away.</summary>
+    public void BeginSceneAt(Vector3 place, string facing)
+    {
+        MoveTansyToPosition(place, clearPath: true);
+        QBlockTouch();
+        QAnimForProtagonist(facing);
+    }
 }

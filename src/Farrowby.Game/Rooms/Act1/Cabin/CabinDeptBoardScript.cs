@@ -7,8 +7,7 @@ public sealed class CabinDeptBoardScript : ObjectInteractive
     {
         if (GetFlag(Flags.KnowsRightShip))
         {
-            TansyLookingDirectionTowardsThisObject();
-            Say(3280, 3281);
+            TurnAndSay(3280, 3281);
         }
         else
         {
@@ -20,8 +19,7 @@ public sealed class CabinDeptBoardScript : ObjectInteractive
     {
         if (!GetFlag(CabinFlags.ClearedMess))
         {
-            TansyLookingDirectionTowardsThisObject();
-            Say(3282);
+            TurnAndSay(3282);
         }
         else if (GetFlag(Flags.KnowsRightShip))
         {

@@ -5,11 +5,7 @@ public sealed class CabinFloorboard1Script : ObjectInteractive
 {
     private static Vector3 ByHidingPlace => OnFloor(0.2157716f, -4.737666f);
 
-    public override void Examine()
-    {
-        TansyLookingDirectionTowardsThisObject();
-        Say(GetFlag(CabinFlags.BoardOpenVisible) ? 3249 : 3248);
-    }
+    public override void Examine() => TurnAndSay(GetFlag(CabinFlags.BoardOpenVisible) ? 3249 : 3248);
 
     public override void Interact()
     {

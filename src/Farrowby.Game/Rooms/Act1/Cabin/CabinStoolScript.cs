@@ -7,8 +7,7 @@ public sealed class CabinStoolScript : ObjectInteractive
 
     public override void Examine()
     {
-        TansyLookingDirectionTowardsThisObject();
-        Say(3256);
+        TurnAndSay(3256);
         if (GetFlag(CabinFlags.MovedStool))
         {
             Say(3257);

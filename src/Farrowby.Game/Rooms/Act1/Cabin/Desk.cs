@@ -3,11 +3,7 @@ namespace Farrowby.Game.Rooms.Act1.Cabin;
 /// <summary>The Commodore's log, which says where the Baron went.</summary>
 public sealed class CabinLogBookScript : ObjectInteractive
 {
-    public override void Examine()
-    {
-        TansyLookingDirectionTowardsThisObject();
-        Say(3287);
-    }
+    public override void Examine() => TurnAndSay(3287);
 
     public override void Interact()
     {
@@ -17,9 +13,7 @@ public sealed class CabinLogBookScript : ObjectInteractive
             return;
         }
 
-        MoveTansyToPosition(CabinPlaces.AtDesk, clearPath: true);
-        QBlockTouch();
-        QAnimForProtagonist("RightUpward");
+        BeginSceneAt(CabinPlaces.AtDesk, "RightUpward");
         Say(3288);
         QUnblockTouch();
         QInvokeInOI(nameof(ShowLogbook));
@@ -39,9 +33,7 @@ public sealed class CabinDeskScript : ObjectInteractive
 
     public override void Interact()
     {
-        MoveTansyToPosition(CabinPlaces.AtDesk, clearPath: true);
-        QBlockTouch();
-        QAnimForProtagonist("RightUpward");
+        BeginSceneAt(CabinPlaces.AtDesk, "RightUpward");
         SlideDrawer(CabinObjects.DrawerClosed, CabinObjects.DrawerOpen);
         Say(3272);
         QWait(2);

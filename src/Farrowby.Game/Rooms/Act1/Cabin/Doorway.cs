@@ -3,11 +3,7 @@ namespace Farrowby.Game.Rooms.Act1.Cabin;
 /// <summary>The door to the quay, bolted on the inside.</summary>
 public sealed class CabinDoorScript : ObjectInteractive
 {
-    public override void Examine()
-    {
-        TansyLookingDirectionTowardsThisObject();
-        Say(GetFlag(CabinFlags.DoorOpen) ? 3270 : 3269);
-    }
+    public override void Examine() => TurnAndSay(GetFlag(CabinFlags.DoorOpen) ? 3270 : 3269);
 
     public override void Interact()
     {
@@ -33,17 +29,12 @@ public sealed class CabinDoorScript : ObjectInteractive
 /// <summary>The horseshoe over the door.</summary>
 public sealed class CabinHorseShoeScript : ObjectInteractive
 {
-    public override void Examine()
-    {
-        TansyLookingDirectionTowardsThisObject();
-        Say(3286);
-    }
+    public override void Examine() => TurnAndSay(3286);
 
     public override void Interact()
     {
         QBlockTouch();
-        TansyLookingDirectionTowardsThisObject();
-        Say(3285);
+        TurnAndSay(3285);
         MoveTansyToPosition(OnFloor(-0.71f, -4.11f));
         QAnimForProtagonist("LeftUpward");
         QWait(0.1f);

@@ -17,11 +17,7 @@ public sealed class CabinBinScript : ObjectInteractive
 /// <summary>The calendar, on which every day has been approved.</summary>
 public sealed class CabinCalendarScript : ObjectInteractive
 {
-    public override void Examine()
-    {
-        TansyLookingDirectionTowardsThisObject();
-        Say(3275);
-    }
+    public override void Examine() => TurnAndSay(3275);
 
     public override void Interact() => Say(3276);
 }
@@ -29,11 +25,7 @@ public sealed class CabinCalendarScript : ObjectInteractive
 /// <summary>The spare sails, ironed.</summary>
 public sealed class CabinSailsScript : ObjectInteractive
 {
-    public override void Examine()
-    {
-        TansyLookingDirectionTowardsThisObject();
-        Say(3267);
-    }
+    public override void Examine() => TurnAndSay(3267);
 
     public override void Interact() => Say(3268);
 }
@@ -44,8 +36,7 @@ public sealed class CabinToolsScript : ObjectInteractive
     public override void Examine()
     {
         QBlockTouch();
-        TansyLookingDirectionTowardsThisObject();
-        Say(3261, 3262);
+        TurnAndSay(3261, 3262);
         QAnimForProtagonist("Downward");
         Say(3263, 3264, 3265);
         QUnblockTouch();
@@ -57,11 +48,7 @@ public sealed class CabinToolsScript : ObjectInteractive
 /// <summary>The reel of red tape and its shears.</summary>
 public sealed class CabinTools2Script : ObjectInteractive
 {
-    public override void Examine()
-    {
-        TansyLookingDirectionTowardsThisObject();
-        Say(5019);
-    }
+    public override void Examine() => TurnAndSay(5019);
 
     public override void Interact() => Say(3266);
 }

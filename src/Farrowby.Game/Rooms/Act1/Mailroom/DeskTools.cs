@@ -3,11 +3,7 @@ namespace Farrowby.Game.Rooms.Act1.Mailroom;
 /// <summary>The letter opener, which will do for a crowbar.</summary>
 public sealed class MailroomLetterOpenerScript : MailroomPickUp
 {
-    protected override void Look()
-    {
-        TansyLookingDirectionTowardsThisObject();
-        Say(3150);
-    }
+    protected override void Look() => TurnAndSay(3150);
 
     protected override void Take()
     {
@@ -24,17 +20,11 @@ public sealed class MailroomLetterOpenerScript : MailroomPickUp
 /// <summary>The tape that fixes a new address to the crate.</summary>
 public sealed class MailroomParcelTapeScript : MailroomPickUp
 {
-    protected override void Look()
-    {
-        TansyLookingDirectionTowardsThisObject();
-        Say(4805, 4806);
-    }
+    protected override void Look() => TurnAndSay(4805, 4806);
 
     protected override void Take()
     {
-        MoveTansyToPosition(OnFloor(-9.56f, -5.14f), clearPath: true);
-        QBlockTouch();
-        QAnimForProtagonist("Upward");
+        BeginSceneAt(OnFloor(-9.56f, -5.14f), "Upward");
         QWait(0.1f);
         Say(4804);
         PocketIt();

@@ -35,8 +35,7 @@ public sealed class MailroomCrateLabelScript : MailroomPickUp
             SetFlag(MailroomFlags.LookedAtCrateLabel);
         }
 
-        TansyLookingDirectionTowardsThisObject();
-        Say(IsCrateAddressed ? 3103 : 3102);
+        TurnAndSay(IsCrateAddressed ? 3103 : 3102);
     }
 
     protected override void Take()
@@ -48,9 +47,7 @@ public sealed class MailroomCrateLabelScript : MailroomPickUp
         }
 
         var knowsSatchel = GetFlag(Tutorials.SeenFlagOf(Tutorials.Inventory));
-        MoveTansyToPosition(OnFloor(4.24f, -4.4f), clearPath: true);
-        QBlockTouch();
-        QAnimForProtagonist("Upward");
+        BeginSceneAt(OnFloor(4.24f, -4.4f), "Upward");
         QHalfInteractAnim();
         QueuePlop();
         CollectToInventoryWithoutAnimating();

@@ -35,9 +35,7 @@ public sealed class MailroomEnvelopeLabelScript : MailroomPickUp
     {
         if (IsNeeded)
         {
-            MoveTansyToPosition(MailroomPlaces.ByEnvelope, clearPath: true);
-            QBlockTouch();
-            QAnimForProtagonist("RightUpward");
+            BeginSceneAt(MailroomPlaces.ByEnvelope, "RightUpward");
             Say(3145);
             QMakeVisibleByName(MailroomObjects.Envelope);
             QSetFlag(MailroomFlags.EnvelopeVisible);

@@ -27,11 +27,7 @@ public sealed class MailroomZivadodoroScript : MailroomHotspot
         }
     }
 
-    protected override void Look()
-    {
-        TansyLookingDirectionTowardsThisObject();
-        Say(2634);
-    }
+    protected override void Look() => TurnAndSay(2634);
 
     private void HearHimOut()
     {

@@ -7,21 +7,13 @@ public sealed class MailroomEnvelopeScript : MailroomHotspot
 
     public override void InteractInventory(string activeInventory) => Say(activeInventory == "Crate Tag" ? 3148 : 3149);
 
-    protected override void Look()
-    {
-        TansyLookingDirectionTowardsThisObject();
-        Say(3141, 3142);
-    }
+    protected override void Look() => TurnAndSay(3141, 3142);
 }
 
 /// <summary>The post horn on its peg.</summary>
 public sealed class MailroomHornScript : MailroomHotspot
 {
-    protected override void Look()
-    {
-        TansyLookingDirectionTowardsThisObject();
-        Say(3123);
-    }
+    protected override void Look() => TurnAndSay(3123);
 }
 
 /// <summary>An island going by outside the left porthole.</summary>
@@ -43,11 +35,7 @@ public sealed class MailroomIslandScript : MailroomHotspot
         Say(3118);
     }
 
-    protected override void Look()
-    {
-        TansyLookingDirectionTowardsThisObject();
-        Say(3119);
-    }
+    protected override void Look() => TurnAndSay(3119);
 }
 
 /// <summary>The lantern that swings from the middle beam.</summary>
@@ -75,11 +63,7 @@ public sealed class MailroomMailBagsScript : MailroomHotspot
 {
     public override void Interact() => Say(IsStuckInCrate ? 3120 : 3121);
 
-    protected override void Look()
-    {
-        TansyLookingDirectionTowardsThisObject();
-        Say(3122);
-    }
+    protected override void Look() => TurnAndSay(3122);
 }
 
 /// <summary>The dead letters on the desk, from which Tansy reads aloud.</summary>
@@ -93,15 +77,12 @@ public sealed class MailroomPileOfLetters : MailroomHotspot
             return;
         }
 
-        TansyLookingDirectionTowardsThisObject();
-        Say(4498);
+        TurnAndSay(4498);
     }
 
     protected override void Look()
     {
-        MoveTansyToPosition(OnFloor(-7.953734f, -5.511645f), clearPath: true);
-        QBlockTouch();
-        QAnimForProtagonist("LeftUpward");
+        BeginSceneAt(OnFloor(-7.953734f, -5.511645f), "LeftUpward");
         Say(3086, 3087);
         QSoundEffect("paper", withInteract: true);
         Say(3088);
@@ -117,11 +98,7 @@ public sealed class MailroomPileOfLetters : MailroomHotspot
 /// <summary>The porthole over the crate.</summary>
 public sealed class MailroomPortholeScript : MailroomHotspot
 {
-    protected override void Look()
-    {
-        TansyLookingDirectionTowardsThisObject();
-        Say(4497);
-    }
+    protected override void Look() => TurnAndSay(4497);
 }
 
 /// <summary>The porthole beyond the bucket, which is mostly under water.</summary>
@@ -130,8 +107,7 @@ public sealed class MailroomRightPortholeScript : MailroomHotspot
     protected override void Look()
     {
         MoveTansyToPosition(OnFloor(11.38f, -5.3f), clearPath: true);
-        TansyLookingDirectionTowardsThisObject();
-        Say(3124);
+        TurnAndSay(3124);
         QAnimForProtagonist("Downward");
         Say(3125);
     }
@@ -148,8 +124,7 @@ public sealed class MailroomSortedMailScript : MailroomHotspot
             return;
         }
 
-        TansyLookingDirectionTowardsThisObject();
-        Say(3113);
+        TurnAndSay(3113);
     }
 
     protected override void Look() => Say(3114, 3115);

@@ -1,9 +1,9 @@
 namespace Farrowby.Game.Rooms.Act1.Races;
 
 /// <summary>The curtain to the stalls, open or shut.</summary>
-public sealed class RacesCurtainScript : RacesHotspot
+public sealed class RacesCurtainScript : DescribedHotspot
 {
-    public override void Examine() => FaceAndSay(GetFlag(Flags.BeenToStalls) ? 3309 : 3310);
+    public override void Examine() => TurnAndSay(GetFlag(Flags.BeenToStalls) ? 3309 : 3310);
 
     public override void Interact()
     {

@@ -1,7 +1,7 @@
 namespace Farrowby.Game.Rooms.Act1.Races;
 
 /// <summary>Lucky, who keeps the bar and calls the races.</summary>
-public sealed class RacesLuckyScript() : RacesHotspot(2671)
+public sealed class RacesLuckyScript() : DescribedHotspot(2671)
 {
     public override void Interact()
     {
@@ -30,7 +30,7 @@ public sealed class RacesGamblersScript : Racegoer
     private void StopAndSay(int line)
     {
         theCalls.FindBackgroundClassInteractive()?.ClearPathToTakeAndAnimations();
-        FaceAndSay(line);
+        TurnAndSay(line);
     }
 }
 
@@ -39,9 +39,7 @@ public sealed class RacesOdileScript() : Racegoer(4520)
 {
     public override void Interact()
     {
-        MoveTansyToPosition(OnFloor(-2.05f, -3.85f), clearPath: true);
-        QBlockTouch();
-        QAnimForProtagonist("LeftDownward");
+        BeginSceneAt(OnFloor(-2.05f, -3.85f), "LeftDownward");
         if (GetFlag(Flags.AdmiralWonRace) || (GetFlag(Flags.HabernaraShoed) && GetFlag(Flags.FouDoped)))
         {
             HearHerSuspicions();

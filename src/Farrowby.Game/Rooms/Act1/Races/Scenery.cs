@@ -1,13 +1,13 @@
 namespace Farrowby.Game.Rooms.Act1.Races;
 
 /// <summary>The board on which the race is followed.</summary>
-public sealed class RacesBoardScript() : RacesHotspot(3301, 3302)
+public sealed class RacesBoardScript() : DescribedHotspot(3301, 3302)
 {
     public override void Interact() => Say(3307);
 }
 
 /// <summary>The bottles behind the bar.</summary>
-public sealed class RacesDrinksScript() : RacesHotspot(3303)
+public sealed class RacesDrinksScript() : DescribedHotspot(3303)
 {
     public override void Interact() => Say(3304);
 }
@@ -21,13 +21,13 @@ public sealed class RacesHatchScript : ObjectInteractive
 }
 
 /// <summary>The heap of what the gamblers have lost.</summary>
-public sealed class RacesJunkScript() : RacesHotspot(3305)
+public sealed class RacesJunkScript() : DescribedHotspot(3305)
 {
-    public override void Interact() => FaceAndSay(3306);
+    public override void Interact() => TurnAndSay(3306);
 }
 
 /// <summary>The tunnel back to the quay.</summary>
-public sealed class RacesQuayScript() : RacesHotspot(3308)
+public sealed class RacesQuayScript() : DescribedHotspot(3308)
 {
     public override void Interact()
     {
@@ -38,7 +38,7 @@ public sealed class RacesQuayScript() : RacesHotspot(3308)
 }
 
 /// <summary>The slate with the season's wins.</summary>
-public sealed class RacesScoreBoardScript() : RacesHotspot(3300);
+public sealed class RacesScoreBoardScript() : DescribedHotspot(3300);
 
 /// <summary>The shells through which Lucky calls the races.</summary>
-public sealed class RacesSpeakerScript() : RacesHotspot(3314);
+public sealed class RacesSpeakerScript() : DescribedHotspot(3314);

@@ -3,17 +3,11 @@ namespace Farrowby.Game.Rooms.Act1.Stalls;
 /// <summary>One of WoeBeGone's rosettes for coming last, which will trim a uniform.</summary>
 public sealed class StallsRibbonScript : ObjectInteractive
 {
-    public override void Examine()
-    {
-        TansyLookingDirectionTowardsThisObject();
-        Say(3331);
-    }
+    public override void Examine() => TurnAndSay(3331);
 
     public override void Interact()
     {
-        MoveTansyToPosition(OnFloor(-5.93f, -3.75f), clearPath: true);
-        QBlockTouch();
-        QAnimForProtagonist("Upward");
+        BeginSceneAt(OnFloor(-5.93f, -3.75f), "Upward");
         Say(3332);
         CollectToInventoryCrouch();
         QWait(0.25f);
@@ -25,17 +19,11 @@ public sealed class StallsRibbonScript : ObjectInteractive
 /// <summary>A fleece left by the butt. The scene holds none while the quay supplies it.</summary>
 public sealed class StallsFleeceScript : ObjectInteractive
 {
-    public override void Examine()
-    {
-        TansyLookingDirectionTowardsThisObject();
-        Say(3346);
-    }
+    public override void Examine() => TurnAndSay(3346);
 
     public override void Interact()
     {
-        MoveTansyToPosition(new Vector3(-5.01f, -6.37f, Depth.Heroine), clearPath: true);
-        QBlockTouch();
-        QAnimForProtagonist("Downward");
+        BeginSceneAt(new Vector3(-5.01f, -6.37f, Depth.Heroine), "Downward");
         Say(3344);
         CollectToInventory();
         Say(3345);

@@ -3,11 +3,7 @@ namespace Farrowby.Game.Rooms.Act1.Stalls;
 /// <summary>The brush with which the racers are groomed.</summary>
 public sealed class StallsBrushScript : ObjectInteractive
 {
-    public override void Examine()
-    {
-        TansyLookingDirectionTowardsThisObject();
-        Say(3323);
-    }
+    public override void Examine() => TurnAndSay(3323);
 
     public override void Interact() => Say(3324);
 }
@@ -15,11 +11,7 @@ public sealed class StallsBrushScript : ObjectInteractive
 /// <summary>WoeBeGone's stall, which he has not got back to yet.</summary>
 public sealed class StallsEmptyStallScript : ObjectInteractive
 {
-    public override void Examine()
-    {
-        TansyLookingDirectionTowardsThisObject();
-        Say(3316, 3317);
-    }
+    public override void Examine() => TurnAndSay(3316, 3317);
 
     public override void Interact()
     {
@@ -38,11 +30,7 @@ public sealed class StallsEmptyStallScript : ObjectInteractive
 /// <summary>The tunnel back to the races.</summary>
 public sealed class StallsRacetrackScript : ObjectInteractive
 {
-    public override void Examine()
-    {
-        TansyLookingDirectionTowardsThisObject();
-        Say(3313);
-    }
+    public override void Examine() => TurnAndSay(3313);
 
     public override void Interact()
     {
@@ -55,11 +43,7 @@ public sealed class StallsRacetrackScript : ObjectInteractive
 /// <summary>The salt cellar, kept under lock and key.</summary>
 public sealed class StallsSaltScript : ObjectInteractive
 {
-    public override void Examine()
-    {
-        TansyLookingDirectionTowardsThisObject();
-        Say(3325);
-    }
+    public override void Examine() => TurnAndSay(3325);
 
     public override void Interact() => Say(3326);
 }
@@ -67,11 +51,7 @@ public sealed class StallsSaltScript : ObjectInteractive
 /// <summary>The conch through which the races are called.</summary>
 public sealed class StallsSpeakerScript : ObjectInteractive
 {
-    public override void Examine()
-    {
-        TansyLookingDirectionTowardsThisObject();
-        Say(3314);
-    }
+    public override void Examine() => TurnAndSay(3314);
 }
 
 /// <summary>The heap of bedding by the tunnel.</summary>
@@ -87,11 +67,7 @@ public sealed class StallsStrawScript : ObjectInteractive
 /// <summary>The wheels on which the racers train.</summary>
 public sealed class StallsTreadmillsScript : ObjectInteractive
 {
-    public override void Examine()
-    {
-        TansyLookingDirectionTowardsThisObject();
-        Say(5018);
-    }
+    public override void Examine() => TurnAndSay(5018);
 }
 
 /// <summary>The racers' trough.</summary>

@@ -67,9 +67,7 @@ public sealed class StallsCavendishScript : StallsRacer
 
     private void ServeScotch()
     {
-        MoveTansyToPosition(BeforeStall, clearPath: true);
-        QBlockTouch();
-        QAnimForProtagonist("RightUpward");
+        BeginSceneAt(BeforeStall, "RightUpward");
         theCalls.QueueRemoveFromInventory(ItemNames.Scotch);
         Say(2682, 2683);
         HoldUpGlass("Interact");

@@ -3,11 +3,7 @@ namespace Farrowby.Game.Rooms.Act1.Stalls;
 /// <summary>Fou's chocolate, in which the pills can be hidden.</summary>
 public sealed class StallsChocScript : ObjectInteractive
 {
-    public override void Examine()
-    {
-        TansyLookingDirectionTowardsThisObject();
-        Say(3320);
-    }
+    public override void Examine() => TurnAndSay(3320);
 
     public override void Interact()
     {

@@ -3,11 +3,7 @@ namespace Farrowby.Game.Rooms.Act1.Stalls;
 /// <summary>The only leg in the race, which a sticky horseshoe will slow.</summary>
 public sealed class StallsHabernaraLegScript : ObjectInteractive
 {
-    public override void Examine()
-    {
-        TansyLookingDirectionTowardsThisObject();
-        Say(3356, 3357);
-    }
+    public override void Examine() => TurnAndSay(3356, 3357);
 
     public override void Interact() => Say(3358);
 
@@ -30,9 +26,7 @@ public sealed class StallsHabernaraLegScript : ObjectInteractive
 
     private void ShoeHer()
     {
-        MoveTansyToPosition(OnFloor(2.52f, -4.55f), clearPath: true);
-        QBlockTouch();
-        QAnimForProtagonist("RightUpward");
+        BeginSceneAt(OnFloor(2.52f, -4.55f), "RightUpward");
         QHalfInteractAnim();
         QMakeVisibleByName(StallsObjects.HabernarasHorseshoe);
 

@@ -7,11 +7,7 @@ public sealed class StallsWoeBeGoneScript : StallsRacer
 
     private bool RivalsAreSeenTo => GetFlag(Flags.FouDoped) && GetFlag(Flags.CavendishHot) && GetFlag(Flags.HabernaraShoed);
 
-    public override void Examine()
-    {
-        TansyLookingDirectionTowardsThisObject();
-        Say(RaceIsWon ? 4794 : 2713);
-    }
+    public override void Examine() => TurnAndSay(RaceIsWon ? 4794 : 2713);
 
     public override void Interact()
     {
@@ -81,8 +77,6 @@ public sealed class StallsWoeBeGoneScript : StallsRacer
 
     private void StandAt(Vector3 place)
     {
-        MoveTansyToPosition(place, clearPath: true);
-        QBlockTouch();
-        QAnimForProtagonist("RightDownward");
+        BeginSceneAt(place, "RightDownward");
     }
 }
