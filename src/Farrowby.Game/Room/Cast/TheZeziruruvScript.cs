@@ -5,8 +5,8 @@ public sealed partial class TheZeziruruvScript : ObjectInteractive
 {
     public const string ContainerName = "ZorContainer";
     public const string BirdName = "Zeziruruv";
+    public const string UsualTalk = "dZeziruruv_root";
 
-    private const string UsualTalk = "dZeziruruv_root";
     private const string FirstTalk = "dZeziruruv_start";
 
     private static readonly Vector3 BesideHisPerch = new(-5.77f, -4.13f, 21.9f);

@@ -6,6 +6,14 @@ public sealed partial class FunctionCalls
     private const string Bird = TheZeziruruvScript.BirdName;
     private const string BirdContainer = TheZeziruruvScript.ContainerName;
 
+    /// <summary>He follows Tansy into the room by air.</summary>
+    public void FlyBirdIn()
+    {
+        DoAnimationForObject(nameof(AnimState.ModifiedAppear), Bird);
+        QueueWait(0.1f);
+        QueueAnimationWithNameForObjectName(nameof(AnimDirection.RightDownward), Bird);
+    }
+
     public void DoZeziruruvFlapSounds()
     {
         Find<TheZeziruruvScript>(BirdContainer)?.flapNow = true;

@@ -1,0 +1,43 @@
+namespace Farrowby.Game.Rooms.Act1.VogelBeach;
+
+/// <summary>The conch, in which the sea is asleep.</summary>
+public sealed class VogelBeachConchScript : ObjectInteractive
+{
+    public override void Examine()
+    {
+        TansyLookingDirectionTowardsThisObject();
+        Say(3378, 3379);
+    }
+
+    public override void Interact()
+    {
+        MoveTansyToPosition(OnFloor(3.912f, -3.354559f), clearPath: true);
+        QBlockTouch();
+        QAnimForProtagonist("Upward");
+        Say(3380);
+        DisturbIt();
+        WakeIt();
+        Say(3381, 3382);
+        QAnimForProtagonist("Downward");
+        Say(3383);
+        CollectToInventoryWithoutAnimating();
+        QMakeInvisibleByName(Beach.Snores);
+        QUnblockTouch();
+    }
+
+    private void DisturbIt()
+    {
+        QWait(0.1f);
+        QAnimForObjectName("Interact", Beach.Snores);
+        QWait(0.1f);
+        QAnimForObjectName("ModifiedInteract", Beach.Snores);
+        QWait(0.5f);
+    }
+
+    private void WakeIt()
+    {
+        QCrouchAnim();
+        QAnimForObjectName("Interact", Beach.Snores);
+        QWait(0.5f);
+    }
+}
