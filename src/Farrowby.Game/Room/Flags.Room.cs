@@ -95,6 +95,7 @@ public static partial class Flags
     public const string MetRackham = "metRackham";
     public const string ToldAboutLever = "toldAboutLever";
     public const string FixedShuttle = "fixedShuttle";
+    public const string LookingForLever = "lookingForLever";
     public const string MetZandt = "metZandt";
     public const string ZorFollowing = "zorFollowing";
     public const string ZorFree = "zorFree";

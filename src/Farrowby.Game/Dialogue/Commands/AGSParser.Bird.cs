@@ -19,7 +19,7 @@ public sealed partial class AGSParser
 
         theCalls.BlockTouchEvents();
         theGui.StopDisplayOfAnything();
-        theGui.SetActiveMode(activeMode.Nothing);
+        theGui.SetActiveMode(Gui.activeMode.Nothing);
         PersistentObject.Get<TheZeziruruvHelpScript>().ZeziruruvHelpDialogue();
     }
 

@@ -65,7 +65,7 @@ public sealed partial class VogelPeakShuttleScript
     {
         OpenDoor();
         MakeVisible(Tansy);
-        MakeInvisible(TheTansyScript.TansysShadow);
+        ShowShadow(false);
         CallAfter(nameof(TansyExit), DoorDelay);
     }
 
@@ -73,7 +73,7 @@ public sealed partial class VogelPeakShuttleScript
     {
         theCalls.SetLayerForObject(Tansy, SortingLayers.TansyLayer, 10);
         MakeInvisible(Front);
-        MakeVisible(TheTansyScript.TansysShadow);
+        ShowShadow(true);
         MoveTansyToPosition(OnFloor(3.58f, -1.5f));
         QUnblockTouch();
     }

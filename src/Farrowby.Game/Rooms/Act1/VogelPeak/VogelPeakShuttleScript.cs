@@ -47,7 +47,7 @@ public sealed partial class VogelPeakShuttleScript : ObjectInteractive
     public void ParentStuff()
     {
         MakeVisible(Front);
-        MakeInvisible(TheTansyScript.TansysShadow);
+        ShowShadow(false);
         theCalls.SetLayerForObject(Tansy, SortingLayers.BehindTansy, 3);
         theCalls.FindProtagonist()?.SetParent(Owner, keepPlace: true);
     }
@@ -69,6 +69,10 @@ public sealed partial class VogelPeakShuttleScript : ObjectInteractive
     }
 
     public void GotoHarbour() => QLevelLoad(Level.GroatHarbour);
+
+    /// <summary>On the platform the shadow is switched off altogether, so it cannot be looked up by name.</summary>
+    private void ShowShadow(bool shown) =>
+        theCalls.FindProtagonist()?.Descendant(TheTansyScript.TansysShadow)?.Get<Visual>()?.Enabled = shown;
 
     private void ShutDoor()
     {
