@@ -130,16 +130,19 @@ public sealed class TutorialPopup : Component
     private void OfferButtonWhenDue()
     {
         buttonTimer -= Clock.RealDelta;
-        if (enabledButton || disappear || buttonTimer >= 0f || fts is null)
+        if (disappear || buttonTimer >= 0f || fts is null)
         {
             return;
         }
 
-        enabledButton = true;
         fts.Show();
-        if (PersistentScript.GamePadCurrentlyActive)
+
+        // A pad may be picked up while the popup is already waiting.
+        if (PersistentScript.GamePadCurrentlyActive && (!enabledButton || World.Widgets.Selected is null))
         {
             World.Widgets.Selected = fts;
         }
+
+        enabledButton = true;
     }
 }
