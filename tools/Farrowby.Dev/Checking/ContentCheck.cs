@@ -8,6 +8,7 @@ public static class ContentCheck
     [
         .. Attempt(() => new ObjectCheck(content).Faults())
             .Concat(Attempt(() => new TextCheck(content).Faults()))
+            .Concat(Attempt(() => SheetTranslations.Faults(content)))
             .Concat(Attempt(() => SoundCheck.Faults(content)))
             .Concat(Attempt(() => ExtrasCheck.Faults(content)))
             .Concat(content.Levels.Keys.SelectMany(level => Attempt(() => RoomCheck.Faults(content, level))))

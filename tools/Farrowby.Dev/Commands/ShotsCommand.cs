@@ -14,10 +14,11 @@ internal sealed class ShotsCommand : ICommand
         var words = arguments.Rest(least: 1);
         var content = Repository.Content;
         var studio = new Studio(content, Directory.CreateDirectory(words[0]).FullName);
+        var rooms = content.Levels.Where(level => level.Value.ReadYaml()["art"] is not null);
         var figures = content.Files.Where(file => file.FileName == "clips.yaml" && file.Resolve("rig.svg") is not null);
         List<(string Name, Action<string> Shoot)> shots =
         [
-            .. content.Levels.Select(level => Shot($"room-{FolderName(level.Value)}", name => studio.ShootRoom(level.Key, name))),
+            .. rooms.Select(level => Shot($"room-{FolderName(level.Value)}", name => studio.ShootRoom(level.Key, name))),
             .. Yaml(content, Overlays.Folder).Select(file => Shot($"overlay-{file.Name}", name => studio.ShootOverlay(file, name))),
             .. Yaml(content, "Movies/").Select(file => Shot($"movie-{file.Name}", name => studio.ShootMovie(file, name))),
             .. figures.Select(file => Shot($"character-{FolderName(file)}", name => studio.ShootCharacter(file, name))),
@@ -25,13 +26,18 @@ internal sealed class ShotsCommand : ICommand
             Shot("items", name => studio.ShootItems(Yaml(content, "InventoryItemPrefabs/"), name)),
         ];
         shots.RemoveAll(shot => words.Count > 1 && !words.Skip(1).Any(shot.Name.Contains));
+        if (shots.Count == 0)
+        {
+            throw new UsageException("nothing has such a word in its name");
+        }
+
         foreach (var (name, shoot) in shots)
         {
             shoot(name);
             Console.WriteLine(name);
         }
 
-        return shots.Count > 0;
+        return true;
     }
 
     private static (string, Action<string>) Shot(string name, Action<string> shoot) => (name, shoot);

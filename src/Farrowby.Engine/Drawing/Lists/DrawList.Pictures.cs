@@ -9,6 +9,9 @@ public sealed partial class DrawList
     /// <summary>Waits for each picture at its proper sharpness, where a window would show a softer one meanwhile.</summary>
     public bool WaitsForPictures { get; init; }
 
+    /// <summary>The language in which the lettering of pictures is set.</summary>
+    internal string Language { get; set; } = "";
+
     /// <summary>Whether pictures are still being rasterised in the background.</summary>
     public bool IsPreparing => rasters.IsBusy;
 
@@ -19,7 +22,7 @@ public sealed partial class DrawList
     {
         foreach (var picture in pictures)
         {
-            rasters.Prepare(picture, RasterScale.For(picture, detail, PixelScale), forNextScene);
+            rasters.Prepare(picture.In(Language), RasterScale.For(picture, detail, PixelScale), forNextScene);
         }
     }
 
@@ -65,7 +68,7 @@ public sealed partial class DrawList
     }
 
     private Raster RasterOf(Picture picture, float detail) =>
-        rasters.Get(picture, RasterScale.For(picture, detail, PixelScale), WaitsForPictures);
+        rasters.Get(picture.In(Language), RasterScale.For(picture, detail, PixelScale), WaitsForPictures);
 
     private void AddTiles(Tile[] tiles, SKRect part, Matrix3x2 toScreen, Colour tint, Blend blend)
     {

@@ -14,6 +14,9 @@ internal interface IArtwork
     /// <summary>Text that differs whenever the drawing does, or null for one that is not worth keeping on disk.</summary>
     string? Fingerprint();
 
+    /// <summary>The drawing with its lettering translated, or null where that changes nothing.</summary>
+    IArtwork? In(string language) => null;
+
     /// <summary>Records the drawing in sheet pixels; the caller disposes of the result.</summary>
     SKPicture Record();
 }

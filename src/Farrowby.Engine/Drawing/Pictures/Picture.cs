@@ -9,6 +9,7 @@ public sealed partial class Picture
     public const float PixelsPerUnit = 100;
 
     private readonly Lazy<SKRect> paintedArea;
+    private Translation? translation;
 
     internal Picture(string name, Rect area, IArtwork artwork, Vector2? sheetPivot = null)
     {
@@ -62,4 +63,21 @@ public sealed partial class Picture
     }
 
     public override string ToString() => Name;
+
+    /// <summary>The picture with its lettering in a language; it has the same size and pivot.</summary>
+    internal Picture In(string language)
+    {
+        var known = translation;
+        if (known?.Language != language)
+        {
+            var lettered = Artwork.In(language) is { } artwork
+                ? new Picture(Name, SheetArea, artwork, Vector2.Transform(Pivot, ToSheet))
+                : this;
+            translation = known = new Translation(language, lettered);
+        }
+
+        return known.Picture;
+    }
+
+    private sealed record Translation(string Language, Picture Picture);
 }

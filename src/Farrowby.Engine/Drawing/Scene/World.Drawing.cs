@@ -5,11 +5,15 @@ public sealed partial class World
 {
     private (int During, int Level)? coming;
 
+    /// <summary>The two-letter code of the language in which the lettering of pictures is drawn.</summary>
+    public string Language { get; set; } = "";
+
     internal ScenePainter Painter => field ??= new ScenePainter(this);
 
     /// <summary>Adds this frame to a list that has been begun.</summary>
     public void Draw(DrawList list)
     {
+        list.Language = Language;
         PreparePictures(list);
         DrawContents(list);
     }

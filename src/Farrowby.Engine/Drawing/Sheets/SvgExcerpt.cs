@@ -16,6 +16,15 @@ internal sealed class SvgExcerpt(SvgSheet sheet, XElement[] elements, IReadOnlyS
 
     public bool HasGrain => elements is [var first, ..] && first.InheritedData("grain") != "none";
 
+    /// <summary>The texts to set in place of the English ones.</summary>
+    private Dictionary<string, string>? Words { get; init; }
+
+    public IArtwork? In(string language) =>
+        sheet.Translations.TryGetValue(language, out var words)
+        && SheetTranslations.RunsIn(Document()).Any(run => words.ContainsKey(run.Value.Trim()))
+            ? new SvgExcerpt(sheet, elements, without, limit) { Words = words }
+            : null;
+
     public SKRect Measure()
     {
         var reach = new SvgReach(sheet, without);
@@ -86,6 +95,11 @@ internal sealed class SvgExcerpt(SvgSheet sheet, XElement[] elements, IReadOnlyS
             _ => null,
         });
         var copy = new XElement(element.Name, AttributesOf(element), nodes);
+        if (Words is not null)
+        {
+            SheetTranslations.Reword(copy, element, Words);
+        }
+
         foreach (var length in copy.Name == Svg + "rect" ? copy.Attributes().Where(each => each.Value.EndsWith('%')) : [])
         {
             // The excerpt is smaller than the page that these refer to.
@@ -151,7 +165,7 @@ internal sealed class SvgExcerpt(SvgSheet sheet, XElement[] elements, IReadOnlyS
         }
     }
 
-    private static void Restyle(XElement element, string property, string? value)
+    internal static void Restyle(XElement element, string property, string? value)
     {
         if (element.Attribute("style") is { } style)
         {

@@ -41,10 +41,15 @@ public sealed partial class SvgSheet : IAsset<SvgSheet>
     /// <summary>The view box, in pixels with y down.</summary>
     public Rect Area { get; }
 
+    internal Dictionary<string, Dictionary<string, string>> Translations { get; private init; } = [];
+
     public static SvgSheet Read(ContentFile file, string? part)
     {
         var shared = file.Path == SharedPath ? null : file.Library.FindFile(SharedPath);
-        return new SvgSheet(file.Path, file.ReadText(), shared is null ? null : file.Library.Load<SvgSheet>(shared));
+        return new SvgSheet(file.Path, file.ReadText(), shared is null ? null : file.Library.Load<SvgSheet>(shared))
+        {
+            Translations = SheetTranslations.Of(file),
+        };
     }
 
     /// <summary>The first group, shape or symbol whose id has the same letters and digits as the name.</summary>

@@ -22,6 +22,13 @@ internal sealed class SvgText : ITypefaceProvider
         return lines;
     }
 
+    public static float WidthOf(string words, SvgStyle style)
+    {
+        var weight = style.FontWeight == "bold" ? 700 : int.TryParse(style.FontWeight, out var number) ? number : 400;
+        using var font = new SKFont(TypefaceOf(style.FontFamily, weight), style.FontSize);
+        return font.MeasureText(words) + (words.Length * style.LetterSpacing);
+    }
+
     private static void Measure(XElement span, SvgStyle style, ref Vector2 pen, List<SKRect> lines)
     {
         pen = new Vector2(span.Number("x", pen.X) + Shift(span, "dx", style), span.Number("y", pen.Y) + Shift(span, "dy", style));
@@ -33,9 +40,7 @@ internal sealed class SvgText : ITypefaceProvider
             }
             else if (node is XText run && run.Value.Trim() is { Length: > 0 } words)
             {
-                var weight = style.FontWeight == "bold" ? 700 : int.TryParse(style.FontWeight, out var number) ? number : 400;
-                using var font = new SKFont(TypefaceOf(style.FontFamily, weight), style.FontSize);
-                var width = font.MeasureText(words) + (words.Length * style.LetterSpacing);
+                var width = WidthOf(words, style);
                 var left = pen.X - style.TextAnchor switch { "middle" => width / 2, "end" => width, _ => 0 };
                 lines.Add(SKRect.Create(left, pen.Y - (0.8f * style.FontSize), width, style.FontSize));
                 pen.X = left + width;

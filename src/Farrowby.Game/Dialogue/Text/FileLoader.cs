@@ -20,7 +20,11 @@ public sealed class FileLoader : Component
         (lastFileLoader ?? PersistentObject.Find<FileLoader>())?.GetLineNo(id) ?? "IAMERROR";
 
     /// <summary>Takes up a change of the text language.</summary>
-    public void ReloadItAll() => currentLanguage = null;
+    public void ReloadItAll()
+    {
+        currentLanguage = null;
+        World.Language = PersistentScript.GetStaticSystemLanguage();
+    }
 
     public bool HasLine(int lineNo) => Table.Row(lineNo) is not null;
 
@@ -63,6 +67,7 @@ public sealed class FileLoader : Component
     protected override void OnStart()
     {
         Last.Value = this;
+        ReloadItAll();
 
         // Assembled while the start scene shows, so that the first spoken line does not wait for it.
         _ = Table;
