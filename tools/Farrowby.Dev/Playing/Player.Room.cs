@@ -21,11 +21,12 @@ public sealed partial class Player
             return;
         }
 
+        var lastTutorial = Dispatcher?.activeTutorial;
         PressInRoom(target, verb, item);
 
         // Someone who never looks at things is reminded how, in place of the use that they asked for.
         Game.Step(2);
-        if (Dispatcher?.activeTutorial == Tutorials.RightClickReminder)
+        if (lastTutorial != Tutorials.RightClickReminder && Dispatcher?.activeTutorial == Tutorials.RightClickReminder)
         {
             Settle();
             DismissPopups();
