@@ -3,8 +3,24 @@ using Farrowby.Dev.Sweeping;
 
 namespace Farrowby.Game.Tests.Route;
 
-/// <summary>Plays every file in tests/playthroughs as a player would; a new file there needs no change here.</summary>
-public sealed class RouteTests
+/// <summary>Plays the route as a player would. Only classes run side by side, so each way of playing is one.</summary>
+public abstract class RouteTests(InputKind input, int seed, bool reload = false)
+{
+    [Fact]
+    public void TheRouteCanBePlayedToItsEnd() =>
+        Playthrough.Of(Playthrough.Route, new PlayOptions { Input = input, Seed = seed, Reload = reload }).Run();
+
+    public sealed class ByMouse() : RouteTests(InputKind.Mouse, seed: 1);
+
+    public sealed class ByTouch() : RouteTests(InputKind.Touch, seed: 2);
+
+    public sealed class ByPad() : RouteTests(InputKind.Pad, seed: 3);
+
+    public sealed class Reloading() : RouteTests(InputKind.Mouse, seed: 0, reload: true);
+}
+
+/// <summary>Plays every other file in tests/playthroughs; a new file there needs no change here.</summary>
+public abstract class DetourTests(InputKind input)
 {
     public static TheoryData<string> Detours =>
     [
@@ -14,22 +30,15 @@ public sealed class RouteTests
     ];
 
     [Theory]
-    [InlineData(InputKind.Mouse, 1, false)]
-    [InlineData(InputKind.Touch, 2, false)]
-    [InlineData(InputKind.Pad, 3, false)]
-    [InlineData(InputKind.Mouse, 0, true)]
-    public void TheRouteCanBePlayedToItsEnd(InputKind input, int seed, bool reload) =>
-        Playthrough.Of(Playthrough.Route, new PlayOptions { Input = input, Seed = seed, Reload = reload }).Run();
+    [MemberData(nameof(Detours), MemberType = typeof(DetourTests))]
+    public void ADetourCanBePlayed(string file) =>
+        Playthrough.Of([Repository.PathTo($"tests/playthroughs/{file}")], new PlayOptions { Input = input }).Run();
 
-    [Theory]
-    [MemberData(nameof(Detours))]
-    public void ADetourCanBePlayedWithEveryInput(string file)
-    {
-        foreach (var input in Enum.GetValues<InputKind>())
-        {
-            Playthrough.Of([Repository.PathTo($"tests/playthroughs/{file}")], new PlayOptions { Input = input }).Run();
-        }
-    }
+    public sealed class ByMouse() : DetourTests(InputKind.Mouse);
+
+    public sealed class ByTouch() : DetourTests(InputKind.Touch);
+
+    public sealed class ByPad() : DetourTests(InputKind.Pad);
 }
 
 /// <summary>Tries everything that a player could along the route. It is a class of its own so that it runs beside the others.</summary>
@@ -38,7 +47,7 @@ public sealed class RouteSweepTests
     [Fact]
     public void NothingAlongTheRouteBreaksTheGame()
     {
-        var report = Sweep.Run(Playthrough.Of(Playthrough.Route, new PlayOptions()), levels: []);
+        var report = Sweep.Run(Playthrough.Of(Playthrough.Route, new PlayOptions()), levels: [], brief: true);
 
         Assert.Empty(report.Faults);
         Assert.NotEqual(0, report.TrialCount);

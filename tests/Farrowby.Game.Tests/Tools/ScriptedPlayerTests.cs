@@ -47,6 +47,24 @@ public sealed class ScriptedPlayerTests
         Assert.Contains(problem, failure.Message);
     }
 
+    [Theory]
+    [InlineData(InputKind.Mouse)]
+    [InlineData(InputKind.Touch)]
+    [InlineData(InputKind.Pad)]
+    public void ATimedPressLandsWithinAFewFrames(InputKind input)
+    {
+        var player = Play("given level 13", input).Player;
+        var stick = player.Game.Find("Stick");
+        stick.Tag = Tags.Tappable;
+        Assert.True(player.Hands.TryAimAt(stick));
+        var before = player.Game.World.Clock.Frame;
+
+        player.Hands.PressAtOnce(stick);
+
+        Assert.InRange(player.Game.World.Clock.Frame - before, 1, 3);
+        player.Game.WaitUntil(() => Sight.Items.Contains("Stick"));
+    }
+
     [Fact]
     public void TheSameSeedAndInputGiveTheSameRunAndAnotherSeedAnother()
     {

@@ -8,13 +8,14 @@ internal sealed class SweepCommand : ICommand
 {
     public string Name => "sweep";
 
-    public string Usage => "[LEVEL...] [--along FILE]";
+    public string Usage => "[LEVEL...] [--along FILE] [--brief]";
 
     public bool Run(Arguments arguments)
     {
         var files = arguments.Option("--along") is { } file ? [file] : Playthrough.Route;
+        var brief = arguments.Switch("--brief");
         var levels = arguments.Rest().Select(Arguments.ToNumber).ToList();
-        var report = Sweep.Run(Playthrough.Of(files, new PlayOptions()), levels);
+        var report = Sweep.Run(Playthrough.Of(files, new PlayOptions()), levels, brief);
         Print("never reached", report.NeverReached);
         Print("never answered", report.NeverAnswered);
         Print("FAULT", report.Faults.Order());

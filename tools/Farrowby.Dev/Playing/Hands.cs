@@ -30,6 +30,12 @@ public abstract class Hands(GameSession game)
     /// <summary>Presses a hotspot of the room; false when it cannot be got at from where Tansy stands.</summary>
     public abstract bool TryPressHotspot(SceneObject hotspot, Verb verb);
 
+    /// <summary>Gets ready for <see cref="PressAtOnce"/>, as a pad must by moving its focus; false when out of reach.</summary>
+    public abstract bool TryAimAt(SceneObject hotspot);
+
+    /// <summary>One timed press on a tappable thing that was aimed at: no walk, no marker and no pause before it.</summary>
+    public abstract void PressAtOnce(SceneObject hotspot);
+
     /// <summary>Presses a button, or a hotspot of an overlay.</summary>
     public abstract void PressWidget(SceneObject widget, Verb verb = Verb.Use);
 

@@ -17,7 +17,7 @@ public sealed class PadHands(GameSession game) : Hands(game)
             return verb == Verb.Use && TryWalkInto(hotspot);
         }
 
-        if (!TryFocus(hotspot))
+        if (!TryAimAt(hotspot))
         {
             return false;
         }
@@ -25,6 +25,24 @@ public sealed class PadHands(GameSession game) : Hands(game)
         Press(ButtonOf(verb));
         return true;
     }
+
+    public override bool TryAimAt(SceneObject hotspot)
+    {
+        if (Sight.ColliderOf(hotspot) is not { } collider || !TFConsoleInputModule.ObjectIsVisible(collider.Bounds.Centre))
+        {
+            return false;
+        }
+
+        // After a press the ring stays hidden, and takes no press, until the focus has moved.
+        for (var turn = 0; Focus == hotspot && turn < 8; turn++)
+        {
+            Flick(PadStick.Right, Turned(Vector2.UnitX, turn * 45f));
+        }
+
+        return Steer(hotspot, () => Focus, each => CentreOf(each ?? Sight.Tansy), PadStick.Right);
+    }
+
+    public override void PressAtOnce(SceneObject hotspot) => Game.Press(PadButton.South);
 
     public override void PressWidget(SceneObject widget, Verb verb = Verb.Use)
     {
@@ -119,22 +137,6 @@ public sealed class PadHands(GameSession game) : Hands(game)
         }
 
         return !Game.PlayerHasControl;
-    }
-
-    private bool TryFocus(SceneObject hotspot)
-    {
-        if (Sight.ColliderOf(hotspot) is not { } collider || !TFConsoleInputModule.ObjectIsVisible(collider.Bounds.Centre))
-        {
-            return false;
-        }
-
-        // After a press the ring stays hidden, and takes no press, until the focus has moved.
-        for (var turn = 0; Focus == hotspot && turn < 8; turn++)
-        {
-            Flick(PadStick.Right, Turned(Vector2.UnitX, turn * 45f));
-        }
-
-        return Steer(hotspot, () => Focus, each => CentreOf(each ?? Sight.Tansy), PadStick.Right);
     }
 
     /// <summary>Flicks a stick towards the target until it has the focus, swerving further each time it is back at one place.</summary>

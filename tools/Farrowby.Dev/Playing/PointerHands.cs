@@ -5,6 +5,10 @@ public abstract class PointerHands(GameSession game) : Hands(game)
 {
     private const int MostScrolls = 40;
 
+    public override bool TryAimAt(SceneObject hotspot) => Aim.At(hotspot) is not null;
+
+    public override void PressAtOnce(SceneObject hotspot) => PressAt(Game.PointOn(hotspot));
+
     public override void Pick(TFGUIGenericUIList list, TFGUIGenericUIListElement entry, Verb verb = Verb.Use)
     {
         Game.WaitUntil(() => list.OutOfGracePeriod);

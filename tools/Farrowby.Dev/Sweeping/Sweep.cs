@@ -6,7 +6,11 @@ namespace Farrowby.Dev.Sweeping;
 public static class Sweep
 {
     /// <param name="levels">The levels to sweep; all when empty.</param>
-    public static SweepReport Run(Playthrough route, IReadOnlyCollection<int> levels)
+    /// <param name="brief">
+    /// Repeats only the bare use of hotspots at each point and tries the rest once, so that the time does not grow with
+    /// points times hotspots times items.
+    /// </param>
+    public static SweepReport Run(Playthrough route, IReadOnlyCollection<int> levels, bool brief = false)
     {
         var game = route.Player.Game;
         List<Waypoint> waypoints = [];
@@ -27,7 +31,7 @@ public static class Sweep
         Parallel.ForEach(
             waypoints,
             new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount },
-            waypoint => new WaypointSweep(waypoint, game.Options, report).Run());
+            waypoint => new WaypointSweep(waypoint, game.Options, report, brief).Run());
         return report;
     }
 }

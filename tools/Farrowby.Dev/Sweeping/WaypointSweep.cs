@@ -4,7 +4,7 @@ using static Farrowby.Dev.Sweeping.SweepReport;
 namespace Farrowby.Dev.Sweeping;
 
 /// <summary>Makes every trial from one waypoint, going back to it whenever a trial has changed the game.</summary>
-internal sealed class WaypointSweep(Waypoint waypoint, SessionOptions options, SweepReport report)
+internal sealed class WaypointSweep(Waypoint waypoint, SessionOptions options, SweepReport report, bool brief)
 {
     private const int MostChoices = 120;
     private const int MostConversations = 12;
@@ -21,9 +21,9 @@ internal sealed class WaypointSweep(Waypoint waypoint, SessionOptions options, S
         Attempt("continuing", () =>
         {
             current = Continue();
-            trials = Trial.AllInSight();
+            trials = Trial.AllInSight(brief);
         });
-        foreach (var trial in trials.Where(each => each.DependsOnStory || !report.HasMade(KeyOf(each))))
+        foreach (var trial in trials.Where(each => each.Recurs || !report.HasMade(KeyOf(each))))
         {
             // A conversation is held again for as long as it has offered something that nobody has chosen.
             offered.Clear();
