@@ -8,4 +8,5 @@ public static class Cutscenes
     public const int FirstReport = 5;
     public const int SecondReport = 6;
     public const int Boarding = 7;
+    public const int Awakening = 8;
 }

@@ -75,12 +75,14 @@ public sealed partial class HeartlessBG
 
     public void PopPtarmigan() => TFGUI.LoadAndShowOverlayFromResources("Closeup Ptarmigan");
 
-    public void ShowFleetVideo()
+    public void ShowFleetVideo() => CutToVideo("fleet");
+
+    private void CutToVideo(string video)
     {
         theCalls.DuckToSilenceNow();
         theCalls.BlockTouchEvents();
         InstantiatePrefab(World.Load<Template>("Blackness"));
-        theGui.ShowVideo("fleet");
+        theGui.ShowVideo(video);
     }
 
     private void OpenScene()

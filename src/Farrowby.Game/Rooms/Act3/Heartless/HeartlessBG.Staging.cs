@@ -10,6 +10,19 @@ public sealed partial class HeartlessBG
 
     public void SetDay() => ShowSky(late ? ["DeckTwilight", "DeckTwilight2"] : ["DeckDay", "DeckDay2"]);
 
+    public void SetTwilight() => SetDay();
+
+    public void SetNight() => ShowLateSky(["DeckNight", "DeckNight2"]);
+
+    public void SetIsland()
+    {
+        ShowLateSky(["DeckIsland", "DeckNight2"]);
+        if (late)
+        {
+            World.Find("IslandHotspot")?.Get<Collider>()?.Enabled = true;
+        }
+    }
+
     public void ForegroundCutscene2() => PlaceForeground(
         right: new(4, 0.4f), centre: new(1.74f, 2.48f), left: new(-4.5f, 0.1f),
         lowerRight: new(4.56f, -3.38f), lowerLeft: new(-5, -3.84f));
@@ -48,6 +61,18 @@ public sealed partial class HeartlessBG
         BeamObjectToPositionWithSize("WalkbehindFrontLeft", left.WithZ(9.3f), EdgeSize);
         BeamObjectToPositionWithSize("WalkbehindLowerRight", lowerRight.WithZ(10.99f), EdgeSize);
         BeamObjectToPositionWithSize("WalkbehindLowerLeft", lowerLeft.WithZ(10.99f), EdgeSize);
+    }
+
+    private void ShowLateSky(string[] layers)
+    {
+        if (late)
+        {
+            ShowSky(layers);
+        }
+        else
+        {
+            SetDay();
+        }
     }
 
     private void ShowSky(string[] layers)

@@ -26,6 +26,12 @@ public sealed partial class HeartlessBG : BackgroundClassInteractive
             case Cutscenes.TheProphecy:
                 LeaveInSilence(Level.DozeVaruruduv);
                 break;
+            case Cutscenes.Boarding:
+                Cutscene7();
+                break;
+            case Cutscenes.Awakening:
+                LeaveInSilence(Level.VovezidazBeach);
+                break;
         }
     }
 
@@ -47,6 +53,15 @@ public sealed partial class HeartlessBG : BackgroundClassInteractive
         else if (loadedLevel == Level.HeartlessCutScenes)
         {
             RedirectToActThree();
+        }
+        else if (cutscene == Cutscenes.Boarding)
+        {
+            StageBoarding();
+        }
+        else if (cutscene == Cutscenes.Awakening)
+        {
+            StageAwakening();
+            Cutscene8();
         }
     }
 

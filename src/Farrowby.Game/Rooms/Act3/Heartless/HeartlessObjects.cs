@@ -5,6 +5,7 @@ internal static class HeartlessObjects
 {
     public const string Baron = "Baron";
     public const string Mono = "Mono";
+    public const string Halo = "TansyHalo";
     public const string Poster = "Poster";
     public const string Pentagram = "Pentagram";
     public const string BlackCover = "blackSprite";

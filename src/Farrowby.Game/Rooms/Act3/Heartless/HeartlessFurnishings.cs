@@ -1,0 +1,98 @@
+namespace Farrowby.Game.Rooms.Act3.Heartless;
+
+public sealed class HeartlessBedScript : ObjectInteractive
+{
+    public override void Examine()
+    {
+        QueueAddCommentary("Heartless - Baron Snore");
+        TurnAndSay(4132);
+    }
+
+    public override void Interact() => Say(4133);
+}
+
+public sealed class HeartlessCabinetScript : ObjectInteractive
+{
+    public override void Examine() => TurnAndSay(4138, 4139);
+
+    public override void Interact()
+    {
+        MoveTansyToPosition(OnFloor(-4.388666f, -3.638766f));
+        QAnimForProtagonist("RightUpward");
+        QInteractAnim();
+        QAnimForProtagonist("Downward");
+        Say(4140);
+    }
+}
+
+public sealed class HeartlessNoteScript : ObjectInteractive
+{
+    public override void Examine()
+    {
+        MoveTansyToPosition(OnFloor(3.547373f, -2.702106f));
+        QAnimForProtagonist("LeftUpward");
+        Say(4148);
+        QWait(0.1f);
+        QAnimForProtagonist("Downward");
+        QWait(0.1f);
+        Say(4149);
+    }
+
+    public override void Interact() => Say(4150);
+}
+
+public sealed class HeartlessPortholeScript : ObjectInteractive
+{
+    public override void Examine() => TurnAndSay(4134);
+
+    public override void Interact() => Say(4135);
+}
+
+public sealed class HeartlessGlobeScript : ObjectInteractive
+{
+    public override void Examine() => TurnAndSay(4136, 4137);
+
+    public override void Interact() => Examine();
+}
+
+public sealed class HeartlessDeskScript : ObjectInteractive
+{
+    public override void Examine() => TurnAndSay(4141, 4142);
+
+    public override void Interact() => Say(4143, 4144);
+}
+
+public sealed class HeartlessChartScript : ObjectInteractive
+{
+    public override void Examine() => TurnAndSay(4145, 4146);
+
+    public override void Interact() => Say(4147);
+}
+
+public sealed class HeartlessDeckScript : ObjectInteractive
+{
+    public override void Examine() => TurnAndSay(4151);
+
+    public override void Interact() => Say(4152);
+}
+
+public sealed class HeartlessIslandScript : ObjectInteractive
+{
+    public override void Examine() => TurnAndSay(5098);
+
+    public override void Interact() => Say(4152);
+}
+
+public sealed class HeartlessPosterScript : ObjectInteractive
+{
+    public override void Examine() => TurnAndSay(4944);
+
+    public override void Interact() => Examine();
+}
+
+public sealed class HeartlessSigilScript : ObjectInteractive
+{
+    public override void Examine() => TurnAndSay(5081, 5082);
+
+    public override void Interact() => Say(5083);
+}
