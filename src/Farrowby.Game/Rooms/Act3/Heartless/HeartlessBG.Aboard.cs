@@ -92,13 +92,6 @@ public sealed partial class HeartlessBG
         MakeVisible(Poster);
     }
 
-    private void TakeAwayMap()
-    {
-        SetFlag(Flags.GotMap, false);
-        TFGUI.DisableMap();
-        RemoveFromInventory(ItemNames.Map);
-    }
-
     private void ClimbAboard()
     {
         QWait(2);

@@ -1,20 +1,23 @@
 namespace Farrowby.Game.Rooms.Act3.Heartless;
 
-public sealed class HeartlessBedScript : ObjectInteractive
+public abstract class SaloonHotspot(params int[] description) : ObjectInteractive
+{
+    public override void Examine() => TurnAndSay(description);
+}
+
+public sealed class HeartlessBedScript() : SaloonHotspot(4132)
 {
     public override void Examine()
     {
         QueueAddCommentary("Heartless - Baron Snore");
-        TurnAndSay(4132);
+        base.Examine();
     }
 
     public override void Interact() => Say(4133);
 }
 
-public sealed class HeartlessCabinetScript : ObjectInteractive
+public sealed class HeartlessCabinetScript() : SaloonHotspot(4138, 4139)
 {
-    public override void Examine() => TurnAndSay(4138, 4139);
-
     public override void Interact()
     {
         MoveTansyToPosition(OnFloor(-4.388666f, -3.638766f));
@@ -41,58 +44,42 @@ public sealed class HeartlessNoteScript : ObjectInteractive
     public override void Interact() => Say(4150);
 }
 
-public sealed class HeartlessPortholeScript : ObjectInteractive
+public sealed class HeartlessPortholeScript() : SaloonHotspot(4134)
 {
-    public override void Examine() => TurnAndSay(4134);
-
     public override void Interact() => Say(4135);
 }
 
-public sealed class HeartlessGlobeScript : ObjectInteractive
+public sealed class HeartlessGlobeScript() : SaloonHotspot(4136, 4137)
 {
-    public override void Examine() => TurnAndSay(4136, 4137);
-
     public override void Interact() => Examine();
 }
 
-public sealed class HeartlessDeskScript : ObjectInteractive
+public sealed class HeartlessDeskScript() : SaloonHotspot(4141, 4142)
 {
-    public override void Examine() => TurnAndSay(4141, 4142);
-
     public override void Interact() => Say(4143, 4144);
 }
 
-public sealed class HeartlessChartScript : ObjectInteractive
+public sealed class HeartlessChartScript() : SaloonHotspot(4145, 4146)
 {
-    public override void Examine() => TurnAndSay(4145, 4146);
-
     public override void Interact() => Say(4147);
 }
 
-public sealed class HeartlessDeckScript : ObjectInteractive
+public sealed class HeartlessDeckScript() : SaloonHotspot(4151)
 {
-    public override void Examine() => TurnAndSay(4151);
-
     public override void Interact() => Say(4152);
 }
 
-public sealed class HeartlessIslandScript : ObjectInteractive
+public sealed class HeartlessIslandScript() : SaloonHotspot(5098)
 {
-    public override void Examine() => TurnAndSay(5098);
-
     public override void Interact() => Say(4152);
 }
 
-public sealed class HeartlessPosterScript : ObjectInteractive
+public sealed class HeartlessPosterScript() : SaloonHotspot(4944)
 {
-    public override void Examine() => TurnAndSay(4944);
-
     public override void Interact() => Examine();
 }
 
-public sealed class HeartlessSigilScript : ObjectInteractive
+public sealed class HeartlessSigilScript() : SaloonHotspot(5081, 5082)
 {
-    public override void Examine() => TurnAndSay(5081, 5082);
-
     public override void Interact() => Say(5083);
 }

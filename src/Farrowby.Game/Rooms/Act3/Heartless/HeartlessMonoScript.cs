@@ -5,6 +5,7 @@ namespace Farrowby.Game.Rooms.Act3.Heartless;
 /// <summary>The monkey in his trance. Whoever disturbs him is drawn into his dream.</summary>
 public sealed class HeartlessMonoScript : ObjectInteractive
 {
+    private const string Tansy = BackgroundClassInteractive.ProtagonistName;
     private const string BirdHalo = "ZorHalo";
     private const string BirdContainer = "ZorContainer";
 
@@ -24,7 +25,7 @@ public sealed class HeartlessMonoScript : ObjectInteractive
         }
 
         theCalls.BlockTouchEvents();
-        theCalls.ClearPathToTakeAndAnimations();
+        theCalls.ClearPathAndAnimations();
         QBlockTouch();
         Approach();
         SeizeTansy();
@@ -37,16 +38,16 @@ public sealed class HeartlessMonoScript : ObjectInteractive
 
     public override void InteractZeziruruv(string activeInventory) => Say(4695, 4696);
 
-    public void DoSound() => ActivateSoundLoop(Mono);
+    public void DoSound() => theCalls.ActivateSoundLoop(Mono);
 
     public void ChangeTansyParent()
     {
-        if (Carry("ZapParentTansy", ProtagonistName, Halo) is { } halo)
+        if (Carry("ZapParentTansy", Tansy, Halo) is { } halo)
         {
             halo.Position -= new Vector3(0, 0.2f, 0);
         }
 
-        Animate(ProtagonistName, "SMAlt2");
+        Animate(Tansy, "SMAlt2");
     }
 
     public void ChangeZorParent() => Carry("ZapParentZor", BirdContainer, BirdHalo);
@@ -71,7 +72,7 @@ public sealed class HeartlessMonoScript : ObjectInteractive
         QWait(0.6f);
         Zap("zap_stereo");
         QInvokeInOI(nameof(DoSound));
-        QueueMoveObjectToPositionBlocking(ProtagonistName, new Vector3(6, -2.62f, 21.9f), 0.1f);
+        QueueMoveObjectToPositionBlocking(Tansy, new Vector3(6, -2.62f, 21.9f), 0.1f);
         QInvokeInOI(nameof(ChangeTansyParent));
         QWait(2);
         Say(2953);
