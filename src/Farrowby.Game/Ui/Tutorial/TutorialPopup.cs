@@ -137,8 +137,9 @@ public sealed class TutorialPopup : Component
 
         fts.Show();
 
-        // A pad may be picked up while the popup is already waiting.
-        if (PersistentScript.GamePadCurrentlyActive && (!enabledButton || World.Widgets.Selected is null))
+        // A pad may be picked up while the popup is already waiting. A parked one must not take the stick from Tansy.
+        var isWaiting = !(TFGUI.me?.OverlayLimbo is { } limbo && Owner.IsWithin(limbo)) && World.Widgets.Selected is null;
+        if (PersistentScript.GamePadCurrentlyActive && (!enabledButton || isWaiting))
         {
             World.Widgets.Selected = fts;
         }
