@@ -3,17 +3,11 @@ namespace Farrowby.Game.Rooms.Act1.VogelBeach;
 /// <summary>The conch, in which the sea is asleep.</summary>
 public sealed class VogelBeachConchScript : ObjectInteractive
 {
-    public override void Examine()
-    {
-        TansyLookingDirectionTowardsThisObject();
-        Say(3378, 3379);
-    }
+    public override void Examine() => TurnAndSay(3378, 3379);
 
     public override void Interact()
     {
-        MoveTansyToPosition(OnFloor(3.912f, -3.354559f), clearPath: true);
-        QBlockTouch();
-        QAnimForProtagonist("Upward");
+        BeginSceneAt(OnFloor(3.912f, -3.354559f), "Upward");
         Say(3380);
         DisturbIt();
         WakeIt();

@@ -3,11 +3,7 @@ namespace Farrowby.Game.Rooms.Act1.VogelPeak;
 /// <summary>The steps down to the beach.</summary>
 public sealed class VogelPeakBeachScript : ObjectInteractive
 {
-    public override void Examine()
-    {
-        TansyLookingDirectionTowardsThisObject();
-        Say(3385);
-    }
+    public override void Examine() => TurnAndSay(3385);
 
     public override void Interact()
     {
@@ -58,11 +54,7 @@ public sealed class VogelPeakHouseScript : ObjectInteractive
 /// <summary>The pine that the wind has bent.</summary>
 public sealed class VogelPeakTreeScript : ObjectInteractive
 {
-    public override void Examine()
-    {
-        TansyLookingDirectionTowardsThisObject();
-        Say(3394);
-    }
+    public override void Examine() => TurnAndSay(3394);
 
     public override void Interact() => Say(3395);
 }

@@ -3,11 +3,7 @@ namespace Farrowby.Game.Rooms.Act1.VogelPeak;
 /// <summary>The workshop's door, which stays open once she has opened it.</summary>
 public sealed class VogelPeakEntranceScript : ObjectInteractive
 {
-    public override void Examine()
-    {
-        TansyLookingDirectionTowardsThisObject();
-        Say(3388);
-    }
+    public override void Examine() => TurnAndSay(3388);
 
     public override void Interact()
     {

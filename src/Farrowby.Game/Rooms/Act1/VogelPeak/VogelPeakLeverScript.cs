@@ -10,11 +10,7 @@ public sealed class VogelPeakLeverScript : ObjectInteractive
 
     private bool IsFitted => GetFlag(Flags.FixedShuttle);
 
-    public override void Examine()
-    {
-        TansyLookingDirectionTowardsThisObject();
-        Say(IsFitted ? [3432] : [3392, 3393]);
-    }
+    public override void Examine() => TurnAndSay(IsFitted ? [3432] : [3392, 3393]);
 
     public override void Interact()
     {
@@ -24,8 +20,7 @@ public sealed class VogelPeakLeverScript : ObjectInteractive
             return;
         }
 
-        TansyLookingDirectionTowardsThisObject();
-        Say(3391);
+        TurnAndSay(3391);
     }
 
     public override void InteractInventory(string activeInventory)
@@ -69,9 +64,7 @@ public sealed class VogelPeakLeverScript : ObjectInteractive
 
     private void FitLever()
     {
-        MoveTansyToPosition(OnFloor(1.21f, -4.49f), clearPath: true);
-        QBlockTouch();
-        QAnimForProtagonist("Upward");
+        BeginSceneAt(OnFloor(1.21f, -4.49f), "Upward");
         QueueHalflongCrouchAnimation();
         QInvokeInOI(nameof(SeatLever));
         QWait(1);
@@ -82,9 +75,7 @@ public sealed class VogelPeakLeverScript : ObjectInteractive
 
     private void PullLever()
     {
-        MoveTansyToPosition(BesideLever, clearPath: true);
-        QBlockTouch();
-        QAnimForProtagonist("RightUpward");
+        BeginSceneAt(BesideLever, "RightUpward");
         QHalfInteractAnim();
         QMakeInvisibleByName(Peak.LeverUp);
         QueueRumbleFile(Pull);

@@ -21,11 +21,7 @@ public sealed partial class VogelPeakShuttleScript : ObjectInteractive
 
     private MoveObject? CarMover => World.Expect(Car)?.Get<MoveObject>();
 
-    public override void Examine()
-    {
-        TansyLookingDirectionTowardsThisObject();
-        Say(3384);
-    }
+    public override void Examine() => TurnAndSay(3384);
 
     public override void Interact()
     {

@@ -1,0 +1,53 @@
+using Farrowby.Dev.Playing;
+using Farrowby.Game.Rooms.Act1.VogelPeak;
+using static Farrowby.Game.Tests.Route.Excerpts;
+
+namespace Farrowby.Game.Tests.Route;
+
+/// <summary>What playthroughs of the Vogel island cannot see.</summary>
+public sealed class VogelTests
+{
+    [Theory]
+    [InlineData(Level.GroatHarbour, 3.58f, -1.5f)]
+    [InlineData(Level.Workshop, -2.29f, -4.14f)]
+    [InlineData(Level.HeartlessCutScenes, -2.29f, -4.14f)]
+    public void SheReachesThePeakByTheWayThatSheCame(int from, float x, float y)
+    {
+        var player = Play("""
+            given level 6
+            given flag zorFollowing
+            given flag VBPathEnabled
+            given flag 7beenBefore
+            given flag shuttleMovesAlongNow
+            """);
+        var game = player.Game;
+        player.Press("Path", Verb.Use);
+        game.WaitUntil(() => TFPlayerPrefs.GetInt(Flags.CurrentLevel, 0) == Level.VogelPeak);
+
+        PersistentObject.Get<FunctionCalls>().SetValueForSetting(Flags.PreviousRoom, from);
+        game.Wait(6);
+
+        Assert.True(game.PlayerHasControl);
+        Assert.Equal(x, Sight.Tansy!.Position.X, 0.1f);
+        Assert.Equal(y, Sight.Tansy.Position.Y, 0.1f);
+        Assert.True(Shows(game, Sight.Tansy.Name) && Shows(game, "ShuttleDoorOpen"));
+        Assert.False(Shows(game, "ShuttleFront") || Shows(game, "ShuttleDoorClosed"));
+    }
+
+    [Fact]
+    public void TheShuttleCarriesHerDownTheCable()
+    {
+        var player = Play("""
+            given level 7
+            given flag 7beenBefore
+            given flag shuttleMovesAlongNow
+            """);
+        var tansy = Sight.Tansy!;
+
+        player.Press(Peak.Shuttle, Verb.Use);
+        player.Game.WaitUntil(() => tansy.Position.X > 9);
+
+        Assert.False(FunctionCalls.StaticGetFlag(Peak.ShuttleIsHere));
+        Assert.True(Shows(player.Game, "ShuttleDoorClosed"));
+    }
+}
