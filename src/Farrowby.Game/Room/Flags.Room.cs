@@ -76,6 +76,7 @@ public static partial class Flags
     public const string LearKnowsPromise = "learKnowsPromise";
     public const string LearKnowsShip = "learKnowsShip";
     public const string LearCrazy = "learCrazy";
+    public const string IsPrivateer = "isPrivateer";
     public const string PropsWork = "propsWork";
     public const string GotWhisky = "gotWhisky";
     public const string WantWhisky = "wantWhisky";
@@ -94,8 +95,8 @@ public static partial class Flags
     public const string GotCandles = "gotCandles";
     public const string MetRackham = "metRackham";
     public const string ToldAboutLever = "toldAboutLever";
-    public const string FixedShuttle = "fixedShuttle";
     public const string LookingForLever = "lookingForLever";
+    public const string FixedShuttle = "fixedShuttle";
     public const string MetZandt = "metZandt";
     public const string ZorFollowing = "zorFollowing";
     public const string ZorFree = "zorFree";
