@@ -47,6 +47,9 @@ public abstract class Hands(GameSession game)
 
     public abstract void Drag(SceneObject piece, Vector2 goal);
 
+    /// <summary>Takes a piece up and leads its pivot from point to point at a person's pace, for as long as it stays in hand.</summary>
+    public abstract void Lead(SceneObject piece, IEnumerable<Vector2> way);
+
     public abstract void OpenDrawer();
 
     public abstract void CloseDrawer();
@@ -59,6 +62,8 @@ public abstract class Hands(GameSession game)
 
     /// <summary>Leaves the open overlay by the device's usual way back.</summary>
     public abstract void GoBack();
+
+    protected static bool IsInHand(SceneObject piece) => piece.Get<ObjectInteractive>() is { Dragging: true };
 
     /// <summary>Waits for the widget that calls one of these operations, and presses it.</summary>
     public void PressButtonFor(params string[] operations)

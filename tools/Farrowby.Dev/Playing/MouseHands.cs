@@ -26,6 +26,21 @@ public sealed class MouseHands(GameSession game) : PointerHands(game)
         Game.Click(Game.ToScreen(goal));
     }
 
+    public override void Lead(SceneObject piece, IEnumerable<Vector2> way)
+    {
+        Game.Click(Game.PointOn(piece));
+        Game.Wait(0.2f);
+        foreach (var point in Trail(piece, way))
+        {
+            Game.MoveMouse(point);
+        }
+
+        if (IsInHand(piece))
+        {
+            Game.Click(Game.World.Input.Mouse.Position);
+        }
+    }
+
     public override void CloseDrawer()
     {
         Game.MoveMouse(Game.World.Screen.Size / 2f);

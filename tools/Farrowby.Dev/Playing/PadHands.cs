@@ -87,14 +87,23 @@ public sealed class PadHands(GameSession game) : Hands(game)
 
     public override void Drag(SceneObject piece, Vector2 goal)
     {
-        if (!TryPressHotspot(piece, Verb.Use))
-        {
-            throw new OutOfReach($"the pad cannot focus \"{piece.Name}\"");
-        }
-
-        Game.Wait(ButtonRest);
+        TakeUp(piece);
         Push(piece, goal);
         Press(PadButton.South);
+    }
+
+    public override void Lead(SceneObject piece, IEnumerable<Vector2> way)
+    {
+        TakeUp(piece);
+        foreach (var point in way.TakeWhile(_ => IsInHand(piece)))
+        {
+            Push(piece, point, closeEnough: 0.1f);
+        }
+
+        if (IsInHand(piece))
+        {
+            Press(PadButton.South);
+        }
     }
 
     public override void OpenDrawer() => Press(PadButton.West);
@@ -158,17 +167,27 @@ public sealed class PadHands(GameSession game) : Hands(game)
         Vector2.Transform(way, Matrix3x2.CreateRotation(float.DegreesToRadians(degrees)));
 
     /// <summary>Holds the left stick towards a goal until the thing that it moves is there, or stops getting nearer.</summary>
-    private void Push(SceneObject moved, Vector2 goal)
+    private void Push(SceneObject moved, Vector2 goal, float closeEnough = CloseEnough)
     {
         PlugIn();
         var (nearest, framesWithoutGain) = (float.MaxValue, 0);
-        while (moved.IsAlive() && framesWithoutGain < 120 && (goal - moved.Position.XY()) is var way && way.Length() > CloseEnough)
+        while (moved.IsAlive() && framesWithoutGain < 120 && (goal - moved.Position.XY()) is var way && way.Length() > closeEnough)
         {
             (nearest, framesWithoutGain) = way.Length() < nearest - 0.01f ? (way.Length(), 0) : (nearest, framesWithoutGain + 1);
             Game.Lean(PadStick.Left, way.Normalised());
         }
 
         Game.Lean(PadStick.Left, Vector2.Zero);
+    }
+
+    private void TakeUp(SceneObject piece)
+    {
+        if (!TryPressHotspot(piece, Verb.Use))
+        {
+            throw new OutOfReach($"the pad cannot focus \"{piece.Name}\"");
+        }
+
+        Game.Wait(ButtonRest);
     }
 
     private void Flick(PadStick stick, Vector2 way)

@@ -4,6 +4,7 @@ namespace Farrowby.Dev.Playing;
 public abstract class PointerHands(GameSession game) : Hands(game)
 {
     private const int MostScrolls = 40;
+    private const float LeadStep = 0.05f;
 
     public override bool TryAimAt(SceneObject hotspot) => Aim.At(hotspot) is not null;
 
@@ -43,6 +44,20 @@ public abstract class PointerHands(GameSession game) : Hands(game)
         nameof(TFGUI.OverlayBackClicked),
         nameof(TFGUIOverlay.TryPopOverlay),
         nameof(TFGUIOverlay.CloseOverlay));
+
+    /// <summary>Where on the screen a led piece should be in each frame, until it is there or out of hand.</summary>
+    protected IEnumerable<Vector2> Trail(SceneObject piece, IEnumerable<Vector2> way)
+    {
+        var place = piece.Position.XY();
+        foreach (var point in way)
+        {
+            while (place != point && IsInHand(piece))
+            {
+                place = Vector2.Distance(place, point) <= LeadStep ? point : place + (point - place).Normalised() * LeadStep;
+                yield return Game.ToScreen(place);
+            }
+        }
+    }
 
     protected abstract void PressAt(Vector2 point);
 

@@ -39,6 +39,13 @@ public sealed class TouchHands(GameSession game) : PointerHands(game)
         Game.DragFinger(grip, Game.ToScreen(goal) + (grip - Game.ToScreen(piece.Position.XY())));
     }
 
+    public override void Lead(SceneObject piece, IEnumerable<Vector2> way)
+    {
+        var grip = Game.PointOn(piece);
+        var offset = grip - Game.ToScreen(piece.Position.XY());
+        Game.DragFinger(grip, Trail(piece, way).Select(point => point + offset));
+    }
+
     public override void CloseDrawer() => Game.Tap(Game.World.Screen.Size / 2f);
 
     // The picture of the item in hand can be tapped away.

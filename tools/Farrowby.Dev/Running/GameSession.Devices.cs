@@ -30,12 +30,15 @@ public sealed partial class GameSession
         new InputEvent.MouseButtonChange(MouseButton.Left, Down: false),
     ]);
 
-    public void DragFinger(Vector2 from, Vector2 to) => Post(
-    [
-        new InputEvent.TouchChange(Finger, from, TouchPhase.Began),
-        .. Between(from, to).Select(point => new InputEvent.TouchChange(Finger, point, TouchPhase.Moved)),
-        new InputEvent.TouchChange(Finger, to, TouchPhase.Ended),
-    ]);
+    public void DragFinger(Vector2 from, Vector2 to) => DragFinger(from, Between(from, to));
+
+    public void DragFinger(Vector2 from, IEnumerable<Vector2> trail)
+    {
+        var last = from;
+        Post(new InputEvent.TouchChange(Finger, from, TouchPhase.Began));
+        Post(trail.Select(point => new InputEvent.TouchChange(Finger, last = point, TouchPhase.Moved)));
+        Post(new InputEvent.TouchChange(Finger, last, TouchPhase.Ended));
+    }
 
     public void Press(Key key) => Post(new InputEvent.KeyChange(key, Down: true), new InputEvent.KeyChange(key, Down: false));
 

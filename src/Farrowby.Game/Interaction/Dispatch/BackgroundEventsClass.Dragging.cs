@@ -59,7 +59,11 @@ public sealed partial class BackgroundEventsClass
         }
 
         HidePointerAndMarker();
-        givenDraggingObject.IfAlive()?.Position += new Vector3(direction * StickDragStep, 0);
+        if (givenDraggingObject.IfAlive() is { } dragged)
+        {
+            var pace = dragged.Get<ObjectInteractive>()?.StickDragPace ?? 1;
+            dragged.Position += new Vector3(direction * StickDragStep * pace, 0);
+        }
     }
 
     public void StopDraggingGamePad()

@@ -9,6 +9,9 @@ public partial class ObjectInteractive
 
     public bool Dragging { get; set; }
 
+    /// <summary>How fast a stick carries it, against the usual.</summary>
+    public virtual float StickDragPace => 1;
+
     public bool IsDragging() => Dragging;
 
     public void EnableDragging()

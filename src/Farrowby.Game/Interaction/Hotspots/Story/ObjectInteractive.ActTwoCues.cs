@@ -11,6 +11,12 @@ public partial class ObjectInteractive
 
     public void AmputationAppear() => theCalls.AmputationAppear();
 
+    public void PlayerTakeObject() => theCalls.OpponentTakeObject();
+
+    public void OpponentSaveObject() => theCalls.OpponentSaveObject();
+
+    public void OpponentDropObject() => theCalls.OpponentDropObject();
+
     public void RingBell() => theCalls.RingBell();
 
     public void RingBellSound() => theCalls.RingBellSound();
