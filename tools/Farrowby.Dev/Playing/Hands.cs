@@ -47,7 +47,7 @@ public abstract class Hands(GameSession game)
 
     public abstract void Drag(SceneObject piece, Vector2 goal);
 
-    /// <summary>Takes a piece up and leads its pivot from point to point at a person's pace, for as long as it stays in hand.</summary>
+    /// <summary>Takes a piece up and leads it from point to point at a person's pace, while it stays in hand.</summary>
     public abstract void Lead(SceneObject piece, IEnumerable<Vector2> way);
 
     public abstract void OpenDrawer();

@@ -9,7 +9,7 @@ public static class Scope
     public const string Tug = "Tug";
     public const string Dreadnought = "Dreadnought";
 
-    /// <summary>For each of them, the name both of the picture that Melly sees and of the flag that her dialogue asks for.</summary>
+    /// <summary>For each, the name of the picture that Melly sees, which is also the flag that her dialogue reads.</summary>
     public static IReadOnlyDictionary<string, string> Views { get; } = new Dictionary<string, string>
     {
         [Lens] = "lensScope",
