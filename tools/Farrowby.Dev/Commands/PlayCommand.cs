@@ -7,7 +7,7 @@ internal sealed class PlayCommand : ICommand
 {
     public string Name => "play";
 
-    public string Usage => "FILE... [--input mouse|touch|pad] [--language XX] [--seed N] [--reload] [--shots DIR]";
+    public string Usage => "FILE... [--input mouse|touch|pad] [--language XX] [--seed N] [--reload] [--shots DIR [--speech]]";
 
     public bool Run(Arguments arguments)
     {
@@ -19,6 +19,7 @@ internal sealed class PlayCommand : ICommand
             Seed = arguments.Number("--seed") ?? 0,
             Reload = arguments.Switch("--reload"),
             ShotsFolder = arguments.Option("--shots"),
+            ShootsSpeech = arguments.Switch("--speech"),
             Output = Console.Out,
         };
         var files = arguments.Rest(least: 1);

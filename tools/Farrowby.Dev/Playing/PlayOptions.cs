@@ -18,6 +18,9 @@ public sealed record PlayOptions
     /// <summary>Where a picture is written after every step, if anywhere.</summary>
     public string? ShotsFolder { get; init; }
 
+    /// <summary>Whether a picture is also written during each spoken line, which is how a cut-scene can be seen.</summary>
+    public bool ShootsSpeech { get; init; }
+
     public TextWriter Output { get; init; } = TextWriter.Null;
 
     public ContentLibrary Content { get; init; } = Repository.Content;

@@ -6,6 +6,7 @@ namespace Farrowby.Dev.Playing;
 public sealed class Playthrough
 {
     private const float CalmBeforeRunningOn = 0.1f;
+    private const int FramesIntoALine = 40;
     private readonly PlayOptions options;
     private readonly List<PlayStep> steps;
     private int shotCount;
@@ -16,7 +17,13 @@ public sealed class Playthrough
         this.steps = [.. steps];
         var givens = this.steps.TakeWhile(step => step.IsGiven).ToList();
         this.steps.RemoveRange(0, givens.Count);
-        Player = new Player(givens.Count == 0 ? new GameSession(options.Session) : Premise.SetUp(givens, options.Session), options.Input, options.Output);
+        var game = givens.Count == 0 ? new GameSession(options.Session) : Premise.SetUp(givens, options.Session);
+        Player = new Player(game, options.Input, options.Output);
+        if (options.ShootsSpeech)
+        {
+            ShootEachLine();
+        }
+
         if (givens.Count > 0)
         {
             Attempt(givens[^1], () => Player.Settle());
@@ -104,11 +111,27 @@ public sealed class Playthrough
         }
     }
 
-    private void Shoot(PlayStep step, string ending = "")
+    private void ShootEachLine()
+    {
+        var (spoken, framesLeft) = (0, 0);
+        Player.Game.Stepped += () =>
+        {
+            framesLeft = spoken == Player.Transcript.SpokenCount ? framesLeft - 1 : FramesIntoALine;
+            spoken = Player.Transcript.SpokenCount;
+            if (framesLeft == 0)
+            {
+                Shoot("speech");
+            }
+        };
+    }
+
+    private void Shoot(PlayStep step, string ending = "") => Shoot($"{Path.GetFileNameWithoutExtension(step.File)}-{step.Line}{ending}");
+
+    private void Shoot(string name)
     {
         if (options.ShotsFolder is { } folder)
         {
-            Player.Game.Screenshot(Path.Combine(folder, $"{++shotCount:000}-{Path.GetFileNameWithoutExtension(step.File)}-{step.Line}{ending}.png"));
+            Player.Game.Screenshot(Path.Combine(folder, $"{++shotCount:000}-{name}.png"));
         }
     }
 
