@@ -57,7 +57,7 @@ public sealed class ExtrasPagesTests
         Press("Gallery", "Search");
 
         game.Type("tansy f");
-        game.Step(2);
+        game.Wait(1);
 
         Assert.Equal(Tansy, Assert.Single(game.World.AllRunning<TFGUIGenericUIListElement>()).HoverString);
     }

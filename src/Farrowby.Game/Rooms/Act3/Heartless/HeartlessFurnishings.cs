@@ -1,11 +1,6 @@
 namespace Farrowby.Game.Rooms.Act3.Heartless;
 
-public abstract class SaloonHotspot(params int[] description) : ObjectInteractive
-{
-    public override void Examine() => TurnAndSay(description);
-}
-
-public sealed class HeartlessBedScript() : SaloonHotspot(4132)
+public sealed class HeartlessBedScript() : DescribedHotspot(4132)
 {
     public override void Examine()
     {
@@ -16,7 +11,7 @@ public sealed class HeartlessBedScript() : SaloonHotspot(4132)
     public override void Interact() => Say(4133);
 }
 
-public sealed class HeartlessCabinetScript() : SaloonHotspot(4138, 4139)
+public sealed class HeartlessCabinetScript() : DescribedHotspot(4138, 4139)
 {
     public override void Interact()
     {
@@ -44,42 +39,42 @@ public sealed class HeartlessNoteScript : ObjectInteractive
     public override void Interact() => Say(4150);
 }
 
-public sealed class HeartlessPortholeScript() : SaloonHotspot(4134)
+public sealed class HeartlessPortholeScript() : DescribedHotspot(4134)
 {
     public override void Interact() => Say(4135);
 }
 
-public sealed class HeartlessGlobeScript() : SaloonHotspot(4136, 4137)
+public sealed class HeartlessGlobeScript() : DescribedHotspot(4136, 4137)
 {
     public override void Interact() => Examine();
 }
 
-public sealed class HeartlessDeskScript() : SaloonHotspot(4141, 4142)
+public sealed class HeartlessDeskScript() : DescribedHotspot(4141, 4142)
 {
     public override void Interact() => Say(4143, 4144);
 }
 
-public sealed class HeartlessChartScript() : SaloonHotspot(4145, 4146)
+public sealed class HeartlessChartScript() : DescribedHotspot(4145, 4146)
 {
     public override void Interact() => Say(4147);
 }
 
-public sealed class HeartlessDeckScript() : SaloonHotspot(4151)
+public sealed class HeartlessDeckScript() : DescribedHotspot(4151)
 {
     public override void Interact() => Say(4152);
 }
 
-public sealed class HeartlessIslandScript() : SaloonHotspot(5098)
+public sealed class HeartlessIslandScript() : DescribedHotspot(5098)
 {
     public override void Interact() => Say(4152);
 }
 
-public sealed class HeartlessPosterScript() : SaloonHotspot(4944)
+public sealed class HeartlessPosterScript() : DescribedHotspot(4944)
 {
     public override void Interact() => Examine();
 }
 
-public sealed class HeartlessSigilScript() : SaloonHotspot(5081, 5082)
+public sealed class HeartlessSigilScript() : DescribedHotspot(5081, 5082)
 {
     public override void Interact() => Say(5083);
 }

@@ -1,0 +1,30 @@
+using Farrowby.Dev.Playing;
+
+namespace Farrowby.Game.Tests.Route;
+
+public sealed class HeartlessTests
+{
+    private const int FirstReportBegins = 4098;
+    private const int SecondReportBegins = 4109;
+
+    [Theory]
+    [InlineData(FirstReportBegins, 4108, Flags.JustMadeDetector)]
+    [InlineData(SecondReportBegins, 4126, Flags.JustBecamePrivateer, Flags.HlFiveSeen)]
+    [InlineData(FirstReportBegins, 4126, Flags.JustMadeDetector, Flags.JustBecamePrivateer)]
+    public void EachSuccessIsReportedToTheBaronBeforeTansyGoesOnHerWay(int firstLine, int lastLine, params string[] flags)
+    {
+        var player = Excerpts.Play("given level 8");
+        foreach (var flag in flags)
+        {
+            ObjectInteractive.theAppInfos.Set(flag, true);
+        }
+
+        player.Press("Door", Verb.Use);
+        player.Game.Step(2);
+        player.Settle();
+
+        Assert.Equal(Enumerable.Range(firstLine, lastLine - firstLine + 1), player.Transcript.Lines);
+        Assert.Equal(Level.VogelPeak, player.Game.World.Level);
+        Assert.False(ObjectInteractive.theAppInfos.Get(Flags.JustBecamePrivateer));
+    }
+}
