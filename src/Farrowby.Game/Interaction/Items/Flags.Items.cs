@@ -16,6 +16,7 @@ public static partial class Flags
     public const string KnowsLocket = "knowsLocket";
     public const string FlickerbyShowHS = "flickerbyShowHS";
     public const string LearFlickerby = "learFlickerby";
+    public const string DeskPlundered = "deskPlundered";
     public const string IntroducedFlickerby = "introducedFlickerby";
     public const string BiscuitsEaten = "BiscuitsEaten";
     public const string BoxExamined = "boxExamined";

@@ -53,6 +53,13 @@ public sealed partial class FunctionCalls
     public void LowmanGive()
     {
         QueueBlockTouchEvent();
+        QueueShowToLowman();
+        QueueUnblockTouchEvent();
+    }
+
+    /// <summary>Tansy leans in to hold something under Lowman's nose, and steps back.</summary>
+    public void QueueShowToLowman()
+    {
         MoveTansyToPosition(new Vector3(5.2f, -5.45f, 21));
         QueueAnimationForProtagonist("RightDownward");
         QueueWait(0.1f);
@@ -62,6 +69,5 @@ public sealed partial class FunctionCalls
         QueueWait(0.3f);
         QueueDoStepBackwardsToPositionWithSize(new Vector3(4.16f, -5.44f, 21), 1.09f, 0.2f);
         QueueWait(0.1f);
-        QueueUnblockTouchEvent();
     }
 }

@@ -1,0 +1,19 @@
+namespace Farrowby.Game.Rooms.Act2.Cellar;
+
+/// <summary>The cellar under the pub, where six casks have lost their labels.</summary>
+public sealed class CellarBG : BackgroundClassInteractive
+{
+    protected override void RoomStart()
+    {
+        foreach (var sign in CaskSigns.All)
+        {
+            GeneralLabelScript.Named(World, sign.RightCask)?.ShowLabel();
+        }
+    }
+
+    protected override void RoomLoad()
+    {
+        MoveTansyToPosition(OnFloor(-1.3024f, -5), clearPath: true);
+        AddCommentary("Pub Cellar - Enter");
+    }
+}
