@@ -33,7 +33,7 @@ public class ConchInventoryScript : GeneralInventoryScript
         QueueReportAchievement(Achievements.FeedbackLoop);
     }
 
-    private static bool IsShell(string item) =>
+    public static bool IsShell(string item) =>
         item.Contains("conch", StringComparison.OrdinalIgnoreCase) || item.Contains("shell", StringComparison.OrdinalIgnoreCase);
 }
 

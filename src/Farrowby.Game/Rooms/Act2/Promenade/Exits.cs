@@ -1,0 +1,82 @@
+namespace Farrowby.Game.Rooms.Act2.Promenade;
+
+/// <summary>A way off the promenade, to the exit's level.</summary>
+public abstract class PromenadeExit : ObjectInteractive
+{
+    protected void LeaveBy(Vector3 place, string? facing = null)
+    {
+        MoveTansyToPosition(place, clearPath: true);
+        if (facing is not null)
+        {
+            QAnimForProtagonist(facing);
+        }
+
+        QLevelLoad(ExitLevel);
+    }
+}
+
+/// <summary>The court house, and the square before it.</summary>
+public class PromenadeCourtHouseScript : PromenadeExit
+{
+    public override void Examine() => TurnAndSay(GetFlag(Flags.BeenCourtHouse) ? 5015 : 3510);
+
+    public override void Interact() => LeaveBy(OnFloor(0.08f, -3.42f), "Right");
+}
+
+/// <summary>The minstrel from afar: to meet him is to go to the square.</summary>
+public sealed class PromenadeSpryScript : PromenadeCourtHouseScript
+{
+    public override void Examine() => Say(2796, 2797);
+}
+
+/// <summary>The Governor's front door.</summary>
+public class PromenadeEntranceScript : PromenadeExit
+{
+    public override void Examine() => TurnAndSay(GetFlag(Flags.BeenGroatChambers) ? 5016 : 3511);
+
+    public override void Interact() => LeaveBy(OnFloor(6.22f, -1.55f), "Upward");
+}
+
+/// <summary>The rest of the Governor's house.</summary>
+public sealed class PromenadeGroatManorScript() : DescribedHotspot(3512)
+{
+    public override void Interact()
+    {
+        Say(3513);
+        MoveTansyToPosition(OnFloor(6.22f, -1.55f));
+        QAnimForProtagonist("Upward");
+        QLevelLoad(Level.GroatChambers);
+    }
+}
+
+/// <summary>The road down to the harbour.</summary>
+public sealed class PromenadeGroatHarbourScript : PromenadeExit
+{
+    public override void Examine() => TurnAndSay(3504);
+
+    public override void Interact() => LeaveBy(OnFloor(-15.79f, -5.01f));
+}
+
+/// <summary>Melly's door.</summary>
+public sealed class PromenadeQuartermastersStoresScript : PromenadeExit
+{
+    public override void Examine() => TurnAndSay(GetFlag(Flags.NotFirstVisitQuarterMaster) ? 5013 : 3506);
+
+    public override void Interact() => LeaveBy(OnFloor(-7.09f, -0.18f), "Upward");
+}
+
+/// <summary>The steps down to Shanty town.</summary>
+public sealed class PromenadeShantyTownScript : PromenadeExit
+{
+    public override void Examine() => TurnAndSay(3505);
+
+    public override void Interact() => LeaveBy(OnFloor(-7.6f, -5.2f));
+}
+
+/// <summary>Van Zandt's door, at the top of its own stairs.</summary>
+public sealed class PromenadeZandtScript : PromenadeExit
+{
+    public override void Examine() => TurnAndSay(GetFlag(Flags.BeenVZOffice) ? 5014 : 3509);
+
+    public override void Interact() => LeaveBy(OnFloor(-4.49f, 1.47f), "Upward");
+}

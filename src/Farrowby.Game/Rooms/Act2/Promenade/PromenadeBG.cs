@@ -1,0 +1,94 @@
+namespace Farrowby.Game.Rooms.Act2.Promenade;
+
+/// <summary>The street that joins up Groat town.</summary>
+public sealed class PromenadeBG : BackgroundClassInteractive
+{
+    private const string SeenBefore = "promenadeSeenBefore";
+    private const float StreetSize = 0.56f;
+    private const float DoorwaySize = 0.47f;
+    private static readonly Vector3 ManorView = new(5.59f, 0, 2);
+
+    /// <summary>Tansy has come up from the harbour, and walks in.</summary>
+    private bool move;
+
+    public void Intro()
+    {
+        QBlockTouch();
+        World.Expect(RBScript.ObjectName)?.Get<RBScript>()?.MoveRBToPosition(ManorView, false);
+        QWait(5);
+        QBlockTouch();
+        Say(4855);
+        QWait(0.5f);
+        QMoveCameraToTansy(1);
+        QUnblockTouch();
+    }
+
+    protected override void RoomStart()
+    {
+        if (GetFlag(Flags.NancyGroupie))
+        {
+            MakeVisible("Nancy");
+            Animate("Nancy", nameof(AnimState.ModifiedIdle));
+            AddCommentary("Music");
+        }
+
+        ArriveFrom(GetValueForSetting(Flags.PreviousRoom));
+        if (GetFlag(Flags.ConchInFrontOfCourthouse))
+        {
+            MakeVisible("promenade_spry_case_conch");
+        }
+    }
+
+    protected override void RoomLoad()
+    {
+        if (move)
+        {
+            QBlockTouch();
+            MoveTansyToPosition(OnFloor(-6.99f, -2.45f));
+            QUnblockTouch();
+        }
+
+        if (!GetFlag(SeenBefore))
+        {
+            QBlockTouch();
+            SetFlag(SeenBefore);
+            QInvokeInOI(nameof(Intro));
+        }
+    }
+
+    private void ArriveFrom(int level)
+    {
+        switch (level)
+        {
+            case > 0 and <= Level.GroatHarbour:
+                Place(OnFloor(-15.11f, -4.96f), StreetSize, "Downward");
+                move = true;
+                break;
+            case Level.Quartermaster:
+                Place(OnFloor(-7.1f, -0.21f), DoorwaySize, "Downward");
+                break;
+            case Level.VanZandtOffice:
+                Place(OnFloor(-4.4f, -0.5f), DoorwaySize, "Downward");
+                break;
+            case Level.CourtHouse:
+                Place(OnFloor(-1.46f, -2.367f), StreetSize, "LeftDownward");
+                QueueAddCommentary("Promenade - Meet Spry");
+                theCalls.BeamCamera(new Vector3(-1.536f, 0, 2));
+                break;
+            case Level.GroatChambers or Level.HeartlessCutScenes or Level.HeartlessActThree:
+                Place(OnFloor(6.22f, -1.55f), DoorwaySize, "Downward");
+                QueueAddCommentary("Promenade - Groat Chamber");
+                theCalls.BeamCamera(new Vector3(5.471f, 0, 2));
+                break;
+            case >= Level.ShantyTown:
+                Place(OnFloor(-7.18f, -4.076f), StreetSize, "RightUpward");
+                break;
+        }
+    }
+
+    private void Place(Vector3 place, float size, string facing)
+    {
+        BeamAndResetTansyToPositionWithSize(place, size);
+        QAnimForProtagonist(facing);
+    }
+}
