@@ -1,3 +1,5 @@
+using Farrowby.Game.Interaction.Items;
+
 namespace Farrowby.Dev.Playing;
 
 /// <summary>What a player can see of the running game.</summary>
@@ -17,6 +19,10 @@ public static class Sight
     public static string ItemInHand => PersistentScript.GetActiveInventoryStatic();
 
     public static IReadOnlyList<string> Items => PersistentScript.me?.GetInventoryAsList() ?? [];
+
+    /// <summary>The items that can be taken in hand. The others open when they are picked.</summary>
+    public static IEnumerable<string> HoldableItems => Items.Where(item =>
+        PersistentObject.Get<Inventory>().GetTheInventory().GetValueOrDefault(item)?.Get<ReadableItem>() is null);
 
     /// <summary>The options on offer; none outside a choice.</summary>
     public static IReadOnlyList<TFGUIGenericUIListElement> Options =>

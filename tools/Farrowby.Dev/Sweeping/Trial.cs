@@ -23,7 +23,7 @@ internal sealed record Trial(string Name, bool Recurs, Action<Player> Make)
         var answersItems = Answers(hotspot, nameof(hotspot.InteractInventory));
         yield return new($"look \"{name}\"", answersLook && !brief, player => player.Press(name, Verb.Look));
         yield return new($"use \"{name}\"", answersUse, player => player.Press(name, Verb.Use));
-        foreach (var item in brief && !answersItems ? Sight.Items.Take(1) : Sight.Items)
+        foreach (var item in brief && !answersItems ? Sight.HoldableItems.Take(1) : Sight.HoldableItems)
         {
             yield return new($"use \"{item}\" on \"{name}\"", answersItems && !brief, player => player.Press(name, Verb.Use, item));
         }
@@ -33,8 +33,8 @@ internal sealed record Trial(string Name, bool Recurs, Action<Player> Make)
     [
         new($"look item \"{item}\"", !brief, player => player.PressItem(item, Verb.Look)),
         new($"use item \"{item}\"", false, player => player.PressItem(item, Verb.Use)),
-        .. Sight.Items.Except([item])
-            .Select(other => new Trial($"combine \"{item}\" with \"{other}\"", false, player => player.Combine(item, other))),
+        .. Sight.HoldableItems.Except([item])
+            .Select(held => new Trial($"combine \"{held}\" with \"{item}\"", false, player => player.Combine(held, item))),
     ];
 
     private static bool Answers(ObjectInteractive hotspot, string verb) =>

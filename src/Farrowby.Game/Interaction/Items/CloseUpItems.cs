@@ -9,8 +9,8 @@ public sealed class NoteInventoryScript() : ReadableItem("Closeup Barrel Clue");
 /// <summary>A rolled-up blueprint.</summary>
 public sealed class PlansInventoryScript() : ReadableItem("Closeup Blueprint");
 
-/// <summary>The list of words to try on Rehab.</summary>
-public sealed class WordListInventoryScript() : ReadableItem("Closeup Word List");
+/// <summary>The list of words, which has to stay in hand to be tried on Rehab.</summary>
+public sealed class WordListInventoryScript() : CloseUpItem("Closeup Word List");
 
 /// <summary>The coaster with the tug on it.</summary>
 public sealed class CoasterInventoryScript() : CloseUpItem("Closeup Coaster Tug");
