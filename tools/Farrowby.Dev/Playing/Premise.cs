@@ -11,6 +11,7 @@ internal static class Premise
             ?? throw new PlayFailure($"{givens[0]}: no level is given");
         return GameSession.InRoom((int)Number(level), options, () =>
         {
+            TFPlayerPrefs.GeneralSetFlag(SettingKeys.ContinueGamePossible, true);
             foreach (var step in givens)
             {
                 Store(step);
