@@ -1,0 +1,175 @@
+namespace Farrowby.Game.Rooms.Act2.ShantyTown;
+
+/// <summary>The street of upturned hulls, from which the pub, the tea shop, Chinatown and the treehouse are reached.</summary>
+public sealed class ShantyTownBG : BackgroundClassInteractive
+{
+    private const string BeenBefore = "beenShantyTown";
+    private const string RemindedOfBird = "tutRemindZorShowed";
+
+    private bool moveOut;
+    private bool callZor;
+    private bool doRestrict;
+
+    /// <summary>Keeps clicks on the hillside from sending Tansy up the hidden path, once that is walkable.</summary>
+    public SceneObject? Catcher { get; set; }
+
+    public void CallZeziruruv() => this.QueueBirdToStreet("ModifiedAppear");
+
+    public void DoRestrict() => RestrictToTappable();
+
+    public void RestrictToTappable() => Shanty.RestrictPad(World);
+
+    public void ShowTut()
+    {
+        SetFlag(RemindedOfBird);
+        TutorialManager.ShowTutorial(Tutorials.RememberZeziruruvHelp);
+    }
+
+    protected override void RoomStart()
+    {
+        DoAnimationForObject("MAlt1", Shanty.Bird);
+        if (GetFlag(Flags.KnowsCopse))
+        {
+            RevealPath();
+        }
+        else
+        {
+            // A tall window shows them from the street, and the bird could then be sent up before the copse is known.
+            DisableCollider(Shanty.Ladder);
+            DisableCollider("Treehouse");
+        }
+
+        if (GetFlag(BeenBefore))
+        {
+            ArriveFrom(GetValueForSetting(Flags.PreviousRoom));
+        }
+        else
+        {
+            ArriveForTheFirstTime();
+        }
+
+        RestoreThings();
+    }
+
+    protected override void RoomLoad()
+    {
+        if (moveOut)
+        {
+            MoveTansyToPosition(OnFloor(-5.112237f, -7.018929f));
+        }
+
+        if (callZor)
+        {
+            CallZeziruruv();
+        }
+
+        if (doRestrict)
+        {
+            CallAfter(nameof(DoRestrict), 0.01f);
+        }
+    }
+
+    private void RevealPath()
+    {
+        MakeVisible(Shanty.Path);
+        ActivateWalkwayGroup(Shanty.HiddenPath);
+        Catcher?.Active = true;
+        AddCommentary("Coffee Shop - Dictionary Puzzle");
+        AddCommentary("Shanty Town - Tree House Ext");
+    }
+
+    private void ArriveForTheFirstTime()
+    {
+        SetFlag(BeenBefore);
+        AddCommentary("Shanty Town");
+        QMoveCamera(new Vector3(-6.941703f, -3.200958f, Depth.Camera), 5);
+        callZor = true;
+    }
+
+    private void ArriveFrom(int previousRoom)
+    {
+        if (previousRoom == Level.Start && GetFlag(Flags.InTreehouse))
+        {
+            ResumeBelowTreehouse();
+            return;
+        }
+
+        SetFlag(Flags.InTreehouse, false);
+        if (previousRoom == Level.ShantyTown)
+        {
+            LookAt(-6.437351f, -2.7649002f);
+        }
+        else
+        {
+            PlaceAtWayFrom(previousRoom);
+        }
+
+        theCalls.BlockTouchEvents();
+        CallZeziruruv();
+        QUnblockTouch();
+    }
+
+    private void PlaceAtWayFrom(int previousRoom)
+    {
+        switch (previousRoom)
+        {
+            case Level.Promenade:
+                LookAt(-11.55f, -5.5f);
+                break;
+            case Level.Pub or Level.Cellar:
+                Place(OnFloor(-1.6f, -7.2f), 0.54f);
+                break;
+            case Level.TeaShop:
+                Place(OnFloor(-6.7f, -7), 0.45f);
+                break;
+            case Level.Treehouse:
+                Place(Shanty.FootOfPath, Shanty.SizeAtFootOfPath);
+                moveOut = true;
+                break;
+            case >= Level.Chinatown and not Level.HeartlessCutScenes:
+                Place(OnFloor(10.69f, -6), 0.3f);
+                break;
+        }
+    }
+
+    private void Place(Vector3 place, float size)
+    {
+        BeamAndResetTansyToPositionWithSize(place, size);
+        LookAt(place.X, place.Y);
+    }
+
+    private void LookAt(float x, float y) => theCalls.BeamCamera(new Vector3(x, y, Depth.Camera));
+
+    private void ResumeBelowTreehouse()
+    {
+        theCalls.BlockTouchEvents();
+        Array.ForEach(Shanty.WaysBack, MakeVisible);
+        QueueFocusOnTansy();
+        doRestrict = true;
+        BeamAndResetTansyToPositionWithSize(Shanty.BelowTreehouse, Shanty.SizeBelowTreehouse);
+        theCalls.BeamCamera(Shanty.ViewOfTreehouse);
+        CallZeziruruv();
+        QWait(1);
+        this.QueueBirdUpToTreehouse();
+        QUnblockTouch();
+    }
+
+    private void RestoreThings()
+    {
+        if (GetFlag(Shanty.LadderIsDown))
+        {
+            DoAnimationForObject("ModifiedInteract", Shanty.Ladder);
+            ActivateExitToLevel(Shanty.Path, Level.Treehouse);
+        }
+
+        if (!GetFlag(Flags.WantsMagazine) || GetFlag(Shanty.CollectedDelivery))
+        {
+            MakeInvisible(ItemNames.Magazine);
+        }
+
+        if (GetFlag(Flags.GotShellPhones))
+        {
+            MakeInvisible(ItemNames.Conch2);
+        }
+    }
+}

@@ -1,0 +1,6 @@
+namespace Farrowby.Game;
+
+public static partial class Flags
+{
+    public const string HasBook = "hasBook";
+}
