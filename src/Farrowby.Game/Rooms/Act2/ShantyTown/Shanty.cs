@@ -21,7 +21,7 @@ public static class Shanty
     public static readonly Vector3 BelowTreehouse = ObjectInteractive.OnFloor(5.46f, -1.58f);
     public static readonly Vector3 ViewOfTreehouse = new(5.46f, 2.23f, Depth.Camera);
 
-    /// <summary>Keeps the gamepad to what can be reached from below the treehouse: the ways back, the bird and the ladder.</summary>
+    /// <summary>Keeps the gamepad to what is in reach below the treehouse: the ways back, the bird and the ladder.</summary>
     public static void RestrictPad(World world)
     {
         TFConsoleInputModule.RestrictToTappable();
