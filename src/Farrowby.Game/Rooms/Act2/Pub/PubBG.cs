@@ -127,7 +127,7 @@ public sealed class PubBG : BackgroundClassInteractive
         }
 
         RenameLowman();
-        if (GetFlag(PubFlags.LowmanSoberedUp) && !GetFlag(Flags.LowmanDrunk))
+        if (GetFlag(Flags.LowmanSoberedUp) && !GetFlag(Flags.LowmanDrunk))
         {
             Animate(PubObjects.Lowman, "ModifiedIdle");
         }

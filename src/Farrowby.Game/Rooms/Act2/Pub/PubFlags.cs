@@ -4,7 +4,6 @@ namespace Farrowby.Game.Rooms.Act2.Pub;
 public static class PubFlags
 {
     public const string BeenHere = "beenPub";
-    public const string LowmanSoberedUp = "lowmanSoberedUp";
     public const string TrapdoorOpened = "didPubOpenTrapdoor";
     public const string Praised = "tansyToldGreat";
     public const string SaidGoodbyeToFriday = "saidGoodbyeToFriday";

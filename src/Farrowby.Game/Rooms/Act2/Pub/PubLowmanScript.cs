@@ -77,7 +77,7 @@ public sealed class PubLowmanScript : ObjectInteractive
         ResetActiveItemInInventory();
         RemoveFromInventory(ItemNames.Sober);
         SetFlag(Flags.LowmanDrunk, false);
-        SetFlag(PubFlags.LowmanSoberedUp);
+        SetFlag(Flags.LowmanSoberedUp);
     }
 
     private void TryToGetSense()
