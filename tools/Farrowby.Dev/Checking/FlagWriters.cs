@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Farrowby.Game.Rooms.Act2.Chinatown;
 
 namespace Farrowby.Dev.Checking;
 
@@ -30,6 +31,7 @@ internal sealed partial class FlagWriters
     public bool Writes(string flag) =>
         written.Contains(flag)
         || written.Contains(TrailingNumber().Replace(flag, "{"))
+        || Scents.All.Values.Any(scent => Scents.FlagOf(scent.Mood) == flag)
         || Array.Exists(FormedEndings, ending => flag.EndsWith(ending, StringComparison.Ordinal));
 
     private static bool HoldsWords(ContentFile file) => file.Name.Split('.')[0] is "lines" or "dialogues";

@@ -43,7 +43,7 @@ public partial class ObjectInteractive
 
     public void SniffSound() => DoSound("sniff_1", "Fat");
 
-    public void FarrSqueezeSound() => DoSound("farr_squeeze", "Fat");
+    public void FarrSqueezeSound() => DoSound("farr_squeeze", TheZeziruruvScript.BirdName);
 
     public void CardPlayGroatHSound() => DoSound(OneOf("card_play_", 3), "Privateer");
 
