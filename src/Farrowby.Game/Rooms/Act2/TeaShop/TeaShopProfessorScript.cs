@@ -88,7 +88,8 @@ public sealed class TeaShopProfessorScript : ObjectInteractive
 
     private void PassBook(string gesture, float lead)
     {
-        QueueGeneralGive(Name, FunctionCalls.ProtagonistName, gesture, "Interact", lead, AtTable, AtTable, 0.968f, Facing, Facing);
+        QueueGeneralGive(
+            Name, FunctionCalls.ProtagonistName, gesture, "Interact", lead, AtTable, AtTable, 0.968f, Facing, Facing);
         QAnimForObjectName("Idle", Name);
         QWait(0.1f);
     }
