@@ -1,0 +1,71 @@
+namespace Farrowby.Game.Rooms.Act2.GroatHarbour;
+
+/// <summary>Van Zandt, who meets the shuttle once.</summary>
+public sealed class GroatHarbourZandtScript : ObjectInteractive
+{
+    public override void Touched(RayHit hit, PositionAndNameEventArgs posAName) => QDoDialogue("dZandt_harbour");
+
+    public override void Examine()
+    {
+        // Any touch has already begun the conversation.
+    }
+
+    public override void Interact() => Examine();
+
+    public override void InteractZeziruruv(string activeInventory)
+    {
+        Say(4649, 4650, 4651);
+        ResetActiveItemInInventory();
+    }
+}
+
+/// <summary>The two privateers, whose shouting brings Whiskey Jack down.</summary>
+public sealed class GroatHarbourPrivateersScript : ObjectInteractive
+{
+    public override void Examine() => TurnAndSay(3447);
+
+    public override void Interact()
+    {
+        if (!GetFlag(Harbour.TalkedToPrivateers))
+        {
+            AskForShip();
+            return;
+        }
+
+        QAnimForProtagonist("Downward");
+        QWait(0.2f);
+        Say(3453);
+    }
+
+    public override void InteractZeziruruv(string activeInventory)
+    {
+        QAnimForObjectName("RightDownward", Harbour.Bird);
+        QWait(0.5f);
+        Say(4692, 4693, 4694);
+        ResetActiveItemInInventory();
+    }
+
+    private void AskForShip()
+    {
+        MoveTansyToPosition(Harbour.BelowSeat, clearPath: true);
+        QBlockTouch();
+        QAnimForProtagonist("RightDownward");
+        Say(3448);
+        QWait(2);
+        Say(3449);
+        QueueFocusOnTansy();
+        QMakeVisibleByName(Harbour.Whiskey);
+        QAnimForObjectName("Alt1", Harbour.Whiskey);
+        QInvokeFunctionCalls(nameof(FunctionCalls.ShowWhiskey));
+        QWait(0.8f);
+        QAnimForProtagonist("Downward");
+        Say(3450);
+        QWait(0.2f);
+        QAnimForProtagonist("RightDownward");
+        QAnimForProtagonist("SMAlt1");
+        QWait(0.1f);
+        QSetFlag(Harbour.TalkedToPrivateers);
+        QUnblockTouch();
+        QDoDialogue(Harbour.Dialogue, chapter: 3);
+    }
+}
