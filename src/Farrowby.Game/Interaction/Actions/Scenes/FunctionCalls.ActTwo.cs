@@ -102,7 +102,7 @@ public sealed partial class FunctionCalls
         QueueMakeInvisibleByName(Nancy);
     }
 
-    private void QueuePose(string objectName, string animation, float hold)
+    public void QueuePose(string objectName, string animation, float hold)
     {
         QueueAnimationWithNameForObjectName(animation, objectName);
         QueueWait(hold);
