@@ -61,6 +61,11 @@ public sealed partial class TFConsoleInputModule
             stoppedGamePadMovement = true;
             TheBgEvents.ClickInDirection(Vector2.Zero, firstMovement: false);
         }
+        else if (!firstMovementAfterBreak)
+        {
+            // A scene ended the walk. Were its heading kept, the next push that way would count as holding course.
+            PersistentObject.Get<FunctionCalls>().FindBackgroundClassInteractive()?.ForgetStickHeading();
+        }
 
         firstMovementAfterBreak = true;
     }

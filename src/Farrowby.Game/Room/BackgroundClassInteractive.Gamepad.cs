@@ -45,6 +45,13 @@ public partial class BackgroundClassInteractive
         }
     }
 
+    /// <summary>Makes the next push a fresh one, without touching what is queued.</summary>
+    public void ForgetStickHeading()
+    {
+        Stick.Value = new StickState();
+        nextControllerPointObject = null;
+    }
+
     private void Steer(Vector2 place, Vector2 direction, bool holdsCourse, bool firstMovement)
     {
         var stick = Stick.Value;
@@ -100,8 +107,7 @@ public partial class BackgroundClassInteractive
     private void StopStickWalk()
     {
         ClearPathToTakeAndAnimationsFromGamePad();
-        Stick.Value = new StickState();
-        nextControllerPointObject = null;
+        ForgetStickHeading();
     }
 
     private sealed class StickState
