@@ -40,7 +40,6 @@ public sealed partial class GameSession
     {
         var session = new GameSession((options ?? new SessionOptions()) with { FirstLevel = Level.Start });
         TFPlayerPrefs.SetInt(Flags.CurrentLevel, level);
-        TFPlayerPrefs.GeneralSetFlag(SettingKeys.ContinueGamePossible, true);
         prepare?.Invoke();
         session.SkipToStoredRoom();
         return session;

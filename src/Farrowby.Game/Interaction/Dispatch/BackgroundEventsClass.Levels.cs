@@ -34,6 +34,7 @@ public sealed partial class BackgroundEventsClass
         var (leavingRoom, quick) = (World.Level != Level.Start, nextLevel == Level.Mailroom);
         Clock.Scale = 1;
         BlockTouchEventsForScript = false;
+        TFGUI.LockInventoryPullPanel(false);
         DeactivateAllTutorials();
         theCalls.ResetTimedBlocks();
         if (leavingRoom)

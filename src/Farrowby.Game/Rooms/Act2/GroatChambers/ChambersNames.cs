@@ -20,5 +20,4 @@ public static class ChambersObjects
     public const string UnderPortrait = "Under Portrait";
     public const string BookOnDesk = "Bookitita";
     public const string GameOnDesk = "Amputita";
-    public const string ShellOnDesk = "Conchita";
 }

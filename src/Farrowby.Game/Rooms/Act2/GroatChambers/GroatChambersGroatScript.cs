@@ -1,18 +1,14 @@
 namespace Farrowby.Game.Rooms.Act2.GroatChambers;
 
 /// <summary>The Governor, who gives papers of marque for three proofs of heroism: a book, a song and a victory.</summary>
-public sealed class GroatChambersGroatScript : ObjectInteractive
+public sealed class GroatChambersGroatScript() : ShellListener((4578, 2.5f), (4579, 2.5f), (4580, 2), (4581, 2))
 {
     private const string TowardsGroat = "RightUpward";
-    private const float FadePerSecond = 0.2f;
 
     private static readonly Vector3 OnTheCarpet = OnFloor(7.201129f, -4.547727f);
     private static readonly Vector3 AtTheDesk = OnFloor(11.09f, -3.244467f);
     private static readonly Vector3 AtArmsLength = OnFloor(10.41652f, -3.244467f);
     private static readonly string[] Proofs = [Flags.GroatDeeds, Flags.GroatLoved, Flags.GroatTactics];
-    private static readonly (int Line, float Seconds)[] Lyrics = [(4578, 2.5f), (4579, 2.5f), (4580, 2), (4581, 2)];
-
-    private bool fadeOutSpry;
 
     private bool HasEveryProof => Proofs.All(proof => GetFlag(proof));
 
@@ -86,29 +82,6 @@ public sealed class GroatChambersGroatScript : ObjectInteractive
         QUnblockTouch();
     }
 
-    public void PlayVerse() => PersistentObject.Get<EffectsPlayer>().PlaySprySound("verse_11");
-
-    public void PushSprySubtitles()
-    {
-        TFGUI.ActivateNotes();
-        TFGUI.PushSubtitleLine(" ", 2);
-        foreach (var (line, seconds) in Lyrics)
-        {
-            TFGUI.PushSubtitleLine(FileLoader.GetLineContent(line), seconds);
-        }
-    }
-
-    public void StopSong() => fadeOutSpry = true;
-
-    protected override void OnFrame()
-    {
-        if (fadeOutSpry && World.Find(ChambersObjects.ShellOnDesk)?.Get<SoundSource>() is { } shell)
-        {
-            shell.Volume = MathF.Max(0, shell.Volume - FadePerSecond * Clock.Delta);
-            fadeOutSpry = shell.Volume > 0;
-        }
-    }
-
     private void OfferShell()
     {
         if (!GetFlag(Flags.SpryShell) || !GetFlag(Flags.GotShellPhones))
@@ -147,11 +120,11 @@ public sealed class GroatChambersGroatScript : ObjectInteractive
 
     private void GiveShell()
     {
-        LayOnDesk(ChambersObjects.ShellOnDesk, 2826);
+        LayOnDesk(Shell, 2826);
         StepBack();
         ListenToSong();
-        TakeOffDesk(ChambersObjects.ShellOnDesk);
-        QInvokeFunctionCalls(nameof(FunctionCalls.DeactivateTheSubtitles));
+        TakeOffDesk(Shell);
+        QInvokeInOI(nameof(PurgeSubtitles));
         QSetFlag(Flags.GroatLoved);
         QBlockTouch();
         QWait(3);
@@ -163,7 +136,7 @@ public sealed class GroatChambersGroatScript : ObjectInteractive
     private void ListenToSong()
     {
         QInvokeFunctionCalls(nameof(FunctionCalls.DuckToSilence));
-        QInvokeInOI(nameof(PlayVerse));
+        theCalls.PlayVerseNo(11);
         QInvokeInOI(nameof(PushSprySubtitles));
         QWait(8);
         QInvokeInOI(nameof(StopSong));
