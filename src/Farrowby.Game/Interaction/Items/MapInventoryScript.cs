@@ -55,6 +55,7 @@ public sealed class MapInventoryScript() : ReadableItem(Overlays.Map)
         }
 
         SetFlag(Flags.UsedMap);
+        SetFlag(Flags.TansyInsideRestaurant, false);
         TFGUI.ClearOverlay(flush: false);
         calls.DoLevelLoad(level);
     }

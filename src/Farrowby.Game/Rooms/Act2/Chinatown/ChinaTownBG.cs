@@ -6,6 +6,7 @@ public sealed class ChinaTownBG : BackgroundClassInteractive
     /// <summary>Where the gangway meets the restaurant, and the view changes.</summary>
     private const float Threshold = 2;
     private const float StreetSize = 0.45f;
+    private const float DiningRoomSize = 0.85f;
 
     private static readonly string[] DiningRoom =
     [
@@ -92,26 +93,22 @@ public sealed class ChinaTownBG : BackgroundClassInteractive
         }
     }
 
+    /// <summary>A game that was saved in the dining room goes on there.</summary>
     private void PlaceTansy()
     {
-        var x = tansy?.Position.X ?? 0;
-        var inside = x >= 5.5f || (GetFlag(ChinatownFlags.Inside) && x > 1);
+        var inside = GetFlag(Flags.TansyInsideRestaurant);
         if (inside)
         {
             RestaurantDoorway.LayerWall(theCalls, inFront: false);
+            BeamAndResetTansyToPositionWithSize(ChinaTownFatScript.MidRoom, DiningRoomSize);
         }
-        else if (x >= 0.2f)
-        {
-            BeamAndResetTansyToPositionWithSize(OnFloor(-1.37f, -4.4f), StreetSize);
-        }
-
-        SetFlag(ChinatownFlags.Inside, inside);
-        ShowView(inside);
-        if (GetValueForSetting(Flags.PreviousRoom) == Level.JunkShop && !inside)
+        else if (GetValueForSetting(Flags.PreviousRoom) == Level.JunkShop)
         {
             BeamAndResetTansyToPositionWithSize(OnFloor(-5.828f, -2.685f), StreetSize);
             Animate(ProtagonistName, "Downward");
         }
+
+        ShowView(inside);
     }
 
     private void ShowView(bool inside)
@@ -121,16 +118,9 @@ public sealed class ChinaTownBG : BackgroundClassInteractive
         theCalls.ChangeVisibility(ChinatownObjects.RestaurantFront, immediately: true, visible: !inside);
 
         // The gamepad's focus goes through walls, so the dining room is put out of reach from the street.
-        foreach (var name in DiningRoom)
+        foreach (var thing in DiningRoom.Select(World.Expect))
         {
-            if (inside && World.Expect(name)?.Get<Visual>() is { Enabled: true })
-            {
-                EnableCollider(name);
-            }
-            else
-            {
-                DisableCollider(name);
-            }
+            thing?.Get<Collider>()?.Enabled = inside && thing.Get<Visual>() is { Enabled: true };
         }
     }
 }

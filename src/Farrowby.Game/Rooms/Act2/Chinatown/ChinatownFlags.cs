@@ -10,7 +10,6 @@ public static class ChinatownFlags
     public const string DoorOpened = "enteredRestaurantFirstTime";
     public const string FatMood = "fatMood";
     public const string GongHidden = "GongHidden";
-    public const string Inside = "tansyInsideJunkRestaurant";
     public const string MetFat = "metFat";
     public const string MoodDeterminedBefore = "fatsMoodDeterminedBefore";
     public const string NotFirstTimeInside = "notFirstTimeRest";

@@ -65,7 +65,7 @@ public sealed class ChinaTownRestaurantScript : RestaurantDoorway
         }
 
         QInvokeInOI(nameof(LayerJunkBack));
-        QSetFlag(ChinatownFlags.Inside);
+        QSetFlag(Flags.TansyInsideRestaurant);
         WalkOnTo(OnFloor(8.57f, -2.55f));
     }
 
@@ -98,7 +98,7 @@ public sealed class ChinaTownOutsideScript : RestaurantDoorway
     {
         WalkToDoorway("Upward");
         QInvokeInOI(nameof(LayerJunkForward));
-        QSetFlag(ChinatownFlags.Inside, false);
+        QSetFlag(Flags.TansyInsideRestaurant, false);
         QMakeVisibleByName(ChinatownObjects.RestaurantFront);
         WalkOnTo(OnFloor(-1.955f, -4.03f));
     }

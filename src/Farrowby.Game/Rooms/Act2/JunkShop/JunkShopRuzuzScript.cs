@@ -5,6 +5,7 @@ public sealed class JunkShopRuzuzScript : ObjectInteractive
 {
     private const string Asides = "character";
     private const string Bird = JunkShopObjects.Bird;
+    private const float FlightHomeSeconds = 2.9f;
 
     private bool Sleeps => GetFlag(Flags.RuzuzSleeping);
 
@@ -60,7 +61,10 @@ public sealed class JunkShopRuzuzScript : ObjectInteractive
     {
         JunkShopBG.PerchBird(theCalls);
         Animate(Bird, "SecondModifiedAppear");
+        CallAfter(nameof(TurnBirdToShop), FlightHomeSeconds);
     }
+
+    public void TurnBirdToShop() => Animate(Bird, "LeftDownward");
 
     public void ZorFlyAway()
     {
@@ -77,6 +81,7 @@ public sealed class JunkShopRuzuzScript : ObjectInteractive
         QWait(0.5f);
         QAnimForObjectName("LeftDownward", Bird);
         QWait(6);
+        QAnimForObjectName("RightDownward", Bird);
         QMakeInvisibleByName(JunkShopObjects.Wicker);
         Say(2920);
         QWait(1);
