@@ -16,6 +16,8 @@ public sealed partial class PersistentScript
 
     public static bool TouchPlatform => Profile.TouchPlatform;
     public static bool MobilePlatform => Profile.MobilePlatform;
+
+    public static bool VerySmallMobile => MobilePlatform && VerySmallScreen;
     public static bool GamePadPlatform => Profile.GamePadPlatform;
     public static bool KeyboardPlatform => Profile.KeyboardPlatform;
     public static bool BannerPlatform => Profile.BannerPlatform;

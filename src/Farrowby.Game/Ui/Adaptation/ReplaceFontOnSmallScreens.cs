@@ -7,7 +7,7 @@ public sealed class ReplaceFontOnSmallScreens : Component
 
     protected override void OnStart()
     {
-        if (PersistentScript.MobilePlatform && PersistentScript.VerySmallScreen && replacementFont is not null)
+        if (PersistentScript.VerySmallMobile && replacementFont is not null)
         {
             Get<Label>()?.Font = replacementFont;
         }
