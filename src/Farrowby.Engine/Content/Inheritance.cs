@@ -9,8 +9,9 @@ public static class Inheritance
     /// <summary>The map with its "use" entries merged in. Maps merge key by key; anything else is replaced.</summary>
     public static ContentNode Resolved(this ContentNode map) => map.Merged ??= Resolve(map, depth: 0);
 
-    /// <summary>The whole of a YAML file, or its top-level entry <paramref name="part"/>.</summary>
-    public static ContentNode? Part(this ContentFile file, string? part) => part is null ? file.ReadYaml() : file.ReadYaml()[part];
+    /// <summary>The whole of a YAML file, or its entry <paramref name="part"/>; "a/b" is the entry b of a.</summary>
+    public static ContentNode? Part(this ContentFile file, string? part) =>
+        (part?.Split('/') ?? []).Aggregate<string, ContentNode?>(file.ReadYaml(), (map, key) => map?[key]);
 
     private static ContentNode Resolve(ContentNode map, int depth)
     {

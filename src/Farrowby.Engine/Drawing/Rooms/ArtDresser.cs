@@ -87,7 +87,9 @@ internal static class ArtDresser
             holder = holder.Parent;
         }
 
-        return holder is null || holder.Number < first ? new PaintOrder(first, order)
+        // The sheet of a template's root is the outer one, as a scene's is.
+        return holder is null || holder.Number < first || (holder.Number == first && holder.Art is null)
+            ? new PaintOrder(first, order)
             : PieceIn(holder.Art, holder) is { } mark ? new PaintOrder(first, mark.Order, order)
             : new PaintOrder(holder.Number, PaintOrder.OverTheSheet, order);
     }
