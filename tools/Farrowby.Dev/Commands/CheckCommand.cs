@@ -13,6 +13,11 @@ internal sealed class CheckCommand : ICommand
     {
         arguments.Rest(most: 0);
         var faults = ContentCheck.Run(Repository.Content);
+        if (faults.Count == 0)
+        {
+            faults = LanguageCheck.Run(Repository.Content);
+        }
+
         faults.ForEach(fault => Console.WriteLine(fault.StartsWith("src/", StringComparison.Ordinal) ? fault : $"content/{fault}"));
         Console.WriteLine($"{Repository.Content.Files.Count} files, {faults.Count} faults");
         return faults.Count == 0;

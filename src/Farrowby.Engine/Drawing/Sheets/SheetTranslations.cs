@@ -19,6 +19,15 @@ public static class SheetTranslations
         where !RunsIn(sheet.Root).Any(run => run.Value.Trim() == text.Key.Text)
         select text.Key.Error($"nothing in {sheet.Path} reads \"{text.Key.Text}\"");
 
+    /// <summary>The lettering of a sheet that holds words and has no entry in a language. A name has itself as its entry.</summary>
+    public static IEnumerable<string> Untranslated(ContentFile sheet, string language)
+    {
+        var translated = Of(sheet).GetValueOrDefault(language) ?? [];
+        return RunsIn(sheet.Library.Load<SvgSheet>(sheet).Root).Select(run => run.Value.Trim())
+            .Where(text => text.Count(char.IsLetter) > 1 && !translated.ContainsKey(text))
+            .Distinct();
+    }
+
     /// <summary>For each language that the sheet is translated into, its texts by their English.</summary>
     internal static Dictionary<string, Dictionary<string, string>> Of(ContentFile sheet) => sheet.Library.Files
         .Where(file => file.Folder == Folder && file.ReadYaml()[sheet.Path] is not null)

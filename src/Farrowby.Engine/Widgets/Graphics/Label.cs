@@ -41,6 +41,9 @@ public sealed class Label : Graphic, IMeasurable
     /// <summary>The room that the text takes, which may be more than its rectangle offers.</summary>
     public Vector2 TextSize => SizeOf(Block);
 
+    /// <summary>Whether the text lies within its rectangle with no word cut in two.</summary>
+    public bool Fits => !Overflows(Block, Rect.Area.Size);
+
     /// <summary>The character of the first line before which a caret is drawn, or none.</summary>
     internal int? Caret { get; set; }
 

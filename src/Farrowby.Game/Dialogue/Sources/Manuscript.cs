@@ -81,23 +81,9 @@ public sealed class Manuscript
         }
     }
 
-    // Rows are matched by their English text, which stays true however they are moved about.
     private void TranslateDialogue(ContentNode name, ContentNode texts, string language)
     {
         var dialogue = dialogues.GetValueOrDefault(name.Text) ?? throw name.Error($"unknown dialogue \"{name.Text}\"");
-        var byEnglish = dialogue.Rows.ToLookup(row => row.Text);
-        problems.TryEach(texts.Entries, entry =>
-        {
-            var english = entry.Key.Text.Trim();
-            if (!byEnglish.Contains(english))
-            {
-                throw entry.Key.Error($"{name.Text} has no line \"{english}\"; was the English changed?");
-            }
-
-            foreach (var row in byEnglish[english])
-            {
-                row.Translations[language] = WrittenRow.ReadText(entry.Value);
-            }
-        });
+        problems.TryEach(texts.Entries, entry => WrittenRow.Translate(dialogue.Rows, entry.Key, entry.Value, language));
     }
 }

@@ -26,6 +26,20 @@ public sealed class WrittenRow(ContentNode origin, string speaker, string text)
 
     public List<WrittenCommand> After { get; } = [];
 
+    public string TextIn(string language) => Translations.GetValueOrDefault(language, Text);
+
+    /// <summary>Rows are matched by their English text, which stays true however they are moved about.</summary>
+    public static void Translate(IEnumerable<WrittenRow> rows, ContentNode english, ContentNode translation, string language)
+    {
+        var matching = rows.Where(row => row.Text == english.Text.Trim()).ToList();
+        if (matching.Count == 0)
+        {
+            throw english.Error($"there is no line \"{english.Text}\"; was the English changed?");
+        }
+
+        matching.ForEach(row => row.Translations[language] = ReadText(translation));
+    }
+
     public static string ReadText(ContentNode node) => node.Text.Trim() switch
     {
         "" => throw node.Error("empty line"),

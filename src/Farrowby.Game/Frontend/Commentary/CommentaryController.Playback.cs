@@ -25,7 +25,7 @@ public sealed partial class CommentaryController
             theEffects?.PlayTheSound(clip, "");
             DisplayText(commentID);
         }
-        else if (WrittenComments.Of(World.Content).Find(commentID) is { } lines)
+        else if (WrittenComments.Of(World.Content).Find(commentID, PersistentScript.GetStaticSystemLanguage()) is { } lines)
         {
             durationRemaining = lines[^1].endTime + LingerSeconds;
             CommentaryArea?.Get<CommentaryBed>()?.Play(durationRemaining);
