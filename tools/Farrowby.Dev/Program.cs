@@ -6,6 +6,7 @@ ICommand[] commands =
     new CheckCommand(),
     new PlayCommand(),
     new SweepCommand(),
+    new RummageCommand(),
     new ShotsCommand(),
     new TableCommand(),
     new AudioCommand(),

@@ -12,26 +12,11 @@ public static class Sweep
     /// </param>
     public static SweepReport Run(Playthrough route, IReadOnlyCollection<int> levels, bool brief = false)
     {
-        var game = route.Player.Game;
-        List<Waypoint> waypoints = [];
-        route.Acted += step =>
-        {
-            if (route.Player.IsFree && (levels.Count == 0 || levels.Contains(game.World.Level)))
-            {
-                var here = Waypoint.Of(game, step);
-                if (waypoints is not [.., var last] || !Waypoint.AreAlike(last.Files, here.Files))
-                {
-                    waypoints.Add(here);
-                }
-            }
-        };
-        route.Run();
-
         var report = new SweepReport();
         Parallel.ForEach(
-            waypoints,
+            Waypoint.Along(route, levels),
             new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount },
-            waypoint => new WaypointSweep(waypoint, game.Options, report, brief).Run());
+            waypoint => new WaypointSweep(waypoint, route.Player.Game.Options, report, brief).Run());
         return report;
     }
 }

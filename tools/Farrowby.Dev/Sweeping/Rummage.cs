@@ -1,0 +1,170 @@
+using Farrowby.Dev.Playing;
+
+namespace Farrowby.Dev.Sweeping;
+
+/// <summary>A minute of presses that wait for nothing, after which the game must still be in the player's hands.</summary>
+public sealed class Rummage
+{
+    private const int FramesInAMinute = 3600;
+    private const int MostStepsToGetFree = 200;
+
+    private static readonly Key[] Keys = [Key.Escape, Key.Return, Key.Space, Key.M, Key.Up, Key.Down];
+    private static readonly PadButton[] PadButtons = Enum.GetValues<PadButton>();
+
+    private readonly Player player;
+    private readonly InputKind input;
+    private readonly Random random;
+
+    private Rummage(Waypoint start, InputKind input, int seed)
+    {
+        player = start.Continue(new PlayOptions { Input = input, Seed = seed }.Session, input);
+        this.input = input;
+        random = new Random(seed);
+    }
+
+    private GameSession Game => player.Game;
+
+    private bool HasLeftTheGame => Game.World.QuitRequested || Game.World.Level is Level.Start or Level.BackToTitle or Level.Commentary;
+
+    /// <summary>The faults. Each minute has a seed of its own, so a fault comes again with that seed and one minute.</summary>
+    /// <param name="levels">The levels to start in; all when empty.</param>
+    public static List<string> Run(Playthrough route, IReadOnlyCollection<int> levels, int minutes, int firstSeed)
+    {
+        var waypoints = Waypoint.Along(route, levels);
+        return [.. Enumerable.Range(firstSeed, minutes).AsParallel().AsOrdered().Select(seed => Try(waypoints, seed)).OfType<string>()];
+    }
+
+    private static string? Try(List<Waypoint> waypoints, int seed)
+    {
+        var start = waypoints[new Random(seed).Next(waypoints.Count)];
+        var input = (InputKind)(seed % Enum.GetValues<InputKind>().Length);
+        try
+        {
+            var rummage = new Rummage(start, input, seed);
+            rummage.PressAbout();
+            rummage.GetFree();
+            return null;
+        }
+        catch (Exception exception)
+        {
+            return $"seed {seed}, {input}, after {start.After}: {PlayFailure.Describe(exception)}";
+        }
+    }
+
+    private void PressAbout()
+    {
+        var end = Game.World.Clock.Frame + FramesInAMinute;
+        while (Game.World.Clock.Frame < end && !HasLeftTheGame)
+        {
+            if (input == InputKind.Pad)
+            {
+                UsePad();
+            }
+            else
+            {
+                UsePointer();
+            }
+
+            Game.Step(random.Next(2) == 0 ? random.Next(8) : random.Next(90));
+        }
+
+        if (input == InputKind.Pad)
+        {
+            Game.Lean(PadStick.Left, Vector2.Zero);
+            Game.Lean(PadStick.Right, Vector2.Zero);
+        }
+    }
+
+    private void UsePad()
+    {
+        switch (random.Next(10))
+        {
+            case < 3:
+                Game.Lean(OneOf([PadStick.Left, PadStick.Right]), new Vector2(random.Next(-1, 2), random.Next(-1, 2)));
+                break;
+            case < 7:
+                Game.Press(PadButton.South);
+                break;
+            default:
+                Game.Press(OneOf(PadButtons));
+                break;
+        }
+    }
+
+    private void UsePointer()
+    {
+        switch (random.Next(12), input)
+        {
+            case (0, _):
+                Game.Press(OneOf(Keys));
+                break;
+            case (1, InputKind.Touch):
+                Game.DragFinger(SomePoint(), SomePoint());
+                break;
+            case (_, InputKind.Touch):
+                Game.Tap(SomePoint());
+                break;
+            case (1, _):
+                Game.DragMouse(SomePoint(), SomePoint());
+                break;
+            case var (roll, _):
+                Game.Click(SomePoint(), roll < 4 ? MouseButton.Right : MouseButton.Left);
+                break;
+        }
+    }
+
+    /// <summary>Mostly a hotspot, a marker or a control, since most of the screen answers nothing.</summary>
+    private Vector2 SomePoint()
+    {
+        SceneObject[] things =
+        [
+            .. Game.World.AllRunning<Component>()
+                .Where(each => each is ObjectInteractive or IClickable)
+                .Select(each => each.Owner),
+        ];
+        var aimed = Enumerable.Range(0, things.Length > 0 ? random.Next(5) : 0).Select(_ => Aim.At(OneOf(things)));
+        return aimed.FirstOrDefault(point => point is not null)
+            ?? new Vector2(random.NextSingle(), random.NextSingle()) * Game.World.Screen.Size;
+    }
+
+    private void GetFree()
+    {
+        for (var steps = 0; steps < MostStepsToGetFree; steps++)
+        {
+            if (HasLeftTheGame)
+            {
+                return;
+            }
+
+            Game.Wait(1);
+            if (Sight.Overlay is not null)
+            {
+                LeaveOverlay();
+            }
+            else if (Sight.Options.Count > 0)
+            {
+                player.Choose(OneOf(Sight.Options).ClickedIndex);
+            }
+            else if (player.IsFree)
+            {
+                return;
+            }
+        }
+
+        throw new PlayFailure($"control did not return in level {Game.World.Level} (presenter: {Gui.theMode}, overlay: {Sight.Overlay?.Name})");
+    }
+
+    private void LeaveOverlay()
+    {
+        if (input == InputKind.Pad)
+        {
+            Game.Press(PadButton.East);
+        }
+        else
+        {
+            Game.Press(Key.Escape);
+        }
+    }
+
+    private T OneOf<T>(IReadOnlyList<T> choices) => choices[random.Next(choices.Count)];
+}
