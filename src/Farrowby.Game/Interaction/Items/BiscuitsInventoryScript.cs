@@ -30,7 +30,7 @@ public sealed class BiscuitsInventoryScript : GeneralInventoryScript
         EatOne();
         Hesitate(1.8f);
         Say(2549);
-        Eat("ModifiedInteract", "biscuit_eat_all", "EatAllBiscuits");
+        Eat("biscuit_eat_all", "EatAllBiscuits");
         Say(2550, 2551, 2552);
         QSetFlag(Flags.BiscuitsEaten, true);
         theCalls.QueueRemoveFromInventory(ItemNames.Biscuits);
@@ -44,11 +44,11 @@ public sealed class BiscuitsInventoryScript : GeneralInventoryScript
         QWait(seconds);
     }
 
-    private void EatOne() => Eat("Interact", "biscuit_eat", "EatABiscuit");
+    private void EatOne() => Eat("biscuit_eat", "EatABiscuit");
 
-    private void Eat(string animation, string sound, string clip)
+    private void Eat(string sound, string clip)
     {
-        QAnimForProtagonist(animation);
+        QAnimForProtagonist("Eat");
         QSoundEffect(sound);
         QWait(theCalls.GetDurationOfAnimation(clip) - 0.1f);
         QIdleAnim();
