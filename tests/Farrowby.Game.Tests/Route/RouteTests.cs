@@ -53,3 +53,10 @@ public sealed class RouteSweepTests
         Assert.NotEqual(0, report.TrialCount);
     }
 }
+
+public sealed class RandomPlayTests
+{
+    [Fact]
+    public void RandomPressesAlongTheRouteBreakNothingAndControlComesBack() =>
+        Assert.Empty(Rummage.Run(Playthrough.Of(Playthrough.Route, new PlayOptions()), levels: [], minutes: 45, firstSeed: 0));
+}

@@ -41,7 +41,7 @@ public sealed partial class Player
         var calmFor = 0f;
         if (!Game.TryWaitUntil(() => (calmFor = WantsInput ? calmFor + GameSession.FrameSeconds : 0f) >= calm, LongestScene))
         {
-            throw new PlayFailure($"control did not return in level {Game.World.Level} (presenter: {Gui.theMode}, overlay: {Sight.Overlay?.Name})");
+            throw ControlWasLost();
         }
 
         if (dispatcher?.SafetyNetReleases != releases)
@@ -86,6 +86,9 @@ public sealed partial class Player
             Settle();
         }
     }
+
+    internal PlayFailure ControlWasLost() =>
+        new($"control did not return in level {Game.World.Level} (presenter: {Gui.theMode}, overlay: {Sight.Overlay?.Name})");
 
     private static bool WaitsForPlayer(TFGUIOverlay overlay) =>
         (!BackgroundEventsClass.BlockTouchEventsForScript || overlay.Clock.Scale == 0f || Sight.Popup is not null)

@@ -137,7 +137,7 @@ public sealed class Rummage
             }
 
             Game.Wait(1);
-            if (Sight.Overlay is not null)
+            if (Sight.Overlay is not null || CommentaryController.IsCommentaryActive)
             {
                 LeaveOverlay();
             }
@@ -151,7 +151,7 @@ public sealed class Rummage
             }
         }
 
-        throw new PlayFailure($"control did not return in level {Game.World.Level} (presenter: {Gui.theMode}, overlay: {Sight.Overlay?.Name})");
+        throw player.ControlWasLost();
     }
 
     private void LeaveOverlay()
