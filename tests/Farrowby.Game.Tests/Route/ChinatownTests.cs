@@ -1,3 +1,4 @@
+using Farrowby.Dev.Playing;
 using Farrowby.Game.Rooms.Act2.Chinatown;
 
 namespace Farrowby.Game.Tests.Route;
@@ -24,6 +25,14 @@ public sealed class ChinatownTests
             expect flag {dialogue}
             expect no flag gotGong
             """);
+
+    [Fact]
+    public void TansyIsInViewAsSheArrives()
+    {
+        Excerpts.Play("given level 17\nuse \"Chinatown\"\nexpect level 22");
+
+        Assert.True(Sight.Tansy!.Get<Visual>()!.IsOnScreen);
+    }
 
     [Fact]
     public void TheGongLeavesTheWallOnlyAsItReachesTheSatchel()

@@ -28,6 +28,36 @@ public sealed class PubTests
     }
 
     [Theory]
+    [InlineData(ItemNames.Frame, "FlickerbyFrameOverlay", "Catch")]
+    [InlineData(ItemNames.FrameWrapped, "FlickerbyFrameWrappedOverlay", "Wrapping", "Catch")]
+    public void LowmanWaitsUntilTheLastCloseUpOfTheFrameIsShut(string frame, string closeUp, params string[] handles)
+    {
+        var player = Excerpts.Play($"""
+            given level 18
+            given flag beenPub
+            given flag knowsLowman
+            given flag lowmanSoberedUp
+            given item "{frame}"
+            use "Lowman"
+            choose 3
+            wait 7
+            """);
+        Assert.Equal(closeUp, TFGUI.CurrentOverlay?.Name);
+
+        foreach (var handle in handles)
+        {
+            player.Press(handle, Verb.Use);
+            player.Game.Wait(7);
+            Assert.Empty(Sight.Options);
+        }
+
+        Assert.Contains(ItemNames.FrameOpen, Sight.Items);
+        TFGUI.ClearOverlay();
+        player.Game.Wait(1);
+        Assert.NotEmpty(Sight.Options);
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void LowmanKeepsHerPostureThroughAVisit(bool sober)

@@ -34,7 +34,8 @@ public sealed class SpeechBubbleTests
             {
                 var head = Camera.Main.WorldToScreen(keeper.Get<Visual>()!.Bounds.Max);
                 Assert.InRange(Bubble.TailTip.Y - head.Y, -2f, 2f);
-                Assert.InRange(Bubble.TailTip.X - x * width, -width / 15f, width / 15f);
+                var halfWidth = head.X - x * width;
+                Assert.InRange(Bubble.TailTip.X - x * width, -halfWidth / 2, halfWidth / 2);
             }
         }
     }

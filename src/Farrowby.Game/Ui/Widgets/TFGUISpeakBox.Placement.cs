@@ -7,6 +7,9 @@ public sealed partial class TFGUISpeakBox
     private const float Margin = 5f;
     private const float TelevisionMargin = 15f;
 
+    // A figure is wider than its head, and from the very corner the tail would point at whoever stands beside it.
+    private const float ShareOfHalfWidth = 0.35f;
+
     private Visual? talkerPoint;
     private Vector3 baseOffset;
     private Vector3 localTargetOffset;
@@ -31,14 +34,14 @@ public sealed partial class TFGUISpeakBox
 
     public void multWidthScalePoint(float factor) => spriteWpointScale *= factor;
 
-    /// <summary>Anchors the bubble to the speaker's top corner on the side of the tail.</summary>
+    /// <summary>Anchors the bubble over the speaker's head, a little to the side of the tail.</summary>
     public void setWorldTarget(Visual speaker)
     {
         talkerPoint = speaker;
         var bounds = speaker.Bounds;
         SampledSpriteH = bounds.Extents.Y;
-        var corner = new Vector3(bounds.Extents.X * spriteWpointScale, bounds.Extents.Y * spriteHpointScale, 0f);
-        var anchor = bounds.Centre + Vector3.Transform(corner, speaker.Owner.Rotation);
+        var overHead = bounds.Extents * new Vector3(ShareOfHalfWidth * spriteWpointScale, spriteHpointScale, 0f);
+        var anchor = bounds.Centre + Vector3.Transform(overHead, speaker.Owner.Rotation);
         localTargetOffset = baseOffset + anchor - speaker.Owner.Position;
     }
 

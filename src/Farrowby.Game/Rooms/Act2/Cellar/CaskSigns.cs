@@ -1,7 +1,10 @@
 namespace Farrowby.Game.Rooms.Act2.Cellar;
 
 /// <summary>A label: its item, the word in its signs' names, the line that reads it out, and its cask.</summary>
-public sealed record CaskSign(string Item, string Word, int Reading, string RightCask);
+public sealed record CaskSign(string Item, string Word, int Reading, string RightCask)
+{
+    public string NameOn(string cask) => $"{cask} Label {Word}";
+}
 
 /// <summary>The six labels. Each cask has a hidden sign for each of them, such as "Blue Label Ale".</summary>
 public static class CaskSigns

@@ -7,7 +7,7 @@ public sealed class CellarBG : BackgroundClassInteractive
     {
         foreach (var sign in CaskSigns.All)
         {
-            GeneralLabelScript.Named(World, sign.RightCask)?.ShowLabel();
+            GeneralLabelScript.Named(World, sign.RightCask)?.SwitchLabelsForCask();
         }
     }
 

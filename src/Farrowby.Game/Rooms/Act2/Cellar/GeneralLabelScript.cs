@@ -7,7 +7,7 @@ public abstract class GeneralLabelScript(string barrelName, Vector3 interactPos,
     // Kept from the click, since the player can pick another item while Tansy walks over.
     private string labelInHand = "";
 
-    private string Label => LabelOn(barrelName);
+    private CaskSign? CurrentLabelOnBarrel => CaskSigns.Of(LabelOn(barrelName));
 
     public static GeneralLabelScript? Named(World world, string colour) =>
         world.Expect($"{colour} Cask")?.Get<GeneralLabelScript>();
@@ -15,10 +15,7 @@ public abstract class GeneralLabelScript(string barrelName, Vector3 interactPos,
     public override void Examine()
     {
         TurnAndSay(description);
-        if (CaskSigns.Of(Label) is { } sign)
-        {
-            Say(sign.Reading);
-        }
+        ReadLabel();
     }
 
     public override void Interact()
@@ -87,20 +84,10 @@ public abstract class GeneralLabelScript(string barrelName, Vector3 interactPos,
     }
 
     /// <summary>Shows the sign of the label that the cask carries, and hides its others.</summary>
-    public void ShowLabel()
+    public void SwitchLabelsForCask()
     {
-        foreach (var sign in CaskSigns.All)
-        {
-            var signName = $"{barrelName} Label {sign.Word}";
-            if (sign.Item == Label)
-            {
-                MakeVisible(signName);
-            }
-            else
-            {
-                MakeInvisible(signName);
-            }
-        }
+        MakeAllLabelsInvisible();
+        MakeLabelVisible();
     }
 
     protected abstract void Taste();
@@ -116,15 +103,39 @@ public abstract class GeneralLabelScript(string barrelName, Vector3 interactPos,
 
     private string LabelOn(string cask) => GetSettingsString(CaskSigns.KeyOf(cask));
 
+    private void ReadLabel()
+    {
+        if (CurrentLabelOnBarrel is { } sign)
+        {
+            Say(sign.Reading);
+        }
+    }
+
+    private void MakeAllLabelsInvisible()
+    {
+        foreach (var sign in CaskSigns.All)
+        {
+            MakeInvisible(sign.NameOn(barrelName));
+        }
+    }
+
+    private void MakeLabelVisible()
+    {
+        if (CurrentLabelOnBarrel is { } sign)
+        {
+            MakeVisible(sign.NameOn(barrelName));
+        }
+    }
+
     /// <summary>The old label goes back in the satchel in the same step, so that none can be lost.</summary>
     private void SwapLabelFor(string newLabel)
     {
-        if (CaskSigns.IsLabel(Label))
+        if (CurrentLabelOnBarrel is { } old)
         {
-            theCalls.CollectToInventoryDirectly(Label);
+            theCalls.CollectToInventoryDirectly(old.Item);
         }
 
         SetSettingsString(CaskSigns.KeyOf(barrelName), newLabel);
-        ShowLabel();
+        SwitchLabelsForCask();
     }
 }

@@ -8,6 +8,7 @@ public sealed class PubBG : BackgroundClassInteractive
 
     private bool move;
     private bool tellTansyGreat;
+    private bool frameClosed;
     private float rehabTimer = SecondsBetweenSips / 2;
 
     /// <summary>Where the camera goes back to, on the visit that opens with a look at Lowman.</summary>
@@ -34,7 +35,7 @@ public sealed class PubBG : BackgroundClassInteractive
 
     public void ShowFrame()
     {
-        if (FrameOverlay() is not { } overlay || !TFGUI.LoadAndShowOverlayFromResources(overlay, AfterLocket))
+        if (FrameOverlay() is not { } overlay || !TFGUI.LoadAndShowOverlayFromResources(overlay, () => frameClosed = true))
         {
             AfterLocket();
         }
@@ -85,6 +86,18 @@ public sealed class PubBG : BackgroundClassInteractive
     }
 
     protected override void RoomFrame()
+    {
+        // Unwrapping the frame and opening it each lead to another close-up, and Lowman waits for the last.
+        if (frameClosed && TFGUI.CurrentOverlay is null && !TFGUI.isAnyOverlayActive())
+        {
+            frameClosed = false;
+            AfterLocket();
+        }
+
+        TimeRehabsSip();
+    }
+
+    private void TimeRehabsSip()
     {
         if (theGui.GetActiveMode() != Gui.activeMode.Nothing)
         {

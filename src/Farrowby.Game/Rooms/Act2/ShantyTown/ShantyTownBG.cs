@@ -39,13 +39,14 @@ public sealed class ShantyTownBG : BackgroundClassInteractive
             DisableCollider("Treehouse");
         }
 
+        var previousRoom = GetValueForSetting(Flags.PreviousRoom);
         if (GetFlag(BeenBefore))
         {
-            ArriveFrom(GetValueForSetting(Flags.PreviousRoom));
+            ArriveFrom(previousRoom);
         }
         else
         {
-            ArriveForTheFirstTime();
+            ArriveForTheFirstTime(previousRoom);
         }
 
         RestoreThings();
@@ -78,12 +79,21 @@ public sealed class ShantyTownBG : BackgroundClassInteractive
         AddCommentary("Shanty Town - Tree House Ext");
     }
 
-    private void ArriveForTheFirstTime()
+    private void ArriveForTheFirstTime(int previousRoom)
     {
         SetFlag(BeenBefore);
         AddCommentary("Shanty Town");
-        QMoveCamera(new Vector3(-6.941703f, -3.200958f, Depth.Camera), 5);
         callZor = true;
+
+        // The map can take her to Chinatown before she has ever been here.
+        if (previousRoom == Level.Chinatown)
+        {
+            PlaceAtWayFrom(previousRoom);
+        }
+        else
+        {
+            QMoveCamera(new Vector3(-6.941703f, -3.200958f, Depth.Camera), 5);
+        }
     }
 
     private void ArriveFrom(int previousRoom)

@@ -4,6 +4,9 @@ namespace Farrowby.Game.Rooms.Act2.ShantyTown;
 public sealed class ShantyTownPathScript() : DescribedHotspot(3659, 3660)
 {
     private const string Street = "Walkways";
+    private const float BirdsSize = 0.45f;
+
+    private static readonly Vector3 BirdsPost = new(-9.64f, -7.64f, 21.99f);
 
     public override void Interact()
     {
@@ -43,7 +46,7 @@ public sealed class ShantyTownPathScript() : DescribedHotspot(3659, 3660)
 
     public void MoveZeziruruvRight() => this.QueueBirdUpToTreehouse();
 
-    public void MoveZeziruruvLeft() => BeamObjectToPositionWithSize(Shanty.Bird, new Vector3(-9.68f, -8, 21.99f), 1.5f);
+    public void MoveZeziruruvLeft() => BeamObjectToPositionWithSize(Shanty.Bird, BirdsPost, BirdsSize);
 
     public void ActivateTansyMover()
     {

@@ -32,13 +32,11 @@ public sealed class TeaShopNancyScript() : ShellListener((4528, 2.5f), (4529, 2.
 
     public override void InteractInventory(string activeInventory)
     {
-        bool Is(string word) => activeInventory.Contains(word, StringComparison.OrdinalIgnoreCase);
-
-        if (Is("conch") || Is("shell"))
+        if (ConchInventoryScript.IsShell(activeInventory))
         {
             OfferShell();
         }
-        else if (!Is("magazine"))
+        else if (activeInventory is not (ItemNames.Magazine or ItemNames.DoctoredMagazine))
         {
             Say(2873);
         }
