@@ -31,7 +31,7 @@ public sealed class ChinatownTests
     {
         Excerpts.Play("given level 17\nuse \"Chinatown\"\nexpect level 22");
 
-        Assert.True(Sight.Tansy!.Get<Visual>()!.IsOnScreen);
+        Assert.InRange(Camera.Main!.Owner.Position.X - Sight.Tansy!.Position.X, 0, 8);
     }
 
     [Fact]
