@@ -1,0 +1,121 @@
+namespace Farrowby.Game.Rooms.Act3.Flashback;
+
+/// <summary>What the locket remembers: how Ambrose went down with it. The script gives the cues; the clips do the moving.</summary>
+public sealed class FlashbackBG : BackgroundClassInteractive
+{
+    private const string Professor = "Professor";
+    private const string Ambrose = "Zivadodoro";
+    private const string Baron = "Baron";
+    private const string Baroness = "Baroness";
+
+    public void MoveZivadodoroLeftAndBaronRight()
+    {
+        QBlockTouch();
+        QAnimForObjectName("Walk", Ambrose);
+        QWait(0.3f);
+        QueueChangeActiveSide(Baron, "right");
+        QAnimForObjectName("ModifiedIdle", Baron);
+        QWait(0.3f);
+        Say(4447, 4448);
+        QInvokeInOI(nameof(MoveBaronOut));
+    }
+
+    public void MoveBaronOut()
+    {
+        QBlockTouch();
+        Animate(Baroness, "ModifiedIdle");
+        QAnimForObjectName("Walk", Baron);
+        QueueOffsetSpeechBubble(Baron, Vector2.Zero);
+        QueueChangeActiveSide(Baron, "left");
+        QInvokeInOI(nameof(MoveBaronessLeftAndRingBell));
+    }
+
+    public void MoveBaronessLeftAndRingBell()
+    {
+        QBlockTouch();
+        QWait(1);
+        QAnimForObjectName("Interact", Baroness);
+        QWait(2.1f);
+        Say(4450);
+        FireBurner();
+        QInvokeInOI(nameof(MoveShipOut));
+    }
+
+    public void MoveShipOut()
+    {
+        QBlockTouch();
+        RescueBaron();
+        GoDownWithLocket();
+        WriteReceipt();
+        SetFlag(Flags.HadFlashback);
+        QLevelLoad(PersistentScript.LoadSmallerLevelsPlatform ? Level.VolcanoSecondHalf : Level.VolcanoCrater);
+    }
+
+    protected override void RoomStart() => theCalls.BlockTouchEvents();
+
+    protected override void RoomLoad()
+    {
+        QBlockTouch();
+        Say(4441);
+        FireBurner();
+        QWait(-0.1f);
+        Say(4442);
+        QWait(0.25f);
+        Say(4443);
+        FireBurner();
+        Say(4444, 4445);
+        FireBurner();
+        Say(4446);
+        FireBurner();
+        QInvokeInOI(nameof(MoveZivadodoroLeftAndBaronRight));
+    }
+
+    private void FireBurner() => QAnimForObjectName("ModifiedInteract", Professor);
+
+    private void RescueBaron()
+    {
+        QueueOffsetSpeechBubble(Baron, new Vector2(1.5f, 0));
+        QAnimForObjectName("Interact", "ShipsSurroundings");
+        QWait(0.1f);
+        Say(4451);
+        QAnimForObjectName("Interact", Ambrose);
+        QWait(1);
+        Say(4452);
+        QAnimForObjectName("Interact", Professor);
+    }
+
+    private void GoDownWithLocket()
+    {
+        QAnimForObjectName("ModifiedIdle", Ambrose);
+        QWait(0.25f);
+        Say(4453, 4454, 4455);
+        QWait(1);
+        QAnimForObjectName("ModifiedIdle", Professor);
+        QWait(0.25f);
+    }
+
+    private void WriteReceipt()
+    {
+        QMoveCamera(new Vector3(2.34f, 0, 2), 3);
+        QMoveObject(Baron, new Vector3(4.12f, -4.64f, 21.9f), 0.01f);
+        QWait(1.7f);
+        QSoundEffect("baron_come_back");
+        QWait(0.8f);
+        QAnimForObjectName("ModifiedInteract", Baron);
+        QAnimForObjectName("SecondModifiedIdle", Baroness);
+        QWait(1);
+        Say(4456);
+        QWait(0.5f);
+        Say(4457);
+        QWait(0.5f);
+        QAnimForObjectName("SecondModifiedInteract", Baron);
+        Say(4458, 4459);
+        QWait(0.5f);
+        Say(4460);
+    }
+}
+
+public sealed class FlashbackBellScript : ObjectInteractive
+{
+    public void ResetBell() => Animate("Bell", "Idle");
+}

@@ -1,0 +1,82 @@
+using Farrowby.Dev.Playing;
+using Farrowby.Game.Rooms.Act3.WalkOfShame;
+
+namespace Farrowby.Game.Tests.Route;
+
+/// <summary>What a playthrough of the walk of shame cannot see.</summary>
+public sealed class WalkOfShameTests
+{
+    [Fact]
+    public void TheLockHasItsOwnPointerAndAPressBesideItPutsItAway()
+    {
+        var game = Play("""
+            given flag lost3Card
+            use "Organ Door"
+            """).Game;
+        var room = game.Find("Background").Get<WalkOfShameBG>()!;
+        var whereMonoSits = game.ToScreen(new Vector2(5.6f, -1.6f));
+
+        game.MoveMouse(game.PointOn("Left"));
+        game.Step(5);
+        Assert.Same(room.rotationCursor, game.World.Input.Cursor.Picture);
+
+        game.MoveMouse(whereMonoSits);
+        game.Step(5);
+        Assert.NotSame(room.rotationCursor, game.World.Input.Cursor.Picture);
+
+        game.Click(whereMonoSits);
+        game.Wait(3);
+        Assert.Equal(15, game.Find("Lock").Position.Y, 0.01f);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheQueenLiesOnTheLeftOnlyInAnHonestGame(bool honest)
+    {
+        var game = Play($"""
+            given flag changedTune {(honest ? 1 : 0)}
+            use "Hombre"
+            choose 1
+            """).Game;
+
+        var shown = game.World.AllRunning<WOSCardScript>().Where(card => Excerpts.Shows(game, card.Name)).ToList();
+        Assert.All(shown, card => Assert.Same(card.Back, card.Get<Sprite>()!.Picture));
+        Assert.Equal(
+            honest ? ["QKarte", "Karte3", "Karte2"] : ["Karte2", "Karte3", "Karte"],
+            shown.OrderBy(card => card.Owner.Position.X).Select(card => card.Name));
+    }
+
+    [Fact]
+    public void MonoWakesWithTheNewTuneAndIsStillAwakeOnReturning()
+    {
+        var player = Play("""
+            given flag lost3Card
+            use "Organ Door"
+            """);
+        Assert.False(IsAwake());
+
+        new DialBot().Play(player, ["right", "left", "left", "right", "left", "left"]);
+        player.Settle();
+        Assert.True(IsAwake());
+
+        player.Reload();
+        Assert.True(IsAwake());
+
+        bool IsAwake() => player.Game.Find("Mono").Get<Animator>()!.GetInt("Awake") != 0;
+    }
+
+    [Fact]
+    public void TheBoothStaysEmptyOnceTheGameIsWon()
+    {
+        var game = Play("""
+            given flag monoShame
+            given flag monoAwakeInWOS
+            wait 1
+            """).Game;
+
+        Assert.All(["Hombre", "Mono", "Cards", "Table"], name => Assert.False(Excerpts.Shows(game, name)));
+    }
+
+    private static Player Play(string steps) => Excerpts.Play($"given level 28\n{steps}");
+}
