@@ -14,7 +14,7 @@ public sealed class CompanionTests
     [Theory]
     [InlineData(Level.VogelBeach, "", "485")]
     [InlineData(Level.Workshop, "metRackham toldAboutLever", "487")]
-    [InlineData(Level.Pub, OffVogel, "489 514 515 516 530 534 535 536 541 552")]
+    [InlineData(Level.Pub, OffVogel, "489 514 515 516 530 575 534 535 536 541 552")]
     [InlineData(
         Level.Pub,
         SentOnErrands + " santOpen wantWhisky talkSword seenGong",

@@ -79,9 +79,19 @@ public sealed class PadHands(GameSession game) : Hands(game)
 
     public override void WalkTowards(Vector2 goal)
     {
-        if (Sight.Tansy is { } tansy)
+        if (Sight.Tansy is not { } tansy)
         {
-            Push(tansy, goal);
+            return;
+        }
+
+        Push(tansy, goal);
+
+        // Pushing straight at a place can lead up a gangplank or to a doorstep, from where the way is round by the street.
+        var wayRound = tansy.IsAlive() ? PadPaths.Between(tansy.Position.XY(), goal) : [];
+        foreach (var point in wayRound.TakeWhile(_ => tansy.IsAlive() && Game.PlayerHasControl))
+        {
+            Game.Step(2);
+            Push(tansy, point);
         }
     }
 

@@ -107,6 +107,7 @@ public sealed partial class Player
         }
 
         var place = Sight.ColliderOf(target)?.Bounds.Centre.XY() ?? throw new OutOfReach($"\"{target.Name}\" cannot be pressed just now");
+        var canGoOn = true;
         for (var walks = 0; walks < MostWalks; walks++)
         {
             // An item that lives only in the hand, such as the bird, would be lost by putting it away for a walk.
@@ -121,12 +122,14 @@ public sealed partial class Player
                 }
             }
 
-            Hold(Sight.Items.Contains(Sight.ItemInHand) ? "" : Sight.ItemInHand);
-            CloseDrawer();
-            if (!GetsNearer(place) && walks > 0)
+            if (!canGoOn)
             {
                 break;
             }
+
+            Hold(Sight.Items.Contains(Sight.ItemInHand) ? "" : Sight.ItemInHand);
+            CloseDrawer();
+            canGoOn = GetsNearer(place) || walks == 0;
         }
 
         throw new OutOfReach($"\"{target.Name}\" cannot be reached");

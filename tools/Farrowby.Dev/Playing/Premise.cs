@@ -5,6 +5,8 @@ namespace Farrowby.Dev.Playing;
 /// <summary>The statements about a game that "given" sets up and "expect" checks.</summary>
 internal static class Premise
 {
+    private static int[] Hint => PersistentObject.Get<TheZeziruruvHelpScript>().HintsFor(World.Current.Level);
+
     public static GameSession SetUp(IReadOnlyList<PlayStep> givens, SessionOptions options)
     {
         var level = givens.Select(step => step.Words).LastOrDefault(words => words is [_, "level", _])?[2]
@@ -31,6 +33,7 @@ internal static class Premise
             ["item", var item] => (Sight.Items.Contains(Name(item)), string.Join(", ", Sight.Items)),
             ["no", "item", var item] => (!Sight.Items.Contains(Name(item)), "held"),
             ["lines", .. var lines] => (transcript.Lines.SequenceEqual(lines.Select(line => (int)Number(line))), string.Join(' ', transcript.Lines)),
+            ["hint", .. var lines] => (lines.All(line => Hint.Contains((int)Number(line))), string.Join(' ', Hint)),
             _ => throw new PlayFailure("this cannot be checked"),
         };
         if (!holds)

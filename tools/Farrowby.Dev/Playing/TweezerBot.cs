@@ -4,11 +4,13 @@ namespace Farrowby.Dev.Playing;
 
 /// <summary>
 /// Plays the tweezer game to its end by keeping to the middle of each channel. With "lose" it pulls every piece straight up,
-/// into the first bend; with "draw" it does so whenever it has three.
+/// into the first bend; with "draw" it does so whenever it has three. Melly's luck can hold a faultless player to a draw,
+/// so with "insist" it plays her again until it has won.
 /// </summary>
 public sealed class TweezerBot : IMinigameBot
 {
     private const int MostTurns = 80;
+    private const int MostRematches = 10;
     private const float Stride = 0.15f;
     private const float AbovePirate = 2.4f;
 
@@ -19,8 +21,24 @@ public sealed class TweezerBot : IMinigameBot
 
     public void Play(Player player, IReadOnlyList<string> arguments)
     {
+        PlayOneGame(player, arguments switch { ["lose"] => 0, ["draw"] => 3, _ => Pieces.Length });
+        for (var rematch = 0; arguments is ["insist"] && rematch < MostRematches; rematch++)
+        {
+            player.Settle();
+            if (Sight.Room!.GetFlag(Flags.GameMellyWon))
+            {
+                return;
+            }
+
+            player.Press("Amputation", Verb.Use);
+            player.Settle();
+            PlayOneGame(player, Pieces.Length);
+        }
+    }
+
+    private static void PlayOneGame(Player player, int wanted)
+    {
         var board = Sight.Room as AmpBG ?? throw new PlayFailure("the tweezer game is not on");
-        var wanted = arguments switch { ["lose"] => 0, ["draw"] => 3, _ => Pieces.Length };
         for (var turn = 0; !board.changingLevel; turn++)
         {
             if (turn == MostTurns)

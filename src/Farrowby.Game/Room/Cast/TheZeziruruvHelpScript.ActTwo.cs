@@ -21,7 +21,8 @@ public sealed partial class TheZeziruruvHelpScript
         : !Is(Flags.KnowsCopse) ? [501]
         : ObjectIsInInventory(ItemNames.Book) && !Is(Flags.BookWritten) ? [502]
         : Is(Flags.GroatDeeds) ? [504]
-        : If(Is(Flags.BookWritten), 503);
+        : Is(Flags.BookWritten) ? [503]
+        : [553];
 
     private int[] FolkSongHints() =>
         !Is(Flags.LookingForMuse) ? [506]
@@ -40,8 +41,8 @@ public sealed partial class TheZeziruruvHelpScript
         : !Is(Flags.LearInvestigateGroat) ? [521]
         : !Is(Flags.LearKnowsCruise) && !Is(Flags.LearInvestigateLowman) ? [522]
         : Is(Flags.LearInvestigateLowman) && !Is(Flags.KnowsLowman) ? [523]
-        : All(Flags.KnowsLowman, Flags.LowmanDrunk, Flags.LowmanSeen) ? [524]
-        : !Is(Flags.LowmanDrunk) && !All(Flags.LearKnowsPromise, Flags.LearFlickerby) ? [525]
+        : Is(Flags.KnowsLowman) && !Is(Flags.LowmanSoberedUp) ? [524]
+        : Is(Flags.LowmanSoberedUp) && !All(Flags.LearKnowsPromise, Flags.LearFlickerby) ? [525]
         : Is(Flags.LearFlickerby) && !Is(Flags.LearKnowsShip) ? [526, 527]
         : Is(Flags.LearCrazy) ? [528]
         : [529];
@@ -49,7 +50,8 @@ public sealed partial class TheZeziruruvHelpScript
     private int[] PropellerHints() =>
         Is(Flags.PropsWork) ? [533]
         : Is(Flags.GotWhisky) ? [532]
-        : If(Is(Flags.WantWhisky), 531);
+        : Is(Flags.WantWhisky) ? [531]
+        : [575];
 
     private int[] DetectorHints() =>
         !All(Flags.GotSword, Flags.GotGong) ? [.. SwordHints(), .. GongHints()]
@@ -74,7 +76,7 @@ public sealed partial class TheZeziruruvHelpScript
         var knowsSource = All(Flags.KnowsCandleName, Flags.KnowsNethersSmuggler);
         return knowsSource && !Is(Flags.RescueCandles) ? [543]
             : !Is(Flags.GotCandles) ? If(knowsSource, 544)
-            : ObjectIsInInventory(ItemNames.Candle) ? [546]
+            : ObjectIsInInventory(ItemNames.Candle) || ObjectIsInInventory(ItemNames.CandleMelty) ? [546]
             : [545];
     }
 }
