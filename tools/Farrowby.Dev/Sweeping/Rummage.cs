@@ -6,7 +6,7 @@ namespace Farrowby.Dev.Sweeping;
 public sealed class Rummage
 {
     private const int FramesInAMinute = 3600;
-    private const int MostStepsToGetFree = 200;
+    private const int MostSecondsToGetFree = 1200;
 
     private static readonly Key[] Keys = [Key.Escape, Key.Return, Key.Space, Key.M, Key.Up, Key.Down];
     private static readonly PadButton[] PadButtons = Enum.GetValues<PadButton>();
@@ -129,7 +129,7 @@ public sealed class Rummage
 
     private void GetFree()
     {
-        for (var steps = 0; steps < MostStepsToGetFree; steps++)
+        for (var seconds = 0; seconds < MostSecondsToGetFree; seconds++)
         {
             if (HasLeftTheGame)
             {
@@ -137,7 +137,11 @@ public sealed class Rummage
             }
 
             Game.Wait(1);
-            if (Sight.Overlay is not null || CommentaryController.IsCommentaryActive)
+            if (Sight.Popup is { AutomaticallyDisappear: false } && !CommentaryController.IsCommentaryActive)
+            {
+                player.Close();
+            }
+            else if (Sight.Overlay is not null || CommentaryController.IsCommentaryActive)
             {
                 LeaveOverlay();
             }
