@@ -148,6 +148,17 @@ public partial class BackgroundClassInteractive : ObjectInteractive
 
     protected sealed override void OnLateFrame() => FollowHeroineWithCamera();
 
+    /// <summary>Of the objects named by a prefix and a language's code, shows the player's in place of the English one.</summary>
+    protected void ShowInPlayersLanguage(string prefix)
+    {
+        var language = theAppInfos.GetTheSystemLanguage();
+        if (language is Languages.German or Languages.French or Languages.Spanish or Languages.Italian)
+        {
+            MakeInvisible(prefix + Languages.English);
+            MakeVisible(prefix + language);
+        }
+    }
+
     /// <summary>For the rooms from which the map leads nowhere.</summary>
     protected void TakeAwayMap()
     {

@@ -59,6 +59,18 @@ public partial class ObjectInteractive
 
     public void TansyAGSLookingDirection(int x, int y, float z) => theCalls.TansyAGSLookingDirection(x, y, z);
 
+    /// <summary>Walks Tansy to this exit, and takes her to its level.</summary>
+    protected void LeaveBy(Vector3 place, string? facing = null)
+    {
+        MoveTansyToPosition(place, clearPath: true);
+        if (facing is not null)
+        {
+            QAnimForProtagonist(facing);
+        }
+
+        QLevelLoad(ExitLevel);
+    }
+
     /// <summary>Opens a scene: she walks to the place, and once there the player can no longer call her away.</summary>
     public void BeginSceneAt(Vector3 place, string facing)
     {

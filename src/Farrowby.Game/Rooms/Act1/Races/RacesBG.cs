@@ -65,7 +65,7 @@ public sealed partial class RacesBG : BackgroundClassInteractive
 
     protected override void RoomStart()
     {
-        ShowScoreBoardInTextLanguage();
+        ShowInPlayersLanguage("Score Board ");
         if (Race.AsThingsStand.IsRigged)
         {
             SetFlag(RacesFlags.AllDoped);
@@ -103,17 +103,6 @@ public sealed partial class RacesBG : BackgroundClassInteractive
         if (move || !racing)
         {
             QUnblockTouch();
-        }
-    }
-
-    private void ShowScoreBoardInTextLanguage()
-    {
-        const string scoreBoard = "Score Board ";
-        var language = theAppInfos.GetTheSystemLanguage();
-        if (language is Languages.German or Languages.French or Languages.Spanish or Languages.Italian)
-        {
-            MakeInvisible(scoreBoard + Languages.English);
-            MakeVisible(scoreBoard + language);
         }
     }
 

@@ -9,12 +9,7 @@ public sealed class NoticeboardBG : BackgroundClassInteractive
 
     protected override void RoomStart()
     {
-        if (theAppInfos.GetTheSystemLanguage() is ("DE" or "ES" or "FR" or "IT") and var language)
-        {
-            MakeInvisible("BackgroundEN");
-            MakeVisible(BackgroundString + language);
-        }
-
+        ShowInPlayersLanguage(BackgroundString);
         if (GetFlag(Flags.DirtIsInvisible))
         {
             MakeInvisible(Dirt);

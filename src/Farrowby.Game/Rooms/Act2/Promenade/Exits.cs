@@ -1,22 +1,7 @@
 namespace Farrowby.Game.Rooms.Act2.Promenade;
 
-/// <summary>A way off the promenade, to the exit's level.</summary>
-public abstract class PromenadeExit : ObjectInteractive
-{
-    protected void LeaveBy(Vector3 place, string? facing = null)
-    {
-        MoveTansyToPosition(place, clearPath: true);
-        if (facing is not null)
-        {
-            QAnimForProtagonist(facing);
-        }
-
-        QLevelLoad(ExitLevel);
-    }
-}
-
 /// <summary>The court house, and the square before it.</summary>
-public class PromenadeCourtHouseScript : PromenadeExit
+public class PromenadeCourtHouseScript : ObjectInteractive
 {
     public override void Examine() => TurnAndSay(GetFlag(Flags.BeenCourtHouse) ? 5015 : 3510);
 
@@ -30,7 +15,7 @@ public sealed class PromenadeSpryScript : PromenadeCourtHouseScript
 }
 
 /// <summary>The Governor's front door.</summary>
-public class PromenadeEntranceScript : PromenadeExit
+public class PromenadeEntranceScript : ObjectInteractive
 {
     public override void Examine() => TurnAndSay(GetFlag(Flags.BeenGroatChambers) ? 5016 : 3511);
 
@@ -50,7 +35,7 @@ public sealed class PromenadeGroatManorScript() : DescribedHotspot(3512)
 }
 
 /// <summary>The road down to the harbour.</summary>
-public sealed class PromenadeGroatHarbourScript : PromenadeExit
+public sealed class PromenadeGroatHarbourScript : ObjectInteractive
 {
     public override void Examine() => TurnAndSay(3504);
 
@@ -58,7 +43,7 @@ public sealed class PromenadeGroatHarbourScript : PromenadeExit
 }
 
 /// <summary>Melly's door.</summary>
-public sealed class PromenadeQuartermastersStoresScript : PromenadeExit
+public sealed class PromenadeQuartermastersStoresScript : ObjectInteractive
 {
     public override void Examine() => TurnAndSay(GetFlag(Flags.NotFirstVisitQuarterMaster) ? 5013 : 3506);
 
@@ -66,7 +51,7 @@ public sealed class PromenadeQuartermastersStoresScript : PromenadeExit
 }
 
 /// <summary>The steps down to Shanty town.</summary>
-public sealed class PromenadeShantyTownScript : PromenadeExit
+public sealed class PromenadeShantyTownScript : ObjectInteractive
 {
     public override void Examine() => TurnAndSay(3505);
 
@@ -74,7 +59,7 @@ public sealed class PromenadeShantyTownScript : PromenadeExit
 }
 
 /// <summary>Van Zandt's door, at the top of its own stairs.</summary>
-public sealed class PromenadeZandtScript : PromenadeExit
+public sealed class PromenadeZandtScript : ObjectInteractive
 {
     public override void Examine() => TurnAndSay(GetFlag(Flags.BeenVZOffice) ? 5014 : 3509);
 

@@ -1,0 +1,125 @@
+namespace Farrowby.Game.Rooms.Act3.Pier;
+
+/// <summary>The pier of Mono's dream, from which each booth fades once Tansy has put it right.</summary>
+public sealed class PierBG : BackgroundClassInteractive
+{
+    private const string BeenInPier = "beenInPier";
+    private const string Bird = TheZeziruruvScript.BirdName;
+    private const float BoothDoorSize = 0.4f;
+
+    private bool introDialogue;
+
+    protected override void RoomStart()
+    {
+        ShowInPlayersLanguage("BG");
+        QAnimForObjectName("LeftDownward", Bird);
+        if (!GetFlag(BeenInPier))
+        {
+            BeginDream();
+            return;
+        }
+
+        MakeInvisible(Bird);
+        ArriveFrom(GetValueForSetting(Flags.PreviousRoom));
+        CloseIfSolved("Love", "ExitToL", Flags.MonoLove, Flags.JustSolvedLove);
+        CloseIfSolved("Horror", "ExitCoH", Flags.MonoFear, Flags.JustSolvedHorror);
+        CloseIfSolved("Shame", "ExitWoS", Flags.MonoShame, Flags.JustSolvedShame);
+    }
+
+    protected override void RoomLoad()
+    {
+        if (introDialogue)
+        {
+            QBlockTouch();
+            FindHerBearings();
+            LoseTheBird();
+            QUnblockTouch();
+        }
+    }
+
+    private void BeginDream()
+    {
+        SetFlag(BeenInPier);
+        SetFlag(Flags.InSecondAct, false);
+        ClearInventory();
+        TakeAwayMap();
+        introDialogue = true;
+        DisableCollider(Bird);
+        theCalls.BlockTouchEvents();
+    }
+
+    private void ArriveFrom(int level)
+    {
+        switch (level)
+        {
+            case Level.HallOfMemories:
+                StepOut(OnFloor(-2.35f, -1.81f), 0.62f, "RightDownward");
+                break;
+            case Level.ChamberOfHorrors:
+                StepOut(OnFloor(2.52f, -0.4f), BoothDoorSize, "Downward");
+                break;
+            case Level.TunnelOfLove:
+                StepOut(OnFloor(5.953f, 0.253f), BoothDoorSize, "Downward");
+                break;
+            case Level.WalkOfShame:
+                StepOut(OnFloor(8.585f, -0.492f), BoothDoorSize, "LeftDownward");
+                break;
+        }
+    }
+
+    private void StepOut(Vector3 door, float size, string facing)
+    {
+        BeamAndResetTansyToPositionWithSize(door, size);
+        theCalls.BeamCamera(door with { Z = Depth.Camera });
+        QAnimForProtagonist(facing);
+    }
+
+    private void CloseIfSolved(string booth, string entrance, string solved, string justSolved)
+    {
+        if (!GetFlag(solved))
+        {
+            return;
+        }
+
+        MakeInvisible(entrance);
+        if (GetFlag(justSolved))
+        {
+            ChangeTagOfObject(booth, "Untagged");
+            theCalls.FadeOutObject(booth, 2);
+            DisableCollider(booth);
+            SetFlag(justSolved, false);
+        }
+        else
+        {
+            MakeInvisible(booth);
+        }
+    }
+
+    private void FindHerBearings()
+    {
+        theCalls.QueuePose(ProtagonistName, "Right", 0.1f);
+        theCalls.QueuePose(ProtagonistName, "Left", 0.1f);
+        QAnimForProtagonist("Downward");
+        Say(3966);
+        QWait(0.2f);
+        Say(3967);
+        QAnimForProtagonist("RightDownward");
+        Say(3968, 3969, 3970, 3971, 3972, 3973, 3974);
+    }
+
+    private void LoseTheBird()
+    {
+        theCalls.QueuePose(Bird, "Appear", 1);
+        Say(3975);
+        QWait(1);
+        Say(3976);
+        QWait(1);
+        theCalls.QueuePose(ProtagonistName, "LeftUpward", 2.5f);
+        theCalls.QueuePose(ProtagonistName, "Downward", 0.1f);
+        Say(3977, 3978);
+        QWait(1);
+        Say(3979);
+        QWait(0.1f);
+        Say(3980);
+    }
+}
