@@ -1,6 +1,6 @@
 namespace Farrowby.Game.Rooms.Act3.Flashback;
 
-/// <summary>What the locket remembers: how Ambrose went down with it. The script gives the cues; the clips do the moving.</summary>
+/// <summary>What the locket remembers: how Ambrose went down with it. The script only cues; the clips move.</summary>
 public sealed class FlashbackBG : BackgroundClassInteractive
 {
     private const string Professor = "Professor";
@@ -25,7 +25,6 @@ public sealed class FlashbackBG : BackgroundClassInteractive
         QBlockTouch();
         Animate(Baroness, "ModifiedIdle");
         QAnimForObjectName("Walk", Baron);
-        QueueOffsetSpeechBubble(Baron, Vector2.Zero);
         QueueChangeActiveSide(Baron, "left");
         QInvokeInOI(nameof(MoveBaronessLeftAndRingBell));
     }
@@ -74,7 +73,6 @@ public sealed class FlashbackBG : BackgroundClassInteractive
 
     private void RescueBaron()
     {
-        QueueOffsetSpeechBubble(Baron, new Vector2(1.5f, 0));
         QAnimForObjectName("Interact", "ShipsSurroundings");
         QWait(0.1f);
         Say(4451);

@@ -60,11 +60,9 @@ public sealed partial class WOSCardGameScript
 
     public void HideHombre()
     {
-        DisableCollider(Hombre);
-        DisableCollider(Cards);
+        theCalls.FadeBarkerAway(Hombre);
+        theCalls.FadeBarkerAway(Cards);
         DisableCollider(Mono);
-        theCalls.FadeOutObject(Hombre);
-        theCalls.FadeOutObject(Cards);
         CallAfter(nameof(HideMono), 0.5f);
     }
 
