@@ -45,6 +45,9 @@ public abstract class Hands(GameSession game)
     /// <summary>Sets off towards a point of the room, and gets as far as one gesture takes her.</summary>
     public abstract void WalkTowards(Vector2 goal);
 
+    /// <summary>Tries another way when walking straight has led nowhere. After a click the game finds the way itself.</summary>
+    public virtual void WalkRoundTo(Vector2 goal) => WalkTowards(goal);
+
     public abstract void Drag(SceneObject piece, Vector2 goal);
 
     /// <summary>Takes a piece up and leads it from point to point at a person's pace, while it stays in hand.</summary>

@@ -79,19 +79,20 @@ public sealed class PadHands(GameSession game) : Hands(game)
 
     public override void WalkTowards(Vector2 goal)
     {
-        if (Sight.Tansy is not { } tansy)
+        if (Sight.Tansy is { } tansy)
         {
-            return;
+            Push(tansy, goal);
         }
+    }
 
-        Push(tansy, goal);
-
-        // Pushing straight at a place can lead up a gangplank or to a doorstep, from where the way is round by the street.
-        var wayRound = tansy.IsAlive() ? PadPaths.Between(tansy.Position.XY(), goal) : [];
-        foreach (var point in wayRound.TakeWhile(_ => tansy.IsAlive() && Game.PlayerHasControl))
+    /// <summary>Pushing straight at a place can lead up a gangplank or to a doorstep, from where the way is by the street.</summary>
+    public override void WalkRoundTo(Vector2 goal)
+    {
+        var points = Sight.Tansy is { } tansy ? PadPaths.Between(tansy.Position.XY(), goal) : [];
+        foreach (var point in points.TakeWhile(_ => Game.PlayerHasControl))
         {
+            WalkTowards(point);
             Game.Step(2);
-            Push(tansy, point);
         }
     }
 

@@ -107,7 +107,7 @@ public sealed partial class Player
         }
 
         var place = Sight.ColliderOf(target)?.Bounds.Centre.XY() ?? throw new OutOfReach($"\"{target.Name}\" cannot be pressed just now");
-        var canGoOn = true;
+        var stalls = 0;
         for (var walks = 0; walks < MostWalks; walks++)
         {
             // An item that lives only in the hand, such as the bird, would be lost by putting it away for a walk.
@@ -122,14 +122,20 @@ public sealed partial class Player
                 }
             }
 
-            if (!canGoOn)
+            Hold(Sight.Items.Contains(Sight.ItemInHand) ? "" : Sight.ItemInHand);
+            CloseDrawer();
+            if (stalls == 2 || !IsFree)
             {
                 break;
             }
 
-            Hold(Sight.Items.Contains(Sight.ItemInHand) ? "" : Sight.ItemInHand);
-            CloseDrawer();
-            canGoOn = GetsNearer(place) || walks == 0;
+            if (stalls == 1)
+            {
+                Hands.WalkRoundTo(place);
+                Settle();
+            }
+
+            stalls += GetsNearer(place) ? 0 : 1;
         }
 
         throw new OutOfReach($"\"{target.Name}\" cannot be reached");
