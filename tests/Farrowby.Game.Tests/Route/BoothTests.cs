@@ -1,0 +1,105 @@
+using Farrowby.Dev.Playing;
+using Farrowby.Dev.Running;
+using Farrowby.Game.Rooms.Act3.ChamberOfHorrors;
+using Farrowby.Game.Rooms.Act3.TunnelOfLove;
+
+namespace Farrowby.Game.Tests.Route;
+
+public sealed class BoothTests
+{
+    private const string AtTheCrane = """
+        given level 27
+        given flag spokenElChica
+        use "Crane" ...
+        wait 1 ...
+        """;
+
+    [Fact]
+    public void NoMoreThanThreeFiguresStandAfterEarlierRounds()
+    {
+        var game = Excerpts.Play("""
+            given level 26
+            use "Shooting Gallery" ...
+            minigame gallery lose
+            use "Shooting Gallery" ...
+            minigame gallery quit
+            use "Shooting Gallery" ...
+            """).Game;
+        var most = 0;
+        game.Stepped += () => most = Math.Max(most, Standing(game));
+
+        game.Wait(20);
+
+        Assert.Equal(3, most);
+    }
+
+    [Fact]
+    public void NothingCanBePressedUntilTheRoundIsOn()
+    {
+        var game = Excerpts.Play("given level 26").Game;
+        var gallery = (ChamberOfHorrorsBG)Sight.Room!;
+        game.Click("Shooting Gallery");
+        game.WaitUntil(() => game.Find("MG").Position.Y < 1);
+
+        Assert.False(game.PlayerHasControl);
+        game.WaitUntil(() => game.PlayerHasControl);
+        game.Step();
+        Assert.True(gallery.gameRunning);
+    }
+
+    [Fact]
+    public void MissesSpendCorksAndLeaveHolesWhileTheTallyKeepsItsFives()
+    {
+        var game = Excerpts.Play("""
+            given level 26
+            use "Shooting Gallery" ...
+            use "MG" ...
+            use "MGBG" ...
+            """).Game;
+
+        for (var hit = 0; hit < 7; hit++)
+        {
+            ((ChamberOfHorrorsBG)Sight.Room!).AddHit();
+        }
+
+        Assert.Equal(Enumerable.Range(3, 10), Shown(game, "bullet_"));
+        Assert.Equal([1, 2], Shown(game, "Bullet"));
+        Assert.Equal([5, 7], Shown(game, "score_"));
+    }
+
+    [Fact]
+    public void MonoCannotBeHadWhileHeHides()
+    {
+        var game = Excerpts.Play(AtTheCrane).Game;
+        var claw = game.World.FirstRunning<ClawControllerScript>()!;
+        game.Click("Right");
+        game.WaitUntil(() => claw.IsUp("Mono"));
+        game.WaitUntil(() => !claw.IsUp("Mono"));
+
+        game.Click("Activate");
+        game.Wait(3);
+
+        Assert.Equal((2, 0, true), (claw.column, claw.layer, claw.TakesPresses));
+    }
+
+    [Fact]
+    public void GivingUpInMidGrabDoesNotLeaveTheClawInTheRoom()
+    {
+        var game = Excerpts.Play(AtTheCrane).Game;
+        var claw = game.Find("Grabber");
+        var home = claw.LocalPosition;
+
+        game.Click("Activate");
+        game.Wait(0.5f);
+        game.Click("Go Back");
+        game.Wait(4);
+
+        Assert.True(claw.LocalPosition.IsAt(home));
+    }
+
+    private static int Standing(GameSession game) => game.World.AllRunning<ShotAt>()
+        .Count(each => each is HitScript or FailScript && Sight.ColliderOf(each.Owner) is not null);
+
+    private static IEnumerable<int> Shown(GameSession game, string stem) =>
+        Enumerable.Range(1, 12).Where(number => game.Find(stem + number).Get<Visual>()!.Enabled);
+}
