@@ -15,20 +15,22 @@ public sealed class BoothTests
         """;
 
     [Fact]
-    public void NoMoreThanThreeFiguresStandAfterEarlierRounds()
+    public void NoMoreThanThreeFiguresStandAfterARoundThatEndedOnAShotFigure()
     {
-        var game = Excerpts.Play("""
+        var player = Excerpts.Play("""
             given level 26
             use "Shooting Gallery" ...
-            minigame gallery lose
-            use "Shooting Gallery" ...
-            minigame gallery quit
-            use "Shooting Gallery" ...
-            """).Game;
+            """);
+        var game = player.Game;
+        game.WaitUntil(() => Standing(game).Any());
+        game.Click(game.PointOn(Standing(game).Single()));
+        game.Click("Closer");
+        player.Settle();
+        player.Press("Shooting Gallery", Verb.Use);
         var most = 0;
-        game.Stepped += () => most = Math.Max(most, Standing(game));
+        game.Stepped += () => most = Math.Max(most, Standing(game).Count());
 
-        game.Wait(20);
+        game.Wait(30);
 
         Assert.Equal(3, most);
     }
@@ -97,8 +99,9 @@ public sealed class BoothTests
         Assert.True(claw.LocalPosition.IsAt(home));
     }
 
-    private static int Standing(GameSession game) => game.World.AllRunning<ShotAt>()
-        .Count(each => each is HitScript or FailScript && Sight.ColliderOf(each.Owner) is not null);
+    private static IEnumerable<SceneObject> Standing(GameSession game) => game.World.AllRunning<ShotAt>()
+        .Where(each => each is HitScript or FailScript && Sight.ColliderOf(each.Owner) is not null)
+        .Select(each => each.Owner);
 
     private static IEnumerable<int> Shown(GameSession game, string stem) =>
         Enumerable.Range(1, 12).Where(number => game.Find(stem + number).Get<Visual>()!.Enabled);

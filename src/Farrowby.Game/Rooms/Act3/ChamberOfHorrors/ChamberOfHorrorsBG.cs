@@ -19,9 +19,9 @@ public sealed partial class ChamberOfHorrorsBG : BackgroundClassInteractive
 
     public void TimedStartGame()
     {
-        // The game's own timed block gives the input back, once the board is down.
         BeginSceneAt(OnFloor(-1.39f, -4.38f), "LeftUpward");
         QInvokeInOI(nameof(StartGame));
+        QUnblockTouch();
     }
 
     public void StartGame()
