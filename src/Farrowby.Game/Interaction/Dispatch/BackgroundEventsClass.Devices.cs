@@ -38,6 +38,12 @@ public sealed partial class BackgroundEventsClass
         Shared.TouchClickTimer -= Clock.Delta;
         if (inputBlockedForPickerOrLevelSwitch || blockForLevelChange)
         {
+            // The pause button works on the way out of a room, so Escape must too.
+            if (Clock.Scale == 0 && IsAnyOverlayActive())
+            {
+                ReadKeysOverOverlay();
+            }
+
             return;
         }
 

@@ -10,7 +10,8 @@ public sealed partial class BackgroundEventsClass
     private void ReadKeysOverOverlay()
     {
         // No block can run out while the game stands still, so none may hold the player in a menu.
-        if (!SceneTakesInput && Clock.Scale > 0)
+        // Nor may a conversation that waits behind the commentary.
+        if (!SceneTakesInput && Clock.Scale > 0 && !CommentaryController.IsCommentaryActive)
         {
             return;
         }
