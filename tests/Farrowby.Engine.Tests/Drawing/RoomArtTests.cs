@@ -127,6 +127,25 @@ public sealed class RoomArtTests : IDisposable
     }
 
     [Fact]
+    public void ArtBorrowedByATemplateIsPaintedWhereItsSheetMarksIt()
+    {
+        var world = studio
+            .With("ship.svg", Studio.Svg("""<g id="hull"><rect width="200" height="40" fill="#222"/></g>"""))
+            .With("stage.svg", Studio.Svg("""
+                <rect x="-200" y="-100" width="400" height="200" fill="#111"/><circle id="ship" r="1" data-role="guide"/>
+                <rect y="-20" width="200" height="40" fill="#333"/>
+                """))
+            .With("props.yaml", "{ boats: { ship: { art: ship.svg#hull } } }")
+            .With("stage.yaml", "{ art: stage.svg, z: 22, children: { Ship: { use: props.yaml#boats/ship } } }")
+            .Open("""<rect width="1" height="1"/>""");
+
+        world.Spawn(world.Content.Load<Template>(world.Content.FindFile("stage.yaml")!));
+
+        var shot = world.Shot();
+        Assert.Equal("123", string.Concat(new[] { -150, -50, 50 }.Select(x => shot.At(x, 0)[0])));
+    }
+
+    [Fact]
     public void TemplatesAndCopiesBringTheirArtAndAreDrawnOverTheRoom()
     {
         var world = studio

@@ -27,4 +27,12 @@ public sealed class HeartlessTests
         Assert.Equal(Level.VogelPeak, player.Game.World.Level);
         Assert.False(ObjectInteractive.theAppInfos.Get(Flags.JustBecamePrivateer));
     }
+
+    [Fact]
+    public void ALateSceneStoredInTheEarlySaloonGoesOnInTheLateOne() => Excerpts.Play("""
+        given level 29
+        given flag cutscene 7
+        expect level 43
+        expect lines 4127 4131 4882 4883 4884 4128 4129 4130
+        """);
 }

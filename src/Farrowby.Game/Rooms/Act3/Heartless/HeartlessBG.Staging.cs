@@ -19,7 +19,7 @@ public sealed partial class HeartlessBG
         ShowLateSky(["DeckIsland", "DeckNight2"]);
         if (late)
         {
-            World.Find("IslandHotspot")?.Get<Collider>()?.Enabled = true;
+            World.Find("IslandHotspot")?.Get<MoveObject>()?.MakeVisible();
         }
     }
 
