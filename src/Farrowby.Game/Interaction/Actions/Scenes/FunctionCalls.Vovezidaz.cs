@@ -91,6 +91,25 @@ public sealed partial class FunctionCalls
         }
     }
 
+    /// <summary>The helm comes down over Tansy's eyes, and after a pause she pushes it up.</summary>
+    public void QueueHelmetLands(float pause)
+    {
+        const string clang = "helmet_fall";
+        QueueAnimationWithNameForObjectName("SecondModifiedAppear", ProtagonistName);
+        QueueRumbleFile(clang);
+        QueueDoSoundEffect(clang, source: TheZeziruruvScript.BirdName);
+        QueueWait(pause);
+        QueueAnimationWithNameForObjectName(InteractString, ProtagonistName);
+    }
+
+    public void QueueFeedFalseGull()
+    {
+        QueueAnimationForProtagonist("LeftUpward");
+        QueueAnimationForProtagonist(InteractString);
+        QueueWait(0.3f);
+        QueueAnimationWithNameForObjectName(InteractString, "GullB");
+    }
+
     private void QueueRiraRunningOff()
     {
         QueueAnimationWithNameForObjectName("Walk", RunningRira);

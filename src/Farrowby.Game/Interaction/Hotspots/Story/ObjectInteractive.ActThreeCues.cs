@@ -55,6 +55,8 @@ public partial class ObjectInteractive
 
     public void HelgaWrestle() => DoSound("wrestle_impact", "Helga");
 
+    public void HideHelm() => MakeInvisible("Helm");
+
     public void AndersEatSound() => DoSound(OneOf("anders_eat_", 3), "Anders");
 
     public void AndersLickSound() => DoSound("finger_lick", "Anders");

@@ -1,0 +1,100 @@
+using Farrowby.Dev.Playing;
+using Farrowby.Game.Rooms.Act3.Village;
+
+namespace Farrowby.Game.Tests.Route;
+
+/// <summary>What a playthrough of the village cannot see.</summary>
+public sealed class VillageTests
+{
+    private static FunctionCalls Calls => PersistentObject.Get<FunctionCalls>();
+
+    [Fact]
+    public void AGameClosedWhileSheReadsTheOmenLetsHerReadItAgain()
+    {
+        var player = Excerpts.Play("""
+            given level 31
+            given flag andersDistracted
+            """);
+        player.Press(VillageObjects.Book, Verb.Use);
+        var tansy = player.Game.Find("Tansy").Get<AnimationPicker>()!;
+        player.Game.WaitUntil(() => tansy.activeState == AnimState.MAlt1);
+
+        player.Restart();
+        player.Settle();
+        player.Press(VillageObjects.Book, Verb.Use);
+        player.Settle();
+
+        Assert.Equal([ItemNames.Omen], Sight.Items);
+        Assert.False(Calls.GetFlag(VillageFlags.AndersDistracted));
+        Assert.False(Excerpts.Shows(player.Game, VillageObjects.Book));
+    }
+
+    [Fact]
+    public void AnAttachmentGivenBackTakesThePlaceOfTheOneOnTheArm()
+    {
+        var game = Excerpts.Play("""
+            given level 31
+            given flag hasFork
+            given item "Fork"
+            use "Bjorn"
+            choose 3
+            choose 1
+            choose 9
+            use "Fork" on "Bjorn"
+            """).Game;
+
+        Assert.Equal([Attachment.Fork], Attachment.All.Where(attachment => Excerpts.Shows(game, attachment.OnArm)));
+    }
+
+    [Fact]
+    public void AndersTakesHisBookBackBeforeThePlayerCanReachIt()
+    {
+        var game = Excerpts.Play("""
+            given level 31
+            given flag spokenToAnders
+            """).Game;
+
+        game.WaitUntil(() => Excerpts.Shows(game, VillageObjects.Book));
+        Assert.False(game.PlayerHasControl);
+        game.WaitUntil(() => game.PlayerHasControl);
+
+        Assert.False(Excerpts.Shows(game, VillageObjects.Book));
+        Assert.True(Calls.GetFlag(Flags.AndersSeenEating));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void RiraLeavesHisEmptyJugUnlessHeIsBackFromTheStill(bool back)
+    {
+        var game = Excerpts.Play($"""
+            given level 31
+            given flag jugEmpty
+            given flag snowbirdHealed {(back ? 1 : 0)}
+            walk -12 -5.5
+            wait 40
+            """).Game;
+
+        Assert.Equal(back, Excerpts.Shows(game, VillageObjects.Rira));
+        Assert.Equal(!back, Calls.GetFlag(Flags.KnowForestPath));
+        Assert.False(Excerpts.Shows(game, VillageObjects.Jug));
+    }
+
+    [Fact]
+    public void AskingForAnAttachmentHandsBackTheOthers()
+    {
+        var player = Excerpts.Play("""
+            given level 31
+            given flag hasHook
+            given flag hasFork
+            given item "Hook"
+            given item "Fork"
+            """);
+
+        PersistentObject.Get<AGSParser>().CollectForkAndGiveBack();
+        player.Settle();
+
+        Assert.Equal([ItemNames.Fork], Sight.Items);
+        Assert.Equal([Attachment.Fork], Attachment.All.Where(attachment => Calls.GetFlag(attachment.CarriedFlag)));
+    }
+}
