@@ -153,6 +153,7 @@ public sealed class GVillageHelmScript : ObjectInteractive
         QAnimForObjectName("ModifiedIdle", VillageObjects.Anders);
         QWait(0.1f);
         QAnimForObjectName("ModifiedAppear", VillageObjects.Anders);
+        QWait(0.1f);
         Say(4277);
         QWait(3.5f);
         Say(4278, 4279);
