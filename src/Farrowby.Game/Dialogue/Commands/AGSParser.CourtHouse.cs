@@ -7,6 +7,16 @@ public sealed partial class AGSParser
 {
     public void PlaySprySong() => TheSpryScript.Find()?.PrepareSequence();
 
+    public void CollectStickers()
+    {
+        theCalls.BlockTouchEvents();
+        theCalls.QueueHalflongCrouchAnimation();
+        theCalls.QueuePlop();
+        theCalls.QueueCollectAndSetFlag(ItemNames.Sticker, CourtHouseNames.HasSticker);
+        theCalls.QueueUnblockTouchEvent();
+        PlaySprySong();
+    }
+
     /// <summary>Spry finds his muse, and tries out the Governor's verse.</summary>
     public void MuseTalk()
     {

@@ -66,6 +66,7 @@ public sealed class CourtHouseDoorScript() : CourtHouseInterruption(3613)
         QWait(0.5f);
         Say(3616);
         QWait(0.2f);
+        QAnimForProtagonist("RightDownward");
         Say(3617);
         QWait(0.1f);
         QInvokeInOI(nameof(DoSequence));
@@ -164,6 +165,9 @@ public sealed class CourtHouseNancyScript() : DescribedHotspot(2848)
 
     public override void InteractInventory(string activeInventory) => Say(5740);
 }
+
+/// <summary>The lamp over the door.</summary>
+public sealed class CourtHouseLanternScript() : DescribedHotspot(5741);
 
 /// <summary>The court's high windows.</summary>
 public sealed class CourtHouseWindowsScript() : DescribedHotspot(3611)

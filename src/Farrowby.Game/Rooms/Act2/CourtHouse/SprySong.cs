@@ -10,11 +10,13 @@ internal enum SpryLook
 /// <summary>A change of look at a time on the audio clock, with the verse and the lines that he begins to sing then.</summary>
 internal sealed record SpryQueueItem(double StartTime, SpryLook State, string Verse = "", params int[] Subtitles);
 
-/// <summary>A whole song laid out on the audio clock: an intro, each verse with a vamp after it, and an outro.</summary>
-internal sealed class SprySong
+/// <summary>A song laid out on the audio clock. Each part is added at a time, and returns the time for the next.</summary>
+internal sealed class SprySong(Func<string, SoundClip?> load)
 {
     private const double IntroLength = 5.3;
-    private const double OutroLength = 10;
+    private const double LongOutroLength = 10;
+    private const double ShortOutroLength = 5.5;
+    private const double InstantOutroLength = 0.7;
 
     // A part begins while the one before it is still ringing.
     private const double VerseOverlap = 0.32;
@@ -23,33 +25,13 @@ internal sealed class SprySong
     private const int FirstLyric = 4528;
     private const int LinesPerVerse = 5;
 
-    private readonly Func<string, SoundClip?> load;
-
-    public SprySong(IEnumerable<int> verses, double startTime, Func<string, SoundClip?> load)
-    {
-        this.load = load;
-        var time = AddIntro(startTime);
-        foreach (var verse in verses)
-        {
-            time = AddVamp(AddVerse(verse, time));
-        }
-
-        AddClip("outro_long", time);
-        Looks.Enqueue(new(time + OutroLength, SpryLook.Static));
-    }
-
     public Queue<(double StartTime, SoundClip? Clip)> Clips { get; } = [];
 
     public Queue<SpryQueueItem> Looks { get; } = [];
 
-    private double AddIntro(double time)
-    {
-        AddClip("intro", time);
-        Looks.Enqueue(new(time, SpryLook.Playing));
-        return time + IntroLength;
-    }
+    public double AddIntro(double time) => AddInstrumental("intro", time, IntroLength);
 
-    private double AddVerse(int number, double time)
+    public double AddVerse(int number, double time)
     {
         var name = $"verse_{number:00}";
         var line = FirstLyric + ((number - 1) * LinesPerVerse);
@@ -65,7 +47,25 @@ internal sealed class SprySong
         }
     }
 
-    private double AddVamp(double time) => AddClip("vamp", time) - VampOverlap;
+    public double AddVamp(double time) => AddClip("vamp", time) - VampOverlap;
+
+    public double AddOutroLong(double time)
+    {
+        var end = AddInstrumental("outro_long", time, LongOutroLength);
+        Looks.Enqueue(new(end, SpryLook.Static));
+        return end;
+    }
+
+    public double AddOutroShort(double time) => AddInstrumental("outro_short", time, ShortOutroLength);
+
+    public double AddOutroInstant(double time) => AddInstrumental("outro_instant", time, InstantOutroLength);
+
+    private double AddInstrumental(string name, double time, double length)
+    {
+        AddClip(name, time);
+        Looks.Enqueue(new(time, SpryLook.Playing));
+        return time + length;
+    }
 
     /// <returns>When the clip ends.</returns>
     private double AddClip(string name, double time)

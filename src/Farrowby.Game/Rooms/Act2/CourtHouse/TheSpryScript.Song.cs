@@ -9,11 +9,9 @@ public sealed partial class TheSpryScript
     private const int VerseCount = 11;
     private const double BreathBeforeSong = 2.5;
     private const double SchedulingLead = 1;
+    private const string FolkVerses = "11,10,11,2,11,1,3,4,5,6,7,8,9,11,9,11,10,11,2,11,1,3,4,5,6,7,8,9,11,10,2,1,3,11";
 
     private static readonly float[] SubtitleSeconds = [2, 2.5f];
-
-    private static readonly int[] FolkVerses =
-        [11, 10, 11, 2, 11, 1, 3, 4, 5, 6, 7, 8, 9, 11, 9, 11, 10, 11, 2, 11, 1, 3, 4, 5, 6, 7, 8, 9, 11, 10, 2, 1, 3, 11];
 
     /// <summary>They take the clips in turn, so that one can be made ready while the other sounds.</summary>
     private List<SoundSource> audioSources = [];
@@ -32,22 +30,47 @@ public sealed partial class TheSpryScript
         }
         else
         {
-            Begin(Enumerable.Range(1, VerseCount - 1), rounds: 10);
+            PrepareSequence("");
         }
     }
 
-    public void PrepareWinSequence() => Begin(FolkVerses, rounds: 4);
+    /// <summary>Begins the verses listed, as in "3, 1, 11". With no list he goes ten times through the first ten.</summary>
+    public void PrepareSequence(string sequence)
+    {
+        Silence();
+        breaked = false;
+        song = new SprySong(LoadClip);
+        var time = song.AddIntro(World.Audio.Time + BreathBeforeSong);
+        foreach (var verse in VersesOf(sequence))
+        {
+            time = song.AddVamp(song.AddVerse(verse, time));
+        }
+
+        song.AddOutroLong(time);
+    }
+
+    public void PrepareWinSequence() => PrepareSequence(string.Join(',', Enumerable.Repeat(FolkVerses, 4)));
 
     /// <summary>Ends the song with a squawk of the squeezebox.</summary>
     public void BreakNow()
     {
         Silence();
-        Show(SpryLook.Playing);
+        SwitchToPlaying();
         audioSources[^1].PlayOnce(LoadClip("outro_instant"));
         CallAfter(nameof(SwitchToStatic), 1);
     }
 
-    public void SwitchToStatic() => Show(SpryLook.Static);
+    public void SwitchToSinging(string verse)
+    {
+        Animate(Figure, nameof(AnimState.ModifiedIdle));
+        AddToPlayedSounds(verse);
+    }
+
+    public void SwitchToPlaying() => Animate(Figure, nameof(AnimState.SecondModifiedIdle));
+
+    public void SwitchToTalking() => Animate(Figure, nameof(AnimState.Talk));
+
+    public void SwitchToStatic() => Animate(Figure, nameof(AnimState.Idle));
 
     protected override void OnStart()
     {
@@ -78,15 +101,11 @@ public sealed partial class TheSpryScript
         }
     }
 
-    private SoundClip? LoadClip(string name) => theCalls.Owner.Get<EffectsPlayer>()?.LoadSpryClip(name);
+    private static IEnumerable<int> VersesOf(string sequence) => sequence.Length == 0
+        ? Enumerable.Range(0, 100).Select(index => (index % (VerseCount - 1)) + 1)
+        : sequence.Split(',').Select(piece => int.TryParse(piece, out var verse) ? verse : 0).Where(verse => verse > 0);
 
-    private void Begin(IEnumerable<int> verses, int rounds)
-    {
-        Silence();
-        breaked = false;
-        var all = Enumerable.Repeat(verses, rounds).SelectMany(round => round);
-        song = new SprySong(all, World.Audio.Time + BreathBeforeSong, LoadClip);
-    }
+    private SoundClip? LoadClip(string name) => theCalls.Owner.Get<EffectsPlayer>()?.LoadSpryClip(name);
 
     private void Silence()
     {
@@ -110,21 +129,26 @@ public sealed partial class TheSpryScript
         }
         else if (look.StartTime <= now)
         {
-            Show(playing.Looks.Dequeue().State);
-            if (look.State == SpryLook.Singing)
-            {
-                PushSubtitles(look.Subtitles);
-                AddToPlayedSounds(look.Verse);
-            }
+            Show(playing.Looks.Dequeue());
         }
     }
 
-    private void Show(SpryLook look) => Animate(Figure, look switch
+    private void Show(SpryQueueItem look)
     {
-        SpryLook.Singing => nameof(AnimState.ModifiedIdle),
-        SpryLook.Playing => nameof(AnimState.SecondModifiedIdle),
-        _ => nameof(AnimState.Idle),
-    });
+        switch (look.State)
+        {
+            case SpryLook.Singing:
+                SwitchToSinging(look.Verse);
+                PushSubtitles(look.Subtitles);
+                break;
+            case SpryLook.Playing:
+                SwitchToPlaying();
+                break;
+            default:
+                SwitchToStatic();
+                break;
+        }
+    }
 
     private static void PushSubtitles(int[] lines)
     {
@@ -144,8 +168,8 @@ public sealed partial class TheSpryScript
         }
         else if (played.Count(letter => letter == '|') == VerseCount && !GetFlag(ReportedHero))
         {
-            SetFlag(ReportedHero);
-            ReportAchievement(Achievements.FolkHero);
+            QueueReportAchievement(Achievements.FolkHero);
+            QSetFlag(ReportedHero);
         }
     }
 }

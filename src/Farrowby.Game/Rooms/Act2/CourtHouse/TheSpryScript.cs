@@ -5,16 +5,25 @@ namespace Farrowby.Game.Rooms.Act2.CourtHouse;
 /// <summary>The minstrel, who wants a muse.</summary>
 public sealed partial class TheSpryScript() : DescribedHotspot(2796, 2797)
 {
+    private const string Dialogue = "dSpry_root";
+
     internal static Vector3 BesideTheCase => OnFloor(2.81f, -3.61f);
 
     public static TheSpryScript? Find() => World.Current.Find("theSpry")?.Get<TheSpryScript>();
+
+    /// <summary>Queues his conversation without the greeting.</summary>
+    public void DoSpryDialogue()
+    {
+        QUnblockTouch();
+        QDoDialogue(Dialogue, chapter: 1, duration: 0);
+    }
 
     public override void Interact()
     {
         BeginSceneAt(OnFloor(2.79f, -3.76f), "RightUpward");
         BreakNow();
         QWait(0.5f);
-        QDoDialogue("dSpry_root");
+        QDoDialogue(Dialogue);
         QUnblockTouch();
     }
 

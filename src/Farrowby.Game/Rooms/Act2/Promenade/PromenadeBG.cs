@@ -11,17 +11,34 @@ public sealed class PromenadeBG : BackgroundClassInteractive
     /// <summary>Tansy has come up from the harbour, and walks in.</summary>
     private bool move;
 
+    private RBScript? CameraRig => World.Expect(RBScript.ObjectName)?.Get<RBScript>();
+
+    /// <summary>On the first visit the camera goes ahead to the manor, and comes back.</summary>
     public void Intro()
     {
-        QBlockTouch();
-        World.Expect(RBScript.ObjectName)?.Get<RBScript>()?.MoveRBToPosition(ManorView, false);
-        QWait(5);
-        QBlockTouch();
-        Say(4855);
-        QWait(0.5f);
-        QMoveCameraToTansy(1);
+        if (CameraControllerInUse < CameraMode.Still)
+        {
+            PanCamera();
+        }
+        else if (CameraRig is { } rig)
+        {
+            PanRig(rig);
+        }
+
         QUnblockTouch();
     }
+
+    public void MoveBack()
+    {
+        if (CameraRig is { } rig)
+        {
+            rig.MoveRBToPosition(ManorView, false);
+            rig.EnableHorizontalMovement();
+            rig.FollowTansyAgain();
+        }
+    }
+
+    public void GC() => World.FreeMemory();
 
     protected override void RoomStart()
     {
@@ -54,6 +71,27 @@ public sealed class PromenadeBG : BackgroundClassInteractive
             SetFlag(SeenBefore);
             QInvokeInOI(nameof(Intro));
         }
+    }
+
+    private void PanCamera()
+    {
+        var start = Camera.Main?.Owner.Position ?? ManorView;
+        QMoveCamera(ManorView, 3);
+        QWait(3);
+        Say(4855);
+        QWait(1);
+        QMoveCamera(start, 2.5f);
+    }
+
+    private void PanRig(RBScript rig)
+    {
+        QBlockTouch();
+        rig.MoveRBToPosition(ManorView, false);
+        QWait(5);
+        QBlockTouch();
+        Say(4855);
+        QWait(0.5f);
+        QMoveCameraToTansy(1);
     }
 
     private void ArriveFrom(int level)

@@ -53,8 +53,8 @@ public sealed class SantianiaDeskScript() : DescribedHotspot(3493)
         QSetFlag(RezavivarFlags.DeskOpen);
         QMakeInvisibleByName(Parcel);
         theCalls.QueueCollectToInventoryDontNotify(ItemNames.FrameWrapped);
-        QWait(1);
         QSetFlag(RezavivarFlags.DeskPlundered);
+        QWait(1);
         QUnblockTouch();
         QOverlay("FlickerbyFrameWrappedOverlay");
     }
