@@ -22,7 +22,8 @@ public static class Sight
 
     /// <summary>The items that can be taken in hand. The others open when they are picked.</summary>
     public static IEnumerable<string> HoldableItems => Items.Where(item =>
-        PersistentObject.Get<Inventory>().GetTheInventory().GetValueOrDefault(item)?.Get<ReadableItem>() is null);
+        PersistentObject.Get<Inventory>().GetTheInventory().GetValueOrDefault(item)?.Get<GeneralInventoryScript>()
+            is not (ReadableItem or PackedLunchInventoryScript or BiscuitsInventoryScript));
 
     /// <summary>The options on offer; none outside a choice.</summary>
     public static IReadOnlyList<TFGUIGenericUIListElement> Options =>
