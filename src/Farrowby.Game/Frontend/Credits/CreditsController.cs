@@ -36,7 +36,7 @@ public sealed class CreditsController : Component
 
     public void GotoVolcano()
     {
-        if (alreadyGoing || World.Find(nameof(CreditsLoader))?.Get<CreditsLoader>() is not { } loader)
+        if (alreadyGoing || World.FirstRunning<CreditsHost>() is not { } host)
         {
             return;
         }
@@ -44,7 +44,7 @@ public sealed class CreditsController : Component
         alreadyGoing = true;
         DisableSkipper();
         DisableCloser();
-        loader.AfterCredits1();
+        host.AfterCredits1();
     }
 
     public void EnableCloser() => Closer?.Active = true;

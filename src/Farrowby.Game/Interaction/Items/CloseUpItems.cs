@@ -1,3 +1,5 @@
+using Farrowby.Game.Rooms.Act3.Crater;
+
 namespace Farrowby.Game.Interaction.Items;
 
 /// <summary>The clue to the cellar's casks.</summary>
@@ -31,8 +33,14 @@ public sealed class AstrologyChartInventoryScript() : ReadableItem("Closeup Astr
 }
 
 /// <summary>The locket, worth a close look only once Tansy knows what it is.</summary>
-public sealed class LocketInventoryScript() : CloseUpItem("Closeup Locket New")
+public sealed class LocketInventoryScript() : CloseUpItem(CloseUp)
 {
+    public const string CloseUp = "Closeup Locket New";
+
+    public void OpenLocket() => VolcanoCraterBG.Current?.OpenLocket();
+
+    public void DismissLocket() => VolcanoCraterBG.Current?.CloseLocket();
+
     public override void Examine()
     {
         if (GetFlag(Flags.KnowsLocket))

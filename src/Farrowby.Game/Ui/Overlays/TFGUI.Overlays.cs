@@ -1,3 +1,5 @@
+using Farrowby.Game.Rooms.Act3.Crater;
+
 namespace Farrowby.Game.Ui;
 
 /// <summary>The slot for the one overlay that is shown. Requests are carried out in the late frame, one at a time.</summary>
@@ -46,6 +48,7 @@ public sealed partial class TFGUI
         gui.pendingCallback = callback;
         gui.gamePadQueued = IsGamePadHelp(name);
         gui.loadingOverlayRequest = name;
+        VCLightScript.Current?.DeactivateRay();
         return true;
     }
 

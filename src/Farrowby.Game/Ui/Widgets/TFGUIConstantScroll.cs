@@ -28,7 +28,7 @@ public sealed class TFGUIConstantScroll : Component
         Owner.Position += PixelsPerSecondNormalized * Clock.Delta;
         timePlayed += Clock.Delta;
         var due = StopWhenYAboveHalfScreen && !sent && timePlayed > cutoff;
-        if (due && World.Find("CreditsLoader")?.Get<CreditsLoader>() is { } credits)
+        if (due && World.FirstRunning<CreditsHost>() is { } credits)
         {
             sent = true;
             credits.AfterCredits1();

@@ -1,3 +1,5 @@
+using Farrowby.Game.Rooms.Act3.Crater;
+
 namespace Farrowby.Game.Interaction;
 
 // Scene actions of the Heartless and the volcano crater, reached from clips.
@@ -56,10 +58,13 @@ public sealed partial class FunctionCalls
         DoAnimationForObject(InteractString, hitter);
     }
 
+    public void DeactivateLightray() => VCLightScript.Current?.DeactivateRayNoAnim();
+
     public void BumpOnHead()
     {
         StalacHit();
         BlockTouchEvents();
+        VCLightScript.Current?.DeactivateRay();
         ChangeAnimationOfProtagonist("SMAlt3");
         QueueWait(0.5f);
         QueueLines(5074);

@@ -1,3 +1,5 @@
+using Farrowby.Game.Rooms.Act3.Crater;
+
 namespace Farrowby.Game.Interaction;
 
 // The volcano's stalactites, which plug its vents as they fall; each plugged vent melts more of the bridge.
@@ -9,21 +11,21 @@ public sealed partial class FunctionCalls
     private const float LandingTime = 0.301f;
     private const float UsualFall = 6.9f;
 
-    private static readonly Vent VentLeft = new("VentLeft", "vent0filled");
-    private static readonly Vent VentMiddle = new("VentMiddle", "vent1filled");
-    private static readonly Vent VentRight1 = new("VentRight1", "vent2filled");
-    private static readonly Vent VentRight2 = new("VentRight2", "vent3filled");
+    private static readonly Vent VentLeft = new("VentLeft", Flags.Vent0Filled);
+    private static readonly Vent VentMiddle = new("VentMiddle", Flags.Vent1Filled);
+    private static readonly Vent VentRight1 = new("VentRight1", Flags.Vent2Filled);
+    private static readonly Vent VentRight2 = new("VentRight2", Flags.Vent3Filled);
     private static readonly Vent[] Vents = [VentMiddle, VentLeft, VentRight1, VentRight2];
 
     /// <summary>Raised twice by one clip: first for the stalactite that misses every vent, then for the left one.</summary>
     public void DropStalag1()
     {
-        if (BreakOff(0, "droppedFirstStalag"))
+        if (BreakOff(0, Flags.DroppedFirstStalag))
         {
             Fall("stalac_0_fall", UsualFall);
             CallAfter(nameof(Stalag0Dropped), LandingTime);
         }
-        else if (BreakOff(1, "droppedSecondStalag"))
+        else if (BreakOff(1, Flags.DroppedSecondStalag))
         {
             Fall("stalac_1_fall", UsualFall);
             DoSound(FallSound);
@@ -33,7 +35,7 @@ public sealed partial class FunctionCalls
 
     public void DropStalag2()
     {
-        if (BreakOff(2, "droppedThirdStalag"))
+        if (BreakOff(2, Flags.DroppedThirdStalag))
         {
             Fall("stalac_2_fall", 7.8f);
             DoSound(FallSound);
@@ -80,6 +82,29 @@ public sealed partial class FunctionCalls
 
     public void ActivateMeltingSounds() => ActivateSoundLoop(Bridge);
 
+    /// <summary>After a vent is plugged the others blow harder; true once only the one under the bridge is left.</summary>
+    public bool RaisePressure()
+    {
+        var open = Array.FindAll(Vents, other => !GetFlag(other.FilledFlag));
+        foreach (var other in open)
+        {
+            ChangeAnimationOfObject("Alt1", other.Name);
+        }
+
+        switch (Vents.Length - open.Length)
+        {
+            case 1:
+                ChangeAnimationOfObject("ModifiedInteract", Bridge);
+                ActivateMeltingSounds();
+                break;
+            case 2:
+                ChangeAnimationOfObject("SecondModifiedInteract", Bridge);
+                break;
+        }
+
+        return open.Length == 1;
+    }
+
     private bool BreakOff(int stalactite, string droppedFlag)
     {
         if (GetFlag(droppedFlag))
@@ -116,21 +141,9 @@ public sealed partial class FunctionCalls
     {
         Land(stalactite);
         Plug(vent);
-        var open = Array.FindAll(Vents, other => !GetFlag(other.FilledFlag));
-        foreach (var other in open)
+        if (RaisePressure())
         {
-            ChangeAnimationOfObject("Alt1", other.Name);
-        }
-
-        switch (Vents.Length - open.Length)
-        {
-            case 1:
-                ChangeAnimationOfObject("ModifiedInteract", Bridge);
-                ActivateMeltingSounds();
-                break;
-            case 2:
-                ChangeAnimationOfObject("SecondModifiedInteract", Bridge);
-                break;
+            VolcanoCraterBG.Current?.WinMinigame();
         }
     }
 
