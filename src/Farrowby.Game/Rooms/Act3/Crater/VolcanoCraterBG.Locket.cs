@@ -62,10 +62,12 @@ public sealed partial class VolcanoCraterBG
     public void OpenLocket()
     {
         TFConsoleInputModule.RestrictToOverlay();
+        QBlockTouch();
         QPose(LocketCloseUp, "Interact", 1);
         Say(4417, 4418, 4419, 4420, 4421);
         QSetFlag(Flags.CanCloseLocketNow);
         QAnimForObjectName("Alt1", LocketCloseUp);
+        QUnblockTouch();
     }
 
     public void CloseLocket()
