@@ -9,6 +9,7 @@ namespace Farrowby.Dev.Playing;
 public sealed class LightRayBot : IMinigameBot
 {
     private const float Reaction = 0.6f;
+    private const float ShotAndFall = 2.5f;
     private const string Fallen = "stalacFallen";
 
     public string Name => "ray";
@@ -18,6 +19,7 @@ public sealed class LightRayBot : IMinigameBot
         if (arguments.Count > 0)
         {
             PointAt(player, arguments);
+            player.Game.Wait(ShotAndFall);
             return;
         }
 
@@ -25,7 +27,7 @@ public sealed class LightRayBot : IMinigameBot
         {
             player.Game.WaitUntil(() => VolcanoCraterBG.Current is { distractedQueue.Count: 0 }, seconds: 30);
             PointAt(player, [CraterObjects.Zandt, stalactite]);
-            player.Game.Wait(1);
+            player.Game.Wait(ShotAndFall);
             if (IsSet(Flags.WinMinigame))
             {
                 return;

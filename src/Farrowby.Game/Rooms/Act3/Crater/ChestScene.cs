@@ -62,6 +62,7 @@ public abstract class ChestScene() : DescribedHotspot(4377)
     /// <summary>Van Zandt climbs while the others go on talking, and the scene goes on when he is up.</summary>
     protected void SendZandtToBridge(string thenOperation)
     {
+        QBlockTouch();
         var npcQueue = FindBackgroundObject()!.Add<GeneralGameQueue>();
         if (World.Find(Zandt) is { } zandt)
         {

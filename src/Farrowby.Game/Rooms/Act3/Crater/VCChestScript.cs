@@ -7,11 +7,7 @@ public sealed class VCChestScript : ChestScene
 {
     public void Tense() => VolcanoCraterBG.Current?.TenseMusics();
 
-    public void MoveZandtBridge()
-    {
-        QBlockTouch();
-        SendZandtToBridge(nameof(BaronAppears));
-    }
+    public void MoveZandtBridge() => SendZandtToBridge(nameof(BaronAppears));
 
     public void BaronAppears()
     {

@@ -36,6 +36,9 @@ public sealed class VCLightScript() : DescribedHotspot(4945)
     {
         TFGUI.SetPullTabsActiveState(false);
         Shine(true);
+
+        // A shot may have made her duck again since she began to stand up.
+        Animate(Tansy, "SecondModifiedInteract");
         TFConsoleInputModule.RestrictToTappable();
     }
 

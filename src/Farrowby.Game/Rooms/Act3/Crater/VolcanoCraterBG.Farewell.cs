@@ -129,6 +129,7 @@ public sealed partial class VolcanoCraterBG
 
     private void BaronIsDelivered()
     {
+        QMoveIn(-3, -1.1f, depth: 6.5f);
         Say(4317);
         QPose(Tansy, "LeftDownward", 0.5f);
         Say(4318, 4319);
@@ -143,6 +144,7 @@ public sealed partial class VolcanoCraterBG
 
     private void KeeperRetires()
     {
+        QMoveIn(0.4f, -1.75f, depth: 8.5f);
         QMakeVisibleByName(Ghost);
         QPose(Ghost, "Appear", 0.6f);
         QPose(Tansy, "RightDownward", 0.6f);
@@ -164,6 +166,7 @@ public sealed partial class VolcanoCraterBG
             music.Play();
         }
 
+        QMoveIn(-5.3f, -1.1f, depth: 8);
         if (currentBaroness is not null && currentZandt is not null)
         {
             SayFromTheIce(currentBaroness, 4339);
@@ -175,6 +178,15 @@ public sealed partial class VolcanoCraterBG
         LastCollection();
         var straightOut = TFPlayerPrefs.GeneralGetFlag(SettingKeys.DeactivateCommentaries);
         QInvokeInOI(straightOut ? nameof(QuitGame) : nameof(OpenCommentaries));
+    }
+
+    /// <summary>The last scenes are played close.</summary>
+    private void QMoveIn(float x, float y, float depth)
+    {
+        QueueUnblockCameraMovements();
+        QMoveCamera(new Vector3(x, y, depth));
+        QueueBlockCameraMovements();
+        QWait(1);
     }
 
     private void SayFromTheIce(MoveObject breath, int line)

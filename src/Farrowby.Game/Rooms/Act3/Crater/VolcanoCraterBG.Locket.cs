@@ -81,9 +81,15 @@ public sealed partial class VolcanoCraterBG
 
     public void HideLocket() => TFGUI.ClearOverlay();
 
+    public void HideDrawer() => TFGUI.SetPullTabsActiveState(false);
+
     public void AfterLocket()
     {
         QBlockTouch();
+
+        // The closing overlay brings the drawer back a frame from now.
+        QWait(0.1f);
+        QInvokeInOI(nameof(HideDrawer));
         Say(4422, 4423);
         QWait(0.25f);
         Say(4424);
@@ -95,7 +101,6 @@ public sealed partial class VolcanoCraterBG
     /// <summary>The light falls on the Professor, and we see what she sees.</summary>
     public void Zivadodoro()
     {
-        TFGUI.SetPullTabsActiveState(false);
         QBlockTouch();
         QueueWhiteOut();
         QMakeVisibleByName(Whiteness);
