@@ -9,7 +9,20 @@ public sealed partial class AmpBG
     /// <summary>The tweezers were only now picked up, so going to another piece is no fault.</summary>
     private bool justTookTweezers = true;
 
+    private bool noticedRigging;
+
     private TweezerScript? tts => field ??= World.Expect(Tweezers)?.Get<TweezerScript>();
+
+    /// <summary>Makes the named piece Tansy's choice, as touching it does.</summary>
+    public void PlayerTakeObject(string objectName)
+    {
+        activeItem = pieces.Find(piece => piece.Name == objectName);
+        DeactivateAllExcept(objectName);
+    }
+
+    public void DeactivateAllExcept(string objectName) => pieces.ForEach(piece => piece.ZonesShown = piece.Name == objectName);
+
+    public void ActivateAll() => pieces.ForEach(piece => piece.ZonesShown = !piece.Gone);
 
     private void FollowTweezers()
     {
@@ -40,9 +53,7 @@ public sealed partial class AmpBG
 
     private void Choose(AmpPiece piece)
     {
-        HideZones();
-        activeItem = piece;
-        piece.ZonesShown = true;
+        PlayerTakeObject(piece.Name);
         DoSound("pluck", EyeGlow);
     }
 
@@ -62,6 +73,10 @@ public sealed partial class AmpBG
                 break;
             case (AmpZone.Rescue, true) when winnable:
                 Save(piece);
+                break;
+            case (AmpZone.Rescue, true) when !noticedRigging:
+                noticedRigging = true;
+                DisplayStringWithNumber(9534);
                 break;
         }
     }

@@ -41,6 +41,8 @@ public sealed partial class AmpBG : BackgroundClassInteractive
         TheBgEvents.LoadLevelForApp(opponent.Home, whiteWipe: false, time: 1);
     }
 
+    public void UnBlockTouch() => TheBgEvents.SetBlockTouchEventsForScript(false);
+
     public void ShowArrow()
     {
         var wins = GetFlag(Flags.GameWinnable);
@@ -54,6 +56,13 @@ public sealed partial class AmpBG : BackgroundClassInteractive
         if (GetFlag(Flags.GameZandtWon))
         {
             RefuseGame();
+            return;
+        }
+
+        // The program was closed on the winner's notice. Another game would only put the win at risk.
+        if (GetFlag(opponent.WonFlag))
+        {
+            GoHome();
             return;
         }
 
@@ -97,10 +106,15 @@ public sealed partial class AmpBG : BackgroundClassInteractive
 
     private void RefuseGame()
     {
-        changingLevel = true;
-        theCalls.BlockTouchEvents();
         Say(2831);
         QWait(2);
+        GoHome();
+    }
+
+    private void GoHome()
+    {
+        changingLevel = true;
+        theCalls.BlockTouchEvents();
         QLevelLoad(opponent.Home);
     }
 
@@ -148,6 +162,9 @@ public sealed partial class AmpBG : BackgroundClassInteractive
         SetValueForSetting(AmpFlags.PreviousAmpGamePlus, RescuedItemsByTansy);
         SetFlag(opponent.WonFlag, lead > 0);
         SetFlag(opponent.EvenFlag, lead == 0);
+
+        // Left over if the program was closed just as she gave up a game; it would hide this result.
+        SetFlag(Flags.JustExaminedGame, false);
         if (lead != 0)
         {
             AnnounceWinner(tansyWon: lead > 0);

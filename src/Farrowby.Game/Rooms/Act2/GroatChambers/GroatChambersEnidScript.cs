@@ -106,6 +106,8 @@ public sealed class GroatChambersBookScript() : DescribedHotspot(4499)
         QUnblockTouch();
     }
 
+    public void SetTimer() => World.Expect(ChambersObjects.Enid)?.Get<GroatChambersEnidScript>()?.SetTimer();
+
     private void GetCaught()
     {
         QAnimForObjectName("Alt3", ChambersObjects.Enid);
