@@ -30,11 +30,7 @@ public partial class ObjectInteractive
     public void QAnimForObjectName(string anim, string ob) => QueueAnimationWithNameForObjectName(anim, ob);
 
     /// <summary>Queues an animation and the pause in which it is seen.</summary>
-    public void QPose(string actor, string animation, float pause = 0.1f)
-    {
-        QAnimForObjectName(animation, actor);
-        QWait(pause);
-    }
+    public void QPose(string actor, string animation, float pause = 0.1f) => theCalls.QueuePose(actor, animation, pause);
 
     public void QueueAnimationWithNameForObjectNameInQueue(string anim, string ob, GeneralGameQueue theQueue) =>
         theCalls.QueueAnimationWithNameForObjectName(anim, ob, theQueue);

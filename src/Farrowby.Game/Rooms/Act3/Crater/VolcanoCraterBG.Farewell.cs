@@ -129,7 +129,7 @@ public sealed partial class VolcanoCraterBG
 
     private void BaronIsDelivered()
     {
-        QMoveIn(-3, -1.1f, depth: 6.5f);
+        QMoveIn(-3.2f, -1.25f, depth: 6);
         Say(4317);
         QPose(Tansy, "LeftDownward", 0.5f);
         Say(4318, 4319);
@@ -144,7 +144,7 @@ public sealed partial class VolcanoCraterBG
 
     private void KeeperRetires()
     {
-        QMoveIn(0.4f, -1.75f, depth: 8.5f);
+        QMoveIn(1.5f, -1.75f, depth: 8.5f);
         QMakeVisibleByName(Ghost);
         QPose(Ghost, "Appear", 0.6f);
         QPose(Tansy, "RightDownward", 0.6f);
@@ -184,9 +184,13 @@ public sealed partial class VolcanoCraterBG
     private void QMoveIn(float x, float y, float depth)
     {
         QueueUnblockCameraMovements();
-        QMoveCamera(new Vector3(x, y, depth));
+
+        // A move is kept within what the camera could see before it, so the second one finishes what the zoom made room for.
+        QMoveCamera(new Vector3(x, y, depth), 1.2f);
+        QWait(1.3f);
+        QMoveCamera(new Vector3(x, y, depth), 1.2f);
+        QWait(1.3f);
         QueueBlockCameraMovements();
-        QWait(1);
     }
 
     private void SayFromTheIce(MoveObject breath, int line)
