@@ -82,7 +82,7 @@ public sealed partial class TFConsoleInputModule
             return;
         }
 
-        buttonBlocker = BUTTONBLOCKTIME;
+        buttonBlocker = hotspot.Get<ObjectInteractive>() is { CountsEveryPress: true } ? 0 : BUTTONBLOCKTIME;
         if (GrabOrDrop(hotspot))
         {
             return;

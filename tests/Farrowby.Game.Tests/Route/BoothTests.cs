@@ -99,6 +99,58 @@ public sealed class BoothTests
         Assert.True(claw.LocalPosition.IsAt(home));
     }
 
+    [Theory]
+    [InlineData(InputKind.Mouse)]
+    [InlineData(InputKind.Touch)]
+    [InlineData(InputKind.Pad)]
+    public void AnArrowCanBePressedAgainAsSoonAsItIsUp(InputKind input)
+    {
+        var player = Excerpts.Play(AtTheCrane, input);
+        var right = player.Game.Find("Right");
+        player.Hands.TryAimAt(right);
+
+        for (var press = 0; press < 2; press++)
+        {
+            player.Hands.PressAtOnce(right);
+            player.Game.Wait(0.55f);
+        }
+
+        Assert.Equal(3, player.Game.World.FirstRunning<ClawControllerScript>()!.column);
+    }
+
+    [Theory]
+    [InlineData("given level 26\nuse \"Shooting Gallery\"", null)]
+    [InlineData(AtTheCrane, "Activate")]
+    public void ThePadsFocusDoesNotStayBehindTheGame(string steps, string? focused)
+    {
+        Excerpts.Play(steps, InputKind.Pad);
+
+        Assert.Equal(focused, TFConsoleInputModule.me!.FocusedHotspot?.Name);
+    }
+
+    [Fact]
+    public void TansyCannotBeCalledAwayWhileSheSignsForMono()
+    {
+        var player = Excerpts.Play(AtTheCrane);
+        new CraneBot().Play(player, []);
+
+        player.Game.WaitUntil(() => !BackgroundEventsClass.BlockTouchEventsForScript, 90);
+
+        Assert.Equal(4060, player.Transcript.Lines.Last());
+    }
+
+    [Fact]
+    public void TheWinToldAsATalkAlsoSendsChicaAway()
+    {
+        var player = Excerpts.Play("given level 27\nwait 1");
+
+        ((TunnelOfLoveBG)Sight.Room!).Winner();
+        player.Settle();
+
+        Assert.True(FunctionCalls.StaticGetFlag(Flags.MonoLove));
+        Assert.Null(Sight.ColliderOf(player.Game.Find("Chica")));
+    }
+
     private static IEnumerable<SceneObject> Standing(GameSession game) => game.World.AllRunning<ShotAt>()
         .Where(each => each is HitScript or FailScript && Sight.ColliderOf(each.Owner) is not null)
         .Select(each => each.Owner);

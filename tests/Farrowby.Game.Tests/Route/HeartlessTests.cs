@@ -28,6 +28,20 @@ public sealed class HeartlessTests
         Assert.False(ObjectInteractive.theAppInfos.Get(Flags.JustBecamePrivateer));
     }
 
+    [Theory]
+    [InlineData(nameof(AGSParser.Zapalot), Cutscenes.Boarding, Level.Pier)]
+    [InlineData(nameof(AGSParser.MonoSwitchesSides), Cutscenes.Awakening, Level.VovezidazBeach)]
+    [InlineData(nameof(AGSParser.ShowFleetVideo), Cutscenes.TheProphecy, Level.DozeVaruruduv)]
+    public void ASpareCommandLeadsOnFromItsScene(string command, int scene, int nextLevel)
+    {
+        var game = Excerpts.Play("given level 43\ngiven flag cutscene 7\nwait 1").Game;
+        ObjectInteractive.theAppInfos.Set(Flags.Cutscene, scene);
+
+        PersistentObject.Get<AGSParser>().Call(command);
+
+        Assert.True(game.TryWaitUntil(() => game.World.Level == nextLevel, 60));
+    }
+
     [Fact]
     public void ALateSceneStoredInTheEarlySaloonGoesOnInTheLateOne() => Excerpts.Play("""
         given level 29

@@ -66,6 +66,28 @@ public sealed class WalkOfShameTests
         bool IsAwake() => player.Game.Find("Mono").Get<Animator>()!.GetInt("Awake") != 0;
     }
 
+    [Theory]
+    [InlineData(InputKind.Mouse)]
+    [InlineData(InputKind.Touch)]
+    [InlineData(InputKind.Pad)]
+    public void TheLockCountsAQuickLeftLeft(InputKind input)
+    {
+        var player = Excerpts.Play("given level 28\ngiven flag lost3Card\nuse \"Organ Door\"\nwait 1", input);
+
+        foreach (var (name, presses) in new[] { ("Right", 1), ("Left", 2), ("Right", 1), ("Left", 2) })
+        {
+            var button = player.Game.Find(name);
+            player.Hands.TryAimAt(button);
+            for (var press = 0; press < presses; press++)
+            {
+                player.Hands.PressAtOnce(button);
+                player.Game.Wait(0.3f);
+            }
+        }
+
+        Assert.True(FunctionCalls.StaticGetFlag("changedTune"));
+    }
+
     [Fact]
     public void TheBoothStaysEmptyOnceTheGameIsWon()
     {

@@ -32,7 +32,7 @@ public sealed class CraneBot : IMinigameBot
         for (var step = 0; step < Math.Abs(steps); step++)
         {
             player.Hands.PressAtOnce(AimAt(player, steps > 0 ? onwards : back));
-            player.Game.Wait(1.1f);
+            player.Game.Wait(0.6f);
         }
     }
 

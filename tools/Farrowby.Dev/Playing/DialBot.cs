@@ -3,8 +3,7 @@ namespace Farrowby.Dev.Playing;
 /// <summary>Turns the dial of the organ's lock, once for each "left" or "right".</summary>
 public sealed class DialBot : IMinigameBot
 {
-    // A finger's second tap on the same button counts only after a second.
-    private const float BetweenTurns = 1.1f;
+    private const float BetweenTurns = 0.35f;
 
     public string Name => "dial";
 

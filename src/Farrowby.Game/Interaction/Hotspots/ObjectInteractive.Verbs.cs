@@ -20,6 +20,9 @@ public partial class ObjectInteractive
 
     private float clickedTime = -1.5f;
 
+    /// <summary>True for a control that is meant to be pressed twice running: no guard keeps the second press out.</summary>
+    public virtual bool CountsEveryPress => false;
+
     /// <summary>Where the press that is being answered met the scene.</summary>
     protected RayHit LastHit { get; private set; }
 
@@ -114,7 +117,7 @@ public partial class ObjectInteractive
 
     private void StartRepeatGuard(PositionAndNameEventArgs click)
     {
-        if (Draggable || background || click.Name.Contains(BackgroundEventsClass.ZorString))
+        if (Draggable || background || CountsEveryPress || click.Name.Contains(BackgroundEventsClass.ZorString))
         {
             return;
         }

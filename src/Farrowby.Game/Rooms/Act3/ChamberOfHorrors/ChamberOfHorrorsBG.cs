@@ -27,6 +27,9 @@ public sealed partial class ChamberOfHorrorsBG : BackgroundClassInteractive
     public void StartGame()
     {
         TheDeactivator?.Active = true;
+
+        // First, since a restricted focus stays where it is.
+        theCalls.FocusToTansy();
         TFConsoleInputModule.RestrictToTappable();
         SetUpFigures();
         Reload();
@@ -34,7 +37,6 @@ public sealed partial class ChamberOfHorrorsBG : BackgroundClassInteractive
         DisableCollider(Gallery);
         theCalls.MoveObjectToPosition(Board, BoardInView, 1);
         BlockInputForSeconds(2);
-        theCalls.FocusToTansy();
         CallAfter(nameof(GameRunning), 2);
         if (PersistentScript.VerySmallMobile)
         {

@@ -2,11 +2,7 @@ namespace Farrowby.Game.Rooms.Act3.ChamberOfHorrors;
 
 public sealed class COHExitScript() : DescribedHotspot(4035)
 {
-    public override void Interact()
-    {
-        MoveTansyToPosition(new Vector3(6.38f, 0, 21.89f), clearPath: true);
-        QLevelLoad(Level.Pier);
-    }
+    public override void Interact() => LeaveBy(new Vector3(6.38f, 0, 21.89f));
 }
 
 /// <summary>The tin orange who is waiting for Mono's job.</summary>

@@ -39,13 +39,14 @@ public sealed partial class ClawActivateScript
     {
         FindBackgroundObject()?.Get<TunnelOfLoveBG>()?.RecordWin();
         MakeVisible(ChuteMono);
-        QBlockInput(12);
+        theCalls.BlockTouchEvents();
         FetchMono();
         SignForMono();
         QInvokeInOI(nameof(HideChica));
         QWait(2);
         QAnimForProtagonist("Downward");
         Say(4060);
+        QUnblockTouch();
     }
 
     public void HideChica() => theCalls.FadeBarkerAway(Chica);

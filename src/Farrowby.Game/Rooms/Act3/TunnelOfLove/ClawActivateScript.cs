@@ -15,6 +15,8 @@ public sealed partial class ClawActivateScript : ObjectInteractive
     // Shorter than the rest, so that every press finds the claw standing still.
     private const float SteeringTime = 0.45f;
 
+    public override bool CountsEveryPress => true;
+
     private ClawControllerScript ccs => field ??= World.Expect(Grabber)!.Get<ClawControllerScript>()!;
 
     public override void Touched(RayHit hit, PositionAndNameEventArgs posAName)

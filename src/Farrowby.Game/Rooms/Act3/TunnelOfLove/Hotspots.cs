@@ -4,12 +4,7 @@ namespace Farrowby.Game.Rooms.Act3.TunnelOfLove;
 
 public sealed class TOLBoardwalkScript() : DescribedHotspot(4044)
 {
-    public override void Interact()
-    {
-        MoveTansyToPosition(new Vector3(-3.84f, -2.67f, 21), clearPath: true);
-        QAnimForProtagonist("Upward");
-        QLevelLoad(Level.Pier);
-    }
+    public override void Interact() => LeaveBy(new Vector3(-3.84f, -2.67f, 21), "Upward");
 }
 
 public sealed class TOLPrizesScript() : DescribedHotspot(4045)

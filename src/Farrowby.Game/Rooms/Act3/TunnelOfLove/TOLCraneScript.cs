@@ -63,6 +63,7 @@ public sealed class TOLCraneScript() : DescribedHotspot(4047)
         }
 
         MakeVisible(GoBack);
+        TFConsoleInputModule.SetSelectedGameObject(World.Find(Activate));
     }
 
     private void SwitchOn()

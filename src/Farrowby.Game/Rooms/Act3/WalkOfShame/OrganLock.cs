@@ -51,6 +51,8 @@ public sealed class WOSOrganDoorScript : WalkOfShameHotspot
 /// <summary>Twists the lock's dial one way, from where it springs back.</summary>
 public abstract class WOSLockButton(int turn, float degrees) : WalkOfShameHotspot
 {
+    public override bool CountsEveryPress => true;
+
     private static MoveObject? Dial => theCalls.GameObjectFind("LockDialArea")?.Get<MoveObject>();
 
     public override void Examine() => Say(5031);

@@ -8,12 +8,7 @@ public sealed class WOSBoardwalkScript : ObjectInteractive
         Say(4062);
     }
 
-    public override void Interact()
-    {
-        MoveTansyToPosition(new Vector3(-8.159116f, -5.65f, 21.9f), clearPath: true);
-        QAnimForProtagonist("LeftDownward");
-        QLevelLoad(Level.Pier);
-    }
+    public override void Interact() => LeaveBy(new Vector3(-8.159116f, -5.65f, 21.9f), "LeftDownward");
 }
 
 public sealed class WOSHombreScript : WalkOfShameHotspot
