@@ -27,7 +27,7 @@ internal sealed unsafe class DesktopHost : IDisposable
         this.window = window;
         this.world = world;
         log = options.Log;
-        drawList = new DrawList(options.CacheFolder);
+        drawList = new DrawList(world.Options.PictureCache);
         window.Renderer.WaitForDisplay(options.WaitsForDisplay);
         cursor = options.Touch ? null : new SystemCursor(window);
         pointer = new PointerReader(world.Input, window, asFingers: options.Touch);

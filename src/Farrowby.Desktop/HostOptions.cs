@@ -6,9 +6,6 @@ internal sealed record HostOptions
     /// <summary>Whether the game is played with fingers, for which the mouse then stands in.</summary>
     public bool Touch { get; init; }
 
-    /// <summary>Where rasterised pictures are kept between runs.</summary>
-    public string? CacheFolder { get; init; }
-
     /// <summary>Whether a frame waits for the display's next refresh; tests and measurements do not.</summary>
     public bool WaitsForDisplay { get; init; }
 

@@ -64,7 +64,6 @@ internal static class Program
         using var host = new DesktopHost(window, world.GetAwaiter().GetResult(), new HostOptions
         {
             Touch = line.Touch,
-            CacheFolder = Folders.PictureCache(line.DataFolder),
             WaitsForDisplay = true,
             Log = log,
         });
@@ -84,6 +83,7 @@ internal static class Program
             Content = content,
             Listener = new LoggingListener(log),
             OwnsProcess = true,
+            PictureCache = Folders.PictureCache(line.DataFolder),
             Seed = Random.Shared.Next(),
             Storage = new FolderStorage(Folders.Data(line.DataFolder)),
             Services = services,

@@ -22,6 +22,9 @@ public sealed record WorldOptions
     /// <summary>Whether this is the program's one world, and not one of the many that tests and tools run side by side.</summary>
     public bool OwnsProcess { get; init; }
 
+    /// <summary>The folder in which rasterised pictures are kept from one run to the next, if any.</summary>
+    public string? PictureCache { get; init; }
+
     public (int Width, int Height) ScreenSize { get; init; } = (1920, 1080);
 
     /// <summary>The names of the sorting layers, from back to front.</summary>

@@ -14,7 +14,7 @@ internal static class LevelBench
     {
         var watch = Stopwatch.StartNew();
         var game = level == Level.Start ? new GameSession(new SessionOptions { FirstLevel = level }) : GameSession.InRoom(level);
-        using var host = new DesktopHost(window, game.World, new HostOptions { CacheFolder = Repository.PictureCache });
+        using var host = new DesktopHost(window, game.World, new HostOptions());
         host.RunFrame(GameSession.FrameSeconds);
         var load = watch.Elapsed.TotalMilliseconds;
 

@@ -16,7 +16,7 @@ internal sealed class Studio(ContentLibrary content, string folder)
             return;
         }
 
-        var camera = new Snapshot(room.World, Repository.PictureCache);
+        var camera = new Snapshot(room.World);
         var width = (int)((room.Script.Get<Visual>()?.Bounds.Size.X ?? 19.2f) * RoomPixelsPerUnit);
         Write(name, camera.OfRoom(width));
         foreach (var point in room.Source.FloorPoints.Select(each => each.Value).Distinct())
@@ -50,7 +50,7 @@ internal sealed class Studio(ContentLibrary content, string folder)
         var world = Exhibit.NewWorld(content);
         var table = TextTable.Of(content);
         var player = world.Create("Projector").Add(new MoviePlayer { CaptionText = line => table.Row(line)?.TextIn(Languages.English) ?? "" });
-        var camera = new Snapshot(world, Repository.PictureCache);
+        var camera = new Snapshot(world);
         var sheet = new ContactSheet(columns: 3, rowsPerPage: 4);
         player.Play(movie);
         for (var moment = 0.5f; moment < MomentsOfAMovie; moment++)
@@ -78,7 +78,7 @@ internal sealed class Studio(ContentLibrary content, string folder)
         var figure = world.Create("Figure");
         figure.Add(new Rig { Sheet = rig });
         var animator = figure.Add(new Animator { Clips = clips });
-        var camera = new Snapshot(world, Repository.PictureCache);
+        var camera = new Snapshot(world);
         Write(name, camera.OfScene(FigureFrame.Width * 3));
 
         var (stills, strips) = (new ContactSheet(MomentsOfAClip / 2, 2), new ContactSheet(MomentsOfAClip, 4));
@@ -108,7 +108,7 @@ internal sealed class Studio(ContentLibrary content, string folder)
     {
         var world = Exhibit.NewWorld(content, (200, 200));
         world.Create("Camera").Add(new Camera { Orthographic = true, OrthographicSize = 1f, Near = -1f, BackgroundColour = Colour.FromBytes(107, 66, 49) });
-        var camera = new Snapshot(world, Repository.PictureCache);
+        var camera = new Snapshot(world);
         var sheet = new ContactSheet(columns: 8, rowsPerPage: 5);
         foreach (var file in files)
         {

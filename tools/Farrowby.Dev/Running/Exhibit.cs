@@ -8,6 +8,7 @@ internal static class Exhibit
         ScreenSize = screen ?? (1920, 1080),
         Listener = new StrictListener { ToleratesMisses = true },
         Content = content,
+        PictureCache = Repository.PictureCache,
         Assemblies = [typeof(FarrowbyGame).Assembly],
         SortingLayers = SortingLayers.BackToFront,
     });

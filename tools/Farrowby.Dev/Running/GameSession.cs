@@ -102,7 +102,7 @@ public sealed partial class GameSession
     /// <summary>Writes what the player sees as a PNG file.</summary>
     public void Screenshot(string path, int width = 1280)
     {
-        snapshot ??= new Snapshot(World, Repository.PictureCache);
+        snapshot ??= new Snapshot(World);
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         File.WriteAllBytes(path, snapshot.OfScreen(width).ToPng());
     }
@@ -121,6 +121,7 @@ public sealed partial class GameSession
             Content = Options.Content,
             Assemblies = Options.Assemblies,
             Listener = Listener,
+            PictureCache = Repository.PictureCache,
             Seed = Options.Seed,
             Storage = Storage,
             Services = Options.Services,

@@ -3,9 +3,9 @@ namespace Farrowby.Engine.Drawing;
 /// <summary>
 /// Takes pictures of a world without a window. Keep one for many pictures: it holds on to what it has rasterised.
 /// </summary>
-public sealed partial class Snapshot(World world, string? cacheFolder = null)
+public sealed partial class Snapshot(World world)
 {
-    private readonly DrawList list = new(cacheFolder) { WaitsForPictures = true };
+    private readonly DrawList list = new(world.Options.PictureCache) { WaitsForPictures = true };
 
     /// <summary>The screen as the player sees it, at the given width in pixels.</summary>
     public Texture OfScreen(int width)
