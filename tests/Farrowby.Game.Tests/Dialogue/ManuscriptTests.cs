@@ -46,6 +46,7 @@ public sealed class ManuscriptTests : IDisposable
     [InlineData("dialogues.yaml", Chunk + "      if: metPorter and trialOn", 4, "one flag only")]
     [InlineData("dialogues.yaml", Chunk + "      if: not metPortr", 3, "nothing writes the flag \"metPortr\"")]
     [InlineData("dialogues.yaml", Chunk + "  start: 0 if metPorter and trialOn and dPorter and gotHat", 4, "the flag \"gotHat\"")]
+    [InlineData("dialogues.yaml", Chunk + "  start: 1\n  1:\n    - Porter: Well?", 4, "not Tansy's to say")]
     [InlineData(Scene, Sign + "    Buton: {}", 3, "Buton")]
     [InlineData(Scene, Sign + "    Image: { Picture: sign.svg }", 3, "sign.svg")]
     [InlineData(Scene, Sign + "    ShownWithGamePad: { Target: Post }", 3, "Post")]

@@ -35,6 +35,11 @@ internal sealed class TextCheck(ContentLibrary content)
         return names;
     }
 
+    private static bool OffersAnothersLine(WrittenDialogue dialogue, WrittenSwitch option) =>
+        option is { On: true, Option: not 0 }
+        && dialogue.Chunks.GetValueOrDefault(option.Option) is { Rows: [{ Speaker: not Speakers.Tansy }, ..] } chunk
+        && !chunk.Switches.Any(each => !each.On && each.Option == option.Option);
+
     private IEnumerable<ContentException> CheckNumberedLine(WrittenRow line)
     {
         if (line.Text.StartsWith(DialogueCommand.ExecuteMarker, StringComparison.Ordinal))
@@ -53,6 +58,8 @@ internal sealed class TextCheck(ContentLibrary content)
         .. dialogue.Switches.SelectMany(each => CheckChunk(each.Origin, dialogue.Name, each.Option)),
         .. dialogue.Switches.SelectMany(each => CheckCondition(each.Origin, dialogue, each.Condition)),
         .. dialogue.Rows.SelectMany(row => CheckCondition(row.Origin, dialogue, row.Condition)),
+        .. dialogue.Switches.Where(each => OffersAnothersLine(dialogue, each))
+            .Select(each => each.Origin.Error($"option {each.Option} is not Tansy's to say, and never switches itself off")),
         .. dialogue.Rows.SelectMany(CheckSpeaker),
         .. dialogue.Rows.SelectMany(row => row.Before.Concat(row.After)).SelectMany(CheckCommand),
         .. dialogue.Rows.Where(row => row.Reverb.Length > 0 && VoiceReverb.Named(row.Reverb) is null)
