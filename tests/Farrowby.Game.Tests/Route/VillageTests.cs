@@ -81,6 +81,63 @@ public sealed class VillageTests
     }
 
     [Fact]
+    public void AndersLeavesHisBookOutForAsLongAsHeHasThePastry()
+    {
+        var game = Excerpts.Play("""
+            given level 31
+            given flag spokenToAnders
+            given flag andersDistracted
+            wait 30
+            """).Game;
+
+        Assert.True(Excerpts.Shows(game, VillageObjects.Book));
+    }
+
+    [Fact]
+    public void AGameClosedAsRiraRanOffDoesNotSilenceHim()
+    {
+        Excerpts.Play("""
+            given level 31
+            given flag riraGone
+            given flag justDrilledHole
+            """);
+
+        Assert.False(Calls.GetFlag(VillageFlags.JustDrilledHole));
+    }
+
+    [Theory]
+    [InlineData(nameof(AGSParser.GiveWill), ItemNames.Will)]
+    [InlineData(nameof(AGSParser.ZeziruruvGetsHelmet), ItemNames.Helm)]
+    public void APrizeCanBeHandedOverByACommand(string command, string prize)
+    {
+        var game = Excerpts.Play("""
+            given level 31
+            given flag seenTheGulls
+            """).Game;
+
+        typeof(AGSParser).GetMethod(command)!.Invoke(PersistentObject.Get<AGSParser>(), null);
+        game.WaitUntil(() => Sight.Items.Any());
+
+        Assert.Equal([prize], Sight.Items);
+    }
+
+    [Fact]
+    public void BeatingHelgaCountsOnceHoweverOftenSheIsVisited()
+    {
+        Excerpts.Play("""
+            given level 31
+            given flag gotPastry
+            use "Helga"
+            choose 9
+            use "Helga"
+            choose 9
+            expect flag noOfAchievements 1
+            """);
+
+        Assert.True(Achievements.IsMarked(Achievements.TugOfWar));
+    }
+
+    [Fact]
     public void AskingForAnAttachmentHandsBackTheOthers()
     {
         var player = Excerpts.Play("""

@@ -46,7 +46,7 @@ public sealed partial class FunctionCalls
         }
     }
 
-    /// <summary>Rira drops her jug and runs off, which shows Tansy the forest path.</summary>
+    /// <summary>Rira drops his jug and runs off, which shows Tansy the forest path.</summary>
     public void DroppedJugAppear()
     {
         BlockTouchEvents();

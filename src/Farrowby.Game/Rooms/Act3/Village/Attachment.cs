@@ -5,7 +5,7 @@ namespace Farrowby.Game.Rooms.Act3.Village;
 /// <param name="OnArm">The object that shows it on the arm.</param>
 /// <param name="CarriedFlag">Set while Tansy has it.</param>
 /// <param name="LookLine">What she says of it on the arm.</param>
-/// <param name="TakeLine">What she says on reaching for it.</param>
+/// <param name="TakeLine">What Olafssen says when she reaches for it.</param>
 public sealed record Attachment(string Item, string OnArm, string CarriedFlag, int LookLine, int TakeLine)
 {
     public static readonly Attachment Hook = new(ItemNames.Hook, "VovezidazVillage_hook", "hasHook", 4249, 4254);

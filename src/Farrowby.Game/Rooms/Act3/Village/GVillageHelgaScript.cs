@@ -26,14 +26,23 @@ public sealed class GVillageHelgaScript : ObjectInteractive
 
     public override void InteractInventory(string activeInventory)
     {
-        int[] refusal =
-            activeInventory != ItemNames.Grip ? [2982]
-            : GetFlag(Flags.GotPastry) ? [4218]
-            : !GetFlag(Flags.HeardHelgaChallenge) ? [2968]
-            : !GetFlag(VillageFlags.HelgaWrestling) ? [2969, 2970]
-            : [];
-        Say(refusal);
-        if (refusal.Length == 0)
+        if (activeInventory != ItemNames.Grip)
+        {
+            Say(2982);
+        }
+        else if (GetFlag(Flags.GotPastry))
+        {
+            Say(4218);
+        }
+        else if (!GetFlag(Flags.HeardHelgaChallenge))
+        {
+            Say(2968);
+        }
+        else if (!GetFlag(VillageFlags.HelgaWrestling))
+        {
+            Say(2969, 2970);
+        }
+        else
         {
             ResetActiveItemInInventory();
             WrestleGood();

@@ -4,7 +4,6 @@ namespace Farrowby.Game.Rooms.Act3.Village;
 public sealed class GVillageMonumentScript : ObjectInteractive
 {
     private static readonly Vector3 Below = OnFloor(-1.440898f, -6.045746f);
-    private static readonly Vector3 ViewOfHelm = new(1.65f, 1.16f, 2);
 
     public static bool CameraIsUp => Camera.Main?.Owner.Position.Y > 0.5f;
 
@@ -30,7 +29,7 @@ public sealed class GVillageMonumentScript : ObjectInteractive
         {
             QInvokeInOI(nameof(SetLookingUp));
             Say(4227);
-            QMoveCamera(ViewOfHelm, 3);
+            theCalls.MoveCameraToHelmet(3);
         }
 
         QUnblockTouch();

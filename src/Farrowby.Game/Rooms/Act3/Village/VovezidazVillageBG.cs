@@ -30,9 +30,7 @@ public sealed partial class VovezidazVillageBG : BackgroundClassInteractive
         RestoreArm();
         RestoreRira();
         PlaceTansy();
-        Animate(VillageObjects.Bird, "ModifiedAppear");
-        QWait(0.1f);
-        QAnimForObjectName("RightDownward", VillageObjects.Bird);
+        theCalls.FlyBirdIn();
     }
 
     protected override void RoomLoad()
