@@ -6,6 +6,13 @@ namespace Farrowby.Game.Tests.Route;
 /// <summary>What a playthrough of the walk of shame cannot see.</summary>
 public sealed class WalkOfShameTests
 {
+    private const string AtTheLock = """
+        given level 28
+        given flag lost3Card
+        use "Organ Door"
+        wait 1
+        """;
+
     [Fact]
     public void TheLockHasItsOwnPointerAndAPressBesideItPutsItAway()
     {
@@ -72,7 +79,7 @@ public sealed class WalkOfShameTests
     [InlineData(InputKind.Pad)]
     public void TheLockCountsAQuickLeftLeft(InputKind input)
     {
-        var player = Excerpts.Play("given level 28\ngiven flag lost3Card\nuse \"Organ Door\"\nwait 1", input);
+        var player = Excerpts.Play(AtTheLock, input);
 
         foreach (var (name, presses) in new[] { ("Right", 1), ("Left", 2), ("Right", 1), ("Left", 2) })
         {
@@ -81,8 +88,23 @@ public sealed class WalkOfShameTests
             for (var press = 0; press < presses; press++)
             {
                 player.Hands.PressAtOnce(button);
-                player.Game.Wait(0.3f);
+                player.Game.Wait(0.1f);
             }
+        }
+
+        Assert.True(FunctionCalls.StaticGetFlag("changedTune"));
+    }
+
+    [Fact]
+    public void AFingerThatRestsOnTheLockTurnsItOnce()
+    {
+        var player = Excerpts.Play(AtTheLock, InputKind.Touch);
+        var game = player.Game;
+
+        foreach (var button in (string[])["Right", "Left", "Left", "Right", "Left", "Left"])
+        {
+            game.DragFinger(game.PointOn(button), Enumerable.Repeat(game.PointOn(button), 90));
+            game.Wait(0.2f);
         }
 
         Assert.True(FunctionCalls.StaticGetFlag("changedTune"));

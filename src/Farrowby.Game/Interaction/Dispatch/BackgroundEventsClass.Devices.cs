@@ -13,7 +13,7 @@ public sealed partial class BackgroundEventsClass
     /// <summary>The finger has left the glass since it was last answered.</summary>
     private bool fingerLifted;
 
-    /// <summary>The finger that is down has closed a marker or skipped a line, and does nothing more.</summary>
+    /// <summary>The finger that is down has closed a marker, skipped a line or pressed a button, and does nothing more.</summary>
     private bool fingerSpent;
 
     private bool lastUpdateTouch;

@@ -84,6 +84,7 @@ public sealed partial class BackgroundEventsClass
     private void PressHotspot(ObjectInteractive hotspot, RayHit hit)
     {
         hotspot.TouchedByUser(hit, posAName);
+        fingerSpent |= hotspot.CountsEveryPress;
         if (posAName.ByGamePad)
         {
             hotspot.ClickedByGamePad();
@@ -104,7 +105,7 @@ public sealed partial class BackgroundEventsClass
 
     private void FinishTap()
     {
-        if (!IsDraggingHotspot)
+        if (!IsDraggingHotspot && !fingerSpent)
         {
             BlockInput();
         }
