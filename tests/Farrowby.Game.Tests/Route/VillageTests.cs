@@ -122,6 +122,21 @@ public sealed class VillageTests
     }
 
     [Fact]
+    public void TheFalseGullCanBeFedAndSentOffByCommands()
+    {
+        var player = Excerpts.Play("given level 31");
+        var commands = PersistentObject.Get<AGSParser>();
+
+        commands.GullBEat();
+        player.Settle();
+        commands.GullBRun();
+        player.Settle();
+
+        player.Game.WaitUntil(() => player.Game.Find(VillageObjects.GullB).Position.X > 24.9f);
+        Assert.True(player.Game.PlayerHasControl);
+    }
+
+    [Fact]
     public void BeatingHelgaCountsOnceHoweverOftenSheIsVisited()
     {
         Excerpts.Play("""
