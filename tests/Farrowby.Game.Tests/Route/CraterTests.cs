@@ -50,6 +50,84 @@ public sealed class CraterTests
     }
 
     [Fact]
+    public void AGameSavedAsTheBridgeFellButBeforeTheWinHasItsBridgeBack()
+    {
+        var game = Excerpts.Play(InTheCrater + "given flag BridgeDemolished\nwait 0.1").Game;
+
+        Assert.NotEqual(AnimState.ModifiedIdle, game.Find("Bridge").Get<AnimationPicker>()!.activeState);
+    }
+
+    [Fact]
+    public void TheWaitingVentLowersTheRaySoThatTheSatchelOpensAgain() => Excerpts.Play(InTheCrater + """
+        use "Chest"
+        minigame ray stalac3
+        minigame ray Baroness Baron Zandt stalacFallen
+        use "Locket" on "Light"
+        expect flag rayGunning
+        use "Vent 4"
+        use "Stalactite" on "Vent 4"
+        expect flag vent3filled
+        """, InputKind.Touch);
+
+    [Fact]
+    public void NothingCanBePressedFromTheLastPlugToTheEnding()
+    {
+        var player = Excerpts.Play(InTheCrater + """
+            use "Chest"
+            minigame ray stalac1
+            minigame ray stalac2
+            minigame ray Zandt stalac3
+            wait 8
+            minigame ray Baroness Baron Zandt stalacFallen
+            """);
+        var game = player.Game;
+
+        player.Press("Vent 4", Verb.Use, ItemNames.Stalactite);
+        game.WaitUntil(() => FunctionCalls.StaticGetFlag(Flags.Vent3Filled));
+        game.WaitUntil(() => player.IsFree || game.World.Level != Level.VolcanoFirstHalf);
+
+        Assert.NotEqual(Level.VolcanoFirstHalf, game.World.Level);
+    }
+
+    [Fact]
+    public void EscapeOverTheLocketDoesNotLoseTheEnding()
+    {
+        var player = Excerpts.Play("given level 45\ngiven flag beenInVolcanoBefore\ngiven flag winMinigame\nwait 0.1");
+        foreach (var button in new[] { "Open", "Close" })
+        {
+            player.Game.Press(Key.Escape);
+            player.Settle();
+            player.Press(button, Verb.Use);
+            player.Settle();
+        }
+
+        Assert.Equal(Level.Credits, player.Game.World.Level);
+    }
+
+    [Fact]
+    public void CreditsThatAreLeftToRollLeadBackToTheFrozenPair()
+    {
+        var game = GameSession.InRoom(Level.Credits, new SessionOptions(), () => TFPlayerPrefs.SetInt(Flags.HadFlashback, 1));
+        var transcript = new Transcript(game, TextWriter.Null);
+
+        game.WaitUntil(() => transcript.Lines.Contains(4343), seconds: 300);
+
+        Assert.Equal(Level.VolcanoSecondHalf, game.World.Level);
+    }
+
+    [Fact]
+    public void CreditsThatRollOverTheCraterAreTakenDownForTheLastScene()
+    {
+        var game = Excerpts.Play(InTheCrater + "wait 0.1").Game;
+        var transcript = new Transcript(game, TextWriter.Null);
+        TFGUI.LoadAndShowOverlayFromResources(Overlays.CreditsFromVolcano);
+
+        game.WaitUntil(() => transcript.Lines.Contains(4343), seconds: 300);
+
+        Assert.Null(game.World.Find(Overlays.CreditsFromVolcano));
+    }
+
+    [Fact]
     public void WithoutCommentaryTheLastSceneLeadsStraightToATitleWithNothingToContinue()
     {
         var game = GameSession.InRoom(Level.VolcanoSecondHalf, new SessionOptions(), () =>

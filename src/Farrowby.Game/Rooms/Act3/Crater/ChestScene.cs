@@ -59,6 +59,13 @@ public abstract class ChestScene() : DescribedHotspot(4377)
         QMakeVisibleByName(LidOpen);
     }
 
+    /// <summary>The Baron brings down the stalactite that plugs nothing, which shows the player the trick.</summary>
+    protected void QueueWarningShot()
+    {
+        QPose(Baron, "ModifiedAppear", 0.2f);
+        QPose(Baron, "Alt1", 2.5f);
+    }
+
     /// <summary>Van Zandt climbs while the others go on talking, and the scene goes on when he is up.</summary>
     protected void SendZandtToBridge(string thenOperation)
     {

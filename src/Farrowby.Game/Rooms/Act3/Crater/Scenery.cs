@@ -77,18 +77,22 @@ public sealed class VCBridgeScript : CraterHotspot
         LastHit, new PositionAndNameEventArgs { Name = BackgroundClassInteractive.BackgroundString });
 }
 
-/// <summary>The boulder that Tansy shelters behind: use it to peek out, look at it to lower the ray.</summary>
+/// <summary>The boulder that Tansy shelters behind: she lowers the ray there, or else peeks out.</summary>
 public sealed class VCPeekABooRegion : CraterHotspot
 {
     public override void Examine() => VCLightScript.Current?.DeactivateRay();
 
     public override void Interact()
     {
-        if (!RayIsOn)
+        if (RayIsOn)
         {
-            QSetFlag(Flags.TansyPeeking);
-            QAnimForProtagonist("Interact");
+            // A finger cannot look at the boulder, and the satchel stays shut for as long as the ray is up.
+            Examine();
+            return;
         }
+
+        QSetFlag(Flags.TansyPeeking);
+        QAnimForProtagonist("Interact");
     }
 }
 

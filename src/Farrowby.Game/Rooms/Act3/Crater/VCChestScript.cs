@@ -22,10 +22,7 @@ public sealed class VCChestScript : ChestScene
         QPose(Tansy, "Alt1", 1);
         Say(4399, 4400, 4401);
         QWait(0.1f);
-
-        // His shot brings down the stalactite that plugs nothing, which shows the player the trick.
-        QPose(Baron, "ModifiedAppear", 0.2f);
-        QPose(Baron, "Alt1", 2.5f);
+        QueueWarningShot();
         QUnblockTouch();
         QInvokeInOI(nameof(Minigame));
     }

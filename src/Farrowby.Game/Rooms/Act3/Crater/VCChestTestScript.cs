@@ -5,6 +5,13 @@ namespace Farrowby.Game.Rooms.Act3.Crater;
 /// <summary>The shorter stand-off of the crater in one piece: Van Zandt makes straight for the bridge.</summary>
 public sealed class VCChestTestScript : ChestScene
 {
+    private bool vanZandtPosition1reached;
+
+    /// <summary>The talk goes on as soon as Van Zandt stands at <see cref="position1"/>.</summary>
+    public bool lookForVanZandtPosition { get; set; }
+
+    public Vector3 position1 { get; set; }
+
     public void MoveZandt1() => SendZandtToBridge(nameof(TansyContinues));
 
     public void TansyContinues()
@@ -18,11 +25,25 @@ public sealed class VCChestTestScript : ChestScene
         QAnimForObjectName("SMAlt1", Baron);
         QMakeVisibleByName(Baron);
         QMakeVisibleByName(Baroness);
+        QWait(0.1f);
+        QAnimForObjectName("Idle", Baroness);
+        QAnimForObjectName("Idle", Baron);
         QPose(Zandt, "Idle", 2);
         Say(4397, 4398, 4399, 4400, 4401);
-        QPose(Baron, "ModifiedAppear", 0.2f);
-        QPose(Baron, "Alt1", 2.5f);
+        QueueWarningShot();
         QInvokeInOI(nameof(Minigame));
+    }
+
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        if (lookForVanZandtPosition && !vanZandtPosition1reached
+            && World.Find(Zandt) is { } zandt && PositionIsCloseToPoint(zandt, position1))
+        {
+            TansyContinues();
+            vanZandtPosition1reached = true;
+            lookForVanZandtPosition = false;
+        }
     }
 
     protected override void StandOff()
@@ -39,6 +60,8 @@ public sealed class VCChestTestScript : ChestScene
         Say(4383, 4384);
         QMakeVisibleByName(Zandt);
         QInvokeInOI(nameof(MoveZandt1));
+        QWait(1);
+        Say(1, 2, 3);
     }
 
     protected override void OpenFire()
@@ -60,7 +83,9 @@ public sealed class VCChestTestScript : ChestScene
         Say(4391);
         QWait(1);
         Say(4392, 4393, 4394);
-        QPose(Referee, "Interact", 1.5f);
+        QPose(Referee, "Interact", 0.5f);
+        QMoveObject(Referee, new Vector3(-13, -2.72f, 22), 1.1f);
+        QWait(1.1f);
         QMakeInvisibleByName(Referee);
     }
 }

@@ -45,6 +45,17 @@ public sealed class VCVent4Script() : PluggableVent(Flags.Vent3Filled, 2, 4356, 
 {
     private const float SecondsToMelt = 1.5f;
 
+    /// <summary>With the plug in her satchel, she lowers the ray to get at it.</summary>
+    public override void Interact()
+    {
+        if (ObjectIsInInventory(ItemNames.Stalactite))
+        {
+            VCLightScript.Current?.DeactivateRay();
+        }
+
+        base.Interact();
+    }
+
     public override void InteractInventory(string activeInventory)
     {
         VCLightScript.Current?.DeactivateRay();

@@ -23,6 +23,8 @@ public sealed partial class VolcanoCraterBG
         QueueLastWord();
         QMakeInvisibleByName(CompassGlint);
         QMakeInvisibleByName(Iceblock);
+        QMakeVisibleByName(IceDebris);
+        QMakeVisibleByName(IceGlint);
         QAnimForObjectName("Alt1", IceGlint);
         QWipe("fade", 1, fadeIn: false);
         QWait(1);
@@ -129,7 +131,7 @@ public sealed partial class VolcanoCraterBG
 
     private void BaronIsDelivered()
     {
-        QMoveIn(-3.2f, -1.25f, depth: 6);
+        QMoveInOnTheBaron();
         Say(4317);
         QPose(Tansy, "LeftDownward", 0.5f);
         Say(4318, 4319);
@@ -179,6 +181,8 @@ public sealed partial class VolcanoCraterBG
         var straightOut = TFPlayerPrefs.GeneralGetFlag(SettingKeys.DeactivateCommentaries);
         QInvokeInOI(straightOut ? nameof(QuitGame) : nameof(OpenCommentaries));
     }
+
+    private void QMoveInOnTheBaron() => QMoveIn(-3.2f, -1.25f, depth: 6);
 
     /// <summary>The last scenes are played close.</summary>
     private void QMoveIn(float x, float y, float depth)

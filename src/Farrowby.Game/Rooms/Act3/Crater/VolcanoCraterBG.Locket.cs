@@ -130,7 +130,7 @@ public sealed partial class VolcanoCraterBG
     public void AfterLocket2()
     {
         BlockNowAndInQueue();
-        QWait(2);
+        QMoveInOnTheBaron();
         Say(4425);
         BaronBreaksOut();
         Say(4426, 4427);
