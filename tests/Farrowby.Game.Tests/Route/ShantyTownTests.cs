@@ -63,6 +63,9 @@ public sealed class ShantyTownTests
     [InlineData(Level.Chinatown, nameof(AGSParser.SwapCandleBack))]
     [InlineData(Level.JunkShop, nameof(AGSParser.SqueezeThrough))]
     [InlineData(Level.JunkShop, nameof(AGSParser.OpenJunkDoor))]
+    [InlineData(Level.Pub, nameof(AGSParser.TansyNavyOut))]
+    [InlineData(Level.Pub, nameof(AGSParser.TansyStepForward))]
+    [InlineData(Level.Pub, nameof(AGSParser.WalkAway))]
     public void ASpareCommandPlaysAndReturnsControl(int level, string command)
     {
         var player = Excerpts.Play($"""
