@@ -34,6 +34,9 @@ internal static class Premise
             ["no", "item", var item] => (!Sight.Items.Contains(Name(item)), "held"),
             ["lines", .. var lines] => (transcript.Lines.SequenceEqual(lines.Select(line => (int)Number(line))), string.Join(' ', transcript.Lines)),
             ["hint", .. var lines] => (lines.All(line => Hint.Contains((int)Number(line))), string.Join(' ', Hint)),
+            ["achievement", var name] => (IsEarned(name), "not earned"),
+            ["no", "achievement", var name] => (!IsEarned(name), "earned"),
+            ["comment", var id] => (StoredComments().Contains(Name(id)), string.Join(", ", StoredComments())),
             _ => throw new PlayFailure("this cannot be checked"),
         };
         if (!holds)
@@ -45,6 +48,17 @@ internal static class Premise
     private static int ValueOf(string flag) => TFPlayerPrefs.GetInt(Name(flag));
 
     private static string TextOf(string flag) => TFPlayerPrefs.GetString(Name(flag));
+
+    private static bool IsEarned(string name) => Achievements.All.Contains(Name(name))
+        ? Achievements.IsMarked(Name(name))
+        : throw new PlayFailure($"{name} is no achievement");
+
+    private static List<string> StoredComments()
+    {
+        var comments = new UnlockedComments();
+        comments.Load();
+        return comments.orderOfComments;
+    }
 
     private static void Store(PlayStep given)
     {
@@ -63,6 +77,9 @@ internal static class Premise
                 break;
             case ["item", var item]:
                 TFPlayerPrefs.SetString(StateKeys.InInventory, $"{TextOf(StateKeys.InInventory)};{Name(item)}".TrimStart(';'));
+                break;
+            case ["achievement", var name]:
+                Achievements.Mark(Name(name));
                 break;
             default:
                 throw new PlayFailure($"{given}: this cannot be given");

@@ -36,6 +36,7 @@ public sealed partial class AGSParser
             AddToParameter(Flags.NoOfAchievements);
             Achievements.Mark(Achievements.TugOfWar);
             theCalls.ReportAchievement(Achievements.TugOfWar);
+            theCalls.QueueTimewasterIfDue();
         }
     }
 

@@ -1,7 +1,7 @@
 namespace Farrowby.Game.Frontend;
 
 /// <summary>Which comments this device has unlocked and heard; they outlast new games.</summary>
-internal sealed class UnlockedComments
+public sealed class UnlockedComments
 {
     private const char Separator = ':';
 

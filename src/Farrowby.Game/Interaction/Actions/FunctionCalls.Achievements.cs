@@ -28,7 +28,12 @@ public sealed partial class FunctionCalls
             Enqueue(new AnimationStep { achievementName = aName, timeAfterStart = 2 });
         }
 
-        if (aName != Achievements.Timewaster && Achievements.AllOthersMarked())
+        QueueTimewasterIfDue();
+    }
+
+    public void QueueTimewasterIfDue()
+    {
+        if (!Achievements.IsMarked(Achievements.Timewaster) && Achievements.AllOthersMarked())
         {
             World.Log.Info("19 Achievements");
             SetFlag(Flags.JustReportingAch);
