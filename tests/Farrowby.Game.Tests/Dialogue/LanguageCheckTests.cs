@@ -25,6 +25,10 @@ public sealed class LanguageCheckTests : IDisposable
 
         var faults = LanguageCheck.Run(new ContentLibrary(folder.FullName, Repository.PathTo("content")));
 
+        Assert.Equal(
+            ["extra/lines.yaml:1: no translation into IT of \"Fine\""],
+            faults.Where(fault => fault.StartsWith("extra/lines.yaml") && fault.Contains("no translation")));
+        Assert.Equal(4, faults.Count(fault => fault.StartsWith("extra/sign.svg")));
         Assert.Contains(faults, fault => fault.StartsWith("extra/lines.yaml:1: in DE and the regular font, a bubble"));
         Assert.Contains(faults, fault => fault.StartsWith("interface/overlays/extra.yaml:1: in DE and the wide font"));
         Assert.DoesNotContain(faults, fault => fault.Contains("extra") && fault.Contains(": in ") && !fault.Contains("in DE"));

@@ -4,19 +4,20 @@ using Farrowby.Dev.Sweeping;
 namespace Farrowby.Game.Tests.Route;
 
 /// <summary>Plays the route as a player would. Only classes run side by side, so each way of playing is one.</summary>
-public abstract class RouteTests(InputKind input, int seed, bool reload = false)
+/// <remarks>The sweep and the random play go along it in English.</remarks>
+public abstract class RouteTests(InputKind input, int seed, string language, bool reload = false)
 {
     [Fact]
     public void TheRouteCanBePlayedToItsEnd() =>
-        Playthrough.Of(Playthrough.Route, new PlayOptions { Input = input, Seed = seed, Reload = reload }).Run();
+        Playthrough.Of(Playthrough.Route, new PlayOptions { Input = input, Seed = seed, Language = language, Reload = reload }).Run();
 
-    public sealed class ByMouse() : RouteTests(InputKind.Mouse, seed: 1);
+    public sealed class ByMouse() : RouteTests(InputKind.Mouse, seed: 1, Languages.German);
 
-    public sealed class ByTouch() : RouteTests(InputKind.Touch, seed: 2);
+    public sealed class ByTouch() : RouteTests(InputKind.Touch, seed: 2, Languages.French);
 
-    public sealed class ByPad() : RouteTests(InputKind.Pad, seed: 3);
+    public sealed class ByPad() : RouteTests(InputKind.Pad, seed: 3, Languages.Spanish);
 
-    public sealed class Reloading() : RouteTests(InputKind.Mouse, seed: 0, reload: true);
+    public sealed class Reloading() : RouteTests(InputKind.Mouse, seed: 0, Languages.Italian, reload: true);
 }
 
 /// <summary>Plays every other file in tests/playthroughs; a new file there needs no change here.</summary>

@@ -6,20 +6,19 @@ public static class LanguageCheck
     /// <summary>The faults, each as "path:line: what is wrong".</summary>
     public static List<string> Run(ContentLibrary content) =>
     [
-        .. Manuscript.TranslatedLanguages.Prepend(Languages.English).SelectMany(language => new FitCheck(content, language).Faults())
+        .. Manuscript.TranslatedLanguages
+            .SelectMany(language => MissingRows(content, language).Concat(MissingLettering(content, language)))
+            .Concat(Manuscript.TranslatedLanguages.Prepend(Languages.English).SelectMany(each => new FitCheck(content, each).Faults()))
             .Select(fault => fault.Message)
             .Distinct(),
     ];
-
-    public static IEnumerable<ContentException> MissingTranslations(ContentLibrary content) =>
-        Manuscript.TranslatedLanguages.SelectMany(language => MissingRows(content, language).Concat(MissingLettering(content, language)));
 
     /// <summary>The numbered lines and the lines of all dialogues, without the rows that only hold commands.</summary>
     internal static IEnumerable<WrittenRow> Rows(ContentLibrary content)
     {
         var manuscript = Manuscript.Of(content);
         return manuscript.Lines.Values.Concat(manuscript.Dialogues.Values.SelectMany(dialogue => dialogue.Rows))
-            .Where(row => row.Text.Any(char.IsLetter) && !row.Text.StartsWith(DialogueCommand.ExecuteMarker, StringComparison.Ordinal));
+            .Where(row => row.HasWords);
     }
 
     private static IEnumerable<ContentException> MissingRows(ContentLibrary content, string language) =>

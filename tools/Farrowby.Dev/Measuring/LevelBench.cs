@@ -13,7 +13,7 @@ internal static class LevelBench
     public static Figure[] Measure(int level, GameWindow window)
     {
         var watch = Stopwatch.StartNew();
-        var game = level == Level.Start ? new GameSession(new SessionOptions { FirstLevel = level }) : GameSession.InRoom(level);
+        var game = Enter(level);
         using var host = new DesktopHost(window, game.World, new HostOptions());
         host.RunFrame(GameSession.FrameSeconds);
         var load = watch.Elapsed.TotalMilliseconds;
@@ -32,6 +32,13 @@ internal static class LevelBench
             new Figure("windowless", GameSession.FrameSeconds * 1000 / logic, "x real time", Least: 200),
         ];
     }
+
+    private static GameSession Enter(int level) => level switch
+    {
+        Level.Start => new GameSession(new SessionOptions { FirstLevel = level }),
+        Level.HeartlessActThree => GameSession.InRoom(level, prepare: () => TFPlayerPrefs.SetInt(Flags.Cutscene, Cutscenes.Boarding)),
+        _ => GameSession.InRoom(level),
+    };
 
     private static (double Milliseconds, double Bytes)[] Sample(int count, Action runFrame)
     {

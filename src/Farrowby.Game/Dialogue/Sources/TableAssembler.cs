@@ -103,7 +103,8 @@ public sealed class TableAssembler
             table.Append('\t').AppendJoin('\t', execute, CommandCell(row.After), SpreadsheetQuotes.Add(row.Text));
             foreach (var language in Manuscript.TranslatedLanguages)
             {
-                table.Append('\t').Append(SpreadsheetQuotes.Add(row.Translations.GetValueOrDefault(language, "")));
+                var text = row.Translations.GetValueOrDefault(language, row.HasWords ? "" : row.Text);
+                table.Append('\t').Append(SpreadsheetQuotes.Add(text));
             }
         }
 

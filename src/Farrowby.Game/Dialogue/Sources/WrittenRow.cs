@@ -14,6 +14,9 @@ public sealed class WrittenRow(ContentNode origin, string speaker, string text)
 
     public Dictionary<string, string> Translations { get; } = [];
 
+    /// <summary>False for a silence, a number or a command, which are the same in every language.</summary>
+    public bool HasWords => text.Any(char.IsLetter) && !text.StartsWith(DialogueCommand.ExecuteMarker, StringComparison.Ordinal);
+
     /// <summary>An unspoken row gets no voice code, and so passes in one frame.</summary>
     public bool IsSpoken { get; init; } = true;
 
