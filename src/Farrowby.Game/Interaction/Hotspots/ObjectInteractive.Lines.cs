@@ -24,6 +24,13 @@ public partial class ObjectInteractive
         }
     }
 
+    /// <summary>Queues a turn of Tansy in a direction, and the lines.</summary>
+    public void FaceAndSay(string direction, params ReadOnlySpan<int> lines)
+    {
+        QAnimForProtagonist(direction);
+        Say(lines);
+    }
+
     /// <summary>Turns Tansy to this object, and queues the lines.</summary>
     public void TurnAndSay(params ReadOnlySpan<int> lines)
     {

@@ -54,49 +54,47 @@ public sealed class CourtRoomBG : BackgroundClassInteractive
     private void GiveVerdict()
     {
         QBlockTouch();
-        Pose(Groat, "ModifiedAppear", 0.2f);
+        QPose(Groat, "ModifiedAppear", 0.2f);
         Say(1833, 1834, 1835);
         QWait(0.1f);
     }
 
     private void DemandTheWorst()
     {
-        Pose(Zandt, "ModifiedInteract", 0.5f);
+        QPose(Zandt, "ModifiedInteract", 0.5f);
         Say(1836, 1837, 1838, 1839);
         QWait(0.2f);
-        Pose(Zandt, "SecondModifiedInteract", 1);
+        QPose(Zandt, "SecondModifiedInteract", 1);
         Say(1840, 1841);
         QWait(0.5f);
     }
 
     private void PassSentence()
     {
-        Pose(Groat, "Alt1", 1.5f);
-        Pose(Groat, "SecondModifiedAppear", 0.5f);
+        QPose(Groat, "Alt1", 1.5f);
+        QPose(Groat, "SecondModifiedAppear", 0.5f);
         Say(1842);
-        Pose(Zandt, "SecondModifiedIdle", 0.5f);
+        QPose(Zandt, "SecondModifiedIdle", 0.5f);
         Say(1843, 1844, 1845, 1846, 1847);
         QWait(0.2f);
-        Pose(Groat, "ModifiedInteract", 1.1f);
+        QPose(Groat, "ModifiedInteract", 1.1f);
         Say(1848);
     }
 
     private void SeeZandtOut()
     {
         QAnimForObjectName("ModifiedAppear", Groat);
-        Pose(Zandt, "Alt1", 1);
+        QPose(Zandt, "Alt1", 1);
         QMoveObject(Zandt, OutOfCourt, 9);
         Say(1849, 1850, 1851, 1852);
     }
 
     private void Cheer()
     {
-        Pose(Lowman, "Alt2", 0.2f);
+        QPose(Lowman, "Alt2", 0.2f);
         QueuePlaySoundFromAudioFolder("Crod4590");
-        Pose(Rehab, "Alt2", 1.5f);
+        QPose(Rehab, "Alt2", 1.5f);
     }
-
-    private void Pose(string who, string animation, float hold) => theCalls.QueuePose(who, animation, hold);
 }
 
 /// <summary>The judge, who takes the trial up again if it should ever stop.</summary>

@@ -4,12 +4,6 @@ public abstract class OfficeHotspot : ObjectInteractive
 {
     protected VanZandtOfficeBG Office => field ??= FindBackgroundObject()!.Get<VanZandtOfficeBG>()!;
 
-    protected void FaceAndSay(string direction, int line)
-    {
-        QAnimForProtagonist(direction);
-        Say(line);
-    }
-
     /// <summary>Challenges Van Zandt on a board that is now set against him.</summary>
     protected void PlayToWin()
     {

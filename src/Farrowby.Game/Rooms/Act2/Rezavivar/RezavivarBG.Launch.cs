@@ -145,10 +145,4 @@ public sealed partial class RezavivarBG
         FaceAndSay("RightUpward", 3485, 3486);
         FaceAndSay("LeftUpward", 3487);
     }
-
-    private void FaceAndSay(string direction, params ReadOnlySpan<int> lines)
-    {
-        QAnimForProtagonist(direction);
-        Say(lines);
-    }
 }

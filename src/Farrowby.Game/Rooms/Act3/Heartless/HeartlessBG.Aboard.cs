@@ -36,7 +36,7 @@ public sealed partial class HeartlessBG
         QWait(0.5f);
         QInvokeInOI(nameof(FadeOutHalo));
         QWait(2);
-        Cue(ProtagonistName, "Interact", 1);
+        QPose(ProtagonistName, "Interact", 1);
         Say(5035);
         QWait(0.2f);
         Say(4886);
@@ -97,8 +97,8 @@ public sealed partial class HeartlessBG
         QWait(2);
         QMoveCamera(new Vector3(2.92f, 0, 2), 4);
         QWait(2.5f);
-        Cue(Bird, "SMAlt1", 1.5f);
-        Cue(Ladder, "Interact", 2.2f);
+        QPose(Bird, "SMAlt1", 1.5f);
+        QPose(Ladder, "Interact", 2.2f);
         QAnimForProtagonist("LeftDownward");
         QAnimForObjectName("RightDownward", Bird);
         QMakeInvisibleByName(Railing);

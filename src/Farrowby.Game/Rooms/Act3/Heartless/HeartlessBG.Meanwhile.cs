@@ -95,51 +95,45 @@ public sealed partial class HeartlessBG
     private void ExplainThePlan()
     {
         Say(4073, 4074);
-        Cue(Baron, "SMAlt1");
+        QPose(Baron, "SMAlt1");
         Say(4075, 4076);
         QWait(0.5f);
-        Cue(Baron, "MAlt1", 0.2f);
+        QPose(Baron, "MAlt1", 0.2f);
         Say(4077);
-        Cue(Baron, Subside, 0.8f);
+        QPose(Baron, Subside, 0.8f);
         Say(4078);
     }
 
     private void CrossTheSaloon()
     {
-        Cue(Baron, "Walk");
+        QPose(Baron, "Walk");
         QAnimForObjectName("Interact", Mono);
         QMoveCamera(new Vector3(-1.54f, -0.28f, 2), 4);
         QueueMoveObjectToPositionBlocking(Baron, new Vector3(0.1f, -3.4f, 21.9f), 0.9f);
         QWait(0.1f);
-        Cue(Baron, "Idle");
-        Cue(Baron, Declaim, 0.2f);
+        QPose(Baron, "Idle");
+        QPose(Baron, Declaim, 0.2f);
         Say(4079);
-        Cue(Baron, Subside);
+        QPose(Baron, Subside);
         Say(4080, 4081, 4082);
     }
 
     private void SetMonoToWatch()
     {
-        Cue(Baron, "SecondModifiedIdle");
+        QPose(Baron, "SecondModifiedIdle");
         Say(4083);
-        Cue(Mono, "ModifiedInteract", 1);
+        QPose(Mono, "ModifiedInteract", 1);
         Say(4085);
-        Cue(Mono, "SecondModifiedInteract", 1);
+        QPose(Mono, "SecondModifiedInteract", 1);
         QInvokeInOI(nameof(PentagramAppear));
         QWait(2);
     }
 
     private void BaronDeclaims(params ReadOnlySpan<int> lines)
     {
-        Cue(Baron, Declaim);
+        QPose(Baron, Declaim);
         Say(lines);
-        Cue(Baron, Subside);
-    }
-
-    private void Cue(string actor, string animation, float pause = 0.1f)
-    {
-        QAnimForObjectName(animation, actor);
-        QWait(pause);
+        QPose(Baron, Subside);
     }
 
     /// <summary>The level switch puts the room that she was really bound for in this one's place.</summary>
