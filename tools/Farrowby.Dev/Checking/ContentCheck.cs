@@ -28,4 +28,11 @@ public static class ContentCheck
             return [fault];
         }
     }
+
+    /// <summary>For gathering from a file that may be broken, which the check of the objects reports.</summary>
+    internal static void IgnoreFault(Action read) => Attempt(() =>
+    {
+        read();
+        return [];
+    });
 }

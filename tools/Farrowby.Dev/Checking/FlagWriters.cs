@@ -20,11 +20,7 @@ internal sealed partial class FlagWriters
         AddFromCode(Repository.PathTo("src/Farrowby.Game"));
         foreach (var file in content.Files.Where(file => file.Extension == ".yaml" && !HoldsWords(file)))
         {
-            ContentCheck.Attempt(() =>
-            {
-                written.UnionWith(ValuesIn(file.ReadYaml()));
-                return [];
-            });
+            ContentCheck.IgnoreFault(() => written.UnionWith(ValuesIn(file.ReadYaml())));
         }
     }
 

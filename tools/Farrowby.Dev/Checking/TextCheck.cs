@@ -24,12 +24,7 @@ internal sealed class TextCheck(ContentLibrary content)
         HashSet<string> names = [Speakers.Tansy];
         foreach (var scene in content.Levels.Values)
         {
-            // A scene that cannot be read is reported by the check of the objects.
-            ContentCheck.Attempt(() =>
-            {
-                names.UnionWith(NamesIn(content.Load<SceneFile>(scene).Objects));
-                return [];
-            });
+            ContentCheck.IgnoreFault(() => names.UnionWith(NamesIn(content.Load<SceneFile>(scene).Objects)));
         }
 
         return names;

@@ -145,8 +145,7 @@ public sealed class PadHands(GameSession game) : Hands(game)
 
     private static PadButton ButtonOf(Verb verb) => verb == Verb.Use ? PadButton.South : PadButton.East;
 
-    private static Vector2? CentreOf(SceneObject? thing) =>
-        thing is null ? null : (Sight.ColliderOf(thing)?.Bounds.Centre ?? thing.Position).XY();
+    private static Vector2? CentreOf(SceneObject? thing) => thing is null ? null : Sight.CentreOf(thing);
 
     /// <summary>A zone takes no focus: it starts its scene when Tansy steps in.</summary>
     private bool TryWalkInto(SceneObject zone)

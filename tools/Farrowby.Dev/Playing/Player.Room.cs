@@ -61,7 +61,7 @@ public sealed partial class Player
     {
         Hold("");
         var place = Sight.Thing(goal);
-        Hands.Drag(Sight.Thing(piece), (Sight.ColliderOf(place)?.Bounds.Centre ?? place.Position).XY());
+        Hands.Drag(Sight.Thing(piece), Sight.CentreOf(place));
     }
 
     /// <summary>Ends with this item in hand, or with none for the empty text.</summary>

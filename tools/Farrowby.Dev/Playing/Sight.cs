@@ -35,6 +35,9 @@ public static class Sight
 
     public static Collider? ColliderOf(SceneObject target) => target.GetAll<Collider>().Find(collider => collider.IsRunning);
 
+    /// <summary>The middle of a thing's collider, or where it stands when it has none.</summary>
+    public static Vector2 CentreOf(SceneObject thing) => (ColliderOf(thing)?.Bounds.Centre ?? thing.Position).XY();
+
     /// <summary>The thing of this name in the open overlay, or else in the room.</summary>
     public static SceneObject Thing(string name) =>
         (Overlay?.Owner.SelfAndDescendants().FirstOrDefault(each => each.Name == name && each.ActiveInScene) ?? World.Current.Find(name))
