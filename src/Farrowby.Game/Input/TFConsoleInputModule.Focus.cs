@@ -77,7 +77,7 @@ public sealed partial class TFConsoleInputModule
         restrictedToTappable = false;
         AddMissingSelectables();
         var tansy = World.FindTagged(Tags.Tansy) ?? World.Find(FunctionCalls.ProtagonistName);
-        tansyFocus = tansy?.Get<Selectable>() ?? tansy?.Add<Selectable>();
+        tansyFocus = tansy?.GetOrAdd<Selectable>();
         currentFocus = tansyFocus;
         ReturnFocus();
     }

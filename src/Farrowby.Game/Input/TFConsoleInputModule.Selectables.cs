@@ -71,6 +71,6 @@ public sealed partial class TFConsoleInputModule
             carrier.Position = point;
         }
 
-        return carrier.Get<Selectable>() ?? carrier.Add<Selectable>();
+        return carrier.GetOrAdd<Selectable>();
     }
 }

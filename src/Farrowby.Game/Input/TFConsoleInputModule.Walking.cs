@@ -64,7 +64,7 @@ public sealed partial class TFConsoleInputModule
         else if (!firstMovementAfterBreak)
         {
             // A scene ended the walk. Were its heading kept, the next push that way would count as holding course.
-            PersistentObject.Get<FunctionCalls>().FindBackgroundClassInteractive()?.ForgetStickHeading();
+            theCalls.FindBackgroundClassInteractive()?.ForgetStickHeading();
         }
 
         firstMovementAfterBreak = true;

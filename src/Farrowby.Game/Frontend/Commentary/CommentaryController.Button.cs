@@ -65,17 +65,7 @@ public sealed partial class CommentaryController
             return;
         }
 
-        if (PersistentObject.Find<Gui>() is { } gui)
-        {
-            if (Gui.theMode != Gui.activeMode.Nothing)
-            {
-                gui.StopDisplayOfAnything();
-            }
-
-            gui.ChangeToRegularCursor(force: false);
-            gui.ShowCursor();
-        }
-
+        Presenter.Interrupt();
         PersistentObject.Find<FunctionCalls>()?.ResetActiveItemInInventory();
         TFGUI.ClearOverlay(flush: false);
         PlayCommentOrShowListing();

@@ -110,8 +110,7 @@ public sealed class SequenceManager : Component
         }
 
         var age = Clock.Time - startTime;
-        var progress = Maths.Clamp01(age / FadeSeconds);
-        black.Tint = Colour.White.WithAlpha(1 - progress * progress * (3 - 2 * progress));
+        black.Tint = Colour.White.WithAlpha(Maths.SmoothStep(1, 0, age / FadeSeconds));
         if (age >= BlackoutGoneAfter)
         {
             black.Enabled = false;

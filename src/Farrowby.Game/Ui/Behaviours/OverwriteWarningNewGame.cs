@@ -12,7 +12,7 @@ public sealed class OverwriteWarningNewGame : Component
         World.Input.Cursor.Visible = false;
         Clock.Scale = 1f;
         title.Show();
-        World.Find("IntroSequence")?.Get<Animator>()?.Enabled = true;
+        World.Find(SequenceManager.TitleSequence)?.Get<Animator>()?.Enabled = true;
     }
 
     public void NoNewGame()

@@ -50,7 +50,7 @@ public sealed partial class TFGUIOverlay
     {
         if (World.Level == Level.Start)
         {
-            World.Find("IntroSequence")?.Get<Animator>()?.Trigger("tLeadIn");
+            World.Find(SequenceManager.TitleSequence)?.Get<Animator>()?.Trigger("tLeadIn");
         }
 
         if (SequenceToFireOnOverlayClear.Value is { Length: > 0 } sequence)

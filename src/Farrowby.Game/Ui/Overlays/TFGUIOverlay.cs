@@ -212,7 +212,7 @@ public sealed partial class TFGUIOverlay : Component, IClickable
         }
 
         TriggerTransitionToSceneZero = false;
-        World.Preferences.Delete("levelToLoad");
+        World.Preferences.Delete(StateKeys.LevelToLoad);
         TFGUI.IgnoreNextLevelLoad();
         PersistentScript.LoadTheLevel(Level.Start);
         return true;
