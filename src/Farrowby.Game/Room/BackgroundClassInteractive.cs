@@ -190,7 +190,7 @@ public partial class BackgroundClassInteractive : ObjectInteractive
     {
         foreach (var hotspot in TagsOfHotspotsThatCanLeave.SelectMany(World.FindAllTagged))
         {
-            if (GetFlag(hotspot.Name + "Invisible"))
+            if (GetFlag(FunctionCalls.GoneFlag(hotspot.Name)))
             {
                 MakeInvisible(hotspot.Name, immediately: true);
             }

@@ -5,7 +5,7 @@ namespace Farrowby.Game.Interaction;
 // Fading objects, which also clears their tint, and dimming the room's lights.
 public sealed partial class FunctionCalls
 {
-    private const string TansysShadow = "TansysShadow";
+    private const string TansysShadow = TheTansyScript.TansysShadow;
 
     public void FadeObjectTo(string nameOfObject, float time, float alphaValue)
     {

@@ -31,7 +31,7 @@ public sealed partial class FunctionCalls
     }
 
     /// <summary>The flag by which a room hides a taken object on later visits.</summary>
-    private static string GoneFlag(string objectName) => objectName + "Invisible";
+    internal static string GoneFlag(string objectName) => objectName + "Invisible";
 
     private void QueueCollectUnlessHeld(string item)
     {

@@ -106,7 +106,7 @@ public sealed partial class FunctionCalls
         return line.Text.Contains(DialogueCommand.CompareMarker);
     }
 
-    private void QueueLines(params ReadOnlySpan<int> numbers)
+    internal void QueueLines(params ReadOnlySpan<int> numbers)
     {
         foreach (var number in numbers)
         {

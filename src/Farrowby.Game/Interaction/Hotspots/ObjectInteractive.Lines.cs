@@ -16,13 +16,7 @@ public partial class ObjectInteractive
     public void QDisplayString(int theNumber) => QueueDisplayStringWithNumber(theNumber);
 
     /// <summary>Queues the lines, one after another.</summary>
-    public void Say(params ReadOnlySpan<int> lines)
-    {
-        foreach (var line in lines)
-        {
-            QueueDisplayStringWithNumber(line);
-        }
-    }
+    public void Say(params ReadOnlySpan<int> lines) => theCalls.QueueLines(lines);
 
     /// <summary>Queues a turn of Tansy in a direction, and the lines.</summary>
     public void FaceAndSay(string direction, params ReadOnlySpan<int> lines)

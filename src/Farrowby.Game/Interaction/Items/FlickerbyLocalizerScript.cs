@@ -96,11 +96,5 @@ public sealed class FlickerbyLocalizerScript : Component
         calls.QueueSetFlag(Flags.IntroducedFlickerby, true);
     }
 
-    private static void Say(params ReadOnlySpan<int> lines)
-    {
-        foreach (var line in lines)
-        {
-            theCalls?.QueueDisplayStringWithNumber(line);
-        }
-    }
+    private static void Say(params ReadOnlySpan<int> lines) => theCalls?.QueueLines(lines);
 }

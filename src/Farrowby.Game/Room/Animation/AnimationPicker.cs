@@ -122,7 +122,7 @@ public sealed partial class AnimationPicker : Component
             ChangeAnimationState(AnimState.Static);
         }
 
-        World.FindTagged(Tags.Persistent)?.Get<Gui>()?.MovementFinished();
+        PersistentObject.Find<Gui>()?.MovementFinished();
     }
 
     protected override void OnCreated()
