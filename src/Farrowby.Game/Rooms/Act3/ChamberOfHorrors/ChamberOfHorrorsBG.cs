@@ -95,8 +95,7 @@ public sealed partial class ChamberOfHorrorsBG : BackgroundClassInteractive
         theCalls.BlockTouchEvents();
         SetFlag(Flags.MonoFear);
         SetFlag(Flags.JustSolvedHorror);
-        QAnimForProtagonist("Downward");
-        Say(4039, 4040);
+        FaceAndSay("Downward", 4039, 4040);
         QAnimForProtagonist("LeftDownward");
         QInvokeInOI(nameof(HideNaranja));
         QWait(2);
@@ -129,8 +128,7 @@ public sealed partial class ChamberOfHorrorsBG : BackgroundClassInteractive
         QAnimForProtagonist("LeftDownward");
         QWait(0.5f);
         Say(3066, 3067, 3068);
-        QAnimForProtagonist("Downward");
-        Say(3069);
+        FaceAndSay("Downward", 3069);
         QUnblockTouch();
     }
 

@@ -11,8 +11,7 @@ public sealed class COHNaranjaScript : ObjectInteractive
     public override void Examine()
     {
         TurnAndSay(3066);
-        QAnimForProtagonist("Downward");
-        Say(3068);
+        FaceAndSay("Downward", 3068);
         SayOnce(3069, ChamberFlags.SeenNaranjaBefore);
     }
 

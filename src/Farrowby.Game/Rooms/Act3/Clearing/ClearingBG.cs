@@ -55,8 +55,7 @@ public sealed class ClearingBG : BackgroundClassInteractive
         var rira = World.Expect(Rira);
         var atSpout = OnFloor(-3.04f, -5.04f);
         theCalls.MoveNPCFromPositionToGoal(atSpout, rira);
-        QAnimForObjectName("LeftUpward", Rira);
-        QWait(1.5f);
+        QPose(Rira, "LeftUpward", 1.5f);
         QAnimForObjectName("Appear", Rira);
         QMakeInvisibleByName(Drip);
         QWait(1);
@@ -65,8 +64,7 @@ public sealed class ClearingBG : BackgroundClassInteractive
         Say(4313);
         QWait(1.5f);
         QMakeVisibleByName(Drip);
-        QAnimForObjectName("ModifiedInteract", Rira);
-        QWait(2);
+        QPose(Rira, "ModifiedInteract", 2);
         theCalls.MoveNPCFromPositionToGoal(new Vector3(12.34f, -4.87f, 21.9f), rira, start: atSpout);
         QWait(0.1f);
         QMakeInvisibleByName(Rira);

@@ -36,8 +36,7 @@ public sealed class ClearingPenguinScript : ObjectInteractive
                 break;
             case ItemNames.Sandwich:
                 MoveTansyToPosition(Glade.Middle, clearPath: true);
-                QAnimForProtagonist("RightDownward");
-                Say(4858, 4859, 4860);
+                FaceAndSay("RightDownward", 4858, 4859, 4860);
                 break;
             default:
                 Say(3065);
@@ -56,20 +55,17 @@ public sealed class ClearingPenguinScript : ObjectInteractive
         }
 
         Say(4786, 4787, 4788, 4789);
-        QAnimForProtagonist("Downward");
-        Say(4790);
+        FaceAndSay("Downward", 4790);
     }
 
     private void FindNeedle()
     {
         QBlockTouch();
         Say(3043);
-        QAnimForObjectName("ModifiedInteract", Name);
-        QWait(0.1f);
+        QPose(Name, "ModifiedInteract");
         Say(3044);
         QWait(0.2f);
-        QAnimForObjectName("Idle", Name);
-        QWait(1.5f);
+        QPose(Name, "Idle", 1.5f);
         QSetFlag(Glade.SeenNeedle);
         Say(3045, 3046, 3047, 3048, 3049);
         MoveTansyToPosition(AtHerFoot);
@@ -105,11 +101,9 @@ public sealed class ClearingPenguinScript : ObjectInteractive
     private void Soothe(string candle)
     {
         QBlockTouch();
-        QAnimForProtagonist("Downward");
-        Say(4939, 4940, 4941);
+        FaceAndSay("Downward", 4939, 4940, 4941);
         MoveTansyToPosition(OutOfReach);
-        QAnimForProtagonist("RightDownward");
-        Say(3060, 3061);
+        FaceAndSay("RightDownward", 3060, 3061);
         QAnimForProtagonist("LongInteract");
         QAnimForObjectName("SecondModifiedInteract", Name);
         QWait(1.2f);
@@ -131,16 +125,14 @@ public sealed class ClearingPenguinScript : ObjectInteractive
         QWait(0.1f);
         QAnimForObjectName("Interact", Name);
         QueueHalflongCrouchAnimation();
-        QAnimForObjectName("ModifiedInteract", Name);
-        QWait(1);
+        QPose(Name, "ModifiedInteract", 1);
         StepBack(pause: 1);
         Say(3054);
         QWait(1);
         Say(3055);
         QWait(0.2f);
         Say(3056, 3057);
-        QAnimForProtagonist("Downward");
-        Say(3058);
+        FaceAndSay("Downward", 3058);
         QSetFlag(Flags.SnowbirdHealed);
         theCalls.MoveNPCFromPositionToGoal(new Vector3(12, -4.98f, Depth.Heroine), Owner, size: 1);
         QMakeInvisibleByName(Name);

@@ -27,8 +27,7 @@ public sealed class ClearingStillScript() : DescribedHotspot(4289)
         if (GetFlag(Flags.WaterInFlask))
         {
             MoveTansyToPosition(Glade.AtStream);
-            QAnimForProtagonist("LeftDownward");
-            Say(4292);
+            FaceAndSay("LeftDownward", 4292);
             QWait(0.1f);
             QCrouchAnim();
             QWait(0.8f);
@@ -36,8 +35,7 @@ public sealed class ClearingStillScript() : DescribedHotspot(4289)
         }
 
         MoveTansyToPosition(Glade.AtStill);
-        QAnimForProtagonist("LeftUpward");
-        Say(4293);
+        FaceAndSay("LeftUpward", 4293);
         QueueHalflongCrouchAnimation();
         ResetActiveItemInInventory();
         QSetFlag(Flags.GotSpirit);
@@ -52,15 +50,13 @@ public sealed class ClearingBurnerScript : ObjectInteractive
     public override void Examine()
     {
         TurnAndSay(4298);
-        QAnimForProtagonist("Downward");
-        Say(4299, 4300);
+        FaceAndSay("Downward", 4299, 4300);
     }
 
     public override void Interact()
     {
         MoveTansyToPosition(OnFloor(-2.23f, -5.05f), clearPath: true);
-        QAnimForProtagonist("LeftUpward");
-        Say(4301);
+        FaceAndSay("LeftUpward", 4301);
     }
 
     public override void InteractInventory(string activeInventory)

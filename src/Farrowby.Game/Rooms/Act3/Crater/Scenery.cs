@@ -56,8 +56,7 @@ public sealed class VCWreckScript : CraterSight
     protected override void Describe()
     {
         TurnAndSay(4359, 4360);
-        QAnimForProtagonist("Downward");
-        Say(4361, 4362);
+        FaceAndSay("Downward", 4361, 4362);
     }
 }
 

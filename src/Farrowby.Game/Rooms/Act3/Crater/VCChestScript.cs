@@ -61,8 +61,7 @@ public sealed class VCChestScript : ChestScene
     private void LiftTheLid()
     {
         MoveTansyToPosition(OnFloor(7.2f, -4.6f));
-        QAnimForProtagonist("RightDownward");
-        Say(4378);
+        FaceAndSay("RightDownward", 4378);
         QWait(0.6f);
         QPose(Tansy, "SecondModifiedInteract");
         QPose(Tansy, "Interact", 0.75f);
@@ -93,8 +92,7 @@ public sealed class VCChestScript : ChestScene
         QInvokeInOI(nameof(Tense));
         QMakeVisibleByName(Zandt);
         QBeamObject(Zandt, inTheTunnel);
-        QAnimForProtagonist("Downward");
-        Say(4384);
+        FaceAndSay("Downward", 4384);
         QMoveCamera(new Vector3(0.42f, 0, 2));
         if (World.Find(Zandt) is { } zandt)
         {

@@ -49,8 +49,7 @@ public sealed class VCChestTestScript : ChestScene
     protected override void StandOff()
     {
         MoveTansyToPosition(OnFloor(7.08f, -4.12f));
-        QAnimForProtagonist("RightDownward");
-        Say(4378);
+        FaceAndSay("RightDownward", 4378);
         QueueHalflongCrouchAnimation();
         QueueLidOpens();
         Say(4379, 4380, 4381);

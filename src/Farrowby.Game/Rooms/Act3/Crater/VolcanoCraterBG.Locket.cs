@@ -191,19 +191,16 @@ public sealed partial class VolcanoCraterBG
     {
         QAnimForObjectName("MAlt2", Iceblock);
         QPose(Tansy, "Interact", 0.5f);
-        QAnimForProtagonist("Downward");
-        Say(4402);
+        FaceAndSay("Downward", 4402);
         MoveTansyToPositionFromStart(OnFloor(0.76f, -4.39f), OnFloor(1.9f, -3.85f));
         QBeamCamera(ViewOfTheIce);
-        QAnimForProtagonist("LeftDownward");
-        Say(4403);
+        FaceAndSay("LeftDownward", 4403);
         QAnimForObjectName("Talk", Iceblock);
         Say(4404);
         QAnimForObjectName("Idle", Iceblock);
         Say(4405);
         QWait(1);
-        QAnimForProtagonist("Downward");
-        Say(4406, 4407);
+        FaceAndSay("Downward", 4406, 4407);
     }
 
     private void ProfessorArrives()

@@ -11,11 +11,9 @@ public sealed class FlashbackBG : BackgroundClassInteractive
     public void MoveZivadodoroLeftAndBaronRight()
     {
         QBlockTouch();
-        QAnimForObjectName("Walk", Ambrose);
-        QWait(0.3f);
+        QPose(Ambrose, "Walk", 0.3f);
         QueueChangeActiveSide(Baron, "right");
-        QAnimForObjectName("ModifiedIdle", Baron);
-        QWait(0.3f);
+        QPose(Baron, "ModifiedIdle", 0.3f);
         Say(4447, 4448);
         QInvokeInOI(nameof(MoveBaronOut));
     }
@@ -33,8 +31,7 @@ public sealed class FlashbackBG : BackgroundClassInteractive
     {
         QBlockTouch();
         QWait(1);
-        QAnimForObjectName("Interact", Baroness);
-        QWait(2.1f);
+        QPose(Baroness, "Interact", 2.1f);
         Say(4450);
         FireBurner();
         QInvokeInOI(nameof(MoveShipOut));
@@ -73,23 +70,19 @@ public sealed class FlashbackBG : BackgroundClassInteractive
 
     private void RescueBaron()
     {
-        QAnimForObjectName("Interact", "ShipsSurroundings");
-        QWait(0.1f);
+        QPose("ShipsSurroundings", "Interact");
         Say(4451);
-        QAnimForObjectName("Interact", Ambrose);
-        QWait(1);
+        QPose(Ambrose, "Interact", 1);
         Say(4452);
         QAnimForObjectName("Interact", Professor);
     }
 
     private void GoDownWithLocket()
     {
-        QAnimForObjectName("ModifiedIdle", Ambrose);
-        QWait(0.25f);
+        QPose(Ambrose, "ModifiedIdle", 0.25f);
         Say(4453, 4454, 4455);
         QWait(1);
-        QAnimForObjectName("ModifiedIdle", Professor);
-        QWait(0.25f);
+        QPose(Professor, "ModifiedIdle", 0.25f);
     }
 
     private void WriteReceipt()

@@ -40,9 +40,9 @@ public sealed class HallOfMemoriesBG : BackgroundClassInteractive
         theCalls.BlockTouchEvents();
         MoveTansyToPosition(Inside);
         QWait(0.3f);
-        Face("RightUpward", 0.3f);
-        Face("LeftUpward", 0.3f);
-        Face("Downward", 0.1f);
+        QPose(ProtagonistName, "RightUpward", 0.3f);
+        QPose(ProtagonistName, "LeftUpward", 0.3f);
+        QPose(ProtagonistName, "Downward");
         Say(5099);
         QUnblockTouch();
     }
@@ -55,8 +55,6 @@ public sealed class HallOfMemoriesBG : BackgroundClassInteractive
         }
     }
 
-    private static void Face(string direction, float pause) => theCalls.QueuePose(ProtagonistName, direction, pause);
-
     private void EndTheDream()
     {
         SetValueForSetting(Flags.Cutscene, Cutscenes.Awakening);
@@ -65,8 +63,7 @@ public sealed class HallOfMemoriesBG : BackgroundClassInteractive
         Say(4007);
         ReadTheWalls();
         QWait(0.5f);
-        QAnimForProtagonist("Downward");
-        Say(4015);
+        FaceAndSay("Downward", 4015);
         QWait(1);
         QBlockTouch();
         Say(4885);
@@ -76,12 +73,12 @@ public sealed class HallOfMemoriesBG : BackgroundClassInteractive
 
     private void ReadTheWalls()
     {
-        Face("Upward", 0.2f);
+        QPose(ProtagonistName, "Upward", 0.2f);
         QBlockTouch();
         Say(4008, 4009);
-        Face("LeftUpward", 0.2f);
+        QPose(ProtagonistName, "LeftUpward", 0.2f);
         Say(4010, 4011, 4012);
-        Face("RightUpward", 0.2f);
+        QPose(ProtagonistName, "RightUpward", 0.2f);
         QBlockTouch();
         Say(4013, 4014);
     }

@@ -17,10 +17,8 @@ public sealed partial class HeartlessBG
         TakeAwayMap();
         ClimbAboard();
         Say(4127, 4131, 4882, 4883, 4884);
-        QAnimForProtagonist("Upward");
-        Say(4128, 4129);
-        QAnimForProtagonist("LeftDownward");
-        Say(4130);
+        FaceAndSay("Upward", 4128, 4129);
+        FaceAndSay("LeftDownward", 4130);
         QWait(0.1f);
         theCalls.QueueReportAchievement(Achievements.TakeFlight);
         QInvokeInOI(nameof(ShowDrawers));

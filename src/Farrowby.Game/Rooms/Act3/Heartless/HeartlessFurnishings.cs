@@ -18,8 +18,7 @@ public sealed class HeartlessCabinetScript() : DescribedHotspot(4138, 4139)
         MoveTansyToPosition(OnFloor(-4.388666f, -3.638766f));
         QAnimForProtagonist("RightUpward");
         QInteractAnim();
-        QAnimForProtagonist("Downward");
-        Say(4140);
+        FaceAndSay("Downward", 4140);
     }
 }
 
@@ -28,8 +27,7 @@ public sealed class HeartlessNoteScript : ObjectInteractive
     public override void Examine()
     {
         MoveTansyToPosition(OnFloor(3.547373f, -2.702106f));
-        QAnimForProtagonist("LeftUpward");
-        Say(4148);
+        FaceAndSay("LeftUpward", 4148);
         QWait(0.1f);
         QAnimForProtagonist("Downward");
         QWait(0.1f);

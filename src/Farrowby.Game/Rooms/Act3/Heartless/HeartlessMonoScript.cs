@@ -57,8 +57,7 @@ public sealed class HeartlessMonoScript : ObjectInteractive
         TansyLookingDirection(Seat);
         Say(2948, 2949);
         MoveTansyToPosition(new Vector3(3.43f, -3.32f, 21.9f));
-        QAnimForProtagonist("LeftDownward");
-        Say(2950);
+        FaceAndSay("LeftDownward", 2950);
         QAnimForProtagonist("SMAlt1");
         Say(2951);
         QAnimForProtagonist("Idle");
@@ -68,8 +67,7 @@ public sealed class HeartlessMonoScript : ObjectInteractive
     private void SeizeTansy()
     {
         QBeamObject(Halo, new Vector3(6, -2.62f, 21.99f));
-        QAnimForObjectName("Interact", Mono);
-        QWait(0.6f);
+        QPose(Mono, "Interact", 0.6f);
         Zap("zap_stereo");
         QInvokeInOI(nameof(DoSound));
         QueueMoveObjectToPositionBlocking(Tansy, new Vector3(6, -2.62f, 21.9f), 0.1f);

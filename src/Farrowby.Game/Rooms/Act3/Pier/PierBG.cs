@@ -97,25 +97,23 @@ public sealed class PierBG : BackgroundClassInteractive
 
     private void FindHerBearings()
     {
-        theCalls.QueuePose(ProtagonistName, "Right", 0.1f);
-        theCalls.QueuePose(ProtagonistName, "Left", 0.1f);
-        QAnimForProtagonist("Downward");
-        Say(3966);
+        QPose(ProtagonistName, "Right");
+        QPose(ProtagonistName, "Left");
+        FaceAndSay("Downward", 3966);
         QWait(0.2f);
         Say(3967);
-        QAnimForProtagonist("RightDownward");
-        Say(3968, 3969, 3970, 3971, 3972, 3973, 3974);
+        FaceAndSay("RightDownward", 3968, 3969, 3970, 3971, 3972, 3973, 3974);
     }
 
     private void LoseTheBird()
     {
-        theCalls.QueuePose(Bird, "Appear", 1);
+        QPose(Bird, "Appear", 1);
         Say(3975);
         QWait(1);
         Say(3976);
         QWait(1);
-        theCalls.QueuePose(ProtagonistName, "LeftUpward", 2.5f);
-        theCalls.QueuePose(ProtagonistName, "Downward", 0.1f);
+        QPose(ProtagonistName, "LeftUpward", 2.5f);
+        QPose(ProtagonistName, "Downward");
         Say(3977, 3978);
         QWait(1);
         Say(3979);

@@ -44,8 +44,7 @@ public sealed partial class ClawActivateScript
         SignForMono();
         QInvokeInOI(nameof(HideChica));
         QWait(2);
-        QAnimForProtagonist("Downward");
-        Say(4060);
+        FaceAndSay("Downward", 4060);
         QUnblockTouch();
     }
 
@@ -83,16 +82,13 @@ public sealed partial class ClawActivateScript
 
     private void SignForMono()
     {
-        QAnimForObjectName("Left", Chica);
-        QWait(0.5f);
+        QPose(Chica, "Left", 0.5f);
         Say(4054);
-        QAnimForObjectName("Interact", Chica);
-        QWait(1.5f);
+        QPose(Chica, "Interact", 1.5f);
         Say(4055);
         QAnimForProtagonist("Interact");
         QWait(0.2f);
-        QAnimForObjectName("ModifiedInteract", Chica);
-        QWait(0.5f);
+        QPose(Chica, "ModifiedInteract", 0.5f);
         Say(4056, 4057, 4058, 4059);
     }
 }

@@ -14,11 +14,7 @@ public sealed class TOLPrizesScript() : DescribedHotspot(4045)
 
 public sealed class TOLChuteScript() : DescribedHotspot(4946)
 {
-    public override void Interact()
-    {
-        QAnimForProtagonist("Downward");
-        Say(4947);
-    }
+    public override void Interact() => FaceAndSay("Downward", 4947);
 }
 
 /// <summary>The tin heart who minds the crane.</summary>

@@ -13,8 +13,7 @@ public sealed class TunnelOfLoveBG : BackgroundClassInteractive
         TFConsoleInputModule.Unresticted();
         RecordWin();
         QBlockInput(12);
-        QAnimForObjectName("Interact", Chica);
-        QWait(2);
+        QPose(Chica, "Interact", 2);
         MoveTansyToPosition(OnFloor(-0.71f, -5.64f));
         QAnimForProtagonist("RightUpward");
         QDoDialogue("27: Love", 2);

@@ -41,8 +41,7 @@ public sealed class GVillageAndersScript() : DescribedHotspot(2983)
             case ItemNames.Sandwich:
                 BeginSceneAt(Beside, "RightUpward");
                 Say(4861, 4862, 4863);
-                QAnimForProtagonist("Downward");
-                Say(4864);
+                FaceAndSay("Downward", 4864);
                 QUnblockTouch();
                 break;
             default:
@@ -86,15 +85,13 @@ public sealed class GVillageBookScript() : DescribedHotspot(4260)
         }
 
         QBlockTouch();
-        QAnimForProtagonist("LeftDownward");
-        Say(4261);
+        FaceAndSay("LeftDownward", 4261);
         QAnimForProtagonist("MAlt1");
         QWait(3.5f);
         QAnimForProtagonist("Appear");
         QAnimForObjectName("Alt1", VillageObjects.Anders);
         QWait(1.5f);
-        QAnimForProtagonist("Downward");
-        Say(4262, 4263);
+        FaceAndSay("Downward", 4262, 4263);
         QInvokeInOI(nameof(KeepOmen));
         QUnblockTouch();
     }

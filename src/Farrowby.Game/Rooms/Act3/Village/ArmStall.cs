@@ -14,8 +14,7 @@ public abstract class ArmStallHotspot(int refusal) : ObjectInteractive
         theCalls.BlockTouchEvents();
         MoveTansyToPosition(Attachment.AtArm);
         QBlockTouch();
-        QAnimForProtagonist("Upward");
-        Say(2961);
+        FaceAndSay("Upward", 2961);
         QHalfInteractAnim();
         QSetFlag(VillageFlags.HookOnArm);
         theCalls.QueueRemoveFromInventory(returned.Item);

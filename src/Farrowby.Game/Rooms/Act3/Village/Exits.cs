@@ -16,11 +16,7 @@ public sealed class GVillageBeachScript() : DescribedHotspot(4226)
 /// <summary>The forest, which leads to the clearing once Rira has shown the way.</summary>
 public sealed class GVillageForestScript : ObjectInteractive
 {
-    public override void Examine()
-    {
-        QAnimForProtagonist("Left");
-        Say(GetFlag(Flags.BeenToStill) ? [4202] : [4201, 4815]);
-    }
+    public override void Examine() => FaceAndSay("Left", GetFlag(Flags.BeenToStill) ? [4202] : [4201, 4815]);
 
     public override void Interact()
     {
@@ -46,8 +42,7 @@ public sealed class GVillageForestScript : ObjectInteractive
         Say(4203);
         QWait(0.5f);
         MoveTansyToPosition(OnFloor(-22.14f, -4.33f));
-        QAnimForProtagonist("Downward");
-        Say(4204, 4205);
+        FaceAndSay("Downward", 4204, 4205);
         QUnblockTouch();
     }
 

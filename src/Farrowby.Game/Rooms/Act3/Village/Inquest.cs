@@ -69,8 +69,7 @@ public sealed class GVillageGullScript() : InquestParty(3025, 3030, 3027, [3028,
         QWait(1);
         Say(3003, 3004, 3005, 3006, 3007, 3008, 3009);
         QWait(1);
-        QAnimForObjectName("MAlt1", VillageObjects.GullB);
-        QWait(1);
+        QPose(VillageObjects.GullB, "MAlt1", 1);
         Say(3010, 3011, 3012, 3013);
         QAnimForObjectName("ModifiedInteract", VillageObjects.GullB);
         QInvokeInOI(nameof(MoveGull));

@@ -54,10 +54,8 @@ public sealed class GVillageMonumentScript : ObjectInteractive
         }
 
         MoveTansyToPosition(Below, clearPath: true);
-        QAnimForProtagonist("RightUpward");
-        Say(4229, 4230, 4231, 4232);
-        QAnimForProtagonist("Downward");
-        Say(4233);
+        FaceAndSay("RightUpward", 4229, 4230, 4231, 4232);
+        FaceAndSay("Downward", 4233);
     }
 
     public override void InteractInventory(string activeInventory)
@@ -123,20 +121,16 @@ public sealed class GVillageHelmScript : ObjectInteractive
         QWait(0.5f);
         MoveTansyToPosition(OnFloor(-3.440898f, -6.045746f));
         QWait(0.1f);
-        QAnimForObjectName("Downward", FunctionCalls.ProtagonistName);
-        QWait(0.1f);
+        QPose(FunctionCalls.ProtagonistName, "Downward");
     }
 
     private void StageTheOmen()
     {
-        QAnimForObjectName("SMAlt1", Bird);
-        QWait(0.5f);
-        QAnimForObjectName("Idle", Bird);
-        QWait(1);
+        QPose(Bird, "SMAlt1", 0.5f);
+        QPose(Bird, "Idle", 1);
         QInvokeInOI(nameof(SortZorFront));
         QWait(3);
-        QAnimForObjectName("Interact", "Dropper");
-        QWait(0.3f);
+        QPose("Dropper", "Interact", 0.3f);
         theCalls.QueueHelmetLands(0.2f);
         QWait(1);
         QSetFlag(Flags.GotHelm);
@@ -149,15 +143,12 @@ public sealed class GVillageHelmScript : ObjectInteractive
         Say(4908);
         QWait(0.5f);
         Say(4276);
-        QAnimForObjectName("ModifiedIdle", VillageObjects.Anders);
-        QWait(0.1f);
-        QAnimForObjectName("ModifiedAppear", VillageObjects.Anders);
-        QWait(0.1f);
+        QPose(VillageObjects.Anders, "ModifiedIdle");
+        QPose(VillageObjects.Anders, "ModifiedAppear");
         Say(4277);
         QWait(3.5f);
         Say(4278, 4279);
-        QAnimForObjectName("ModifiedIdle", VillageObjects.Anders);
-        QWait(1);
+        QPose(VillageObjects.Anders, "ModifiedIdle", 1);
         Say(4280, 4281);
         QWait(1.5f);
         Say(4282);

@@ -38,8 +38,7 @@ public sealed class GVillageJugScript : ObjectInteractive
         }
 
         MoveTansyToPosition(OnFloor(-14.42f, -5.81f), clearPath: true);
-        QAnimForProtagonist("LeftDownward");
-        Say(4212);
+        FaceAndSay("LeftDownward", 4212);
     }
 
     public override void InteractInventory(string activeInventory)

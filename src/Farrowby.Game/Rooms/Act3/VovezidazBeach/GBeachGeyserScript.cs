@@ -60,8 +60,7 @@ public sealed class GBeachGeyserScript : ObjectInteractive
         QAnimForProtagonist("LeftUpward");
         QWait(0.1f);
         AnimateWater("Interact");
-        QAnimForObjectName("Interact", "tansy_enter_geyser");
-        QWait(0.01f);
+        QPose("tansy_enter_geyser", "Interact", 0.01f);
         QMakeInvisibleByName(FunctionCalls.ProtagonistName);
         QWait(0.1f);
         QInvokeInOI(nameof(InvokeBeamAndStuff));
@@ -85,8 +84,7 @@ public sealed class GBeachGeyserScript : ObjectInteractive
         QWait(0.3f);
         QAnimForProtagonist("Alt1");
         QWait(2);
-        QAnimForObjectName("SMAlt1", Shore.Rodstaff);
-        QWait(1.3f);
+        QPose(Shore.Rodstaff, "SMAlt1", 1.3f);
         QLevelLoad(PersistentScript.LoadSmallerLevelsPlatform ? Level.VolcanoFirstHalf : Level.VolcanoCrater);
     }
 

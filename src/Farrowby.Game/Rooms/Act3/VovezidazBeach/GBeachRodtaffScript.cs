@@ -67,12 +67,9 @@ public sealed class GBeachRodtaffScript() : DescribedHotspot(2958)
     private void Thunder()
     {
         QSetFlag(RepentedEnough);
-        QAnimForObjectName("Alt1", Name);
-        QWait(0.4f);
+        QPose(Name, "Alt1", 0.4f);
         Say(1952);
-        QAnimForObjectName("Alt2", Name);
-        QWait(0.2f);
-        QAnimForObjectName("SMAlt3", Name);
-        QWait(0.2f);
+        QPose(Name, "Alt2", 0.2f);
+        QPose(Name, "SMAlt3", 0.2f);
     }
 }

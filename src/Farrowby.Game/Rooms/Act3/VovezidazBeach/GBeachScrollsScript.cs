@@ -13,8 +13,7 @@ public sealed class GBeachScrollsScript : ObjectInteractive
 
         if (!GetFlag(Shore.ScrollSwapped))
         {
-            QAnimForProtagonist("Downward");
-            Say(4791, 4792, 4793);
+            FaceAndSay("Downward", 4791, 4792, 4793);
         }
         else if (!GetFlag(Flags.Cluefood))
         {

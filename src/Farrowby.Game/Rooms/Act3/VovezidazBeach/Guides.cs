@@ -29,8 +29,7 @@ public sealed class GBeachWendelScript() : BeachGuide(4527)
         QAnimForObjectName("ModifiedTalk", Name);
         Say(4521, 4522, 4523, 4524, 4525, 4526);
         QWait(0.1f);
-        QAnimForObjectName("SecondModifiedTalk", Name);
-        QWait(0.02f);
+        QPose(Name, "SecondModifiedTalk", 0.02f);
         QMakeOnlyInvisibleByName(Name);
         QMakeVisibleByName(Shore.Ptarmigan);
         QueueReportAchievement(Achievements.ManPerch);

@@ -15,11 +15,7 @@ public sealed class GBeachVolcanoScript() : DescribedHotspot(4165)
 /// <summary>What is left of the airship.</summary>
 public sealed class GBeachHeartlessScript : ObjectInteractive
 {
-    public override void Examine()
-    {
-        QAnimForProtagonist("LeftDownward");
-        Say(4163);
-    }
+    public override void Examine() => FaceAndSay("LeftDownward", 4163);
 
     public override void Interact() => Say(4164);
 }

@@ -99,10 +99,8 @@ public sealed class VovezidazBeachBG : BackgroundClassInteractive
 
     private void MeetBird()
     {
-        QAnimForObjectName("ModifiedAppear", TheZeziruruvScript.BirdName);
-        QWait(0.1f);
-        QAnimForObjectName("RightDownward", TheZeziruruvScript.BirdName);
-        QWait(1.5f);
+        QPose(TheZeziruruvScript.BirdName, "ModifiedAppear");
+        QPose(TheZeziruruvScript.BirdName, "RightDownward", 1.5f);
         QAnimForProtagonist("LeftUpward");
         QWait(0.2f);
         MoveTansyToPosition(Shore.BeforePtarmigan);

@@ -2,11 +2,7 @@ namespace Farrowby.Game.Rooms.Act3.WalkOfShame;
 
 public sealed class WOSBoardwalkScript : ObjectInteractive
 {
-    public override void Examine()
-    {
-        QAnimForProtagonist("LeftUpward");
-        Say(4062);
-    }
+    public override void Examine() => FaceAndSay("LeftUpward", 4062);
 
     public override void Interact() => LeaveBy(new Vector3(-8.159116f, -5.65f, 21.9f), "LeftDownward");
 }

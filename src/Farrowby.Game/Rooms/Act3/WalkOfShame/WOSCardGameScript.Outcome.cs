@@ -77,8 +77,7 @@ public sealed partial class WOSCardGameScript
             Say(4625, 4626, 4627);
             QBlockTouch();
             WatchClue();
-            QAnimForProtagonist("Downward");
-            Say(4630);
+            FaceAndSay("Downward", 4630);
         }
         else if (!TuneIsChanged)
         {
@@ -91,15 +90,12 @@ public sealed partial class WOSCardGameScript
     private void Win()
     {
         Say(1893);
-        QAnimForObjectName("ModifiedTalk", Hombre);
-        QWait(0.2f);
+        QPose(Hombre, "ModifiedTalk", 0.2f);
         Say(1894, 1895);
-        QAnimForObjectName("SecondModifiedTalk", Hombre);
-        QWait(0.2f);
+        QPose(Hombre, "SecondModifiedTalk", 0.2f);
         QInvokeInOI(nameof(HideHombre));
         Say(1896);
         QWait(2);
-        QAnimForProtagonist("Downward");
-        Say(1897);
+        FaceAndSay("Downward", 1897);
     }
 }

@@ -108,8 +108,7 @@ public sealed partial class WalkOfShameBG
         QWait(1);
         Say(4069);
         QWait(1);
-        QAnimForObjectName("Interact", Mono);
-        QWait(0.2f);
+        QPose(Mono, "Interact", 0.2f);
         QAnimForObjectName("Appear", Mono);
         QSetFlag(WalkOfShameFlags.MonoAwake);
     }
