@@ -32,8 +32,7 @@ public sealed partial class AGSParser
 
     public void CheckEgg()
     {
-        theCalls.QueueAnimationWithNameForObjectName("ModifiedTalk", QuayObjects.Gannet);
-        theCalls.QueueWait(0.2f);
+        theCalls.QueuePose(QuayObjects.Gannet, "ModifiedTalk", 0.2f);
         theCalls.QueueAnimationWithNameForObjectName("Interact", QuayObjects.Gannet);
         theCalls.QueueWait(2 * theCalls.GetDurationOfAnimation(nameof(CheckEgg)));
         theCalls.QueueAnimationWithNameForObjectName("Idle", QuayObjects.Gannet);

@@ -38,8 +38,7 @@ public sealed partial class AGSParser
         theCalls.QueueClockWipeOut(0.5f);
         theCalls.QueueWait(0.7f);
         theCalls.QueueBeamObjectToPosition(Lear, new Vector3(-3.93f, -2.94f, 20.1f));
-        theCalls.QueueAnimationWithNameForObjectName(Himself, Lear);
-        theCalls.QueueWait(0.7f);
+        theCalls.QueuePose(Lear, Himself, 0.7f);
         theCalls.QueueClockWipeIn(0.5f);
         theCalls.QueueUnblockTouchEvent();
     }

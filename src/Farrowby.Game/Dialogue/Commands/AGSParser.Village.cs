@@ -48,12 +48,9 @@ public sealed partial class AGSParser
     public void ZeziruruvGetsHelmet()
     {
         theCalls.BlockTouchEvents();
-        theCalls.QueueAnimationWithNameForObjectName("Downward", FunctionCalls.ProtagonistName);
-        theCalls.QueueWait(0.1f);
-        theCalls.QueueAnimationWithNameForObjectName("SMAlt1", VillageObjects.Bird);
-        theCalls.QueueWait(0.5f);
-        theCalls.QueueAnimationWithNameForObjectName("Idle", VillageObjects.Bird);
-        theCalls.QueueWait(2);
+        theCalls.QueuePose(FunctionCalls.ProtagonistName, "Downward", 0.1f);
+        theCalls.QueuePose(VillageObjects.Bird, "SMAlt1", 0.5f);
+        theCalls.QueuePose(VillageObjects.Bird, "Idle", 2);
         theCalls.QueueHelmetLands(0.1f);
         theCalls.CollectToInventory(ItemNames.Helm);
     }
@@ -87,8 +84,7 @@ public sealed partial class AGSParser
         theCalls.BlockTouchEvents();
         if (!armIsOut || theCalls.GetSettingsString(VillageFlags.HookChosen) != attachment.Item)
         {
-            theCalls.QueueAnimationWithNameForObjectName("Interact", VillageObjects.Olafssen);
-            theCalls.QueueWait(1);
+            theCalls.QueuePose(VillageObjects.Olafssen, "Interact", 1);
         }
 
         if (!armIsOut)

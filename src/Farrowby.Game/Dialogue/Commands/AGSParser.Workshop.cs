@@ -8,8 +8,7 @@ public sealed partial class AGSParser
     public void RackhamGive()
     {
         theCalls.BlockTouchEvents();
-        theCalls.QueueAnimationWithNameForObjectName(nameof(AnimState.Idle), WorkshopObjects.Rackham);
-        theCalls.QueueWait(0.2f);
+        theCalls.QueuePose(WorkshopObjects.Rackham, nameof(AnimState.Idle), 0.2f);
         theCalls.QueueAddCommentary("Map");
         WorkshopRackhamScript.QueueExchange(AnimState.ModifiedInteract, 0.45f);
         theCalls.QueueUnblockTouchEvent();

@@ -18,8 +18,7 @@ public sealed class CabinFloorboard2Script : ObjectInteractive
         this.QTipBoard(weighted: true);
         QAnimForProtagonist("Downward");
         QWait(1);
-        QAnimForProtagonist("LeftDownward");
-        Say(3247);
+        FaceAndSay("LeftDownward", 3247);
         QWait(1.5f);
         MoveTansyToPosition(OnFloor(1.2f, -4.4f));
         QAnimForProtagonist("Downward");

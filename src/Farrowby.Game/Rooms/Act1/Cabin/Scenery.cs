@@ -8,8 +8,7 @@ public sealed class CabinBinScript : ObjectInteractive
     public override void Interact()
     {
         MoveTansyToPosition(OnFloor(0.43f, -4.57f), clearPath: true);
-        QAnimForProtagonist("Upward");
-        Say(3274);
+        FaceAndSay("Upward", 3274);
         QAnimForProtagonist("Downward");
     }
 }
@@ -37,8 +36,7 @@ public sealed class CabinToolsScript : ObjectInteractive
     {
         QBlockTouch();
         TurnAndSay(3261, 3262);
-        QAnimForProtagonist("Downward");
-        Say(3263, 3264, 3265);
+        FaceAndSay("Downward", 3263, 3264, 3265);
         QUnblockTouch();
     }
 

@@ -60,8 +60,7 @@ public sealed class WildAssertionBG : BackgroundClassInteractive
         QWait(0.4f);
         QAnimForProtagonist("RightDownward");
         QWait(0.4f);
-        QAnimForProtagonist("Downward");
-        Say(4468, 4469);
+        FaceAndSay("Downward", 4468, 4469);
     }
 
     private void BringOnNethers()
@@ -73,10 +72,8 @@ public sealed class WildAssertionBG : BackgroundClassInteractive
         QWait(1);
         QAnimForProtagonist("Left");
         QWait(0.8f);
-        QAnimForObjectName("Idle", Nethers);
-        QWait(0.1f);
-        QAnimForObjectName("RightDownward", Nethers);
-        QWait(0.1f);
+        QPose(Nethers, "Idle", 0.1f);
+        QPose(Nethers, "RightDownward", 0.1f);
         QBlockTouch();
     }
 
@@ -84,10 +81,8 @@ public sealed class WildAssertionBG : BackgroundClassInteractive
     {
         QAnimForObjectName("StartWalk", Jumper);
         QMakeInvisibleByName(ProtagonistName);
-        QAnimForObjectName("StartWalk", Splash);
-        QWait(0.25f);
-        QAnimForObjectName("Downward", Nethers);
-        QWait(0.1f);
+        QPose(Splash, "StartWalk", 0.25f);
+        QPose(Nethers, "Downward", 0.1f);
         QBlockTouch();
         Say(4478);
         QWait(2.5f);

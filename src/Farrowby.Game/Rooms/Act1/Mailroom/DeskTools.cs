@@ -9,8 +9,7 @@ public sealed class MailroomLetterOpenerScript : MailroomPickUp
     {
         theCalls.ClearPathAndAnimations();
         QBlockTouch();
-        QAnimForProtagonist("Downward");
-        Say(3134);
+        FaceAndSay("Downward", 3134);
         MoveTansyToPosition(OnFloor(-8.23f, -4.86f));
         QAnimForProtagonist("Upward");
         PocketIt();

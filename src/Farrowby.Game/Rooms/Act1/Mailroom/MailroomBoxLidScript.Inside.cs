@@ -65,8 +65,7 @@ public sealed partial class MailroomBoxLidScript
 
         gettingInCrate = true;
         QBlockTouch();
-        QAnimForProtagonist("Downward");
-        Say(3092, 3093);
+        FaceAndSay("Downward", 3092, 3093);
         QMoveCamera(new Vector3(2, -0.5f, 0), 2);
         MoveTansyToExactPositionAndSize(MailroomPlaces.InCrate, MailroomPlaces.SizeInCrate);
         QInvokeInOI(nameof(GetInCrate2));
@@ -87,8 +86,7 @@ public sealed partial class MailroomBoxLidScript
         theCalls.QueueRemoveFromInventory(ItemNames.TwistedLetterOpener);
         Say(3107);
         QMakeVisibleByName(MailroomObjects.Holes);
-        QAnimForObjectName("Interact", MailroomObjects.Holes);
-        QWait(1);
+        QPose(MailroomObjects.Holes, "Interact", 1);
         Say(3108);
         QWait(3);
         QInvokeInOI(nameof(LevelSwitch1));

@@ -88,8 +88,7 @@ public sealed partial class MailroomBoxLidScript : MailroomHotspot
         theGui.HideInventory();
         QBlockTouch();
         QWait(0.1f);
-        QAnimForProtagonist("Downward");
-        Say(3104);
+        FaceAndSay("Downward", 3104);
         MoveTansyToPosition(OnFloor(4.49f, -4.4f));
         QAnimForProtagonist("Upward");
         QueueDoInteractWithSoundEffect("woodCreakSound_5");
@@ -98,8 +97,7 @@ public sealed partial class MailroomBoxLidScript : MailroomHotspot
         QueueRumbleFile(LidBang);
         QSoundEffect(LidBang, source: MailroomObjects.Crate);
         QWait(0.75f);
-        QAnimForProtagonist("Downward");
-        Say(3105, 3106);
+        FaceAndSay("Downward", 3105, 3106);
         ResetActiveItemInInventory();
         ChangeNameOfObjectInInventory(ItemNames.LetterOpener, ItemNames.TwistedLetterOpener);
         QSetFlag(MailroomFlags.CrateOpen);

@@ -80,8 +80,7 @@ public sealed class MailroomBucketScript : MailroomHotspot
         QMakeVisibleByName(MailroomObjects.Zivadodoro);
         QInvokeInOI(nameof(DeactivateBubbles));
         QAnimForObject("ModifiedInteract", Owner);
-        QAnimForObjectName("Appear", MailroomObjects.Zivadodoro);
-        QWait(0.2f);
+        QPose(MailroomObjects.Zivadodoro, "Appear", 0.2f);
         QSoundEffect(Splash);
         QueueRumbleFile(Splash);
         QInvokeInOI(nameof(UnDuck));

@@ -28,8 +28,7 @@ public sealed class MailroomIslandScript : MailroomHotspot
         }
 
         MoveTansyToPosition(OnFloor(-2.784f, -3.665503f), clearPath: true);
-        QAnimForProtagonist("Upward");
-        Say(3117);
+        FaceAndSay("Upward", 3117);
         QAnimForProtagonist("Downward");
         QWait(0.2f);
         Say(3118);
@@ -51,8 +50,7 @@ public sealed class MailroomLanternScript : MailroomHotspot
         }
 
         QWait(0.5f);
-        QAnimForProtagonist("Downward");
-        Say(3127);
+        FaceAndSay("Downward", 3127);
     }
 
     protected override void Look() => Say(3128);
@@ -89,8 +87,7 @@ public sealed class MailroomPileOfLetters : MailroomHotspot
         QSoundEffect("paper", withInteract: true);
         Say(3089);
         QWait(1);
-        QAnimForProtagonist("Downward");
-        Say(3090);
+        FaceAndSay("Downward", 3090);
         QUnblockTouch();
     }
 }
@@ -108,8 +105,7 @@ public sealed class MailroomRightPortholeScript : MailroomHotspot
     {
         MoveTansyToPosition(OnFloor(11.38f, -5.3f), clearPath: true);
         TurnAndSay(3124);
-        QAnimForProtagonist("Downward");
-        Say(3125);
+        FaceAndSay("Downward", 3125);
     }
 }
 

@@ -68,8 +68,7 @@ public sealed partial class BackgroundRQ
         tarTimer = SecondsBetweenGestures;
         if (NobodyIsTalking)
         {
-            QAnimForObjectName("Alt2", QuayObjects.Tar);
-            QWait(0.1f);
+            QPose(QuayObjects.Tar, "Alt2", 0.1f);
             QAnimForObjectName("Idle", QuayObjects.Tar);
         }
     }

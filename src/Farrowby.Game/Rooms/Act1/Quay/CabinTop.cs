@@ -29,8 +29,7 @@ public abstract class CabinTop(params int[] description) : QuayHotspot(descripti
     {
         MoveTansyToExactPosition(OnFloor(-2.33f, 3.088f));
         QBlockTouch();
-        QAnimForProtagonist("Downward");
-        Say(3230, 3231);
+        FaceAndSay("Downward", 3230, 3231);
         QMakeVisibleByName("rq_wb_roof");
         QAnimForProtagonist("SMAlt2");
         Say(3232);

@@ -59,8 +59,7 @@ public sealed class RQCommodore() : QuayHotspot(2635)
         MoveTansyToPosition(BeforeHim, clearPath: true);
         QBlockTouch();
         FaceHim();
-        QAnimForProtagonist("LeftDownward");
-        Say(2637, 2638);
+        FaceAndSay("LeftDownward", 2637, 2638);
         QAnimForProtagonist("LongInteract");
         QWait(0.8f);
         QAnimForProtagonist("LongInteractEnd");

@@ -121,8 +121,7 @@ public sealed class RQNestScript() : QuayHotspot(3170)
         Say(3175);
         QWait(0.5f);
         Say(3176, 3177, 3178, 3179);
-        QAnimForObjectName("Interact", QuayObjects.HatInNest);
-        QWait(0.5f);
+        QPose(QuayObjects.HatInNest, "Interact", 0.5f);
         QMakeInvisibleByName(QuayObjects.HatInNest);
         CollectToInventory(ItemNames.Hat);
         theCalls.QueueRemoveFromInventory(ItemNames.Gannet);

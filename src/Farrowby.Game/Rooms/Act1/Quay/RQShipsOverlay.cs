@@ -45,8 +45,7 @@ public sealed class RQShipsOverlay : QuayRegion
         QWait(0.2f);
         Say(challenge);
         QWait(0.1f);
-        QAnimForProtagonist("LeftDownward");
-        Say(answer);
+        FaceAndSay("LeftDownward", answer);
         QWait(0.1f);
         CommodorePlays("ModifiedIdle");
     }

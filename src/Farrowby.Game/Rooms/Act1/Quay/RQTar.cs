@@ -42,8 +42,7 @@ public sealed class RQTar : RQTarWithoutShirt
         Say(2650, 2651, 2652);
         QClockWipeOut(1);
         QWait(0.5f);
-        QAnimForObjectName("ModifiedIdle", QuayObjects.Tar);
-        QWait(0.5f);
+        QPose(QuayObjects.Tar, "ModifiedIdle", 0.5f);
         QClockWipeIn(1);
         QWait(1);
         theCalls.QueueRemoveFromInventory(ItemNames.GoldenFleece);

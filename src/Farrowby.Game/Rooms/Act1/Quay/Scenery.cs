@@ -30,18 +30,12 @@ public sealed class RQRowBoatScript() : QuayHotspot(3226, 3227)
 /// <summary>The water below the quay.</summary>
 public sealed class RQSeaScript : ObjectInteractive
 {
-    public override void Examine() => LookDownAndSay(5020);
+    public override void Examine() => FaceAndSay("Downward", 5020);
 
-    public override void Interact() => LookDownAndSay(5021);
+    public override void Interact() => FaceAndSay("Downward", 5021);
 
     public override void InteractInventory(string activeInventory) =>
-        LookDownAndSay(activeInventory.Contains("leece") ? [5022] : [5023, 5024, 5025]);
-
-    private void LookDownAndSay(params ReadOnlySpan<int> lines)
-    {
-        QAnimForProtagonist("Downward");
-        Say(lines);
-    }
+        FaceAndSay("Downward", activeInventory.Contains("leece") ? [5022] : [5023, 5024, 5025]);
 }
 
 /// <summary>The Doze Varuruduv at her berth.</summary>

@@ -32,8 +32,7 @@ public sealed class RQRagScript() : QuayHotspot(3205)
         QMakeInvisibleByName(QuayObjects.Rag);
         QSetFlag(QuayFlags.RagTaken);
         QWait(0.5f);
-        QAnimForProtagonist("Downward");
-        Say(3207, 3208);
+        FaceAndSay("Downward", 3207, 3208);
         QUnblockTouch();
     }
 }

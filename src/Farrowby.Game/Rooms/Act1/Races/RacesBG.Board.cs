@@ -90,16 +90,12 @@ public sealed partial class RacesBG
         QAnimForObjectName("Interact", RacesObjects.Bystanders);
         QInvokeFunctionCalls(cheer);
         QWait(0.5f);
-        QAnimForObjectName("SecondModifiedIdle", RacesObjects.Bystanders);
-        QWait(0.1f);
-        QAnimForObjectName("SecondModifiedIdle", RacesObjects.Odile);
-        QWait(0.1f);
-        QAnimForObjectName("ModifiedTalk", RacesObjects.Lucky);
-        QWait(0.1f);
+        QPose(RacesObjects.Bystanders, "SecondModifiedIdle", 0.1f);
+        QPose(RacesObjects.Odile, "SecondModifiedIdle", 0.1f);
+        QPose(RacesObjects.Lucky, "ModifiedTalk", 0.1f);
         QAnimForObjectName("Interact", RacesObjects.Speakers);
         Say(lines);
-        QAnimForObjectName("Idle", RacesObjects.Speakers);
-        QWait(0.5f);
+        QPose(RacesObjects.Speakers, "Idle", 0.5f);
         QAnimForObjectName("ModifiedIdle", RacesObjects.Lucky);
         QUnblockTouch();
     }

@@ -16,8 +16,7 @@ public sealed class StallsEmptyStallScript : ObjectInteractive
     public override void Interact()
     {
         MoveTansyToPosition(OnFloor(-5.47f, -2.97f), clearPath: true);
-        QAnimForProtagonist("RightUpward");
-        Say(3318);
+        FaceAndSay("RightUpward", 3318);
         QBlockTouch();
         QWait(0.5f);
         QAnimForProtagonist("Downward");

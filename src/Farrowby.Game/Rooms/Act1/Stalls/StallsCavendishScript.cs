@@ -56,8 +56,7 @@ public sealed class StallsCavendishScript : StallsRacer
                 break;
             case var drink when OtherDrinks.Contains(drink):
                 MoveTansyToPosition(BeforeStall, clearPath: true);
-                QAnimForProtagonist("RightUpward");
-                Say(2695, 2696, 2697);
+                FaceAndSay("RightUpward", 2695, 2696, 2697);
                 break;
             default:
                 Refuse(activeInventory, otherwise: 2698);
@@ -76,8 +75,7 @@ public sealed class StallsCavendishScript : StallsRacer
         QWait(0.5f);
         if (GetFlag(StallsFlags.UsedWhiskeyBefore))
         {
-            QAnimForProtagonist("Downward");
-            Say(4915);
+            FaceAndSay("Downward", 4915);
         }
         else
         {
@@ -97,13 +95,11 @@ public sealed class StallsCavendishScript : StallsRacer
             QSetFlag(StallsFlags.OnlyOneDrink);
         }
 
-        QAnimForProtagonist("RightUpward");
-        Say(2685, 2686);
+        FaceAndSay("RightUpward", 2685, 2686);
         HoldUpGlass("Appear");
         QWait(2);
         Say(2687, 2688, 2689, 2690, 2691);
-        QAnimForProtagonist("Downward");
-        Say(2692);
+        FaceAndSay("Downward", 2692);
         QSetFlag(Flags.CavendishHot);
         QAnimForObject("Appear", Owner);
         theCalls.QueueRemoveFromInventory(ItemNames.HotScotch);

@@ -14,8 +14,7 @@ public sealed class StallsChocScript : ObjectInteractive
         }
 
         MoveTansyToPosition(StallsFouScript.BeforeStall, clearPath: true);
-        QAnimForProtagonist("RightUpward");
-        Say(3321, 3322);
+        FaceAndSay("RightUpward", 3321, 3322);
         QFou("ModifiedIdle");
     }
 
@@ -40,8 +39,7 @@ public sealed class StallsChocScript : ObjectInteractive
 
     private void DistractFou()
     {
-        QAnimForProtagonist("RightUpward");
-        Say(3333);
+        FaceAndSay("RightUpward", 3333);
         QFou("SecondModifiedTalk");
         QWait(0.8f);
         Say(3334);
@@ -87,8 +85,7 @@ public sealed class StallsChocScript : ObjectInteractive
         QFou("Appear");
         QWait(3);
         Say(3341);
-        QAnimForProtagonist("Downward");
-        Say(3342);
+        FaceAndSay("Downward", 3342);
     }
 
     private void QFou(string animation) => QAnimForObjectName(animation, StallsObjects.Fou);

@@ -14,8 +14,7 @@ public sealed class StallsHabernaraScript : StallsRacer
         }
         else if (IsShod)
         {
-            QAnimForProtagonist("Downward");
-            Say(2709);
+            FaceAndSay("Downward", 2709);
         }
         else
         {

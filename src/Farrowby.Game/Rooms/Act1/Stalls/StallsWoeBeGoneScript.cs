@@ -31,7 +31,7 @@ public sealed class StallsWoeBeGoneScript : StallsRacer
         }
         else
         {
-            StandAt(BesideHim);
+            BeginSceneAt(BesideHim, "RightDownward");
             QUnblockTouch();
             QDoDialogue("dWoebegone_root");
         }
@@ -39,7 +39,7 @@ public sealed class StallsWoeBeGoneScript : StallsRacer
 
     private void ReportProgress()
     {
-        StandAt(BesideHim);
+        BeginSceneAt(BesideHim, "RightDownward");
         QAnimForObject("ModifiedIdle", Owner);
         Say(2714, 2715, 2716);
         QWait(0.2f);
@@ -49,7 +49,7 @@ public sealed class StallsWoeBeGoneScript : StallsRacer
 
     private void CollectShilling()
     {
-        StandAt(OnFloor(2.48f, -5.22f));
+        BeginSceneAt(OnFloor(2.48f, -5.22f), "RightDownward");
         QAnimForObject("ModifiedIdle", Owner);
         QWait(0.1f);
         Say(2717, 2718, 2719, 2720, 2721);
@@ -67,16 +67,11 @@ public sealed class StallsWoeBeGoneScript : StallsRacer
 
     private void HearHimBask()
     {
-        StandAt(BesideHim);
+        BeginSceneAt(BesideHim, "RightDownward");
         QAnimForObject("ModifiedIdle", Owner);
         Say(2723);
         QWait(1.5f);
         QAnimForObject("ModifiedAppear", Owner);
         QUnblockTouch();
-    }
-
-    private void StandAt(Vector3 place)
-    {
-        BeginSceneAt(place, "RightDownward");
     }
 }

@@ -12,8 +12,7 @@ public sealed class VogelBeachConchScript : ObjectInteractive
         DisturbIt();
         WakeIt();
         Say(3381, 3382);
-        QAnimForProtagonist("Downward");
-        Say(3383);
+        FaceAndSay("Downward", 3383);
         CollectToInventoryWithoutAnimating();
         QMakeInvisibleByName(Beach.Snores);
         QUnblockTouch();
@@ -22,16 +21,13 @@ public sealed class VogelBeachConchScript : ObjectInteractive
     private void DisturbIt()
     {
         QWait(0.1f);
-        QAnimForObjectName("Interact", Beach.Snores);
-        QWait(0.1f);
-        QAnimForObjectName("ModifiedInteract", Beach.Snores);
-        QWait(0.5f);
+        QPose(Beach.Snores, "Interact", 0.1f);
+        QPose(Beach.Snores, "ModifiedInteract", 0.5f);
     }
 
     private void WakeIt()
     {
         QCrouchAnim();
-        QAnimForObjectName("Interact", Beach.Snores);
-        QWait(0.5f);
+        QPose(Beach.Snores, "Interact", 0.5f);
     }
 }

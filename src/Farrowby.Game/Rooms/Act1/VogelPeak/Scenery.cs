@@ -46,8 +46,7 @@ public sealed class VogelPeakHouseScript : ObjectInteractive
     {
         TansyLookingDirectionTowardsThisObject();
         QWait(0.7f);
-        QAnimForProtagonist("Downward");
-        Say(3387);
+        FaceAndSay("Downward", 3387);
     }
 }
 

@@ -7,8 +7,7 @@ public sealed class WorkshopBirdhousesScript() : DescribedHotspot(3399, 3400)
     {
         TansyLookingDirectionTowardsThisObject();
         QWait(0.5f);
-        QAnimForProtagonist("Downward");
-        Say(3401);
+        FaceAndSay("Downward", 3401);
     }
 }
 
@@ -24,8 +23,7 @@ public sealed class WorkshopPicturesScript() : DescribedHotspot(3396)
     public override void Interact()
     {
         TurnAndSay(3397);
-        QAnimForProtagonist("Downward");
-        Say(3398);
+        FaceAndSay("Downward", 3398);
     }
 }
 

@@ -85,8 +85,7 @@ public sealed class WorkshopRackhamScript : ObjectInteractive
     private void Accept(string item, DetectorPart part, DetectorPart other)
     {
         QBlockTouch();
-        QAnimForObjectName("Static", Name);
-        QWait(SecondsToLookUp);
+        QPose(Name, "Static", SecondsToLookUp);
         Say(part.OfferLine);
         RackhamGive();
         QMakeVisibleByName(part.FittedObject);
