@@ -77,8 +77,7 @@ public abstract class GeneralLabelScript(string barrelName, Vector3 interactPos,
         }
 
         QBlockTouch();
-        QAnimForProtagonist("Downward");
-        Say(3748, 3749);
+        FaceAndSay("Downward", 3748, 3749);
         QSetFlag(Flags.LabelSolved);
         QLevelLoad(Level.Pub);
     }
@@ -97,8 +96,7 @@ public abstract class GeneralLabelScript(string barrelName, Vector3 interactPos,
     protected void TasteFire()
     {
         Say(3760, 3761, 3762);
-        QAnimForProtagonist("Downward");
-        Say(3763, 3764);
+        FaceAndSay("Downward", 3763, 3764);
     }
 
     private string LabelOn(string cask) => GetSettingsString(CaskSigns.KeyOf(cask));

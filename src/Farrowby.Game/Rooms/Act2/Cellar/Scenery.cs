@@ -9,9 +9,5 @@ public sealed class CellarLanternScript() : DescribedHotspot(3791)
 /// <summary>The stairs back to the pub.</summary>
 public sealed class CellarUpstairsScript() : DescribedHotspot(3751)
 {
-    public override void Interact()
-    {
-        MoveTansyToPosition(OnFloor(-3.6605f, 0.8977f), clearPath: true);
-        QLevelLoad(Level.Pub);
-    }
+    public override void Interact() => LeaveBy(OnFloor(-3.6605f, 0.8977f));
 }

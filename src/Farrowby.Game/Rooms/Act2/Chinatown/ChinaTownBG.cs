@@ -27,8 +27,7 @@ public sealed class ChinaTownBG : BackgroundClassInteractive
         SetFlag(ChinatownFlags.MoodDeterminedBefore);
         if (withSniff)
         {
-            QAnimForObjectName("ModifiedInteract", ChinatownObjects.Fat);
-            QWait(2);
+            QPose(ChinatownObjects.Fat, "ModifiedInteract", 2);
         }
 
         if (Scents.All.TryGetValue(GetSettingsString(ChinatownFlags.CurrentCandle), out var scent))

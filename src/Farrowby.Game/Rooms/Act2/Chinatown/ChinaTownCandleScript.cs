@@ -76,8 +76,7 @@ public sealed class ChinaTownCandleScript : ObjectInteractive
     {
         QBlockTouch();
         MoveTansyToPosition(AtTable);
-        QAnimForProtagonist("Downward");
-        Say(3889);
+        FaceAndSay("Downward", 3889);
         QWait(0.1f);
         QHalfInteractAnim();
         QInvokeInOI(swap);

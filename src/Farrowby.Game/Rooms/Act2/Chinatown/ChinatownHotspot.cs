@@ -5,8 +5,7 @@ public abstract class ChinatownHotspot : ObjectInteractive
 {
     protected void DescribeRestaurant(string facing)
     {
-        QAnimForProtagonist(facing);
-        Say(3869, 3870);
+        FaceAndSay(facing, 3869, 3870);
         NoteJunk(ChinatownFlags.RestaurantPun, other: ChinatownFlags.ShopPun);
     }
 
@@ -15,8 +14,7 @@ public abstract class ChinatownHotspot : ObjectInteractive
         if (GetFlag(other) && !GetFlag(seen))
         {
             QBlockTouch();
-            QAnimForProtagonist("Downward");
-            Say(3855, 3856, 3857, 3858, 3859, 3860, 3861);
+            FaceAndSay("Downward", 3855, 3856, 3857, 3858, 3859, 3860, 3861);
             QueueReportAchievement(Achievements.JunkJunkie);
             QUnblockTouch();
         }

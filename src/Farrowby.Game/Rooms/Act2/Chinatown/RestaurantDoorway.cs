@@ -80,8 +80,7 @@ public sealed class ChinaTownRestaurantScript : RestaurantDoorway
 
     private void BeGreeted()
     {
-        QAnimForObjectName("Alt1", ChinatownObjects.Fat);
-        QWait(0.1f);
+        QPose(ChinatownObjects.Fat, "Alt1", 0.1f);
         Say(3866);
         QWait(1);
         Say(3867);

@@ -46,36 +46,19 @@ public sealed class ChinaTownJunkShopScript : ChinatownHotspot
 
 public sealed class ChinaTownJunkShopExitScript() : DescribedHotspot(3873)
 {
-    public override void Interact()
-    {
-        MoveTansyToPosition(OnFloor(-7.02f, -1.56f), clearPath: true);
-        QAnimForProtagonist("LeftUpward");
-        QLevelLoad(Level.JunkShop);
-    }
+    public override void Interact() => LeaveBy(OnFloor(-7.02f, -1.56f), "LeftUpward");
 }
 
 public sealed class ChinaTownLanternsScript : ObjectInteractive
 {
-    public override void Examine()
-    {
-        QAnimForProtagonist("Downward");
-        Say(3872);
-    }
+    public override void Examine() => FaceAndSay("Downward", 3872);
 }
 
 public sealed class ChinaTownShantyTownScript : ObjectInteractive
 {
-    public override void Examine()
-    {
-        QAnimForProtagonist("Left");
-        Say(3854);
-    }
+    public override void Examine() => FaceAndSay("Left", 3854);
 
-    public override void Interact()
-    {
-        MoveTansyToPosition(OnFloor(-14.6386f, -3.275093f), clearPath: true);
-        QLevelLoad(Level.ShantyTown);
-    }
+    public override void Interact() => LeaveBy(OnFloor(-14.6386f, -3.275093f));
 }
 
 /// <summary>The dining room's back wall. It swallows presses, which would otherwise send Tansy along the deck behind it.</summary>

@@ -24,8 +24,7 @@ public sealed class CourtHouseBG : BackgroundClassInteractive
         }
 
         SetFlag(Flags.BeenCourtHouse);
-        QAnimForObjectName("ModifiedAppear", CourtHouseNames.Zeziruruv);
-        QWait(0.1f);
+        QPose(CourtHouseNames.Zeziruruv, "ModifiedAppear", 0.1f);
         QAnimForObjectName("RightDownward", CourtHouseNames.Zeziruruv);
     }
 }

@@ -66,8 +66,7 @@ public sealed class CourtHouseDoorScript() : CourtHouseInterruption(3613)
         QWait(0.5f);
         Say(3616);
         QWait(0.2f);
-        QAnimForProtagonist("RightDownward");
-        Say(3617);
+        FaceAndSay("RightDownward", 3617);
         QWait(0.1f);
         QInvokeInOI(nameof(DoSequence));
         QUnblockTouch();
@@ -100,11 +99,7 @@ public sealed class CourtHouseGateScript() : DescribedHotspot(3620)
 /// <summary>The open gate, a short cut to the Governor.</summary>
 public sealed class CourtHouseEntranceScript() : DescribedHotspot(3619)
 {
-    public override void Interact()
-    {
-        MoveTansyToPosition(OnFloor(3.65f, 0.1f), clearPath: true);
-        QLevelLoad(Level.GroatChambers);
-    }
+    public override void Interact() => LeaveBy(OnFloor(3.65f, 0.1f));
 }
 
 /// <summary>The town's gossip, which does not repeat itself too soon.</summary>
@@ -129,8 +124,7 @@ public sealed class CourtHouseNoticeboardScript() : DescribedHotspot(3610)
         if (notice == NoticeWithAside)
         {
             QWait(0.5f);
-            QAnimForProtagonist("Downward");
-            Say(4927);
+            FaceAndSay("Downward", 4927);
         }
 
         QUnblockTouch();
@@ -176,7 +170,6 @@ public sealed class CourtHouseWindowsScript() : DescribedHotspot(3611)
     {
         TansyLookingDirectionTowardsThisObject();
         QWait(0.4f);
-        QAnimForProtagonist("Downward");
-        Say(3612);
+        FaceAndSay("Downward", 3612);
     }
 }

@@ -37,11 +37,9 @@ public sealed class GroatChambersEnidScript : ObjectInteractive
         QBlockTouch();
         QInvokeInOI(nameof(SetTimer));
         QSetFlag(ChambersFlags.EnidDistracted, false);
-        QAnimForProtagonist("Right");
-        Say(2809);
+        FaceAndSay("Right", 2809);
         QInvokeInOI(nameof(DisableSubtitles));
-        QAnimForObjectName("ModifiedIdle", Name);
-        QWait(0.8f);
+        QPose(Name, "ModifiedIdle", 0.8f);
         QUnblockTouch();
         QDoDialogue(Dialogue);
     }
@@ -110,8 +108,7 @@ public sealed class GroatChambersBookScript() : DescribedHotspot(4499)
 
     private void GetCaught()
     {
-        QAnimForObjectName("Alt3", ChambersObjects.Enid);
-        QWait(0.2f);
+        QPose(ChambersObjects.Enid, "Alt3", 0.2f);
         Say(3640);
         QWait(0.1f);
         QAnimForObjectName("MAlt1", ChambersObjects.Enid);
@@ -146,15 +143,13 @@ public sealed class GroatChambersUnderPortrait : ObjectInteractive
         if (GetFlag(ChambersFlags.EnidDistracted))
         {
             QInvokeInOI(nameof(TurnOffTimer));
-            QAnimForObjectName("ModifiedIdle", ChambersObjects.Enid);
-            QWait(1);
+            QPose(ChambersObjects.Enid, "ModifiedIdle", 1);
             QSetFlag(ChambersFlags.EnidDistracted, false);
         }
 
         BeScolded();
         MoveTansyToPosition(GroatChambersEnidScript.InFront);
-        QAnimForProtagonist("Downward");
-        Say(3652);
+        FaceAndSay("Downward", 3652);
         QUnblockTouch();
     }
 
@@ -174,8 +169,7 @@ public sealed class GroatChambersUnderPortrait : ObjectInteractive
 
     private void BeScolded()
     {
-        QAnimForObjectName("Alt3", ChambersObjects.Enid);
-        QWait(0.2f);
+        QPose(ChambersObjects.Enid, "Alt3", 0.2f);
         Say(3648);
         QWait(1);
         TansyLookingDirectionTowardsObject(ChambersObjects.Enid);

@@ -74,8 +74,7 @@ public sealed class GroatChambersGroatScript() : ShellListener((4578, 2.5f), (45
         if (GetFlag(Flags.GroatDeeds) && ObjectIsInInventory(ItemNames.Book) && !GetFlag(ChambersFlags.AdmonishedBook))
         {
             QWait(0.5f);
-            QAnimForProtagonist("Downward");
-            Say(2818);
+            FaceAndSay("Downward", 2818);
             QSetFlag(ChambersFlags.AdmonishedBook);
         }
 
@@ -199,8 +198,7 @@ public sealed class GroatChambersGroatScript() : ShellListener((4578, 2.5f), (45
 
     private void TakeOffDesk(string gift)
     {
-        QAnimForObjectName("Alt1", Name);
-        QWait(0.3f);
+        QPose(Name, "Alt1", 0.3f);
         QMakeInvisibleByName(gift);
     }
 

@@ -3,12 +3,7 @@ namespace Farrowby.Game.Rooms.Act2.GroatChambers;
 /// <summary>The way out to the promenade.</summary>
 public sealed class GroatChambersExitScript() : DescribedHotspot(3647)
 {
-    public override void Interact()
-    {
-        MoveTansyToPosition(OnFloor(-14.835f, -3.174f), clearPath: true);
-        QAnimForProtagonist("LeftUpward");
-        QLevelLoad(Level.Promenade);
-    }
+    public override void Interact() => LeaveBy(OnFloor(-14.835f, -3.174f), "LeftUpward");
 }
 
 /// <summary>The couch on which the Governor considers his verdicts.</summary>

@@ -144,8 +144,7 @@ public sealed partial class GroatHarbourBG : BackgroundClassInteractive
         MoveTansyToPosition(Harbour.BelowSeat);
         QMoveCamera(new Vector3(4.95f, -0.18f, 2));
         QWait(2);
-        QAnimForObjectName("Interact", "Rehab");
-        QWait(2.2f);
+        QPose("Rehab", "Interact", 2.2f);
         Say(3420);
         QAnimForProtagonist("RightDownward");
         QWait(0.5f);

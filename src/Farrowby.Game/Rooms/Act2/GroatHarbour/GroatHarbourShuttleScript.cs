@@ -110,10 +110,8 @@ public sealed class GroatHarbourShuttleScript : CableShuttle
 }
 
 /// <summary>The lever that calls the shuttle down.</summary>
-public sealed class GroatHarbourLeverScript : ObjectInteractive
+public sealed class GroatHarbourLeverScript() : DescribedHotspot(3432)
 {
-    public override void Examine() => TurnAndSay(3432);
-
     public override void Interact()
     {
         if (GetFlag(Harbour.ShuttleIsHere))

@@ -20,10 +20,8 @@ public sealed class GroatHarbourZandtScript : ObjectInteractive
 }
 
 /// <summary>The two privateers, whose shouting brings Whiskey Jack down.</summary>
-public sealed class GroatHarbourPrivateersScript : ObjectInteractive
+public sealed class GroatHarbourPrivateersScript() : DescribedHotspot(3447)
 {
-    public override void Examine() => TurnAndSay(3447);
-
     public override void Interact()
     {
         if (!GetFlag(Harbour.TalkedToPrivateers))
@@ -39,17 +37,14 @@ public sealed class GroatHarbourPrivateersScript : ObjectInteractive
 
     public override void InteractZeziruruv(string activeInventory)
     {
-        QAnimForObjectName("RightDownward", Harbour.Bird);
-        QWait(0.5f);
+        QPose(Harbour.Bird, "RightDownward", 0.5f);
         Say(4692, 4693, 4694);
         ResetActiveItemInInventory();
     }
 
     private void AskForShip()
     {
-        MoveTansyToPosition(Harbour.BelowSeat, clearPath: true);
-        QBlockTouch();
-        QAnimForProtagonist("RightDownward");
+        BeginSceneAt(Harbour.BelowSeat, "RightDownward");
         Say(3448);
         QWait(2);
         Say(3449);
@@ -58,8 +53,7 @@ public sealed class GroatHarbourPrivateersScript : ObjectInteractive
         QAnimForObjectName("Alt1", Harbour.Whiskey);
         QInvokeFunctionCalls(nameof(FunctionCalls.ShowWhiskey));
         QWait(0.8f);
-        QAnimForProtagonist("Downward");
-        Say(3450);
+        FaceAndSay("Downward", 3450);
         QWait(0.2f);
         QAnimForProtagonist("RightDownward");
         QAnimForProtagonist("SMAlt1");

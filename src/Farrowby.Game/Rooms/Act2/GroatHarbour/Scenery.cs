@@ -5,8 +5,7 @@ public sealed class GroatHarbourAirshipScript : ObjectInteractive
 {
     public override void Examine()
     {
-        QAnimForProtagonist("Upward");
-        Say(3437);
+        FaceAndSay("Upward", 3437);
         TurnAndSay(3438);
     }
 
@@ -27,15 +26,12 @@ public sealed class GroatHarbourShipsNameScript : ObjectInteractive
 }
 
 /// <summary>The noticeboard, which is read close up.</summary>
-public sealed class GroatHarbourBoardScript : ObjectInteractive
+public sealed class GroatHarbourBoardScript() : DescribedHotspot(3436)
 {
-    public override void Examine() => TurnAndSay(3436);
-
     public override void Interact()
     {
         MoveTansyToPosition(Harbour.AtNoticeboard, clearPath: true);
-        QAnimForProtagonist("Upward");
-        Say(3435);
+        FaceAndSay("Upward", 3435);
         QWait(0.2f);
         QLevelLoad(Level.Noticeboard);
     }
@@ -58,15 +54,9 @@ public sealed class GroatHarbourBoardScript : ObjectInteractive
 }
 
 /// <summary>The gate to the town.</summary>
-public sealed class GroatHarbourPromenadeScript : ObjectInteractive
+public sealed class GroatHarbourPromenadeScript() : DescribedHotspot(3446)
 {
-    public override void Examine() => TurnAndSay(3446);
-
-    public override void Interact()
-    {
-        MoveTansyToPosition(Harbour.AtTownGate, clearPath: true);
-        QLevelLoad(Level.Promenade);
-    }
+    public override void Interact() => LeaveBy(Harbour.AtTownGate);
 }
 
 /// <summary>A second copy of the balustrade before the gate, shown over Tansy while she is behind it.</summary>

@@ -36,8 +36,7 @@ public sealed class JunkShopBG : BackgroundClassInteractive
         QMakeInvisibleByName(JunkShopObjects.ReelOnProjector);
         QWait(1);
         Say(3953, 3954);
-        QAnimForProtagonist("Downward");
-        Say(3955, 3956);
+        FaceAndSay("Downward", 3955, 3956);
         QUnblockTouch();
     }
 
@@ -94,8 +93,7 @@ public sealed class JunkShopBG : BackgroundClassInteractive
         theCalls.BlockTouchEvents();
         QWait(0.5f);
         Say(3895);
-        QAnimForObjectName("SMAlt2", JunkShopObjects.Bird);
-        QWait(0.1f);
+        QPose(JunkShopObjects.Bird, "SMAlt2", 0.1f);
         Say(3896);
         QUnblockTouch();
     }

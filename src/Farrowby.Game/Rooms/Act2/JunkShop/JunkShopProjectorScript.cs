@@ -34,8 +34,7 @@ public sealed class JunkShopProjectorScript() : JunkShopHotspot([3941], [3945])
         }
 
         MoveTansyToPosition(JunkShopBG.BehindProjector);
-        QAnimForProtagonist("Downward");
-        Say(3946, 3947);
+        FaceAndSay("Downward", 3946, 3947);
     }
 
     private void LoadReel()
@@ -43,8 +42,7 @@ public sealed class JunkShopProjectorScript() : JunkShopHotspot([3941], [3945])
         QBlockTouch();
         MoveTansyToPosition(OnFloor(-3.098183f, -4.438849f));
         QSetFlag(JunkShopFlags.UsedFlickerby);
-        QAnimForProtagonist("RightDownward");
-        Say(3950);
+        FaceAndSay("RightDownward", 3950);
         QWait(0.3f);
         QHalfInteractAnim();
         QMakeVisibleByName(JunkShopObjects.ReelOnProjector);

@@ -68,8 +68,7 @@ public sealed class JunkShopRuzuzScript : ObjectInteractive
 
     public void ZorFlyAway()
     {
-        QAnimForObjectName("Right", Bird);
-        QWait(0.1f);
+        QPose(Bird, "Right", 0.1f);
         QAnimForObjectName("Interact", Bird);
         QMoveObject(Bird, new Vector3(8, -2, 21.9f), 2);
     }
@@ -77,10 +76,8 @@ public sealed class JunkShopRuzuzScript : ObjectInteractive
     private void SendBirdIn()
     {
         Say(2917, 2918, 2919);
-        QAnimForObjectName("Interact", Bird);
-        QWait(0.5f);
-        QAnimForObjectName("LeftDownward", Bird);
-        QWait(6);
+        QPose(Bird, "Interact", 0.5f);
+        QPose(Bird, "LeftDownward", 6);
         QAnimForObjectName("RightDownward", Bird);
         QMakeInvisibleByName(JunkShopObjects.Wicker);
         Say(2920);
@@ -92,8 +89,7 @@ public sealed class JunkShopRuzuzScript : ObjectInteractive
     private void OpenGate()
     {
         QAnimForObjectName("Interact", Name);
-        QAnimForObjectName("Alt2", Bird);
-        QWait(1);
+        QPose(Bird, "Alt2", 1);
         QSoundEffect("lever_click");
         QWait(0.2f);
         QMakeInvisibleByName(JunkShopObjects.GateShut);

@@ -19,8 +19,7 @@ public sealed class JunkShopClocksScript() : JunkShopHotspot([3921], [3924])
     protected override void ExamineInShop()
     {
         Say(3922);
-        QAnimForProtagonist("Downward");
-        Say(3923);
+        FaceAndSay("Downward", 3923);
     }
 
     protected override void InteractInShop() => Say(3925);
@@ -74,8 +73,7 @@ public sealed class JunkShopLeaveScript : ObjectInteractive
 {
     public override void Examine()
     {
-        QAnimForProtagonist("RightDownward");
-        Say(3965);
+        FaceAndSay("RightDownward", 3965);
         QWait(0.5f);
         QAnimForProtagonist("LeftUpward");
     }

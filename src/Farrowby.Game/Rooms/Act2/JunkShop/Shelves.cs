@@ -26,8 +26,7 @@ public sealed class JunkShopBottlesScript() : JunkShopHotspot([3897], [3900])
         theCalls.QueueCollectAndSetFlag(ItemNames.Whisky, Flags.GotWhisky);
         QMakeInvisibleByName(JunkShopObjects.Bottle);
         QWait(0.5f);
-        QAnimForProtagonist("Downward");
-        Say(3902, 3903);
+        FaceAndSay("Downward", 3902, 3903);
         QSoundEffect("cash_register");
         QUnblockTouch();
     }

@@ -44,8 +44,7 @@ public sealed class VanZandtOfficeZaroScript : ObjectInteractive
     private void Thump(string countCoins)
     {
         QInvokeInOI(countCoins);
-        QAnimForObjectName("ModifiedInteract", OfficeObjects.Zaro);
-        QWait(1);
+        QPose(OfficeObjects.Zaro, "ModifiedInteract", 1);
         QSetFlag(Flags.CoinsCollected, false);
     }
 }
@@ -60,8 +59,7 @@ public sealed class VanZandtOfficeCoinsScript : ObjectInteractive
         QBlockTouch();
         if (!ObjectIsInInventory(ItemNames.Coins))
         {
-            QAnimForProtagonist("Downward");
-            Say(3597);
+            FaceAndSay("Downward", 3597);
             QWait(0.5f);
         }
 

@@ -119,10 +119,8 @@ public sealed partial class VanZandtOfficeBG
             return;
         }
 
-        QAnimForObjectName("ModifiedIdle", OfficeObjects.Zandt);
-        QWait(0.2f);
-        QAnimForObjectName("Talk", OfficeObjects.Zandt);
-        QWait(0.5f);
+        QPose(OfficeObjects.Zandt, "ModifiedIdle", 0.2f);
+        QPose(OfficeObjects.Zandt, "Talk", 0.5f);
         Say(line);
         QWait(0.2f);
         QAnimForObjectName("SecondModifiedIdle", OfficeObjects.Zandt);

@@ -178,9 +178,5 @@ public sealed partial class VanZandtOfficeBG : BackgroundClassInteractive
         }
     }
 
-    private void Confide(params ReadOnlySpan<int> lines)
-    {
-        QAnimForProtagonist("Downward");
-        Say(lines);
-    }
+    private void Confide(params ReadOnlySpan<int> lines) => FaceAndSay("Downward", lines);
 }

@@ -118,8 +118,7 @@ public sealed class VanZandtOfficeVanZandtScript : OfficeHotspot
         Say(2790);
         Exchange(atDesk, atDesk);
         Say(2791);
-        QAnimForObjectName("Idle", OfficeObjects.Zandt);
-        QWait(1);
+        QPose(OfficeObjects.Zandt, "Idle", 1);
         Say(2792, 2793);
         QWait(0.2f);
         Exchange(atDesk, OnFloor(4.552556f, -5.254696f));
@@ -134,8 +133,7 @@ public sealed class VanZandtOfficeVanZandtScript : OfficeHotspot
 
     private void Exchange(Vector3 from, Vector3 to)
     {
-        QAnimForObjectName("Idle", OfficeObjects.Zandt);
-        QWait(0.1f);
+        QPose(OfficeObjects.Zandt, "Idle", 0.1f);
         QueueGeneralGive(
             OfficeObjects.Zandt, FunctionCalls.ProtagonistName, "ModifiedInteract", "Interact", 0.9f,
             from, to, 0.883f, "Upward", "Upward");

@@ -35,10 +35,8 @@ public sealed class PromenadeGroatManorScript() : DescribedHotspot(3512)
 }
 
 /// <summary>The road down to the harbour.</summary>
-public sealed class PromenadeGroatHarbourScript : ObjectInteractive
+public sealed class PromenadeGroatHarbourScript() : DescribedHotspot(3504)
 {
-    public override void Examine() => TurnAndSay(3504);
-
     public override void Interact() => LeaveBy(OnFloor(-15.79f, -5.01f));
 }
 
@@ -51,10 +49,8 @@ public sealed class PromenadeQuartermastersStoresScript : ObjectInteractive
 }
 
 /// <summary>The steps down to Shanty town.</summary>
-public sealed class PromenadeShantyTownScript : ObjectInteractive
+public sealed class PromenadeShantyTownScript() : DescribedHotspot(3505)
 {
-    public override void Examine() => TurnAndSay(3505);
-
     public override void Interact() => LeaveBy(OnFloor(-7.6f, -5.2f));
 }
 

@@ -48,8 +48,7 @@ public sealed class PubCoasterScript : ObjectInteractive
     public override void Examine()
     {
         TurnAndSay(3737);
-        QAnimForProtagonist("Downward");
-        Say(3738);
+        FaceAndSay("Downward", 3738);
         QInvokeInOI(nameof(ShowD));
     }
 

@@ -184,12 +184,10 @@ public sealed class PubBG : BackgroundClassInteractive
         SetFlag(Flags.LowmanDrunk);
         QBlockTouch();
         MoveTansyToPosition(PubPlaces.AtBar);
-        QAnimForProtagonist("RightUpward");
-        Say(3713);
+        FaceAndSay("RightUpward", 3713);
         QWait(0.5f);
         Say(3714);
-        QAnimForObjectName("ModifiedInteract", PubObjects.Rehab);
-        QWait(1);
+        QPose(PubObjects.Rehab, "ModifiedInteract", 1);
         Say(3715);
         QAnimForProtagonist("RightUpward");
         FridayLooksUp();
@@ -218,14 +216,9 @@ public sealed class PubBG : BackgroundClassInteractive
 
     private void FridayLooksUp()
     {
-        QAnimForObjectName("Alt1", PubObjects.Friday);
-        QWait(0.1f);
+        QPose(PubObjects.Friday, "Alt1", 0.1f);
         QAnimForObjectName("SecondModifiedIdle", PubObjects.Friday);
     }
 
-    private void FridayPoints()
-    {
-        QAnimForObjectName("ModifiedIdle", PubObjects.Friday);
-        QWait(0.3f);
-    }
+    private void FridayPoints() => QPose(PubObjects.Friday, "ModifiedIdle", 0.3f);
 }

@@ -101,12 +101,10 @@ public sealed class PubLowmanScript : ObjectInteractive
         BeginSceneAt(Beside, "Right");
         QAnimForObjectName("MAlt1", PubObjects.Lowman);
         Say(2897, 2898);
-        QAnimForObjectName("MAlt2", PubObjects.Lowman);
-        QWait(0.21f);
+        QPose(PubObjects.Lowman, "MAlt2", 0.21f);
         Say(2899);
         QWait(0.2f);
-        QAnimForObjectName("Interact", PubObjects.Lowman);
-        QWait(1.05f);
+        QPose(PubObjects.Lowman, "Interact", 1.05f);
         QAnimForProtagonist("DisplayItem");
         QWait(0.5f);
         QAnimForProtagonist("Idle");

@@ -11,8 +11,7 @@ public sealed class PubNethersScript : ObjectInteractive
     {
         MoveTansyToPosition(PubPlaces.BeforeNethers, clearPath: true);
         SetFlag(PubFlags.HasWrongCandle, ObjectIsInInventory(ItemNames.CandleMelty));
-        QAnimForProtagonist("LeftDownward");
-        Say(2662);
+        FaceAndSay("LeftDownward", 2662);
         QDoDialogue("dNethers_pub_root", 1);
     }
 

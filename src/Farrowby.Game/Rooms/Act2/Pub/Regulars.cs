@@ -7,8 +7,7 @@ public sealed class PubFridayScript() : DescribedHotspot(2762)
     {
         MoveTansyToPosition(PubPlaces.AtBar, clearPath: true);
         QAnimForProtagonist("RightUpward");
-        QAnimForObjectName("Alt1", PubObjects.Friday);
-        QWait(0.5f);
+        QPose(PubObjects.Friday, "Alt1", 0.5f);
         QDoDialogue("dFriday_root", 1);
     }
 

@@ -5,11 +5,7 @@ public sealed class PubExitScript : ObjectInteractive
 {
     public override void Examine() => Say(3720);
 
-    public override void Interact()
-    {
-        MoveTansyToPosition(PubPlaces.AtDoor, clearPath: true);
-        QLevelLoad(Level.ShantyTown);
-    }
+    public override void Interact() => LeaveBy(PubPlaces.AtDoor);
 }
 
 /// <summary>The blunderbuss over the hearth.</summary>

@@ -40,8 +40,7 @@ public sealed class QuartermasterBG : BackgroundClassInteractive
 
         MoveTansyToPosition(OnFloor(-6.74f, -4.39f));
         QWait(0.5f);
-        QAnimForProtagonist("Downward");
-        Say(3522);
+        FaceAndSay("Downward", 3522);
         QHalfInteractAnim();
         QMakeInvisibleByName(QuartermasterObjects.Coaster);
         QUnblockTouch();
@@ -95,8 +94,7 @@ public sealed class QuartermasterBG : BackgroundClassInteractive
 
     private void BringBirdIn()
     {
-        QAnimForObjectName("SecondModifiedAppear", QuartermasterObjects.Zeziruruv);
-        QWait(0.1f);
+        QPose(QuartermasterObjects.Zeziruruv, "SecondModifiedAppear", 0.1f);
         QAnimForObjectName("LeftDownward", QuartermasterObjects.Zeziruruv);
     }
 
@@ -153,7 +151,6 @@ public sealed class QuartermasterBG : BackgroundClassInteractive
         QWait(1.5f);
         Say(score, remark);
         QWait(0.5f);
-        QAnimForProtagonist("Downward");
-        Say(aside);
+        FaceAndSay("Downward", aside);
     }
 }

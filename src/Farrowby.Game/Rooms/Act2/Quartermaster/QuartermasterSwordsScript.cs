@@ -61,8 +61,7 @@ public sealed class QuartermasterSwordsScript : QuartermasterHotspot
         QSetFlag(Flags.TalkSword);
         QInvokeFunctionCalls(nameof(FunctionCalls.ActivateAlarmLights));
         Say(3548);
-        QAnimForProtagonist("LeftDownward");
-        Say(3549, 3550, 3551);
+        FaceAndSay("LeftDownward", 3549, 3550, 3551);
         QInvokeFunctionCalls(nameof(FunctionCalls.DeactivateAlarmLights));
     }
 }

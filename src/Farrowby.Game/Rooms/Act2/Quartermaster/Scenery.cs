@@ -3,12 +3,7 @@ namespace Farrowby.Game.Rooms.Act2.Quartermaster;
 /// <summary>The way out to the promenade.</summary>
 public sealed class QuartermasterDoorScript() : DescribedHotspot(3647)
 {
-    public override void Interact()
-    {
-        MoveTansyToPosition(OnFloor(3.29f, -3.017574f), clearPath: true);
-        QAnimForProtagonist("Upward");
-        QLevelLoad(Level.Promenade);
-    }
+    public override void Interact() => LeaveBy(OnFloor(3.29f, -3.017574f), "Upward");
 }
 
 /// <summary>The stairs to the gallery, whose pointer shows the way that Tansy would go.</summary>

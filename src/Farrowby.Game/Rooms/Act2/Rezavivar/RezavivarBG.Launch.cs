@@ -17,15 +17,12 @@ public sealed partial class RezavivarBG
         Say(3456);
         QAnimForProtagonist("LeftUpward");
         QAnimForObjectName("Interact", Lear);
-        QAnimForObjectName("Interact", Wheel);
-        QWait(1);
-        QAnimForObjectName("Interact", View);
-        QWait(5.5f);
+        QPose(Wheel, "Interact", 1);
+        QPose(View, "Interact", 5.5f);
         QAnimForProtagonist("Upward");
         QWait(0.5f);
         Say(3457);
-        QAnimForObjectName("SecondModifiedInteract", Rackham);
-        QWait(2);
+        QPose(Rackham, "SecondModifiedInteract", 2);
         Say(3458, 3459, 3460);
         FaceAndSay("Downward", 3461, 3462);
         QWait(1);
@@ -96,8 +93,7 @@ public sealed partial class RezavivarBG
     private void HearTheScoutsReport()
     {
         QAnimForObjectName("ModifiedAppear", Bird);
-        QAnimForObjectName("RightDownward", Bird);
-        QWait(3);
+        QPose(Bird, "RightDownward", 3);
         FaceAndSay("Left", 3463, 3464);
         QWait(0.5f);
         Say(3465, 3466, 3467, 3468);

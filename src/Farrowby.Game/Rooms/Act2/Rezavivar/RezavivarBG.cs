@@ -15,8 +15,7 @@ public sealed partial class RezavivarBG : BackgroundClassInteractive
         QSetFlag(Flags.LearCrazy, false);
         Say(824);
         QWait(0.9f);
-        QAnimForObjectName("Appear", Lear);
-        QWait(2);
+        QPose(Lear, "Appear", 2);
         QAnimForObjectName(Himself, Lear);
         QWait(0.7f);
         Say(825, 826);

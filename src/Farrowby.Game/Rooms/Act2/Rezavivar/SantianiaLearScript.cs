@@ -29,8 +29,7 @@ public sealed class SantianiaLearScript : ObjectInteractive
         }
 
         MoveTansyToPosition(TalkingPlace, clearPath: true);
-        QAnimForProtagonist("LeftUpward");
-        Say(4834, 4835, 4836, 4837);
+        FaceAndSay("LeftUpward", 4834, 4835, 4836, 4837);
     }
 
     public override void InteractZeziruruv(string activeInventory) => Say(4686, 4687);

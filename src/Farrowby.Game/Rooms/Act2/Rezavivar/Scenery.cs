@@ -6,19 +6,14 @@ public sealed class SantianiaChartsScript() : DescribedHotspot(3488)
     public override void Interact()
     {
         MoveTansyToPosition(OnFloor(-6.12f, -2.7f), clearPath: true);
-        QAnimForProtagonist("LeftUpward");
-        Say(3489);
+        FaceAndSay("LeftUpward", 3489);
     }
 }
 
 /// <summary>The door to the harbour.</summary>
 public sealed class SantianiaExitScript() : DescribedHotspot(3498)
 {
-    public override void Interact()
-    {
-        MoveTansyToPosition(OnFloor(10.43f, -5.35f), clearPath: true);
-        QLevelLoad(Level.GroatHarbour);
-    }
+    public override void Interact() => LeaveBy(OnFloor(10.43f, -5.35f));
 }
 
 /// <summary>The doctor's note.</summary>

@@ -3,23 +3,13 @@ namespace Farrowby.Game.Rooms.Act2.ShantyTown;
 /// <summary>The lane to the promenade.</summary>
 public sealed class ShantyTownPromenadeScript() : DescribedHotspot(3653)
 {
-    public override void Interact()
-    {
-        MoveTansyToPosition(OnFloor(-11.55113f, -5.477691f), clearPath: true);
-        QAnimForProtagonist("Upward");
-        QLevelLoad(Level.Promenade);
-    }
+    public override void Interact() => LeaveBy(OnFloor(-11.55113f, -5.477691f), "Upward");
 }
 
 /// <summary>The pub's door.</summary>
 public sealed class ShantyTownEntranceScript() : DescribedHotspot(3667)
 {
-    public override void Interact()
-    {
-        MoveTansyToPosition(OnFloor(-1.55f, -7), clearPath: true);
-        QAnimForProtagonist("Upward");
-        QLevelLoad(Level.Pub);
-    }
+    public override void Interact() => LeaveBy(OnFloor(-1.55f, -7), "Upward");
 }
 
 /// <summary>The tea shop's door.</summary>
@@ -44,9 +34,5 @@ public sealed class ShantyTownChinaTownScript : ObjectInteractive
         Say(3681);
     }
 
-    public override void Interact()
-    {
-        MoveTansyToPosition(OnFloor(10.69f, -6), clearPath: true);
-        QLevelLoad(Level.Chinatown);
-    }
+    public override void Interact() => LeaveBy(OnFloor(10.69f, -6));
 }

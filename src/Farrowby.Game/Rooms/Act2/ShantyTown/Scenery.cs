@@ -27,8 +27,7 @@ public sealed class ShantyTownPubScript() : DescribedHotspot(3682, 3683, 3684)
     public override void Interact()
     {
         MoveTansyToPosition(OnFloor(3.44f, -7.59f), clearPath: true);
-        QAnimForProtagonist("LeftUpward");
-        Say(3685);
+        FaceAndSay("LeftUpward", 3685);
         QSetFlag(Described);
     }
 }
@@ -49,8 +48,7 @@ public sealed class ShantyTownShingleScript : ObjectInteractive
     public override void Interact()
     {
         TurnAndSay(3665);
-        QAnimForProtagonist("Downward");
-        Say(3666);
+        FaceAndSay("Downward", 3666);
     }
 }
 

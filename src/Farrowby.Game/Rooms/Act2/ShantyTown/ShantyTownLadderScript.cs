@@ -29,12 +29,10 @@ public sealed class ShantyTownLadderScript() : DescribedHotspot(3670)
         ResetActiveItemInInventory();
         QueueFocusOnTansy();
         Say(3673, 3674, 3675, 3676);
-        QAnimForObjectName("Interact", Shanty.Bird);
-        QWait(3.6f);
+        QPose(Shanty.Bird, "Interact", 3.6f);
         QSetFlag(Shanty.LadderIsDown);
         QSetFlag(FoundTreehouse);
-        QAnimForObjectName("Interact", Shanty.Ladder);
-        QWait(1);
+        QPose(Shanty.Ladder, "Interact", 1);
         Say(3677);
         QWait(1);
         QLevelLoad(Level.Treehouse);

@@ -6,8 +6,7 @@ public sealed class ShantyTownShellScript : ObjectInteractive
     public override void Examine()
     {
         MoveTansyToPosition(OnFloor(8.99f, -6.74f), clearPath: true);
-        QAnimForProtagonist("Downward");
-        Say(3694);
+        FaceAndSay("Downward", 3694);
     }
 
     public override void Interact()
@@ -15,18 +14,15 @@ public sealed class ShantyTownShellScript : ObjectInteractive
         MoveTansyToPosition(OnFloor(6.65f, -7.71f), clearPath: true);
         if (!ObjectIsInInventory(ItemNames.Conch) && !ObjectIsInInventory(ItemNames.ShellPhone))
         {
-            QAnimForProtagonist("Right");
-            Say(3704, 3705);
+            FaceAndSay("Right", 3704, 3705);
             return;
         }
 
         QBlockTouch();
-        QAnimForProtagonist("Downward");
-        Say(3695, 3696, 3697);
+        FaceAndSay("Downward", 3695, 3696, 3697);
         QWait(0.5f);
         CallHerself();
-        QAnimForProtagonist("Downward");
-        Say(3701, 3702, 3703);
+        FaceAndSay("Downward", 3701, 3702, 3703);
         QWait(0.5f);
         PickItUp();
         QUnblockTouch();

@@ -14,14 +14,12 @@ public sealed class TeaShopMachineScript : ObjectInteractive
     {
         if (!GetFlag(Flags.LowmanDrunk))
         {
-            QAnimForProtagonist("Downward");
-            Say(4951);
+            FaceAndSay("Downward", 4951);
             return;
         }
 
         MoveTansyToPosition(OnFloor(4.53f, -5.36f), clearPath: true);
-        QAnimForProtagonist("LeftUpward");
-        Say(4950);
+        FaceAndSay("LeftUpward", 4950);
         QInvokeInOI(nameof(ShowOverlay));
         QAnimForProtagonist("Idle");
     }

@@ -79,13 +79,11 @@ public sealed class TeaShopNancyScript() : ShellListener((4528, 2.5f), (4529, 2.
         QAnimForObjectName("Appear", Name);
         QInvokeFunctionCalls(nameof(FunctionCalls.DuckToSilence));
         QWait(0.2f);
-        QAnimForObjectName("ModifiedInteract", Name);
-        QWait(0.8f);
+        QPose(Name, "ModifiedInteract", 0.8f);
 
         theCalls.PlayVerseNo(1);
         QInvokeInOI(nameof(PushSprySubtitles));
-        QAnimForObjectName("ModifiedTalk", Name);
-        QWait(8);
+        QPose(Name, "ModifiedTalk", 8);
         QInvokeInOI(nameof(StopSong));
         QWait(0.5f);
 
@@ -111,8 +109,7 @@ public sealed class TeaShopNancyScript() : ShellListener((4528, 2.5f), (4529, 2.
         Say(2860);
         QBlockTouch();
         QWait(0.25f);
-        QAnimForObjectName("ModifiedIdle", Name);
-        QWait(1.5f);
+        QPose(Name, "ModifiedIdle", 1.5f);
         Say(2861);
         LeaveHerDreaming();
     }

@@ -18,8 +18,7 @@ public sealed class TeaShopProfessorScript : ObjectInteractive
 
         MoveTansyToPosition(AtTable, clearPath: true);
         QAnimForProtagonist(Facing);
-        QAnimForObjectName("Appear", Name);
-        QWait(0.5f);
+        QPose(Name, "Appear", 0.5f);
         QDoDialogue("dProfessor_root");
     }
 
@@ -65,10 +64,8 @@ public sealed class TeaShopProfessorScript : ObjectInteractive
         BeginSceneAt(AtTable, Facing);
         ResetActiveItemInInventory();
         Say(2769);
-        QAnimForObjectName("Idle", Name);
-        QWait(0.5f);
-        QAnimForObjectName("Appear", Name);
-        QWait(1);
+        QPose(Name, "Idle", 0.5f);
+        QPose(Name, "Appear", 1);
         TakeBook();
         Say(2770, 2771, 2772, 2773, 2774);
 
@@ -90,15 +87,13 @@ public sealed class TeaShopProfessorScript : ObjectInteractive
     {
         QueueGeneralGive(
             Name, FunctionCalls.ProtagonistName, gesture, "Interact", lead, AtTable, AtTable, 0.968f, Facing, Facing);
-        QAnimForObjectName("Idle", Name);
-        QWait(0.1f);
+        QPose(Name, "Idle", 0.1f);
     }
 
     private void GoBackToTea()
     {
         QWait(0.1f);
-        QAnimForObjectName("ModifiedAppear", Name);
-        QWait(0.1f);
+        QPose(Name, "ModifiedAppear", 0.1f);
         QAnimForObjectName("Idle", Name);
     }
 }

@@ -1,10 +1,8 @@
 namespace Farrowby.Game.Rooms.Act2.Treehouse;
 
 /// <summary>The cat, in his hatbox.</summary>
-public sealed class TreehouseTrilbyScript : ObjectInteractive
+public sealed class TreehouseTrilbyScript() : DescribedHotspot(3816)
 {
-    public override void Examine() => TurnAndSay(3816);
-
     public override void Interact()
     {
         BeginSceneAt(OnFloor(3.3f, -4.4f), "Left");
@@ -40,8 +38,7 @@ public sealed class TreehouseCanScript : ObjectInteractive
     {
         TurnAndSay(3843, 3844);
         QWait(0.2f);
-        QAnimForProtagonist("Downward");
-        Say(3845);
+        FaceAndSay("Downward", 3845);
     }
 
     public override void Interact() => Say(3846);
@@ -49,19 +46,10 @@ public sealed class TreehouseCanScript : ObjectInteractive
 
 public sealed class TreehouseHoardScript() : DescribedHotspot(3821)
 {
-    public override void Interact()
-    {
-        QAnimForProtagonist("Downward");
-        Say(3822, 3823);
-    }
+    public override void Interact() => FaceAndSay("Downward", 3822, 3823);
 }
 
 public sealed class TreehouseExitScript() : DescribedHotspot(3847)
 {
-    public override void Interact()
-    {
-        MoveTansyToPosition(OnFloor(4.56f, -3.81f), clearPath: true);
-        QAnimForProtagonist("Upward");
-        QLevelLoad(Level.ShantyTown);
-    }
+    public override void Interact() => LeaveBy(OnFloor(4.56f, -3.81f), "Upward");
 }

@@ -29,8 +29,7 @@ public sealed class TreehouseBookScript() : Treasure(Flags.TreehouseExaminedBook
         CollectToInventoryCrouch();
         // Before her remarks, so that a game closed during them cannot leave her with the book and without the flag.
         QSetFlag(Flags.HasBook);
-        QAnimForProtagonist("Downward");
-        Say(3849, 3850);
+        FaceAndSay("Downward", 3849, 3850);
         MarkExamined();
         QUnblockTouch();
     }
@@ -55,20 +54,12 @@ public sealed class TreehouseSinkScript() : Treasure(Flags.TreehouseExaminedSink
 
 public sealed class TreehousePaintingsScript() : Treasure(Flags.TreehouseExaminedPaintings)
 {
-    protected override void Describe()
-    {
-        QAnimForProtagonist("Left");
-        Say(3827, 3828);
-    }
+    protected override void Describe() => FaceAndSay("Left", 3827, 3828);
 }
 
 public sealed class TreehousePianolaScript() : Treasure(Flags.TreehouseExaminedPianola)
 {
-    protected override void Describe()
-    {
-        QAnimForProtagonist("Left");
-        Say(3829, 3830);
-    }
+    protected override void Describe() => FaceAndSay("Left", 3829, 3830);
 }
 
 public sealed class TreehouseLitterScript() : Treasure(Flags.TreehouseExaminedLitter)

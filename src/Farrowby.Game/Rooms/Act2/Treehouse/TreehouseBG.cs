@@ -12,12 +12,9 @@ public sealed class TreehouseBG : BackgroundClassInteractive
         QWait(1);
         QBeamObject(Trilby, new Vector3(1.29f, -4.42f, 21.99f));
         QWait(1);
-        QAnimForObjectName("Interact", Trilby);
-        QWait(0.5f);
-        QAnimForProtagonist("LeftDownward");
-        Say(3817);
-        QAnimForObjectName("Idle", Trilby);
-        QWait(0.5f);
+        QPose(Trilby, "Interact", 0.5f);
+        FaceAndSay("LeftDownward", 3817);
+        QPose(Trilby, "Idle", 0.5f);
         QAnimForProtagonist("Downward");
         QWait(0.2f);
         Say(3818, 3819, 3820);
