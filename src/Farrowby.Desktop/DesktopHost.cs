@@ -35,6 +35,9 @@ internal sealed unsafe class DesktopHost : IDisposable
         gamepads = new GamepadReader(world.Input);
     }
 
+    /// <summary>Whether pictures are still being made for this level or the next.</summary>
+    public bool IsPreparingPictures => drawList.IsPreparing;
+
     /// <summary>How many screens the last frame painted.</summary>
     public float Overdraw() => drawList.Overdraw();
 
@@ -62,7 +65,14 @@ internal sealed unsafe class DesktopHost : IDisposable
         world.Step(MathF.Min(seconds, LongestFrame));
         window.AcceptText(world.Input.WantsText);
         cursor?.Follow(world.Input.Cursor, box.Scale);
+        Show(box);
+    }
 
+    /// <summary>Shows the world as it stands, without reading the devices or stepping it: for a caller that steps it.</summary>
+    public void Show() => Show(new Letterbox(world.Screen.Size, window.SizeInPixels));
+
+    private void Show(Letterbox box)
+    {
         drawList.Begin(box.Screen, box.Scale);
         world.Draw(drawList);
         window.Renderer.Show(drawList, box);

@@ -29,6 +29,12 @@ internal sealed class BenchCommand : ICommand
 
         var allWell = Print("program", StartUpBench.Measure(WindowSize));
         using var window = new GameWindow(WindowSize);
+        if (named.Count == 0)
+        {
+            allWell &= Print("route", RouteBench.Measure(window));
+            allWell &= Print("largest", LargestRoomBench.Measure(window));
+        }
+
         foreach (var level in named.Count > 0 ? named : TitleAndRooms())
         {
             allWell &= Print($"level {level}", LevelBench.Measure(level, window));

@@ -121,7 +121,7 @@ public sealed partial class GameSession
             Content = Options.Content,
             Assemblies = Options.Assemblies,
             Listener = Listener,
-            PictureCache = Repository.PictureCache,
+            PictureCache = Options.PictureCache,
             Seed = Options.Seed,
             Storage = Storage,
             Services = Options.Services,

@@ -21,6 +21,9 @@ public sealed record SessionOptions
 
     public (int Width, int Height) ScreenSize { get; init; } = (1920, 1080);
 
+    /// <summary>Where rasterised pictures are kept between runs.</summary>
+    public string PictureCache { get; init; } = Repository.PictureCache;
+
     /// <summary>The scene that the program opens with.</summary>
     public int FirstLevel { get; init; } = Level.Logo;
 }

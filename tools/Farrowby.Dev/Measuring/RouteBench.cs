@@ -1,0 +1,95 @@
+using System.Diagnostics;
+using Farrowby.Desktop;
+using Farrowby.Dev.Playing;
+
+namespace Farrowby.Dev.Measuring;
+
+/// <summary>
+/// Plays the route from the title to the credits twice: once as fast as it goes, and once shown in the window, watching the
+/// memory of the whole program, which then goes on through a hundred more rooms to show that nothing piles up.
+/// </summary>
+internal static class RouteBench
+{
+    private const double WindowlessSeconds = 60;
+    private const double MostMegabytes = 600;
+    private const double MostGrowthPercent = 5;
+    private const int FurtherRoomChanges = 100;
+    private const int FramesBetweenPictures = 6;
+    private const float SecondsInEachRoom = 2;
+
+    public static Figure[] Measure(GameWindow window)
+    {
+        var watch = Stopwatch.StartNew();
+        Playthrough.Of(Playthrough.Route, new PlayOptions()).Run();
+        var windowless = watch.Elapsed.TotalSeconds;
+
+        var shown = Playthrough.Of(Playthrough.Route, new PlayOptions());
+        var game = shown.Player.Game;
+        using var host = new DesktopHost(window, game.World, new HostOptions());
+        var memory = new MemoryWatch();
+        var frames = 0;
+        game.Stepped += () =>
+        {
+            if (++frames % FramesBetweenPictures == 0)
+            {
+                host.Show();
+                memory.Sample();
+            }
+        };
+        shown.Run();
+        var afterRoute = memory.Settled();
+        var rooms = RoomsToWanderThrough();
+        for (var change = 0; change < FurtherRoomChanges; change++)
+        {
+            GoTo(game, rooms[change % rooms.Count]);
+        }
+
+        var afterMore = memory.Settled();
+        return
+        [
+            new Figure("route without a window", windowless, "s", Most: WindowlessSeconds),
+            new Figure("most memory on the route", memory.MostMegabytes, "MB", Most: MostMegabytes),
+            new Figure($"growth over {FurtherRoomChanges} more rooms", (afterMore - afterRoute) * 100 / afterRoute, "%", Most: MostGrowthPercent),
+        ];
+    }
+
+    /// <summary>The rooms that a player walks into; the airship's cut-scene rooms play films and are left out.</summary>
+    private static List<int> RoomsToWanderThrough() => [.. Repository.Content.Levels
+        .Where(level => level.Value.Path.StartsWith("rooms/", StringComparison.Ordinal))
+        .Select(level => level.Key)
+        .Where(level => level is not (Level.HeartlessCutScenes or Level.HeartlessActThree))
+        .Order()];
+
+    private static void GoTo(GameSession game, int level)
+    {
+        var world = game.World;
+        world.MakeCurrent();
+        world.FirstRunning<BackgroundEventsClass>()!.LoadLevelForApp(level);
+        game.WaitUntil(() => world.Level == level && world.FirstRunning<BackgroundClassInteractive>()?.AreWalkwaysReady() == true, what: $"the way into level {level}");
+        game.Wait(SecondsInEachRoom);
+    }
+
+    /// <summary>The working set of the program: what it holds in memory, managed and native.</summary>
+    private sealed class MemoryWatch
+    {
+        private readonly Process program = Process.GetCurrentProcess();
+
+        public double MostMegabytes { get; private set; }
+
+        public void Sample()
+        {
+            program.Refresh();
+            MostMegabytes = Math.Max(MostMegabytes, program.WorkingSet64 / (1024.0 * 1024.0));
+        }
+
+        /// <summary>The working set once all that can be collected has been.</summary>
+        public double Settled()
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            GC.Collect();
+            Sample();
+            return program.WorkingSet64 / (1024.0 * 1024.0);
+        }
+    }
+}
