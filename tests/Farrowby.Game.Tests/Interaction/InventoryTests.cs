@@ -83,6 +83,23 @@ public sealed class InventoryTests
         Assert.Equal(0, Inventory.NoOfItemsInInventory());
     }
 
+    [Theory]
+    [InlineData(Fixture.String, Fixture.Stick)]
+    [InlineData(Fixture.Stick, "")]
+    public void OnlyTakingAwayTheActiveItemEmptiesTheHand(string takenAway, string stillActive)
+    {
+        Hands.Carrying(touch: false, Fixture.Stick, Fixture.String);
+        var gui = Gui.lastGUI!;
+        FunctionCalls.lastFunctionCalls!.SetInventoryAndIcon(Fixture.Stick);
+
+        FunctionCalls.lastFunctionCalls.RemoveFromInventory(takenAway);
+
+        Assert.Equal(stillActive, PersistentScript.GetActiveInventoryStatic());
+        var pointer = stillActive.Length > 0 ? gui.GetRegularCursor(stillActive) : gui.RegularCursor;
+        Assert.NotNull(pointer);
+        Assert.Same(pointer, World.Current.Input.Cursor.Picture);
+    }
+
     [Fact]
     public void TheStoolCanBeUsedWithoutBeingHeldOrSeen()
     {

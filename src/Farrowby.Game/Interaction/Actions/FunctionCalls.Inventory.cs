@@ -11,11 +11,16 @@ public sealed partial class FunctionCalls
 
     public void CollectToInventoryDirectlyAndDontNotify(string go) => Collect(go, notify: false);
 
-    /// <summary>The inventory itself lets go of the item if it is the active one.</summary>
+    /// <summary>The inventory itself lets go of the item if it is the active one; another active item stays in hand.</summary>
     public void RemoveFromInventory(string objectName)
     {
         theGui.HideInventory();
         theInventory.RemoveGameObject(objectName);
+        if (persist.GetActiveInventory() is { Length: > 0 } stillActive)
+        {
+            theGui.SetCursorWithObjectName(stillActive, glow: false);
+        }
+
         RefreshInventorySaveAndDisplay();
     }
 
