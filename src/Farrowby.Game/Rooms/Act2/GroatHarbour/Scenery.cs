@@ -38,6 +38,13 @@ public sealed class GroatHarbourBoardScript() : DescribedHotspot(3436)
 
     public override void InteractInventory(string activeInventory)
     {
+        // The board is no character, so the bird is handed over as an item; he takes that as an offer of work.
+        if (activeInventory.Contains(ItemNames.Zeziruruv, StringComparison.OrdinalIgnoreCase))
+        {
+            InteractZeziruruv(activeInventory);
+            return;
+        }
+
         if (!activeInventory.Contains(ItemNames.Cloth, StringComparison.OrdinalIgnoreCase))
         {
             base.InteractInventory(activeInventory);

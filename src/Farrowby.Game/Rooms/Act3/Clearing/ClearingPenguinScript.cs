@@ -32,7 +32,7 @@ public sealed class ClearingPenguinScript : ObjectInteractive
         switch (activeInventory)
         {
             case ItemNames.CandleMelty or ItemNames.CandleLit:
-                OfferCandle(activeInventory);
+                OfferCandle();
                 break;
             case ItemNames.Sandwich:
                 MoveTansyToPosition(Glade.Middle, clearPath: true);
@@ -78,7 +78,7 @@ public sealed class ClearingPenguinScript : ObjectInteractive
         QUnblockTouch();
     }
 
-    private void OfferCandle(string candle)
+    private void OfferCandle()
     {
         if (!GetFlag(Glade.SeenNeedle))
         {
@@ -94,11 +94,11 @@ public sealed class ClearingPenguinScript : ObjectInteractive
         }
         else
         {
-            Soothe(candle);
+            Soothe();
         }
     }
 
-    private void Soothe(string candle)
+    private void Soothe()
     {
         QBlockTouch();
         FaceAndSay("Downward", 4939, 4940, 4941);
@@ -111,7 +111,9 @@ public sealed class ClearingPenguinScript : ObjectInteractive
         QWait(1);
         Say(3062, 3063);
         QSetFlag(Glade.SnowbirdSoothed);
-        theCalls.QueueRemoveFromInventory(candle);
+
+        // Tansy keeps the lit candle; an unlit one, should she still hold it, is spent.
+        theCalls.QueueRemoveFromInventory(ItemNames.CandleMelty);
         ResetActiveItemInInventory();
         QUnblockTouch();
     }
