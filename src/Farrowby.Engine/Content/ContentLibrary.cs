@@ -12,7 +12,9 @@ public sealed class ContentLibrary
     private readonly SortedDictionary<int, ContentFile> levels = [];
     private readonly ConcurrentDictionary<(Type Kind, object Key), Lazy<object>> cache = new();
 
-    /// <param name="folders">Folders laid over each other; of two files with one path, or two scenes with one number, the first counts.</param>
+    /// <param name="folders">
+    /// Folders laid over each other; of two files with one path, or two scenes with one number, the first counts.
+    /// </param>
     public ContentLibrary(params IEnumerable<string> folders)
     {
         foreach (var folder in folders)

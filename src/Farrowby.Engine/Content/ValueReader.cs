@@ -28,7 +28,8 @@ internal sealed class ValueReader(Func<string, SceneObject?>? scope)
             if (FindProperty(target.GetType(), key.Text) is not { SetMethod.IsPublic: true } property)
             {
                 var known = target.GetType().GetProperties(Members).Where(each => each.SetMethod is { IsPublic: true });
-                throw key.Error($"{target.GetType().Name} has no \"{key.Text}\"; it has {string.Join(", ", known.Select(each => each.Name))}");
+                var names = string.Join(", ", known.Select(each => each.Name));
+                throw key.Error($"{target.GetType().Name} has no \"{key.Text}\"; it has {names}");
             }
 
             property.SetValue(target, Read(value, property.PropertyType), BindingFlags.DoNotWrapExceptions, null, null, null);

@@ -29,16 +29,18 @@ internal static class RoomCheck
         ];
     }
 
-    private static ContentException Error(Component hotspot, string problem) => hotspot.Owner.Blueprint!.Node.Error($"\"{hotspot.Name}\" {problem}");
+    private static ContentException Error(Component hotspot, string problem) =>
+        hotspot.Owner.Blueprint!.Node.Error($"\"{hotspot.Name}\" {problem}");
 
     // What starts hidden, or waits in the wings for a script to bring it on, is proved by the sweep.
     private static bool CanBeHit(RoomModel room, SceneObject hotspot)
     {
         var collider = hotspot.Get<Collider>()!;
         var inPicture = AreaOf(collider).Intersection(room.Script.Get<Collider>() is { } picture ? AreaOf(picture) : default);
+        bool Hits(Vector2 point) => Aim.Along(room.World, new Ray(point.WithZ(Depth.Camera), Vector3.UnitZ)) == hotspot;
         return !collider.IsRunning
             || (inPicture.IsEmpty && !AreaOf(collider).IsEmpty)
-            || Aim.Search(inPicture, point => Aim.Along(room.World, new Ray(point.WithZ(Depth.Camera), Vector3.UnitZ)) == hotspot) is not null;
+            || Aim.Search(inPicture, Hits) is not null;
     }
 
     private static Rect AreaOf(Collider collider) => Rect.Between(collider.Bounds.Min.XY(), collider.Bounds.Max.XY());

@@ -29,7 +29,8 @@ internal sealed partial class RoomSource
     /// <summary>In a room's scripts every whole number of four digits is a line, as is any that is handed to be displayed.</summary>
     public IEnumerable<Mention<int>> LineNumbers => Find(LineNumber(), match => int.Parse(match.Value, CultureInfo.InvariantCulture));
 
-    public IEnumerable<Mention<Vector2>> FloorPoints => Find(FloorPoint(), match => new Vector2(Real(match.Groups[1]), Real(match.Groups[2])));
+    public IEnumerable<Mention<Vector2>> FloorPoints =>
+        Find(FloorPoint(), match => new Vector2(Real(match.Groups[1]), Real(match.Groups[2])));
 
     /// <summary>The comments whose IDs stand in a line that speaks of a comment.</summary>
     public IEnumerable<Mention<string>> Comments => code.Where(line => line.Value.Contains("Comment", StringComparison.Ordinal))

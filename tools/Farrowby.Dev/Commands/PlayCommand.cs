@@ -14,7 +14,9 @@ internal sealed class PlayCommand : ICommand
         var input = arguments.Option("--input") ?? nameof(InputKind.Mouse);
         var options = new PlayOptions
         {
-            Input = Enum.TryParse<InputKind>(input, ignoreCase: true, out var kind) ? kind : throw new UsageException($"There is no input {input}."),
+            Input = Enum.TryParse<InputKind>(input, ignoreCase: true, out var kind)
+                ? kind
+                : throw new UsageException($"There is no input {input}."),
             Language = arguments.Option("--language") ?? Languages.English,
             Seed = arguments.Number("--seed") ?? 0,
             Reload = arguments.Switch("--reload"),

@@ -49,7 +49,8 @@ internal sealed class Studio(ContentLibrary content, string folder)
         var movie = content.Load<Movie>(file);
         var world = Exhibit.NewWorld(content);
         var table = TextTable.Of(content);
-        var player = world.Create("Projector").Add(new MoviePlayer { CaptionText = line => table.Row(line)?.TextIn(Languages.English) ?? "" });
+        var player = world.Create("Projector")
+            .Add(new MoviePlayer { CaptionText = line => table.Row(line)?.TextIn(Languages.English) ?? "" });
         var camera = new Snapshot(world);
         var sheet = new ContactSheet(columns: 3, rowsPerPage: 4);
         player.Play(movie);
@@ -73,7 +74,8 @@ internal sealed class Studio(ContentLibrary content, string folder)
         var clips = content.Load<ClipSet>(clipFile);
         var world = Exhibit.NewWorld(content, FigureFrame);
         var reach = MathF.Max(rig.Area.Height, rig.Area.Width * FigureFrame.Height / FigureFrame.Width) * 0.62f;
-        var lens = world.Create("Camera").Add(new Camera { Orthographic = true, OrthographicSize = reach, BackgroundColour = Colour.FromBytes(118, 104, 136) });
+        var lens = world.Create("Camera").Add(
+            new Camera { Orthographic = true, OrthographicSize = reach, BackgroundColour = Colour.FromBytes(118, 104, 136) });
         lens.Owner.Position = rig.Area.Centre.WithZ(-10f);
         var figure = world.Create("Figure");
         figure.Add(new Rig { Sheet = rig });
@@ -107,7 +109,8 @@ internal sealed class Studio(ContentLibrary content, string folder)
     public void ShootItems(IEnumerable<ContentFile> files, string name)
     {
         var world = Exhibit.NewWorld(content, (200, 200));
-        world.Create("Camera").Add(new Camera { Orthographic = true, OrthographicSize = 1f, Near = -1f, BackgroundColour = Colour.FromBytes(107, 66, 49) });
+        world.Create("Camera").Add(
+            new Camera { Orthographic = true, OrthographicSize = 1f, Near = -1f, BackgroundColour = Colour.FromBytes(107, 66, 49) });
         var camera = new Snapshot(world);
         var sheet = new ContactSheet(columns: 8, rowsPerPage: 5);
         foreach (var file in files)

@@ -26,7 +26,8 @@ public sealed partial class Player
 
     private bool IsAtTitle => Game.World.Level == Level.Start && Game.World.Find(NewGameButton) is not null;
 
-    private bool WantsInput => Sight.Options.Count > 0 || IsAtTitle || (Sight.Overlay is { } overlay ? WaitsForPlayer(overlay) : RoomIsCalm);
+    private bool WantsInput =>
+        Sight.Options.Count > 0 || IsAtTitle || (Sight.Overlay is { } overlay ? WaitsForPlayer(overlay) : RoomIsCalm);
 
     private bool RoomIsCalm => Game.PlayerHasControl
         && Dispatcher is { QueueIsIdle: true, justSwitchingLevels: false }

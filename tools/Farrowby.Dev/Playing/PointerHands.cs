@@ -22,7 +22,8 @@ public abstract class PointerHands(GameSession game) : Hands(game)
         var screen = new Rect(Vector2.Zero, world.Screen.Size).Inflated(-8f);
         var wanted = Vector2.Clamp(Game.ToScreen(goal), screen.Min, screen.Max);
         var ground = new[] { 1f, 100f, 400f, 1000f }
-            .Select(reach => Aim.Search(new Rect(wanted, Vector2.Zero).Inflated(reach), point => screen.Contains(point) && Aim.IsGround(world, point)))
+            .Select(reach => Aim.Search(
+                new Rect(wanted, Vector2.Zero).Inflated(reach), point => screen.Contains(point) && Aim.IsGround(world, point)))
             .FirstOrDefault(point => point is not null);
         PressAt(ground ?? throw new OutOfReach("no ground shows that way"));
     }

@@ -32,7 +32,8 @@ internal static class Premise
             ["no", "flag", var flag] => (ValueOf(flag) == 0, $"{ValueOf(flag)}"),
             ["item", var item] => (Sight.Items.Contains(Name(item)), string.Join(", ", Sight.Items)),
             ["no", "item", var item] => (!Sight.Items.Contains(Name(item)), "held"),
-            ["lines", .. var lines] => (transcript.Lines.SequenceEqual(lines.Select(line => (int)Number(line))), string.Join(' ', transcript.Lines)),
+            ["lines", .. var lines] =>
+                (transcript.Lines.SequenceEqual(lines.Select(line => (int)Number(line))), string.Join(' ', transcript.Lines)),
             ["hint", .. var lines] => (lines.All(line => Hint.Contains((int)Number(line))), string.Join(' ', Hint)),
             ["achievement", var name] => (IsEarned(name), "not earned"),
             ["no", "achievement", var name] => (!IsEarned(name), "earned"),

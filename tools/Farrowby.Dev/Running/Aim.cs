@@ -47,7 +47,9 @@ public static class Aim
         area.IsEmpty ? null : Grid.Select(share => (Vector2?)(area.Min + (share * area.Size))).FirstOrDefault(point => test(point!.Value));
 
     private static SceneObject? InRoomAt(World world, Vector2 point) =>
-        world.Widgets.TopmostAt(point) is null && world.FirstRunning<Camera>() is { } camera ? Along(world, camera.RayThrough(point)) : null;
+        world.Widgets.TopmostAt(point) is null && world.FirstRunning<Camera>() is { } camera
+            ? Along(world, camera.RayThrough(point))
+            : null;
 
     private static Vector2? Search(World world, Rect area, Func<Vector2, bool> test) =>
         Search(area.Intersection(new Rect(Vector2.Zero, world.Screen.Size)), test);

@@ -68,7 +68,8 @@ internal sealed class WaypointSweep(Waypoint waypoint, SessionOptions options, S
         player.Settle();
         FollowUp(player);
         var unchanged = player.Game.World.Level == level && Waypoint.AreAlike(storedAtStart, Waypoint.FilesOf(player.Game));
-        report.Record(KeyOf(trial), beganScene || !unchanged || player.Transcript.SpokenCount > spokenBefore ? Outcome.Answered : Outcome.Silent);
+        var answered = beganScene || !unchanged || player.Transcript.SpokenCount > spokenBefore;
+        report.Record(KeyOf(trial), answered ? Outcome.Answered : Outcome.Silent);
         current = unchanged ? current : null;
     }
 
@@ -122,9 +123,12 @@ internal sealed class WaypointSweep(Waypoint waypoint, SessionOptions options, S
     // First what nobody has chosen; then in turns from the bottom, where the way out usually is.
     private int LeastChosen()
     {
-        var choices = Sight.Options.Select(option => (option.ClickedIndex, Key: $"{waypoint.Level}: {option.ClickedIndex} {option.HoverString}")).ToList();
+        var choices = Sight.Options
+            .Select(option => (option.ClickedIndex, Key: $"{waypoint.Level}: {option.ClickedIndex} {option.HoverString}"))
+            .ToList();
         offered.UnionWith(choices.Select(choice => choice.Key));
-        var (number, key) = choices.AsEnumerable().Reverse().MinBy(choice => (report.TimesChosen.ContainsKey(choice.Key), chosenHere.GetValueOrDefault(choice.Key)));
+        var (number, key) = choices.AsEnumerable().Reverse()
+            .MinBy(choice => (report.TimesChosen.ContainsKey(choice.Key), chosenHere.GetValueOrDefault(choice.Key)));
         chosenHere[key] = chosenHere.GetValueOrDefault(key) + 1;
         report.TimesChosen.AddOrUpdate(key, 1, (_, times) => times + 1);
         return number;
