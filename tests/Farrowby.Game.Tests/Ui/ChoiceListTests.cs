@@ -85,14 +85,14 @@ public sealed class ChoiceListTests
         var game = Fixture.Play(Fixture.Shed);
         var tansy = game.World.Find("Tansy")!.Get<Visual>()!;
         var bounds = tansy.Bounds;
-        var face = Camera.Main!.WorldToScreen(bounds.Centre with { Y = bounds.Max.Y - (0.3f * bounds.Size.Y) }).XY();
+        var eyes = Camera.Main!.WorldToScreen(bounds.Centre with { Y = bounds.Max.Y - (0.2f * bounds.Size.Y) }).XY();
 
-        (int Options, bool AtTop)[] offers = [(3, false), (7, true), (3, false)];
+        (int Options, bool AtTop)[] offers = [(3, false), (6, true), (3, false)];
         foreach (var (options, atTop) in offers)
         {
             TFGUI.PopChoice([.. Enumerable.Range(1, options).Select(number => new TextLine(number, $"Option {number}"))]);
             var sheet = List.Owner.Get<WidgetRect>()!.ScreenArea;
-            Assert.False(sheet.Contains(face));
+            Assert.False(sheet.Contains(eyes));
             Assert.Equal(atTop, sheet.Centre.Y > game.World.Screen.Height / 2f);
         }
 

@@ -6,8 +6,11 @@ public sealed partial class TFGUI
     // Below the buttons in the top corners, even when they are made large.
     private const float ChoicesTopGap = 150f;
 
-    // Of a figure's height, how far below its top its chin lies, or a tall hat's brim.
-    private const float FaceDepth = 0.3f;
+    // Of a figure's height, how far below its top its face reaches, under a tall hat.
+    private const float FaceDepth = 0.4f;
+
+    // How much less of the faces the top must hide before the list goes there.
+    private const float BetterByAtLeast = 0.1f;
 
     private readonly List<Visual> talkers = [];
     private IReadOnlyList<TextLine>? lastChoiceList;
@@ -118,14 +121,26 @@ public sealed partial class TFGUI
         var below = sheet.ScreenArea;
         var above = below with { Y = World.Screen.Height - ChoicesTopGap - below.Height };
         var faces = Faces(camera).ToList();
-        if (faces.Count(above.Contains) < faces.Count(below.Contains))
+        if (faces.Sum(face => HiddenShare(face, above)) + BetterByAtLeast <= faces.Sum(face => HiddenShare(face, below)))
         {
             sheet.Anchor = Alignment.Top;
             sheet.Offset = new Vector2(home.Offset.X, -ChoicesTopGap);
         }
     }
 
-    private IEnumerable<Vector2> Faces(Camera camera)
+    /// <summary>How much of a face, from 0 to 1, lies behind the sheet.</summary>
+    private static float HiddenShare((Vector2 Top, Vector2 Bottom) face, Rect sheet)
+    {
+        if (face.Top.X < sheet.Min.X || face.Top.X > sheet.Max.X || face.Top.Y <= face.Bottom.Y)
+        {
+            return 0f;
+        }
+
+        var covered = MathF.Min(face.Top.Y, sheet.Max.Y) - MathF.Max(face.Bottom.Y, sheet.Min.Y);
+        return Maths.Clamp01(covered / (face.Top.Y - face.Bottom.Y));
+    }
+
+    private IEnumerable<(Vector2 Top, Vector2 Bottom)> Faces(Camera camera)
     {
         talkers.RemoveAll(talker => !talker.IsAlive());
         var heroine = World.Current.Find(HeroineName)?.Get<Visual>();
@@ -134,8 +149,9 @@ public sealed partial class TFGUI
             if (figure is { Enabled: true, Owner.ActiveInScene: true })
             {
                 var bounds = figure.Bounds;
-                var face = new Vector3(bounds.Centre.X, bounds.Max.Y - (FaceDepth * bounds.Size.Y), bounds.Centre.Z);
-                yield return camera.WorldToScreen(face).XY();
+                var top = bounds.Centre with { Y = bounds.Max.Y };
+                var bottom = top with { Y = top.Y - (FaceDepth * bounds.Size.Y) };
+                yield return (camera.WorldToScreen(top).XY(), camera.WorldToScreen(bottom).XY());
             }
         }
     }
