@@ -80,6 +80,28 @@ public sealed class ChoiceListTests
     }
 
     [Fact]
+    public void AListThatWouldHideHerFaceGoesToTheTopAndAShortOneComesBack()
+    {
+        var game = Fixture.Play(Fixture.Shed);
+        var tansy = game.World.Find("Tansy")!.Get<Visual>()!;
+        var bounds = tansy.Bounds;
+        var eyes = Camera.Main!.WorldToScreen(bounds.Centre with { Y = bounds.Max.Y - (0.2f * bounds.Size.Y) }).XY();
+
+        (int Options, bool AtTop)[] offers = [(3, false), (6, true), (3, false)];
+        foreach (var (options, atTop) in offers)
+        {
+            TFGUI.PopChoice([.. Enumerable.Range(1, options).Select(number => new TextLine(number, $"Option {number}"))]);
+            var sheet = List.Owner.Get<WidgetRect>()!.ScreenArea;
+            Assert.False(sheet.Contains(eyes));
+            Assert.Equal(atTop, sheet.Centre.Y > game.World.Screen.Height / 2f);
+        }
+
+        tansy.Owner.Hide();
+        TFGUI.PopChoice([.. Enumerable.Range(1, 7).Select(number => new TextLine(number, $"Option {number}"))]);
+        Assert.True(List.Owner.Get<WidgetRect>()!.ScreenArea.Centre.Y < game.World.Screen.Height / 2f);
+    }
+
+    [Fact]
     public void AFilterHidesEntriesAndAnEmptyOneBringsThemBack()
     {
         var game = Fixture.Play(Fixture.Shed);

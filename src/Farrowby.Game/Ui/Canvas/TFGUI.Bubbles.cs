@@ -54,6 +54,7 @@ public sealed partial class TFGUI
         bubble.ClearNipple();
         if (speaker is not null && !bIsVoiceOver)
         {
+            me.NoteTalker(speaker);
             bubble.setName(speaker.Name);
             bubble.ConfigureNippleForDirection(TailSide(speaker, activeSide, activeSideOverridden), activeSideOverridden);
             bubble.setWorldTarget(speaker);

@@ -3,8 +3,19 @@ namespace Farrowby.Game.Ui;
 /// <summary>The list of things that Tansy can say next.</summary>
 public sealed partial class TFGUI
 {
+    // Below the buttons in the top corners, even when they are made large.
+    private const float ChoicesTopGap = 150f;
+
+    // Of a figure's height, how far below its top its face reaches, under a tall hat.
+    private const float FaceDepth = 0.4f;
+
+    // How much less of the faces the top must hide before the list goes there.
+    private const float BetterByAtLeast = 0.1f;
+
+    private readonly List<Visual> talkers = [];
     private IReadOnlyList<TextLine>? lastChoiceList;
     private Gui.activeMode lastSeenMode = Gui.activeMode.Nothing;
+    private (Vector2 AnchorMin, Vector2 AnchorMax, Vector2 Pivot, Vector2 Offset)? choicesHome;
 
     /// <summary>The panel that is shown when there are options; best the choice list's own object.</summary>
     public SceneObject? DialogueBase { get; set; }
@@ -28,6 +39,7 @@ public sealed partial class TFGUI
 
         ClearBubbleSpeak();
         gui.DialogueBase.Show();
+        gui.PlaceChoices(list);
     }
 
     public static bool ChoiceReady() => me?.DialogChoices?.PickHappened ?? false;
@@ -74,6 +86,73 @@ public sealed partial class TFGUI
                 break;
         }
 
+        if (mode == Gui.activeMode.Nothing)
+        {
+            gui.talkers.Clear();
+        }
+
         gui.lastSeenMode = mode;
+    }
+
+    /// <summary>Remembers who has had a bubble in this conversation, so that the choices can leave their faces in view.</summary>
+    private void NoteTalker(Visual speaker)
+    {
+        if (!talkers.Contains(speaker))
+        {
+            talkers.Add(speaker);
+        }
+    }
+
+    // The list lies along the bottom, where the rooms keep their faces clear of it. A long one that would hide more of the
+    // conversation's faces there than at the top of the screen goes to the top instead.
+    private void PlaceChoices(TFGUIGenericUIList list)
+    {
+        if (list.Owner.Get<WidgetRect>() is not { } sheet || Camera.Main is not { } camera)
+        {
+            return;
+        }
+
+        var home = choicesHome ??= (sheet.AnchorMin, sheet.AnchorMax, sheet.Pivot, sheet.Offset);
+        sheet.AnchorMin = home.AnchorMin;
+        sheet.AnchorMax = home.AnchorMax;
+        sheet.Pivot = home.Pivot;
+        sheet.Offset = home.Offset;
+
+        var below = sheet.ScreenArea;
+        var above = below with { Y = World.Screen.Height - ChoicesTopGap - below.Height };
+        var faces = Faces(camera).ToList();
+        if (faces.Sum(face => HiddenShare(face, above)) + BetterByAtLeast <= faces.Sum(face => HiddenShare(face, below)))
+        {
+            sheet.Anchor = Alignment.Top;
+            sheet.Offset = new Vector2(home.Offset.X, -ChoicesTopGap);
+        }
+    }
+
+    /// <summary>How much of a face, from 0 to 1, lies behind the sheet.</summary>
+    private static float HiddenShare((Vector2 Top, Vector2 Bottom) face, Rect sheet)
+    {
+        if (face.Top.X < sheet.Min.X || face.Top.X > sheet.Max.X || face.Top.Y <= face.Bottom.Y)
+        {
+            return 0f;
+        }
+
+        var covered = MathF.Min(face.Top.Y, sheet.Max.Y) - MathF.Max(face.Bottom.Y, sheet.Min.Y);
+        return Maths.Clamp01(covered / (face.Top.Y - face.Bottom.Y));
+    }
+
+    private IEnumerable<(Vector2 Top, Vector2 Bottom)> Faces(Camera camera)
+    {
+        talkers.RemoveAll(talker => !talker.IsAlive());
+        var heroine = World.Current.Find(HeroineName)?.Get<Visual>();
+        foreach (var figure in heroine is null || talkers.Contains(heroine) ? talkers : [.. talkers, heroine])
+        {
+            if (figure is { Enabled: true, Owner.ActiveInScene: true })
+            {
+                var bounds = figure.Bounds;
+                var top = bounds.Centre with { Y = bounds.Max.Y };
+                var bottom = top with { Y = top.Y - (FaceDepth * bounds.Size.Y) };
+                yield return (camera.WorldToScreen(top).XY(), camera.WorldToScreen(bottom).XY());
+            }
+        }
     }
 }
