@@ -30,6 +30,27 @@ public sealed class ExtrasMenuTests
     }
 
     [Fact]
+    public void AChosenChapterIsEnteredOnceAndThePlayThereIsKept()
+    {
+        for (var i = 0; i < 14; i++)
+        {
+            extras.VersionButtonClicked();
+        }
+
+        extras.SetNewLevel();
+        Assert.Equal(Level.Pier, TFPlayerPrefs.GetInt(Flags.CurrentLevel));
+        TFPlayerPrefs.SetInt(Flags.CurrentLevel, Level.Pier + 1);
+        TFPlayerPrefs.SetInt("playedOnThePier", 1);
+
+        game.World.Create("Extras Again").Add<ExtrasMobileSwitcher>().SetNewLevel();
+
+        Assert.Equal((Level.Pier + 1, 1), (TFPlayerPrefs.GetInt(Flags.CurrentLevel), TFPlayerPrefs.GetInt("playedOnThePier")));
+        extras.VersionButtonClicked();
+        extras.SetNewLevel();
+        Assert.Equal(Level.Pier + 1, TFPlayerPrefs.GetInt(Flags.CurrentLevel));
+    }
+
+    [Fact]
     public void TheCommentaryLeavesTheRunningGameWhereItIs()
     {
         TFPlayerPrefs.SetInt(Flags.LevelToLoadAfterwards, Fixture.Yard);

@@ -170,6 +170,50 @@ public sealed class OverlayTests
         }
     }
 
+    [Theory]
+    [InlineData(true, false, 1)]
+    [InlineData(false, true, 0)]
+    public void AClickOnACloseUpHotspotOnlyExaminesOrOnlySkips(bool withControl, bool lineShown, int examinations)
+    {
+        var game = Hands.Carrying(touch: false, Fixture.Stick);
+        game.Open(Hands.CloseUp);
+        var examined = TFGUI.CurrentOverlay!.Get<FixtureCounter>()!;
+        var onLid = game.PointOn("Lid");
+        if (lineShown)
+        {
+            Gui.lastGUI!.DisplayString(new TextLine(Fixture.ExamineLine, "A long line that waits for a click."));
+            game.Wait(0.2f);
+            Assert.True(BackgroundEventsClass.IsAnyBubbleActive());
+        }
+
+        game.World.Input.Post(new InputEvent.KeyChange(Key.LeftControl, withControl));
+        game.Click(onLid);
+        game.Step(3);
+
+        Assert.Equal(examinations, examined.Calls);
+        Assert.Equal(Hands.CloseUp, Shown);
+        Assert.Equal([Fixture.Stick], Hands.ItemsInBar);
+        Assert.False(BackgroundEventsClass.IsAnyBubbleActive());
+    }
+
+    [Fact]
+    public void ATapBesideTheMarkerTakesItAwayWithoutAVerb()
+    {
+        var game = Hands.Carrying(touch: true, Fixture.Stick);
+        game.Open(Hands.CloseUp);
+        var examined = TFGUI.CurrentOverlay!.Get<FixtureCounter>()!;
+        game.Tap(game.Find("Lid").Position.XY() - new Vector2(120f));
+        game.Step(3);
+        Assert.NotNull(game.World.Find("Spy"));
+
+        game.Tap(game.Find("Lid").Position.XY() + new Vector2(0f, 400f));
+        game.Step(3);
+
+        Assert.Null(game.World.Find("Spy"));
+        Assert.Equal(0, examined.Calls);
+        Assert.Equal(Hands.CloseUp, Shown);
+    }
+
     [Fact]
     public void HintsMarkTheAvailableHotspotsForAMoment()
     {
@@ -182,8 +226,13 @@ public sealed class OverlayTests
         var marker = Assert.Single(game.Find("OverlayHints").Children, child => child.Active);
         Assert.Equal(game.Find("Lid").Position.XY(), marker.Position.XY());
 
-        game.Wait(2.5f);
+        game.Press(Key.Space);
+        game.Wait(0.5f);
+        Assert.Single(game.Find("OverlayHints").Children, child => child.Active);
+
+        game.Wait(2f);
         Assert.False(marker.IsAlive());
+        Assert.DoesNotContain(game.Find("OverlayHints").Children, child => child.Active);
     }
 
     [Theory]

@@ -57,4 +57,31 @@ public sealed class SmallWidgetTests
 
         Assert.True(Assert.Single(game.Camera.Children, part => part.Name.Contains("Vignette")).Active);
     }
+
+    [Fact]
+    public void AMenuButtonRestsDimThroughAScriptedSceneAndKeepsItsFlashForAfterwards()
+    {
+        var game = Fixture.Play(Fixture.Shed);
+        var button = game.World.Create("Menu").Add<Button>();
+        var regular = button.Colours;
+        var disabler = button.Owner.Add<MenuButtonDisabler>();
+        disabler.alsoChangeTransparency = true;
+        game.Step(2);
+
+        BackgroundEventsClass.BlockTouchEventsForScript = true;
+        disabler.FlashButton();
+        game.Wait(1f);
+        Assert.False(button.Interactable);
+        Assert.Equal(regular with { Normal = regular.Normal.WithAlpha(regular.Normal.A / 2f) }, button.Colours);
+
+        BackgroundEventsClass.BlockTouchEventsForScript = false;
+        game.Step();
+        Assert.True(button.Interactable);
+        Assert.Equal(regular, button.Colours);
+
+        game.Wait(0.75f);
+        Assert.Equal(regular.Highlighted, button.Colours.Normal);
+        game.Wait(1.5f);
+        Assert.Equal(regular, button.Colours);
+    }
 }

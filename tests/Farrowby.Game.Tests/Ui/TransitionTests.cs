@@ -51,4 +51,21 @@ public sealed class TransitionTests
         Assert.Equal(1f, TFGUI.me!.fade!.Colour.R);
         Assert.Equal(0.75f, TFGUI.me.fade.Alpha, 0.01f);
     }
+
+    [Fact]
+    public void ARequestDuringACoverIsIgnoredYetABlackOneDarkensIt()
+    {
+        TFGUI.OverrideTransitionTargetColour(Colour.White);
+        TFGUI.StartTransition(TFGUI.TransitionTypes.fade, rate: 2f, fadeOut: true, useBlack: false);
+        game.Wait(0.1f);
+
+        TFGUI.StartTransition(TFGUI.TransitionTypes.iris, rate: 8f, fadeOut: true);
+        game.Wait(0.2f);
+
+        Assert.Equal(0f, TFGUI.me!.fade!.Colour.R);
+        Assert.False(TFGUI.CurrentTransitionOver());
+        Assert.Null(game.World.Find("Iris"));
+        game.Wait(0.3f);
+        Assert.True(TFGUI.TransitionedOut());
+    }
 }

@@ -43,7 +43,10 @@ public sealed class ExtrasMobileSwitcher : Component
         ShowChapter();
     }
 
-    /// <summary>Replaces the running game with a fresh one in the chosen chapter, if one is chosen.</summary>
+    /// <summary>
+    /// Replaces the running game with a fresh one in the chosen chapter, if one is chosen. The choice is used up, so that
+    /// a later visit to the extras does not throw away what has been played since.
+    /// </summary>
     public void SetNewLevel()
     {
         if (DoJump.Value == 0)
@@ -55,6 +58,8 @@ public sealed class ExtrasMobileSwitcher : Component
         TFPlayerPrefs.PurgeActiveData();
         TFPlayerPrefs.SetInt(Flags.CurrentLevel, Chapters[DoJump.Value - 1]);
         TFPlayerPrefs.GeneralSetInt(SettingKeys.ContinueGamePossible, 1);
+        DoJump.Value = clickCounter.Value = 0;
+        ShowChapter();
     }
 
     // Loaded directly: the usual level switch would record the commentary as the room to continue in.

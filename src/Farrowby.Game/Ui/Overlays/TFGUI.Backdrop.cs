@@ -20,6 +20,9 @@ public sealed partial class TFGUI
 
     public static void SetOverlayBackgroundColourInvisible(Colour colour) => me?.Backdrop?.Colour = colour.WithAlpha(0f);
 
+    /// <summary>The backdrop around a close-up belongs to it: a tap there is a tap on the overlay's background.</summary>
+    public void OverlayBackdropClicked(PointerEvent pointer) => currentOverlay?.OnPointerClick(pointer);
+
     public static void ResetOverlayBackgroundColour()
     {
         if (me is { Backdrop: { } backdrop } gui)
