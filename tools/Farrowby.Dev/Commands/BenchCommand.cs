@@ -12,11 +12,16 @@ internal sealed class BenchCommand : ICommand
 
     public string Name => "bench";
 
-    public string Usage => "[LEVEL...]";
+    private const string Route = "route";
+    private const string Largest = "largest";
+
+    public string Usage => $"[LEVEL...] [{Route}] [{Largest}]";
 
     public bool Run(Arguments arguments)
     {
-        var named = arguments.Rest().Select(Arguments.ToNumber).ToList();
+        var words = arguments.Rest();
+        var everything = words.Count == 0;
+        var named = words.Where(word => word is not (Route or Largest)).Select(Arguments.ToNumber).ToList();
         foreach (var unknown in named.Where(level => !Repository.Content.Levels.ContainsKey(level)))
         {
             throw new UsageException($"There is no level {unknown}.");
@@ -29,13 +34,17 @@ internal sealed class BenchCommand : ICommand
 
         var allWell = Print("program", StartUpBench.Measure(WindowSize));
         using var window = new GameWindow(WindowSize);
-        if (named.Count == 0)
+        if (everything || words.Contains(Route))
         {
-            allWell &= Print("route", RouteBench.Measure(window));
-            allWell &= Print("largest", LargestRoomBench.Measure(window));
+            allWell &= Print(Route, RouteBench.Measure(window));
         }
 
-        foreach (var level in named.Count > 0 ? named : TitleAndRooms())
+        if (everything || words.Contains(Largest))
+        {
+            allWell &= Print(Largest, LargestRoomBench.Measure(window));
+        }
+
+        foreach (var level in everything ? TitleAndRooms() : named)
         {
             allWell &= Print($"level {level}", LevelBench.Measure(level, window));
         }

@@ -14,7 +14,7 @@ internal static class RouteBench
     private const double MostMegabytes = 600;
     private const double MostGrowthPercent = 5;
     private const int FurtherRoomChanges = 100;
-    private const int FramesBetweenPictures = 6;
+    private const int FramesBetweenPictures = 60;
     private const float SecondsInEachRoom = 2;
 
     public static Figure[] Measure(GameWindow window)
@@ -49,6 +49,7 @@ internal static class RouteBench
         [
             new Figure("route without a window", windowless, "s", Most: WindowlessSeconds),
             new Figure("most memory on the route", memory.MostMegabytes, "MB", Most: MostMegabytes),
+            new Figure("of it managed", memory.ManagedMegabytesAtMost, "MB"),
             new Figure($"growth over {FurtherRoomChanges} more rooms", (afterMore - afterRoute) * 100 / afterRoute, "%", Most: MostGrowthPercent),
         ];
     }
@@ -76,10 +77,18 @@ internal static class RouteBench
 
         public double MostMegabytes { get; private set; }
 
+        /// <summary>How much of the most was the managed heap: the rest is the runtime, native libraries and textures.</summary>
+        public double ManagedMegabytesAtMost { get; private set; }
+
         public void Sample()
         {
             program.Refresh();
-            MostMegabytes = Math.Max(MostMegabytes, program.WorkingSet64 / (1024.0 * 1024.0));
+            var megabytes = program.WorkingSet64 / (1024.0 * 1024.0);
+            if (megabytes > MostMegabytes)
+            {
+                MostMegabytes = megabytes;
+                ManagedMegabytesAtMost = GC.GetGCMemoryInfo().HeapSizeBytes / (1024.0 * 1024.0);
+            }
         }
 
         /// <summary>The working set once all that can be collected has been.</summary>
