@@ -12,7 +12,7 @@ public enum PreferenceDamage
     StartedAfresh,
 }
 
-/// <summary>The file behind a preference store, with its last good copy; damaged ones are moved aside, never overwritten.</summary>
+/// <summary>The file behind a preference store, with its last good copy; a damaged one is set aside, not overwritten.</summary>
 internal sealed class PreferenceFile(UserFiles files, string name)
 {
     private readonly string lastGoodName = name + ".previous";

@@ -59,7 +59,8 @@ internal sealed class KillCommand : ICommand
 
         public static Xvfb Start()
         {
-            var server = Process.Start(new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-nocursor", "-screen", "0", "1280x720x24"])
+            var arguments = new[] { "-displayfd", "1", "-nocursor", "-screen", "0", "1280x720x24" };
+            var server = Process.Start(new ProcessStartInfo("Xvfb", arguments)
             {
                 RedirectStandardOutput = true,
                 RedirectStandardError = true,

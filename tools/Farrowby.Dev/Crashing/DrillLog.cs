@@ -42,6 +42,7 @@ public sealed partial class DrillLog
 
     public static DrillLog Of(string text, int run) => new(text, run);
 
-    [GeneratedRegex(@"^\s*[\d.]+\s+(?<name>Drill \d+): (?<run>\d+)\.(?<round>\d+) (?<state>saving|saved)$", RegexOptions.Multiline)]
+    [GeneratedRegex(
+        @"^\s*[\d.]+\s+(?<name>Drill \d+): (?<run>\d+)\.(?<round>\d+) (?<state>saving|saved)$", RegexOptions.Multiline)]
     private static partial Regex DrillLine();
 }

@@ -13,7 +13,7 @@ public sealed record KillOptions
     /// <summary>How long a start may take before it counts as failed.</summary>
     public TimeSpan StartLimit { get; init; } = TimeSpan.FromSeconds(60);
 
-    /// <summary>Playthrough files played into the data folder before the first start, so that each save holds a real game.</summary>
+    /// <summary>Playthroughs played into the data folder before the first start, so that each save holds a real game.</summary>
     public IReadOnlyList<string> Plays { get; init; } = [];
 
     /// <summary>Set for the program's process, such as DISPLAY or SDL_VIDEO_DRIVER.</summary>

@@ -91,7 +91,8 @@ public sealed class SaveKiller(string dataFolder, KillOptions options)
             }
             else if (!isFinished)
             {
-                yield return $"{name} holds {mark}, which was {(expected == default ? "never saved" : $"overwritten by {expected}")}";
+                var fate = expected == default ? "never saved" : $"overwritten by {expected}";
+                yield return $"{name} holds {mark}, which was {fate}";
             }
             else if (!hasPicture)
             {
@@ -132,7 +133,8 @@ public sealed class SaveKiller(string dataFolder, KillOptions options)
         }
 
         var text = LogText();
-        Fault(run, text.Split('\n').Where(line => line.Contains("Notice:") || line.Contains("Failure in")).Select(line => line.Trim()));
+        var told = text.Split('\n').Where(line => line.Contains("Notice:") || line.Contains("Failure in"));
+        Fault(run, told.Select(line => line.Trim()));
         if (DrillLog.Of(text, run).Finished.Count > 0 && !program.HasExited)
         {
             return program;
@@ -148,7 +150,8 @@ public sealed class SaveKiller(string dataFolder, KillOptions options)
     {
         try
         {
-            using var file = new FileStream(Path.Combine(dataFolder, "log.txt"), FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+            var path = Path.Combine(dataFolder, "log.txt");
+            using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
             return new StreamReader(file).ReadToEnd();
         }
         catch (IOException)

@@ -50,7 +50,9 @@ public sealed class StoredSaves
             Slots++;
             var prefix = $"TFP{slot}|";
             var name = store.GetString($"TNAM{slot}", $"Unnamed Save {slot}");
-            var listed = ListKeys.SelectMany(list => store.GetString(prefix + list).Split('|', StringSplitOptions.RemoveEmptyEntries)).ToList();
+            var listed = ListKeys
+                .SelectMany(list => store.GetString(prefix + list).Split('|', StringSplitOptions.RemoveEmptyEntries))
+                .ToList();
             foreach (var missing in listed.Where(key => !store.Has(prefix + key)))
             {
                 Faults.Add($"slot {slot} ({name}) lists {missing} but does not hold it");

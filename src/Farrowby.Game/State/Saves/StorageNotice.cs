@@ -20,11 +20,15 @@ public sealed record StorageNotice(string English, string German, string French,
         "Impossibile salvare la partita perché il disco è pieno. I salvataggi precedenti sono intatti.");
 
     public static StorageNotice NotSavedFolderLocked { get; } = new(
-        "The game could not be saved because its folder cannot be written to. Your earlier saves are untouched.",
-        "Das Spiel konnte nicht gespeichert werden, weil sein Ordner nicht beschreibbar ist. Deine früheren Spielstände sind unberührt.",
-        "La partie n'a pas pu être enregistrée car son dossier est protégé en écriture. Vos sauvegardes précédentes sont intactes.",
-        "No se pudo guardar la partida porque no se puede escribir en su carpeta. Tus partidas anteriores siguen intactas.",
-        "Impossibile salvare la partita perché la sua cartella non è scrivibile. I salvataggi precedenti sono intatti.");
+        "The game could not be saved because it may not write to its folder. Your earlier saves are untouched.",
+        "Das Spiel konnte nicht gespeichert werden, weil es nicht in seinen Ordner schreiben darf. "
+            + "Deine früheren Spielstände sind unberührt.",
+        "La partie n'a pas pu être enregistrée car le jeu n'a pas le droit d'écrire dans son dossier. "
+            + "Vos sauvegardes précédentes sont intactes.",
+        "No se pudo guardar la partida porque el juego no tiene permiso para escribir en su carpeta. "
+            + "Tus partidas anteriores siguen intactas.",
+        "Impossibile salvare la partita perché il gioco non ha il permesso di scrivere nella sua cartella. "
+            + "I salvataggi precedenti sono intatti.");
 
     public static StorageNotice ProgressNotWritten { get; } = new(
         "Your progress could not be written. Is the disk full?",
@@ -41,11 +45,11 @@ public sealed record StorageNotice(string English, string German, string French,
         "Impossibile scrivere i tuoi progressi perché il disco è pieno.");
 
     public static StorageNotice ProgressNotWrittenFolderLocked { get; } = new(
-        "Your progress could not be written because the game's folder cannot be written to.",
-        "Dein Fortschritt konnte nicht geschrieben werden, weil der Ordner des Spiels nicht beschreibbar ist.",
-        "Votre progression n'a pas pu être écrite car le dossier du jeu est protégé en écriture.",
-        "No se pudo escribir tu progreso porque no se puede escribir en la carpeta del juego.",
-        "Impossibile scrivere i tuoi progressi perché la cartella del gioco non è scrivibile.");
+        "Your progress could not be stored because the game may not write to its folder.",
+        "Dein Fortschritt konnte nicht gesichert werden, weil das Spiel nicht in seinen Ordner schreiben darf.",
+        "Votre progression n'a pas pu être enregistrée car le jeu n'a pas le droit d'écrire dans son dossier.",
+        "No se pudo guardar tu progreso porque el juego no tiene permiso para escribir en su carpeta.",
+        "Impossibile memorizzare i tuoi progressi perché il gioco non ha il permesso di scrivere nella sua cartella.");
 
     public static StorageNotice NoFreeSlot { get; } = new(
         "There is no room for another save. Pick one to overwrite.",
@@ -77,14 +81,18 @@ public sealed record StorageNotice(string English, string German, string French,
 
     public static StorageNotice LastGoodCopyUsed { get; } = new(
         "Your saved data was damaged, so its last good copy is being used. The damaged file has been set aside.",
-        "Deine Spieldaten waren beschädigt, daher wird ihre letzte gute Kopie verwendet. Die beschädigte Datei wurde beiseitegelegt.",
-        "Vos données de sauvegarde étaient endommagées : leur dernière copie intacte est utilisée. Le fichier endommagé a été mis de côté.",
+        "Deine Spieldaten waren beschädigt, daher wird ihre letzte gute Kopie verwendet. "
+            + "Die beschädigte Datei wurde beiseitegelegt.",
+        "Vos données de sauvegarde étaient endommagées : leur dernière copie intacte est utilisée. "
+            + "Le fichier endommagé a été mis de côté.",
         "Tus datos guardados estaban dañados, así que se usa su última copia buena. El archivo dañado se ha apartado.",
-        "I tuoi dati salvati erano danneggiati, quindi si usa la loro ultima copia integra. Il file danneggiato è stato messo da parte.");
+        "I tuoi dati salvati erano danneggiati, quindi si usa la loro ultima copia integra. "
+            + "Il file danneggiato è stato messo da parte.");
 
     public static StorageNotice StartedAfresh { get; } = new(
         "Your saved data could not be read, so the game starts afresh. The damaged file has been kept.",
-        "Deine Spieldaten konnten nicht gelesen werden, daher beginnt das Spiel von vorn. Die beschädigte Datei wurde aufbewahrt.",
+        "Deine Spieldaten konnten nicht gelesen werden, daher beginnt das Spiel von vorn. "
+            + "Die beschädigte Datei wurde aufbewahrt.",
         "Vos données de sauvegarde n'ont pas pu être lues : le jeu repart de zéro. Le fichier endommagé a été conservé.",
         "No se pudieron leer tus datos guardados, así que el juego empieza de nuevo. Se ha conservado el archivo dañado.",
         "Impossibile leggere i tuoi dati salvati, quindi il gioco ricomincia da capo. Il file danneggiato è stato conservato.");
