@@ -94,7 +94,7 @@ internal static class Program
         var world = FarrowbyGame.Start(options, line.Touch ? PlatformProfile.Handheld : PlatformProfile.Desktop);
         if (int.TryParse(Environment.GetEnvironmentVariable(SaveDrillVariable), out var drillRun))
         {
-            SaveDrill.Begin(world, drillRun);
+            SaveDrill.Begin(world, drillRun, log);
         }
 
         return world;

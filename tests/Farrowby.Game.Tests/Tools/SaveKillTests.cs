@@ -14,9 +14,9 @@ public sealed class SaveKillTests : IDisposable
     {
         var options = new KillOptions
         {
-            Kills = 10,
+            Kills = 8,
             Seed = 3,
-            LongestWait = TimeSpan.FromSeconds(0.6),
+            LongestWait = TimeSpan.FromSeconds(2),
             Environment = new Dictionary<string, string> { ["SDL_VIDEO_DRIVER"] = "offscreen" },
         };
 

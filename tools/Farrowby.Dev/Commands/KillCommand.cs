@@ -14,7 +14,7 @@ internal sealed class KillCommand : ICommand
     {
         var kills = arguments.Number("--kills") ?? 200;
         var seed = arguments.Number("--seed") ?? 1;
-        var longest = arguments.Number("--longest") ?? 1500;
+        var longest = arguments.Number("--longest") ?? 5000;
         var data = arguments.Option("--data");
         var offscreen = arguments.Switch("--offscreen");
         var plays = arguments.Rest();
@@ -68,9 +68,10 @@ internal sealed class KillCommand : ICommand
             return new Xvfb(server, $":{server.StandardOutput.ReadLine()}");
         }
 
+        /// <summary>Asked politely, the server removes its socket.</summary>
         public void Dispose()
         {
-            server.Kill();
+            Process.Start("kill", ["-TERM", $"{server.Id}"]).WaitForExit();
             server.WaitForExit();
             server.Dispose();
         }

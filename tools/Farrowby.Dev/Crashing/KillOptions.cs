@@ -8,7 +8,7 @@ public sealed record KillOptions
     public int Seed { get; init; } = 1;
 
     /// <summary>The longest time between the first finished save of a run and the kill.</summary>
-    public TimeSpan LongestWait { get; init; } = TimeSpan.FromSeconds(1.5);
+    public TimeSpan LongestWait { get; init; } = TimeSpan.FromSeconds(5);
 
     /// <summary>How long a start may take before it counts as failed.</summary>
     public TimeSpan StartLimit { get; init; } = TimeSpan.FromSeconds(60);
