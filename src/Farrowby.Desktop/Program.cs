@@ -8,6 +8,9 @@ internal static class Program
     private const int BadUsage = 2;
     private const int IconWidth = 96;
 
+    /// <summary>Set to a run's number, it makes the program save without end, for the test of saves that are cut off.</summary>
+    private const string SaveDrillVariable = "FARROWBY_SAVE_DRILL";
+
     [STAThread]
     private static int Main(string[] arguments)
     {
@@ -88,6 +91,12 @@ internal static class Program
             Storage = new FolderStorage(Folders.Data(line.DataFolder)),
             Services = services,
         };
-        return FarrowbyGame.Start(options, line.Touch ? PlatformProfile.Handheld : PlatformProfile.Desktop);
+        var world = FarrowbyGame.Start(options, line.Touch ? PlatformProfile.Handheld : PlatformProfile.Desktop);
+        if (int.TryParse(Environment.GetEnvironmentVariable(SaveDrillVariable), out var drillRun))
+        {
+            SaveDrill.Begin(world, drillRun, log);
+        }
+
+        return world;
     }
 }

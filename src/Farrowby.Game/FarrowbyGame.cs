@@ -12,6 +12,7 @@ public static class FarrowbyGame
             SortingLayers = SortingLayers.BackToFront,
         });
         PersistentScript.Profile = profile;
+        StorageNotice.ReportDamage(world);
         world.LoadLevel(firstLevel);
         return world;
     }

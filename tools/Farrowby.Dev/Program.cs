@@ -11,6 +11,7 @@ ICommand[] commands =
     new TableCommand(),
     new AudioCommand(),
     new BenchCommand(),
+    new KillCommand(),
 ];
 
 if (Array.Find(commands, each => each.Name == args.FirstOrDefault()) is not { } command)

@@ -29,7 +29,7 @@ public sealed partial class World
     {
         Audio = new AudioSystem(this);
         Files = new UserFiles(Options.Storage ?? new MemoryStorage(), Log.Info);
-        Preferences = new Preferences(Files, text => Notify(text));
+        Preferences = new Preferences(Files);
         Services = new PlatformServices(Options.Services, Files, Notify);
     }
 

@@ -5,8 +5,11 @@ public sealed class LocalAchievements(UserFiles files, Inbox inbox, Action<strin
 {
     private const double Complete = 100;
 
-    private readonly Preferences marks = new(files, text => notify(text, null), "achievements.json");
+    private readonly Preferences marks = new(files, "achievements.json");
     private Achievement[] defined = [];
+
+    /// <summary>What was wrong with the file of achievements when it was opened.</summary>
+    public PreferenceDamage Damage => marks.Damage;
 
     public bool IsSignedIn { get; private set; }
 

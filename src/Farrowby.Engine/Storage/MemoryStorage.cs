@@ -8,6 +8,9 @@ public sealed class MemoryStorage : IStorage
     /// <summary>While set, nothing can be written, renamed or deleted, as on a full or read-only disk.</summary>
     public bool FailWrites { get; set; }
 
+    /// <summary>What a change throws while <see cref="FailWrites"/> is set, such as the system's word for a full disk.</summary>
+    public Exception? WriteFault { get; set; }
+
     public bool FailReads { get; set; }
 
     public bool Exists(string name) => Files.ContainsKey(name);
@@ -37,7 +40,7 @@ public sealed class MemoryStorage : IStorage
     {
         if (FailWrites)
         {
-            throw new IOException($"{name} cannot be changed.");
+            throw WriteFault ?? new IOException($"{name} cannot be changed.");
         }
     }
 }

@@ -1,23 +1,31 @@
 namespace Farrowby.Engine.Storage;
 
-/// <summary>The file behind a preference store, with its last good copy; it tells the player when either is damaged.</summary>
-internal sealed class PreferenceFile(UserFiles files, string name, Action<string> notify)
+/// <summary>What was wrong with a preference store when it was opened.</summary>
+public enum PreferenceDamage
+{
+    None,
+
+    /// <summary>The file was damaged, and its last good copy was read in its place.</summary>
+    LastGoodCopyUsed,
+
+    /// <summary>Neither the file nor its last good copy could be read, so the store starts empty.</summary>
+    StartedAfresh,
+}
+
+/// <summary>The file behind a preference store, with its last good copy; a damaged one is set aside, not overwritten.</summary>
+internal sealed class PreferenceFile(UserFiles files, string name)
 {
     private readonly string lastGoodName = name + ".previous";
     private readonly List<string> damaged = [];
 
-    public Dictionary<string, object> Load()
+    public (Dictionary<string, object> Values, PreferenceDamage Damage) Load()
     {
         var values = Read(name) ?? Read(lastGoodName);
-        if (damaged.Count > 0)
-        {
-            notify(values is null
-                ? "Your saved data could not be read, so the game starts afresh. The damaged file has been kept."
-                : "Your saved data was damaged, so the last good copy is being used.");
-            SetDamagedAside();
-        }
-
-        return values ?? [];
+        var damage = damaged.Count == 0 ? PreferenceDamage.None
+            : values is null ? PreferenceDamage.StartedAfresh
+            : PreferenceDamage.LastGoodCopyUsed;
+        SetDamagedAside();
+        return (values ?? [], damage);
     }
 
     public bool Save(Dictionary<string, object> values) =>

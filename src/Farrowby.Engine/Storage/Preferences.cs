@@ -2,7 +2,8 @@ namespace Farrowby.Engine.Storage;
 
 /// <summary>
 /// Numbers and texts under case-sensitive keys, kept between runs. A key holds one value of one type; asking it for another
-/// type gives the default.
+/// type gives the default. A damaged file is set aside and reported in <see cref="Damage"/>, for the program to tell the
+/// player in words of its own.
 /// </summary>
 public sealed class Preferences
 {
@@ -12,11 +13,13 @@ public sealed class Preferences
     private readonly Dictionary<string, object> values;
     private bool changed;
 
-    public Preferences(UserFiles files, Action<string> notify, string fileName = FileName)
+    public Preferences(UserFiles files, string fileName = FileName)
     {
-        file = new PreferenceFile(files, fileName, notify);
-        values = file.Load();
+        file = new PreferenceFile(files, fileName);
+        (values, Damage) = file.Load();
     }
+
+    public PreferenceDamage Damage { get; }
 
     public IReadOnlyCollection<string> Keys => values.Keys;
 

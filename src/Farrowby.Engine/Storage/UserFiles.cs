@@ -2,6 +2,20 @@ using System.Buffers;
 
 namespace Farrowby.Engine.Storage;
 
+/// <summary>Why the player's files could not be changed, as far as the system says.</summary>
+public enum StorageFault
+{
+    None,
+
+    /// <summary>The disk, or the player's share of it, is full.</summary>
+    Full,
+
+    /// <summary>The folder or the disk may not be written to.</summary>
+    Refused,
+
+    Other,
+}
+
 /// <summary>
 /// The player's files by plain name. A name that could lead out of their folder names no file, and failure is an answer,
 /// never an exception.
@@ -10,20 +24,31 @@ public sealed class UserFiles(IStorage storage, Action<string>? log = null)
 {
     private static readonly SearchValues<char> PathCharacters = SearchValues.Create("/\\:\0");
 
+    // The codes of a full disk or quota, and of a disk mounted read-only, on Linux and macOS, and on Windows.
+    private static readonly int[] FullCodes = [28, 69, 122, unchecked((int)0x80070070), unchecked((int)0x80070027)];
+    private static readonly int[] ReadOnlyCodes = [30, unchecked((int)0x80070013)];
+
+    /// <summary>Why the last write, rename or deletion failed; <see cref="StorageFault.None"/> once one succeeds.</summary>
+    public StorageFault LastFault { get; private set; }
+
     public bool Exists(string name) => IsPlain(name) && storage.Exists(name);
 
     /// <summary>The file's bytes, or null when it is missing or cannot be read.</summary>
     public byte[]? Read(string name)
     {
         byte[]? bytes = null;
-        return Exists(name) && Attempt("read", name, () => bytes = storage.Read(name)) ? bytes : null;
+        return Exists(name) && Attempt("read", name, () => bytes = storage.Read(name), changes: false) ? bytes : null;
     }
 
-    /// <summary>Replaces the file as a whole or not at all, and can keep what it held under another name.</summary>
-    public bool Write(string name, byte[] bytes, string? keepOldAs = null) =>
-        IsPlain(name) && IsPlain(keepOldAs ?? name) && Attempt("write", name, () =>
+    /// <summary>
+    /// Replaces the file as a whole or not at all, and can keep what it held under another name. The new bytes go into a
+    /// draft beside it, which takes the file's name only once it is complete on disk.
+    /// </summary>
+    public bool Write(string name, byte[] bytes, string? keepOldAs = null)
+    {
+        var draft = name + ".new";
+        var written = IsPlain(name) && IsPlain(keepOldAs ?? name) && Attempt("write", name, () =>
         {
-            var draft = name + ".new";
             storage.Write(draft, bytes);
             if (keepOldAs is not null && storage.Exists(name))
             {
@@ -32,6 +57,16 @@ public sealed class UserFiles(IStorage storage, Action<string>? log = null)
 
             storage.Rename(draft, name);
         });
+        if (!written && IsPlain(name) && storage.Exists(draft))
+        {
+            // On a full disk a half-written draft holds the space that the next attempt needs.
+            var fault = LastFault;
+            Attempt("remove the draft of", name, () => storage.Delete(draft));
+            LastFault = fault;
+        }
+
+        return written;
+    }
 
     /// <summary>Answers whether the file is gone.</summary>
     public bool Delete(string name) => !Exists(name) || Attempt("delete", name, () => storage.Delete(name));
@@ -50,17 +85,27 @@ public sealed class UserFiles(IStorage storage, Action<string>? log = null)
 
     private static bool IsPlain(string name) => name.AsSpan().Trim(". ").Length > 0 && !name.AsSpan().ContainsAny(PathCharacters);
 
-    private bool Attempt(string verb, string name, Action operation)
+    private bool Attempt(string verb, string name, Action operation, bool changes = true)
     {
         try
         {
             operation();
+            LastFault = changes ? StorageFault.None : LastFault;
             return true;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             log?.Invoke($"Could not {verb} {name}: {failure.Message}");
+            LastFault = changes ? FaultOf(failure) : LastFault;
             return false;
         }
     }
+
+    private static StorageFault FaultOf(Exception failure) => failure switch
+    {
+        UnauthorizedAccessException => StorageFault.Refused,
+        _ when FullCodes.Contains(failure.HResult) => StorageFault.Full,
+        _ when ReadOnlyCodes.Contains(failure.HResult) => StorageFault.Refused,
+        _ => StorageFault.Other,
+    };
 }

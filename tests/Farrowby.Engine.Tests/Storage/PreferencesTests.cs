@@ -7,7 +7,6 @@ public sealed class PreferencesTests
     private const string Main = Preferences.FileName;
 
     private readonly MemoryStorage disk = new();
-    private readonly List<string> notices = [];
 
     [Fact]
     public void FlushedValuesOfEveryTypeShareOneKeySpaceAndSurviveARestart()
@@ -27,8 +26,7 @@ public sealed class PreferencesTests
 
         Assert.Equal((-4, 0.1f, float.NaN), (store.GetInt("TFP3|a b:c"), store.GetFloat("x"), store.GetFloat("X")));
         Assert.Equal(("Zoë \"T\"\n", 9), (store.GetString("name"), store.GetInt("name", 9)));
-        Assert.Equal(4, store.Keys.Count);
-        Assert.Empty(notices);
+        Assert.Equal((4, PreferenceDamage.None), (store.Keys.Count, store.Damage));
     }
 
     [Fact]
@@ -61,11 +59,12 @@ public sealed class PreferencesTests
         Saved(2);
         disk.Files[Main] = Encoding.UTF8.GetBytes(damage);
 
-        Assert.Equal(1, Open().GetInt("room"));
+        var recovered = Open();
         Saved(3);
         Saved(4);
 
-        Assert.Contains("last good copy", Assert.Single(notices));
+        Assert.Equal((1, PreferenceDamage.LastGoodCopyUsed), (recovered.GetInt("room"), recovered.Damage));
+        Assert.Equal((4, PreferenceDamage.None), (Open().GetInt("room"), Open().Damage));
         Assert.Equal(damage, Encoding.UTF8.GetString(disk.Files[$"{Main}.damaged-1"]));
     }
 
@@ -84,11 +83,11 @@ public sealed class PreferencesTests
             Assert.True(store.Flush());
         }
 
-        Assert.Contains("afresh", Assert.Single(notices));
+        Assert.Equal((PreferenceDamage.StartedAfresh, PreferenceDamage.None), (store.Damage, Open().Damage));
         Assert.Equal(precious, disk.Files[$"{Main}.damaged-1"]);
     }
 
-    private Preferences Open() => new(new UserFiles(disk), notices.Add);
+    private Preferences Open() => new(new UserFiles(disk));
 
     private Preferences Saved(int room)
     {

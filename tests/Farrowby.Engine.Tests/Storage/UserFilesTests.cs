@@ -46,4 +46,57 @@ public sealed class UserFilesTests : IDisposable
 
         Assert.False(files.Write("SAV1", [1]));
     }
+
+    public static TheoryData<Exception, StorageFault> Faults => new()
+    {
+        { new IOException("No space left on device", 28), StorageFault.Full },
+        { new IOException("Disk quota exceeded", 122), StorageFault.Full },
+        { new IOException("There is not enough space on the disk.", unchecked((int)0x80070070)), StorageFault.Full },
+        { new IOException("Read-only file system", 30), StorageFault.Refused },
+        { new UnauthorizedAccessException("Access to the path is denied."), StorageFault.Refused },
+        { new IOException("Input/output error", 5), StorageFault.Other },
+    };
+
+    [Theory]
+    [MemberData(nameof(Faults))]
+    public void AWriteCutOffByTheDiskSaysWhyAndLeavesTheOldFileAndNoDraft(Exception fault, StorageFault expected)
+    {
+        var disk = new MemoryStorage();
+        var files = new UserFiles(new CutOffStorage(disk, fault));
+        Assert.True(files.Write("SAV1", [1, 2, 3]) && files.Write("SAV1", [4, 5, 6], keepOldAs: "SAV1.previous"));
+
+        disk.FailWrites = true;
+        Assert.False(files.Write("SAV1", [7, 8, 9, 10], keepOldAs: "SAV1.previous"));
+        var told = files.LastFault;
+        disk.FailWrites = false;
+
+        Assert.Equal(expected, told);
+        Assert.Equal((byte[][])[[4, 5, 6], [1, 2, 3]], [disk.Files["SAV1"], disk.Files["SAV1.previous"]]);
+        Assert.Equal(2, disk.Files.Count);
+        Assert.True(files.Write("SAV1", [7]));
+        Assert.Equal(StorageFault.None, files.LastFault);
+    }
+
+    /// <summary>A disk that, while it fails, takes half of what is written before it gives up, as a full disk does.</summary>
+    private sealed class CutOffStorage(MemoryStorage disk, Exception fault) : IStorage
+    {
+        public bool Exists(string name) => disk.Exists(name);
+
+        public byte[] Read(string name) => disk.Read(name);
+
+        public void Write(string name, ReadOnlySpan<byte> bytes)
+        {
+            if (disk.FailWrites)
+            {
+                disk.Files[name] = bytes[..(bytes.Length / 2)].ToArray();
+                throw fault;
+            }
+
+            disk.Write(name, bytes);
+        }
+
+        public void Rename(string name, string newName) => disk.Rename(name, newName);
+
+        public void Delete(string name) => disk.Files.Remove(name);
+    }
 }

@@ -74,9 +74,9 @@ public sealed class LevelSwitchTests
         Dispatcher.LoadLevelForApp(Fixture.Shed);
         game.WaitUntil(() => game.World.Level == Level.Loader);
 
-        var afterACrash = new Preferences(game.World.Files, notify: Assert.Fail);
+        var afterACrash = new Preferences(game.World.Files);
 
-        Assert.Equal(Fixture.Shed, afterACrash.GetInt(Flags.CurrentLevel));
+        Assert.Equal((Fixture.Shed, PreferenceDamage.None), (afterACrash.GetInt(Flags.CurrentLevel), afterACrash.Damage));
     }
 
     [Theory]

@@ -106,6 +106,96 @@ public sealed class SaveSlotTests
         Assert.Equal(StorageNotice.ProgressNotWritten.French, world.Notices.Current);
     }
 
+    public static TheoryData<StoreKind, Exception, StorageNotice, StorageNotice> FullOrLockedDisks()
+    {
+        var cases = new TheoryData<StoreKind, Exception, StorageNotice, StorageNotice>();
+        foreach (var kind in Enum.GetValues<StoreKind>())
+        {
+            cases.Add(kind, new IOException("No space left on device", 28), StorageNotice.NotSavedDiskFull,
+                StorageNotice.ProgressNotWrittenDiskFull);
+            cases.Add(kind, new UnauthorizedAccessException("Access denied"), StorageNotice.NotSavedFolderLocked,
+                StorageNotice.ProgressNotWrittenFolderLocked);
+        }
+
+        return cases;
+    }
+
+    [Theory]
+    [MemberData(nameof(FullOrLockedDisks))]
+    public void AFullDiskOrALockedFolderIsNamedAndCostsNoSave(
+        StoreKind kind, Exception fault, StorageNotice onSave, StorageNotice onProgress)
+    {
+        var world = Start(kind, disk);
+        Save("A", coins: 1);
+        (disk.FailWrites, disk.WriteFault) = (true, fault);
+
+        Assert.False(Save("A", coins: 2));
+        Assert.Equal(onSave.English, world.Notices.Current);
+        world = Start(kind, disk);
+        TFPlayerPrefs.SetInt("coins", 3);
+        Assert.False(TFPlayerPrefs.GeneralSave());
+        Assert.Equal(onProgress.English, world.Notices.Current);
+
+        disk.FailWrites = false;
+        Start(kind, disk);
+        Assert.Equal(1, CoinsIn("A"));
+    }
+
+    public static TheoryData<string[], StorageNotice, string[]> DamageAtStart => new()
+    {
+        { ["preferences.json"], StorageNotice.LastGoodCopyUsed, ["A"] },
+        { ["preferences.json", "preferences.json.previous"], StorageNotice.StartedAfresh, [] },
+        { ["achievements.json"], StorageNotice.Damaged, ["B", "A"] },
+    };
+
+    [Theory]
+    [MemberData(nameof(DamageAtStart))]
+    public void DamageFoundAtTheStartIsToldInThePlayersLanguage(string[] damaged, StorageNotice notice, string[] saves)
+    {
+        Start(StoreKind.Preferences, disk);
+        TFPlayerPrefs.GeneralSetString(SettingKeys.SystemLanguage, Languages.French);
+        Save("A", coins: 1);
+        Save("B", coins: 2);
+        foreach (var name in damaged)
+        {
+            // The first file is cut off, as by a crash; the others garbled, as by a failing disk.
+            var bytes = disk.Files.GetValueOrDefault(name)
+                ?? """{"ints": {"Borrower": 1}, "floats": {}, "strings": {}}"""u8.ToArray();
+            disk.Files[name] = name == damaged[0] ? bytes[..(bytes.Length / 2)] : [.. bytes.Select(one => (byte)~one)];
+        }
+
+        var world = Start(StoreKind.Preferences, disk);
+
+        Assert.Equal(saves, TFPlayerPrefs.GetWrittenSaves());
+        Assert.Equal(saves.Length > 0 ? notice.French : notice.English, world.Notices.Current);
+        Assert.Null(Start(StoreKind.Preferences, disk).Notices.Current);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ADamagedPictureIsToldOnceAndSetAsideAndItsSaveStillLoads(bool cutOff)
+    {
+        var world = Start(StoreKind.Preferences, disk);
+        TFPlayerPrefs.SetInt("coins", 4);
+        Assert.True(TFPlayerPrefs.SaveGame("A", "A", world.Content.FindResource<Picture>("WindowIcon")));
+        Assert.NotNull(TFPlayerPrefs.GetPreviewImage(0));
+        var png = disk.Files["SAV0"];
+        disk.Files["SAV0"] = cutOff
+            ? png[..(png.Length / 2)]
+            : [.. png.Select((one, at) => at is > 8 and < 64 ? (byte)~one : one)];
+
+        world = Start(StoreKind.Preferences, disk);
+        Assert.Null(TFPlayerPrefs.GetPreviewImage(0));
+        Assert.Equal(StorageNotice.PictureDamaged.English, world.Notices.Current);
+        Assert.Equal(png.Length, disk.Files["SAV0.damaged-1"].Length * (cutOff ? 2 : 1), tolerance: 1);
+
+        world = Start(StoreKind.Preferences, disk);
+        Assert.Null(TFPlayerPrefs.GetPreviewImage(0));
+        Assert.Null(world.Notices.Current);
+        Assert.Equal(4, CoinsIn("A"));
+    }
+
     [Theory]
     [MemberData(nameof(Stores))]
     public void APowerCutAtAnyMomentOfASaveLeavesEverySaveWhole(StoreKind kind)

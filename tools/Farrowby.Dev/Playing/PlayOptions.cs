@@ -23,6 +23,9 @@ public sealed record PlayOptions
 
     public TextWriter Output { get; init; } = TextWriter.Null;
 
+    /// <inheritdoc cref="SessionOptions.Storage"/>
+    public IStorage? Storage { get; init; }
+
     public ContentLibrary Content { get; init; } = Repository.Content;
 
     /// <inheritdoc cref="SessionOptions.Assemblies"/>
@@ -33,6 +36,7 @@ public sealed record PlayOptions
         Content = Content,
         Assemblies = Assemblies,
         Seed = Seed,
+        Storage = Storage,
         Profile = Input == InputKind.Touch ? PlatformProfile.Handheld : PlatformProfile.Desktop,
         Services = new ServiceOptions { Device = new DeviceFacts { Language = Language.ToLowerInvariant() } },
     };

@@ -11,7 +11,19 @@ public static partial class TFPlayerPrefs
 
     public static bool SaveGamesExist() => Store.Slots.Any();
 
-    public static Picture? GetPreviewImage(int id) => TFGUI.LoadPNG(ThumbnailOf(id));
+    /// <summary>The picture of a save; a damaged one is set aside, and the player told, so that it is reported once.</summary>
+    public static Picture? GetPreviewImage(int id)
+    {
+        var picture = TFGUI.LoadPNG(ThumbnailOf(id));
+        var files = World.Current.Files;
+        if (picture is null && files.Exists(ThumbnailOf(id)))
+        {
+            files.SetAside(ThumbnailOf(id));
+            StorageNotice.PictureDamaged.Show();
+        }
+
+        return picture;
+    }
 
     public static Picture? GetPreviewImageNewSaving(string s) => null;
 

@@ -57,7 +57,7 @@ public static partial class TFPlayerPrefs
         var failed = !flushed && !HasToLoadData;
         if (failed && !FlushFailed.Value)
         {
-            StorageNotice.ProgressNotWritten.Show();
+            StorageNotice.FlushFailed.Show();
         }
 
         FlushFailed.Value = failed;

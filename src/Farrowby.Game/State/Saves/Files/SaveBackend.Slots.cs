@@ -59,7 +59,7 @@ public abstract partial class SaveBackend
         Current.InLevel = PersistentScript.GetLoadedLevel();
         Current.TimeStamp = World.Current.Services.Device.Now.ToString(TimeFormat, CultureInfo.InvariantCulture);
         var written = Write(Current, CurrentFile) && WriteSlot(slot);
-        return written ? new SaveOutcome(slot) : SaveOutcome.Refused(StorageNotice.NotSaved);
+        return written ? new SaveOutcome(slot) : SaveOutcome.Refused(StorageNotice.SaveFailed);
     }
 
     /// <summary>The file of the slot with that name.</summary>

@@ -44,7 +44,7 @@ internal sealed class PreferenceSlots(Preferences preferences, TrackedValues tra
         // Otherwise a later flush would still write the save that the player was told had failed.
         ReplaceSlot(formerGame, formerName);
         preferences.SetInt(CounterKey(slot), formerCount);
-        return SaveOutcome.Refused(StorageNotice.NotSaved);
+        return SaveOutcome.Refused(StorageNotice.SaveFailed);
     }
 
     public void Load(string name)
