@@ -9,7 +9,7 @@ public sealed class VanZandtOfficeZaroScript : ObjectInteractive
 
     public override void Interact()
     {
-        BeginSceneAt(OnFloor(-3.64f, -3.82f), "LeftUpward");
+        BeginSceneAt(OnFloor(-2.1f, -3.82f), "LeftUpward");
         switch (GetValueForSetting(Flags.CoinsFloor) + GetValueForSetting(OfficeFlags.CoinsHas))
         {
             case 0:

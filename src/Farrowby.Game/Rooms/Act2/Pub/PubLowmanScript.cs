@@ -5,7 +5,7 @@ public sealed class PubLowmanScript : ObjectInteractive
 {
     public const string Dialogue = "dLowman_root";
 
-    private static readonly Vector3 Beside = OnFloor(4.6f, -5.45f);
+    private static readonly Vector3 Beside = OnFloor(4.1f, -5.45f);
 
     private bool IsDrunk => GetFlag(Flags.LowmanDrunk);
 

@@ -7,7 +7,7 @@ public sealed class QuartermasterMellyScript : QuartermasterHotspot
 {
     public const string Dialogue = "dMelly_root";
 
-    public static Vector3 InFront => OnFloor(-2.82f, -4.86f);
+    public static Vector3 InFront => OnFloor(-2.3f, -4.86f);
 
     public override void Examine() => TurnAndSay(2779, 2780, 2781);
 

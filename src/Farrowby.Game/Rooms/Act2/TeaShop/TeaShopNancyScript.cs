@@ -3,7 +3,7 @@ namespace Farrowby.Game.Rooms.Act2.TeaShop;
 /// <summary>The waitress, who leaves to adore Spry once she has heard him and seen him in print, in either order.</summary>
 public sealed class TeaShopNancyScript() : ShellListener((4528, 2.5f), (4529, 2.5f), (4530, 2), (4531, 2))
 {
-    private static Vector3 AtCounter => OnFloor(4.7f, -5.18f);
+    private static Vector3 AtCounter => OnFloor(5.3f, -5.18f);
 
     public override void Examine()
     {

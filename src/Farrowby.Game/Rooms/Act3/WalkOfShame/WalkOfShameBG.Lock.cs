@@ -45,6 +45,7 @@ public sealed partial class WalkOfShameBG
         QInvokeInOI(nameof(OpenLock));
         QWait(1);
         QInvokeInOI(nameof(MoveLock));
+        QWait(SlideSeconds * 0.6f); // by then the dial has left the screen, and her bubble will not sit on it
         ChangeTheTune();
         WakeMono();
         QUnblockTouch();
