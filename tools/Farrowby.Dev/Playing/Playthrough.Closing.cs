@@ -1,0 +1,305 @@
+using System.Globalization;
+
+namespace Farrowby.Dev.Playing;
+
+// Closing the program in the middle of scenes, as the window's close button does, and going on after Continue.
+public sealed partial class Playthrough
+{
+    // The store's own record of which keys belong to the game.
+    private const string KeyListPrefix = "preflistdump";
+
+    // Kept by the game on the way, whatever the story: counts of clicks, the room she came from (none after Continue), the
+    // order in which the satchel was last written, the commentary and the tutorials seen.
+    private static readonly HashSet<string> Incidental =
+    [
+        "leftClicked", "rightClicked", "rightClickReminded", Flags.PreviousRoom, StateKeys.InventoryState,
+        "orderOfComments", "unplayedComments", "playedComments",
+        .. typeof(Tutorials).GetFields().Select(field => Tutorials.SeenFlagOf($"{field.GetValue(null)}")),
+    ];
+    private static readonly string[] Closable = ["look", "use", "combine", "walk", "drag", "choose", "close", "map"];
+
+    // Filled by an unbroken play of the same steps: how long each step's scene ran, and what it changed in the stored game.
+    private Dictionary<int, Survey>? surveys;
+    private Dictionary<int, Survey>? surveying;
+
+    // The lines of the last step were cut off by a close, and not all said again.
+    private bool linesCut;
+
+    // A step could not be done again after a close, so the steps that would have followed it without a save are let go.
+    private bool groupBroken;
+
+    /// <summary>What closing in scenes has done so far.</summary>
+    public ClosingTally Closings { get; } = new();
+
+    private void SurveyIfClosing()
+    {
+        if (options.CloseInScenes && surveys is null)
+        {
+            var unbroken = new Playthrough(allSteps, options with
+            {
+                CloseInScenes = false,
+                Reload = false,
+                ShotsFolder = null,
+                ShootsSpeech = false,
+                Output = TextWriter.Null,
+            })
+            {
+                surveying = [],
+            };
+            unbroken.Run();
+            surveys = unbroken.surveying;
+        }
+    }
+
+    private void ActOrClose(int index, PlayStep step)
+    {
+        linesCut = false;
+        if (surveying is not null)
+        {
+            var before = Stored();
+            var frames = 0;
+            void Count() => frames += Player.IsInScene ? 1 : 0;
+            Player.Game.Stepped += Count;
+            try
+            {
+                Act(step);
+            }
+            finally
+            {
+                Player.Game.Stepped -= Count;
+            }
+
+            surveying[index] = new Survey(frames, before, Stored());
+            return;
+        }
+
+        if (groupBroken && FollowsWithoutSave(index))
+        {
+            Player.Transcript.Note("      (after what could not be done again)");
+            TryAct(step);
+            return;
+        }
+
+        groupBroken = false;
+
+        // The same seed and step always give the same moments.
+        var random = new Random(unchecked((options.Seed * 7919) + index));
+        if (surveys?.GetValueOrDefault(index) is not { SceneFrames: > 0 } survey || !Closable.Contains(step.Words[0])
+            || random.Next(options.ClosingShare) != 0)
+        {
+            Act(step);
+            return;
+        }
+
+        Closings.Scenes++;
+        var closesLeft = random.Next(3) == 0 ? 2 : 1;
+        var closesBefore = Closings.Closes;
+        while (true)
+        {
+            if (closesLeft-- == 0)
+            {
+                TryAct(step);
+                break;
+            }
+
+            if (ActUntil(step, random.Next(survey.SceneFrames), again: Closings.Closes > closesBefore) is not { } moment)
+            {
+                break;
+            }
+
+            Closings.Closes++;
+            Player.Transcript.Note($"      (closed {moment} frames into the scene, started again and continued)");
+            Player.Restart();
+            Player.Settle();
+            if (!NeedsDoingAgain(index, step, survey))
+            {
+                Player.Transcript.Note("      (its work was done)");
+                linesCut = true;
+                Compare(survey);
+                return;
+            }
+
+            Closings.Retries++;
+            FindTheWayBack(index);
+            if (step.Words[0] == "choose" && !IsOnOffer(step))
+            {
+                Player.Transcript.Note("      (the option is no longer on offer)");
+                linesCut = true;
+                Compare(survey);
+                return;
+            }
+
+            Player.Transcript.Lines.Clear();
+        }
+
+        Compare(survey);
+    }
+
+    /// <summary>Carries out a step, but closes the program once its scene has run for so many frames.</summary>
+    /// <returns>The frame at which it was closed, or null when the step ended first.</returns>
+    /// <param name="again">Whether a close has put the step in doubt, so that the route goes on if it cannot be done.</param>
+    private int? ActUntil(PlayStep step, int moment, bool again)
+    {
+        var frames = 0;
+        void Watch()
+        {
+            if (Player.IsInScene && frames++ == moment)
+            {
+                throw new Closing();
+            }
+        }
+
+        Player.Game.Stepped += Watch;
+        try
+        {
+            if (again)
+            {
+                TryAct(step);
+            }
+            else
+            {
+                Act(step);
+            }
+
+            return null;
+        }
+        catch (Closing)
+        {
+            return moment;
+        }
+        finally
+        {
+            Player.Game.Stepped -= Watch;
+        }
+    }
+
+    /// <summary>
+    /// Whether a player would do it again: what it changed in the stored game is not all there, or it began what the next steps
+    /// take place in (a conversation, a thing in hand or an overlay), which a new start has closed.
+    /// </summary>
+    private bool NeedsDoingAgain(int index, PlayStep step, Survey survey)
+    {
+        var now = Stored();
+        var undone = survey.Changes.Where(key => now.GetValueOrDefault(key) != survey.After.GetValueOrDefault(key)).ToList();
+        if (undone.Count > 0)
+        {
+            Player.Transcript.Note($"      (not done: {string.Join(", ", undone.Select(key => $"{key} {now.GetValueOrDefault(key, "-")}"))})");
+            return true;
+        }
+
+        return step.RunsOn || step.Words[0] == "choose" || NextAction(index) is { Words: ["choose", ..] };
+    }
+
+    /// <summary>Plays again the steps that led to this one without a chance to save: the start of a conversation, and its choices.</summary>
+    private void FindTheWayBack(int index)
+    {
+        var start = index;
+        while (FollowsWithoutSave(start))
+        {
+            start = PreviousAction(start)!.Value.Index;
+        }
+
+        foreach (var step in steps.Skip(start).Take(index - start).Where(step => !step.IsCheck))
+        {
+            if (step.Words[0] == "choose" && !IsOnOffer(step))
+            {
+                continue;
+            }
+
+            Player.Transcript.Note($"      (again: {step})");
+            TryAct(step);
+        }
+    }
+
+    /// <summary>Carries out a step that a close has put in doubt; when it cannot be done, the route goes on without it.</summary>
+    private void TryAct(PlayStep step)
+    {
+        try
+        {
+            Act(step);
+        }
+        catch (PlayFailure failure)
+        {
+            Player.Transcript.Note($"      (cannot be done: {failure.Message})");
+            groupBroken = linesCut = true;
+        }
+    }
+
+    /// <summary>Whether the step comes where a player could not have saved: in a conversation, or right after a step marked "...".</summary>
+    private bool FollowsWithoutSave(int index) =>
+        PreviousAction(index) is var (_, previous) && (previous.RunsOn || steps[index].Words[0] == "choose");
+
+    private (int Index, PlayStep Step)? PreviousAction(int index)
+    {
+        for (var i = index - 1; i >= 0; i--)
+        {
+            if (!steps[i].IsCheck)
+            {
+                return (i, steps[i]);
+            }
+        }
+
+        return null;
+    }
+
+    private PlayStep? NextAction(int index) => steps.Skip(index + 1).FirstOrDefault(step => !step.IsCheck);
+
+    private static bool IsOnOffer(PlayStep step) =>
+        Sight.Options.Any(option => option.ClickedIndex == (int)PlayStep.Number(step.Words[1]));
+
+    /// <summary>Notes where the stored game now differs from where the unbroken play stood after the step.</summary>
+    private void Compare(Survey survey)
+    {
+        var now = Stored();
+        var differences = now.Keys.Union(survey.After.Keys)
+            .Where(key => now.GetValueOrDefault(key) != survey.After.GetValueOrDefault(key))
+            .Order(StringComparer.Ordinal)
+            .Select(key => $"{key} {survey.After.GetValueOrDefault(key, "-")} -> {now.GetValueOrDefault(key, "-")}")
+            .ToList();
+        if (differences.Count > 0)
+        {
+            Closings.Differences++;
+            Player.Transcript.Note($"      (unlike an unbroken play: {string.Join(", ", differences)})");
+        }
+    }
+
+    /// <summary>The stored game, as a close would write it.</summary>
+    private Dictionary<string, string> Stored()
+    {
+        var store = Player.Game.World.Preferences;
+        return store.Keys.Where(key => !key.StartsWith(KeyListPrefix, StringComparison.Ordinal) && !Incidental.Contains(key))
+            .ToDictionary(key => key, key => store.GetInt(key, int.MinValue) is var number and not int.MinValue
+                ? number.ToString(CultureInfo.InvariantCulture)
+                : store.GetFloat(key, float.NaN) is var real and not float.NaN
+                    ? real.ToString(CultureInfo.InvariantCulture)
+                    : key == StateKeys.InInventory
+                        ? $"\"{string.Join(';', store.GetString(key).Split(';').Order(StringComparer.Ordinal))}\""
+                        : $"\"{store.GetString(key)}\"");
+    }
+
+    private sealed record Survey(int SceneFrames, IReadOnlyDictionary<string, string> Before, IReadOnlyDictionary<string, string> After)
+    {
+        public IEnumerable<string> Changes =>
+            Before.Keys.Union(After.Keys).Where(key => Before.GetValueOrDefault(key) != After.GetValueOrDefault(key));
+    }
+
+    private sealed class Closing : Exception;
+}
+
+/// <summary>How often a <see cref="Playthrough"/> has closed the program in scenes.</summary>
+public sealed class ClosingTally
+{
+    /// <summary>The steps whose scenes were chosen to be closed in.</summary>
+    public int Scenes { get; set; }
+
+    public int Closes { get; set; }
+
+    /// <summary>How often a step was done again after Continue.</summary>
+    public int Retries { get; set; }
+
+    /// <summary>How often the stored game then differed from that of an unbroken play.</summary>
+    public int Differences { get; set; }
+
+    public override string ToString() =>
+        $"Closed {Closes} times in {Scenes} scenes; {Retries} steps done again; {Differences} times unlike an unbroken play.";
+}
