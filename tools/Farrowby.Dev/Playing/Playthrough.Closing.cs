@@ -48,6 +48,7 @@ public sealed partial class Playthrough
             };
             unbroken.Run();
             surveys = unbroken.surveying;
+            Player.Game.World.MakeCurrent();
         }
     }
 
@@ -56,7 +57,7 @@ public sealed partial class Playthrough
         linesCut = false;
         if (surveying is not null)
         {
-            var before = Stored();
+            var (before, offered, level) = (Stored(), OfferedNow(), Player.Game.World.Level);
             var frames = 0;
             void Count() => frames += Player.IsInScene ? 1 : 0;
             Player.Game.Stepped += Count;
@@ -69,18 +70,31 @@ public sealed partial class Playthrough
                 Player.Game.Stepped -= Count;
             }
 
-            surveying[index] = new Survey(frames, before, Stored());
+            surveying[index] = new Survey(frames, before, Stored(), offered, level);
             return;
         }
 
         if (groupBroken && FollowsWithoutSave(index))
         {
-            Player.Transcript.Note("      (after what could not be done again)");
-            TryAct(step);
+            if (step.Words[0] == "choose" && !IsWhereItWas(index))
+            {
+                Player.Transcript.Note("      (let go: the conversation is elsewhere)");
+                linesCut = true;
+            }
+            else
+            {
+                Player.Transcript.Note("      (after what could not be done again)");
+                TryAct(step);
+            }
+
             return;
         }
 
-        groupBroken = false;
+        if (groupBroken)
+        {
+            groupBroken = false;
+            LeaveTheConversation();
+        }
 
         // The same seed and step always give the same moments.
         var random = new Random(unchecked((options.Seed * 7919) + index));
@@ -111,25 +125,27 @@ public sealed partial class Playthrough
             Player.Transcript.Note($"      (closed {moment} frames into the scene, started again and continued)");
             Player.Restart();
             Player.Settle();
+            Player.Transcript.Note($"      (continued in level {Player.Game.World.Level})");
             if (!NeedsDoingAgain(index, step, survey))
             {
                 Player.Transcript.Note("      (its work was done)");
-                linesCut = true;
+                groupBroken = linesCut = true;
                 Compare(survey);
                 return;
             }
 
             Closings.Retries++;
             FindTheWayBack(index);
-            if (step.Words[0] == "choose" && !IsOnOffer(step))
+            if (step.Words[0] == "choose" && !IsWhereItWas(index))
             {
-                Player.Transcript.Note("      (the option is no longer on offer)");
-                linesCut = true;
+                Player.Transcript.Note("      (the conversation does not lead back there)");
+                groupBroken = linesCut = true;
                 Compare(survey);
                 return;
             }
 
             Player.Transcript.Lines.Clear();
+            Player.Transcript.Note($"      (again: {step})");
         }
 
         Compare(survey);
@@ -174,11 +190,17 @@ public sealed partial class Playthrough
     }
 
     /// <summary>
-    /// Whether a player would do it again: what it changed in the stored game is not all there, or it began what the next steps
-    /// take place in (a conversation, a thing in hand or an overlay), which a new start has closed.
+    /// Whether a player would do it again, in the room where it began: what it changed in the stored game is not all there, or
+    /// it began what the next steps take place in (a conversation, a thing in hand or an overlay), which a new start has closed.
     /// </summary>
     private bool NeedsDoingAgain(int index, PlayStep step, Survey survey)
     {
+        // The room that it led to is where she goes on, even when what began there has been cut off.
+        if (Player.Game.World.Level != survey.Level)
+        {
+            return false;
+        }
+
         var now = Stored();
         var undone = survey.Changes.Where(key => now.GetValueOrDefault(key) != survey.After.GetValueOrDefault(key)).ToList();
         if (undone.Count > 0)
@@ -190,7 +212,10 @@ public sealed partial class Playthrough
         return step.RunsOn || step.Words[0] == "choose" || NextAction(index) is { Words: ["choose", ..] };
     }
 
-    /// <summary>Plays again the steps that led to this one without a chance to save: the start of a conversation, and its choices.</summary>
+    /// <summary>
+    /// Plays again the steps that led to this one without a chance to save: those before it that end in "...", and the start of
+    /// its conversation. Within a conversation only the choices from the last place that offered what is offered now are made.
+    /// </summary>
     private void FindTheWayBack(int index)
     {
         var start = index;
@@ -199,15 +224,38 @@ public sealed partial class Playthrough
             start = PreviousAction(start)!.Value.Index;
         }
 
-        foreach (var step in steps.Skip(start).Take(index - start).Where(step => !step.IsCheck))
+        var leadUp = steps.Skip(start).Take(index - start).Where(step => !step.IsCheck).ToList();
+        foreach (var step in leadUp.Where(step => step.Words[0] != "choose"))
         {
-            if (step.Words[0] == "choose" && !IsOnOffer(step))
-            {
-                continue;
-            }
-
             Player.Transcript.Note($"      (again: {step})");
             TryAct(step);
+        }
+
+        // Options are numbered within the place that offers them, so a choice is made again only where it was made before.
+        foreach (var choice in Enumerable.Range(start, index - start).Where(i => steps[i].Words[0] == "choose"))
+        {
+            if (IsWhereItWas(choice))
+            {
+                Player.Transcript.Note($"      (again: {steps[choice]})");
+                TryAct(steps[choice]);
+            }
+        }
+    }
+
+    /// <summary>Whether the conversation offers the option of this step as it did in the unbroken play.</summary>
+    private bool IsWhereItWas(int index) =>
+        surveys?.GetValueOrDefault(index)?.Offered is { } offered
+        && offered.GetValueOrDefault((int)PlayStep.Number(steps[index].Words[1])) is { } text
+        && OfferedNow().GetValueOrDefault((int)PlayStep.Number(steps[index].Words[1])) == text;
+
+    /// <summary>Says goodbye to a conversation that the route has let go: the last option of each place is the way out.</summary>
+    private void LeaveTheConversation()
+    {
+        for (var tries = 0; tries < 5 && OfferedNow().Keys.LastOrDefault() is > 0 and var last; tries++)
+        {
+            Player.Transcript.Note($"      (leaving the conversation by option {last})");
+            Player.Choose(last);
+            Player.Settle();
         }
     }
 
@@ -244,8 +292,8 @@ public sealed partial class Playthrough
 
     private PlayStep? NextAction(int index) => steps.Skip(index + 1).FirstOrDefault(step => !step.IsCheck);
 
-    private static bool IsOnOffer(PlayStep step) =>
-        Sight.Options.Any(option => option.ClickedIndex == (int)PlayStep.Number(step.Words[1]));
+    private static SortedDictionary<int, string> OfferedNow() =>
+        new(Sight.Options.ToDictionary(option => option.ClickedIndex, option => option.HoverString));
 
     /// <summary>Notes where the stored game now differs from where the unbroken play stood after the step.</summary>
     private void Compare(Survey survey)
@@ -277,7 +325,14 @@ public sealed partial class Playthrough
                         : $"\"{store.GetString(key)}\"");
     }
 
-    private sealed record Survey(int SceneFrames, IReadOnlyDictionary<string, string> Before, IReadOnlyDictionary<string, string> After)
+    /// <param name="Offered">The options on offer before the step, by their numbers.</param>
+    /// <param name="Level">The level in which the step began.</param>
+    private sealed record Survey(
+        int SceneFrames,
+        IReadOnlyDictionary<string, string> Before,
+        IReadOnlyDictionary<string, string> After,
+        IReadOnlyDictionary<int, string> Offered,
+        int Level)
     {
         public IEnumerable<string> Changes =>
             Before.Keys.Union(After.Keys).Where(key => Before.GetValueOrDefault(key) != After.GetValueOrDefault(key));
