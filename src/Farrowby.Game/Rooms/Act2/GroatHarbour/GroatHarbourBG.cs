@@ -49,7 +49,9 @@ public sealed partial class GroatHarbourBG : BackgroundClassInteractive
         rehab = GetFlag(Flags.TrialOn);
         PlacePeople();
         var previous = GetValueForSetting(Flags.PreviousRoom);
-        ArriveFrom(previous);
+
+        // She first comes by the cable, to be greeted by Van Zandt; a game closed before he has done so rides in again.
+        ArriveFrom(GetFlag(Harbour.WasGreeted) ? previous : Level.VogelPeak);
         RestoreProps();
         QAnimForProtagonist(previous == Level.Noticeboard ? "Upward" : "RightDownward");
     }
