@@ -9,10 +9,10 @@ public sealed partial class Playthrough
     private const string KeyListPrefix = "preflistdump";
 
     // Kept by the game on the way, whatever the story: counts of clicks, the room she came from (none after Continue), the
-    // order in which the satchel was last written, the commentary and the tutorials seen.
+    // order in which the satchel was last written, the item in hand, the commentary and the tutorials seen.
     private static readonly HashSet<string> Incidental =
     [
-        "leftClicked", "rightClicked", "rightClickReminded", Flags.PreviousRoom, StateKeys.InventoryState,
+        "leftClicked", "rightClicked", "rightClickReminded", Flags.PreviousRoom, StateKeys.InventoryState, StateKeys.ActiveInventory,
         "orderOfComments", "unplayedComments", "playedComments",
         .. typeof(Tutorials).GetFields().Select(field => Tutorials.SeenFlagOf($"{field.GetValue(null)}")),
     ];
