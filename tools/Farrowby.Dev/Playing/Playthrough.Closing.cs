@@ -22,7 +22,7 @@ public sealed partial class Playthrough
     private Dictionary<int, Survey>? surveys;
     private Dictionary<int, Survey>? surveying;
 
-    // The lines of the last step were cut off by a close, and not all said again.
+    // The lines of the last step were cut off by a close; said again, they may be those of a scene half done.
     private bool linesCut;
 
     // A step could not be done again after a close, so the steps that would have followed it without a save are let go.
@@ -122,6 +122,7 @@ public sealed partial class Playthrough
             }
 
             Closings.Closes++;
+            linesCut = true;
             Player.Transcript.Note($"      (closed {moment} frames into the scene, started again and continued)");
             Player.Restart();
             Player.Settle();
