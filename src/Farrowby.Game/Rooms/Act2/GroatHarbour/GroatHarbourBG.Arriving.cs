@@ -20,13 +20,14 @@ public sealed partial class GroatHarbourBG
         }
 
         QAnimForProtagonist("RightUpward");
-        QueueAddCommentary("Harbour - After Zandt");
         QUnblockTouch();
         QDoDialogue(Harbour.Dialogue);
 
-        // Together: he never comes back, and Rackham keeps his map until she has met him.
+        // Together: he never comes back, Rackham keeps his map until she has met him, and a game closed in the talk has its
+        // commentary all the same.
         SetFlag(Harbour.WasGreeted);
         SetFlag(Flags.MetZandt);
+        AddCommentary("Harbour - After Zandt");
     }
 
     public void MakeShuttleVisible()

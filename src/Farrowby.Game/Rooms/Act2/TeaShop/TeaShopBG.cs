@@ -20,6 +20,12 @@ public sealed class TeaShopBG : BackgroundClassInteractive
             SetFlag(Flags.LowmanDrunk);
         }
 
+        // Once she has heard him and seen him she is gone, also in a game that was closed before she could leave.
+        if (GetFlag(Flags.NancyHeardMusic) && GetFlag(Flags.NancySeenMag))
+        {
+            SetFlag(Flags.NancyGroupie);
+        }
+
         if (GetFlag(Flags.NancyGroupie))
         {
             ReplaceNancy();
