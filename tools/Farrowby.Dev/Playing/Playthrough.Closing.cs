@@ -57,7 +57,7 @@ public sealed partial class Playthrough
         linesCut = false;
         if (surveying is not null)
         {
-            var (before, offered, level) = (Stored(), OfferedNow(), Player.Game.World.Level);
+            var (before, offered, level, overlay) = (Stored(), OfferedNow(), Player.Game.World.Level, Sight.Overlay is not null);
             var frames = 0;
             void Count() => frames += Player.IsInScene ? 1 : 0;
             Player.Game.Stepped += Count;
@@ -70,7 +70,7 @@ public sealed partial class Playthrough
                 Player.Game.Stepped -= Count;
             }
 
-            surveying[index] = new Survey(frames, before, Stored(), offered, level);
+            surveying[index] = new Survey(frames, before, Stored(), offered, level, overlay);
             return;
         }
 
@@ -210,7 +210,7 @@ public sealed partial class Playthrough
             return true;
         }
 
-        return step.RunsOn || step.Words[0] == "choose" || NextAction(index) is { Words: ["choose", ..] };
+        return step.RunsOn || FollowsWithoutSave(index) || NextAction(index) is { } next && FollowsWithoutSave(steps.IndexOf(next));
     }
 
     /// <summary>
@@ -274,9 +274,13 @@ public sealed partial class Playthrough
         }
     }
 
-    /// <summary>Whether the step comes where a player could not have saved: in a conversation, or right after a step marked "...".</summary>
+    /// <summary>
+    /// Whether the step comes where a player could not have saved: in a conversation or an overlay, or right after a step
+    /// marked "...".
+    /// </summary>
     private bool FollowsWithoutSave(int index) =>
-        PreviousAction(index) is var (_, previous) && (previous.RunsOn || steps[index].Words[0] == "choose");
+        PreviousAction(index) is var (_, previous)
+        && (previous.RunsOn || steps[index].Words[0] == "choose" || surveys?.GetValueOrDefault(index)?.InOverlay == true);
 
     private (int Index, PlayStep Step)? PreviousAction(int index)
     {
@@ -328,12 +332,14 @@ public sealed partial class Playthrough
 
     /// <param name="Offered">The options on offer before the step, by their numbers.</param>
     /// <param name="Level">The level in which the step began.</param>
+    /// <param name="InOverlay">Whether it began in an overlay, where no game can be saved.</param>
     private sealed record Survey(
         int SceneFrames,
         IReadOnlyDictionary<string, string> Before,
         IReadOnlyDictionary<string, string> After,
         IReadOnlyDictionary<int, string> Offered,
-        int Level)
+        int Level,
+        bool InOverlay)
     {
         public IEnumerable<string> Changes =>
             Before.Keys.Union(After.Keys).Where(key => Before.GetValueOrDefault(key) != After.GetValueOrDefault(key));
