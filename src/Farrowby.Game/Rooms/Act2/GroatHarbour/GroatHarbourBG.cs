@@ -49,9 +49,7 @@ public sealed partial class GroatHarbourBG : BackgroundClassInteractive
         rehab = GetFlag(Flags.TrialOn);
         PlacePeople();
         var previous = GetValueForSetting(Flags.PreviousRoom);
-
-        // She first comes by the cable, to be greeted by Van Zandt; a game closed before he has done so rides in again.
-        ArriveFrom(GetFlag(Harbour.WasGreeted) ? previous : Level.VogelPeak);
+        ArriveFrom(previous);
         RestoreProps();
         QAnimForProtagonist(previous == Level.Noticeboard ? "Upward" : "RightDownward");
     }
