@@ -20,14 +20,13 @@ public sealed partial class GroatHarbourBG
         }
 
         QAnimForProtagonist("RightUpward");
+        QueueAddCommentary("Harbour - After Zandt");
         QUnblockTouch();
         QDoDialogue(Harbour.Dialogue);
 
-        // Together: he never comes back, Rackham keeps his map until she has met him, and a game closed in the talk has its
-        // commentary all the same.
+        // Together: he never comes back, and Rackham keeps his map until she has met him.
         SetFlag(Harbour.WasGreeted);
         SetFlag(Flags.MetZandt);
-        AddCommentary("Harbour - After Zandt");
     }
 
     public void MakeShuttleVisible()
