@@ -57,7 +57,7 @@ public sealed partial class Playthrough
         linesCut = false;
         if (surveying is not null)
         {
-            var (before, offered, level, overlay) = (Stored(), OfferedNow(), Player.Game.World.Level, Sight.Overlay is not null);
+            var (before, offered, level, overlay) = (Stored(), OfferedNow(), Player.Game.World.Level, Sight.Overlay is not null && Sight.Popup is null);
             var frames = 0;
             void Count() => frames += Player.IsInScene ? 1 : 0;
             Player.Game.Stepped += Count;
@@ -260,7 +260,10 @@ public sealed partial class Playthrough
         }
     }
 
-    /// <summary>Carries out a step that a close has put in doubt; when it cannot be done, the route goes on without it.</summary>
+    /// <summary>
+    /// Carries out a step that a close has put in doubt; when it cannot be done, the route goes on without it. A use of an item
+    /// that is no longer held becomes a bare use of the same thing.
+    /// </summary>
     private void TryAct(PlayStep step)
     {
         try
@@ -271,6 +274,13 @@ public sealed partial class Playthrough
         {
             Player.Transcript.Note($"      (cannot be done: {failure.Message})");
             groupBroken = linesCut = true;
+            if (step.Words is ["use", var item, "on", var thing] && !Sight.Items.Contains(PlayStep.Name(item)) && Player.IsFree)
+            {
+                // What was handed over is gone, so a player turns to whom it was handed.
+                var bare = step with { Words = ["use", thing] };
+                Player.Transcript.Note($"      (instead: {bare})");
+                TryAct(bare);
+            }
         }
     }
 
