@@ -82,6 +82,7 @@ public sealed class MailroomTests
             given flag startSceneSeen
             given flag interactedWithBucket
             given flag talkedToZivadodoro
+            given flag dZivadodoro_intro
 
             """;
         return Excerpts.Play(afterZivadodoro + steps);

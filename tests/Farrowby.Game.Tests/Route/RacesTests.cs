@@ -67,11 +67,12 @@ public sealed class RacesTests
         Assert.Equal([language], boards.Where(board => game.Find("Score Board " + board).Get<Visual>()!.Enabled));
     }
 
+    /// <summary>A visit after the first, whose opening race Habernara has won.</summary>
     private static GameSession Revisit(params string[] flags)
     {
         var game = GameSession.InRoom(Level.Races, prepare: () =>
         {
-            foreach (var flag in flags.Append(RacesFlags.BeenToRaces))
+            foreach (var flag in flags.Append(RacesFlags.BeenToRaces).Append(RacesFlags.WonARace(Racer.Habernara)))
             {
                 TFPlayerPrefs.SetInt(flag, 1);
             }

@@ -55,6 +55,20 @@ public sealed class RouteSweepTests
     }
 }
 
+/// <summary>Closes the program in one scene of the route in eight, at moments chosen by the seed, and plays on after Continue.</summary>
+public sealed class ClosingInScenesTests
+{
+    [Fact]
+    public void TheGameCanStillBeWonAfterClosesInTheMiddleOfScenes()
+    {
+        var route = Playthrough.Of(Playthrough.Route, new PlayOptions { Seed = 4, CloseInScenes = true, ClosingShare = 8 });
+
+        route.Run();
+
+        Assert.InRange(route.Closings.Closes, 30, 200);
+    }
+}
+
 public sealed class RandomPlayTests
 {
     [Fact]

@@ -83,6 +83,31 @@ public sealed class ScriptedPlayerTests
     }
 
     [Fact]
+    public void ClosingInScenesPlaysOnAfterContinueAndClosesAtTheSameMomentsForTheSameSeed()
+    {
+        static (string Transcript, string Tally) Record(int seed)
+        {
+            var record = new StringWriter();
+            var run = new Playthrough(PlayStep.Parse("test.play", Errand), Options(InputKind.Mouse) with
+            {
+                Seed = seed,
+                CloseInScenes = true,
+                Output = record,
+            });
+            run.Run();
+            return (record.ToString(), $"{run.Closings}");
+        }
+
+        var (transcript, tally) = Record(1);
+
+        Assert.Contains("(closed ", transcript);
+        Assert.Contains("(continued in level 13)", transcript);
+        Assert.DoesNotContain("Closed 0 ", tally);
+        Assert.Equal((transcript, tally), Record(1));
+        Assert.NotEqual(transcript, Record(2).Transcript);
+    }
+
+    [Fact]
     public void TheSweepTriesEveryVerbAndItemAndFindsNothingWrongWithASoundRoom()
     {
         var report = Sweep.Run(Play("given level 13\nuse \"Stick\""), []);

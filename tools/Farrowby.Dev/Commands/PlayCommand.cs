@@ -7,7 +7,7 @@ internal sealed class PlayCommand : ICommand
 {
     public string Name => "play";
 
-    public string Usage => "FILE... [--input mouse|touch|pad] [--language XX] [--seed N] [--reload] [--shots DIR [--speech]]";
+    public string Usage => "FILE... [--input mouse|touch|pad] [--language XX] [--seed N] [--reload] [--close-in-scenes [--share N]] [--shots DIR [--speech]]";
 
     public bool Run(Arguments arguments)
     {
@@ -20,6 +20,8 @@ internal sealed class PlayCommand : ICommand
             Language = arguments.Option("--language") ?? Languages.English,
             Seed = arguments.Number("--seed") ?? 0,
             Reload = arguments.Switch("--reload"),
+            CloseInScenes = arguments.Switch("--close-in-scenes"),
+            ClosingShare = arguments.Number("--share") is { } share and > 0 ? share : 1,
             ShotsFolder = arguments.Option("--shots"),
             ShootsSpeech = arguments.Switch("--speech"),
             Output = Console.Out,
@@ -30,7 +32,13 @@ internal sealed class PlayCommand : ICommand
             throw new UsageException($"There is no file {missing}.");
         }
 
-        Playthrough.Of(files, options).Run();
+        var playthrough = Playthrough.Of(files, options);
+        playthrough.Run();
+        if (options.CloseInScenes)
+        {
+            Console.WriteLine(playthrough.Closings);
+        }
+
         Console.WriteLine("Played to the end.");
         return true;
     }

@@ -15,6 +15,12 @@ public sealed record PlayOptions
     /// <summary>Whether to save, restart the program and load after every step at which a player could save.</summary>
     public bool Reload { get; init; }
 
+    /// <summary>Whether to close the program in the middle of scenes, start it again, Continue and go on.</summary>
+    public bool CloseInScenes { get; init; }
+
+    /// <summary>With <see cref="CloseInScenes"/>, one scene in so many is closed in, chosen by the seed.</summary>
+    public int ClosingShare { get; init; } = 1;
+
     /// <summary>Where a picture is written after every step, if anywhere.</summary>
     public string? ShotsFolder { get; init; }
 

@@ -24,6 +24,12 @@ public sealed partial class Player
 
     private static BackgroundEventsClass? Dispatcher => PersistentObject.Find<BackgroundEventsClass>();
 
+    /// <summary>Whether a scene plays: steps other than walks wait in the queue, input is blocked, a line is said or a room is left.</summary>
+    public bool IsInScene => !WantsInput
+        && (Dispatcher is { NonMovementInAnimationQueue: true } or { justSwitchingLevels: true }
+            || BackgroundEventsClass.BlockTouchEventsForScript
+            || Gui.theMode != Gui.activeMode.Nothing);
+
     private bool IsAtTitle => Game.World.Level == Level.Start && Game.World.Find(NewGameButton) is not null;
 
     private bool WantsInput =>

@@ -3,18 +3,20 @@ using static Farrowby.Dev.Playing.PlayStep;
 namespace Farrowby.Dev.Playing;
 
 /// <summary>Has a <see cref="Player"/> carry out the steps of playthrough files, in one game.</summary>
-public sealed class Playthrough
+public sealed partial class Playthrough
 {
     private const float CalmBeforeRunningOn = 0.1f;
     private const int FramesIntoALine = 40;
     private readonly PlayOptions options;
     private readonly List<PlayStep> steps;
+    private readonly List<PlayStep> allSteps;
     private int shotCount;
 
     public Playthrough(IEnumerable<PlayStep> steps, PlayOptions options)
     {
         this.options = options;
         this.steps = [.. steps];
+        allSteps = [.. this.steps];
         var givens = this.steps.TakeWhile(step => step.IsGiven).ToList();
         this.steps.RemoveRange(0, givens.Count);
         var game = givens.Count == 0 ? new GameSession(options.Session) : Premise.SetUp(givens, options.Session);
@@ -45,11 +47,18 @@ public sealed class Playthrough
     /// <exception cref="PlayFailure">A step failed; the message begins with its file and line.</exception>
     public void Run()
     {
+        SurveyIfClosing();
         PlayStep? lastAction = null;
-        foreach (var step in steps)
+        foreach (var (index, step) in steps.Index())
         {
             if (step.IsCheck)
             {
+                if (linesCut && step.Words is [_, "lines", ..])
+                {
+                    Player.Transcript.Note($"{step} (not all said)");
+                    continue;
+                }
+
                 Attempt(step, () => Premise.Check(step.Words[1..], Player.Transcript));
                 continue;
             }
@@ -61,7 +70,7 @@ public sealed class Playthrough
 
             Player.Transcript.Note($"{step}");
             Player.Transcript.Lines.Clear();
-            Attempt(step, () => Act(step));
+            Attempt(step, () => ActOrClose(index, step));
             Shoot(step);
             Acted?.Invoke(step);
             lastAction = step;
@@ -141,7 +150,7 @@ public sealed class Playthrough
         {
             action();
         }
-        catch (Exception exception)
+        catch (Exception exception) when (exception is not Closing)
         {
             Shoot(step, "-failed");
             throw new PlayFailure($"{doing}{step}: {PlayFailure.Describe(exception)}", exception);

@@ -8,6 +8,7 @@ public sealed partial class TheZeziruruvScript : ObjectInteractive
     public const string UsualTalk = "dZeziruruv_root";
 
     private const string FirstTalk = "dZeziruruv_start";
+    private const string FirstTalkCommentary = "Vogel - Met Zeziruruv";
 
     private static readonly Vector3 BesideHisPerch = new(-5.77f, -4.13f, 21.9f);
 
@@ -101,7 +102,7 @@ public sealed partial class TheZeziruruvScript : ObjectInteractive
         QAnimForProtagonist(nameof(AnimDirection.LeftUpward));
         QDisplayString(2729);
         QDisplayString(2730);
-        QueueAddCommentary("Vogel - Met Zeziruruv");
+        QueueAddCommentary(FirstTalkCommentary);
         QUnblockTouch();
         QDoDialogue(FirstTalk);
     }
@@ -112,6 +113,9 @@ public sealed partial class TheZeziruruvScript : ObjectInteractive
         MoveTansyToPosition(BesideHisPerch, clearPath: true);
         QBlockTouch();
         QAnimForProtagonist(nameof(AnimDirection.LeftUpward));
+
+        // Also here, for a game that was closed after she had set him free and before he could speak.
+        QueueAddCommentary(FirstTalkCommentary);
         QDoDialogue(FirstTalk);
     }
 }

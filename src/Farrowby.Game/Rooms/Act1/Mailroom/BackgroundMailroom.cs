@@ -86,6 +86,12 @@ public sealed class BackgroundMailroom : BackgroundClassInteractive
 
     protected override void RoomStart()
     {
+        // A game closed while he talked finds him back in the bucket with the plan untold, so both scenes must play again.
+        if (!GetFlag(MailroomFlags.HisFirstTalk))
+        {
+            SetFlag(MailroomFlags.TalkedToZivadodoro, false);
+        }
+
         if (!GetFlag(MailroomFlags.TalkedToZivadodoro))
         {
             // A loaded game finds him back in the bucket, so it must be possible to stir him again.

@@ -43,6 +43,6 @@ public sealed class MailroomZivadodoroScript : MailroomHotspot
         QInvokeInOI(nameof(AddBucketSelectable));
         QueueFocusOnTansy();
         QUnblockTouch();
-        QDoDialogue("dZivadodoro_intro");
+        QDoDialogue(MailroomFlags.HisFirstTalk);
     }
 }

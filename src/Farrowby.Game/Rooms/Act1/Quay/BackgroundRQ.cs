@@ -11,7 +11,9 @@ public sealed partial class BackgroundRQ : BackgroundClassInteractive
 
     private int PreviousRoom => GetValueForSetting(Flags.PreviousRoom);
 
-    private bool IsBackForPlank => GetFlag(QuayFlags.PlankOnRoof) && PreviousRoom == Level.Cabin;
+    // She leaves the cabin only by its door, so the plank comes down also in a game that was closed on her way out and
+    // continued, which knows no room that she came from.
+    private bool IsBackForPlank => GetFlag(QuayFlags.PlankOnRoof) && GetFlag(Flags.BeenInCabin);
 
     public void EnableControllerPointsRight()
     {

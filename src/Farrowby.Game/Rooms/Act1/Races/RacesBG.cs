@@ -71,7 +71,8 @@ public sealed partial class RacesBG : BackgroundClassInteractive
             SetFlag(RacesFlags.AllDoped);
         }
 
-        if (!GetFlag(RacesFlags.BeenToRaces))
+        // The opening race is run again in a game that was closed before its winner was known.
+        if (!GetFlag(RacesFlags.BeenToRaces) || !Lanes.Any(lane => GetFlag(RacesFlags.WonARace(lane.Racer))))
         {
             SetFlag(RacesFlags.BeenToRaces);
             theCalls.BlockTouchEvents();

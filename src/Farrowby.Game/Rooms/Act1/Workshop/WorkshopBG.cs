@@ -32,6 +32,17 @@ public sealed class WorkshopBG : BackgroundClassInteractive
         QAnimForProtagonist("RightDownward");
         QUnblockTouch();
         FinishInterruptedDetectorScene();
+        FinishInterruptedHandover();
+    }
+
+    /// <summary>The map is promised before it changes hands, so a game ended in between must still get it.</summary>
+    private void FinishInterruptedHandover()
+    {
+        if (GetFlag(Flags.GotMap) && !ObjectIsInInventory(ItemNames.Map))
+        {
+            CollectToInventory(ItemNames.Map);
+            QueueAddCommentary("Map");
+        }
     }
 
     /// <summary>The parts are gone as soon as they are offered, so a game ended during that scene must still get its due.</summary>

@@ -20,6 +20,14 @@ public sealed class TeaShopBG : BackgroundClassInteractive
             SetFlag(Flags.LowmanDrunk);
         }
 
+        // Once she has heard him and seen him she is gone with the magazine, also in a game that was closed before she could
+        // take it or leave.
+        if (GetFlag(Flags.NancyHeardMusic) && GetFlag(Flags.NancySeenMag) && !GetFlag(Flags.NancyGroupie))
+        {
+            SetFlag(Flags.NancyGroupie);
+            RemoveFromInventory(ItemNames.DoctoredMagazine);
+        }
+
         if (GetFlag(Flags.NancyGroupie))
         {
             ReplaceNancy();
