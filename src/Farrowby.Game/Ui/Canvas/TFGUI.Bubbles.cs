@@ -57,6 +57,7 @@ public sealed partial class TFGUI
             bubble.setName(speaker.Name);
             bubble.ConfigureNippleForDirection(TailSide(speaker, activeSide, activeSideOverridden), activeSideOverridden);
             bubble.setWorldTarget(speaker);
+            me.NoteTalker(speaker);
         }
 
         bubble.Owner.Show();

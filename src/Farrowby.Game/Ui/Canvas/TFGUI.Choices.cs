@@ -3,8 +3,13 @@ namespace Farrowby.Game.Ui;
 /// <summary>The list of things that Tansy can say next.</summary>
 public sealed partial class TFGUI
 {
+    // How far below the top of a figure (and of a tall hat) its face lies, as a share of its height.
+    private const float FaceDepth = 0.3f;
+
+    private readonly List<Visual> recentTalkers = [];
     private IReadOnlyList<TextLine>? lastChoiceList;
     private Gui.activeMode lastSeenMode = Gui.activeMode.Nothing;
+    private Vector2? choicesOffset;
 
     /// <summary>The panel that is shown when there are options; best the choice list's own object.</summary>
     public SceneObject? DialogueBase { get; set; }
@@ -28,6 +33,7 @@ public sealed partial class TFGUI
 
         ClearBubbleSpeak();
         gui.DialogueBase.Show();
+        gui.PlaceChoicesClearOfTalkers();
     }
 
     public static bool ChoiceReady() => me?.DialogChoices?.PickHappened ?? false;
@@ -75,5 +81,53 @@ public sealed partial class TFGUI
         }
 
         gui.lastSeenMode = mode;
+    }
+
+    /// <summary>Remembers the last two figures to speak in a bubble, whose faces the options keep clear of.</summary>
+    private void NoteTalker(Visual talker)
+    {
+        recentTalkers.Remove(talker);
+        recentTalkers.Add(talker);
+        if (recentTalkers.Count > 2)
+        {
+            recentTalkers.RemoveAt(0);
+        }
+    }
+
+    /// <summary>Keeps the options at the foot of the screen, unless there they would cover a face and at its head not.</summary>
+    private void PlaceChoicesClearOfTalkers()
+    {
+        if (DialogueBase?.Get<WidgetRect>() is not { } panel || Camera.Main is not { } camera)
+        {
+            return;
+        }
+
+        recentTalkers.RemoveAll(talker => !talker.IsAlive());
+        var faces = recentTalkers.Where(talker => talker is { Enabled: true, IsOnScreen: true })
+            .Select(talker => FaceOf(talker, camera))
+            .ToList();
+        var offset = choicesOffset ??= panel.Offset;
+        if (CoversAny(panel, faces, Alignment.Bottom, offset) && !CoversAny(panel, faces, Alignment.Top, offset with { Y = -offset.Y }))
+        {
+            return;
+        }
+
+        panel.Anchor = Alignment.Bottom;
+        panel.Offset = offset;
+    }
+
+    private static bool CoversAny(WidgetRect panel, List<Vector2> faces, Alignment side, Vector2 offset)
+    {
+        panel.Anchor = side;
+        panel.Offset = offset;
+        var area = panel.ScreenArea;
+        return faces.Any(area.Contains);
+    }
+
+    private static Vector2 FaceOf(Visual figure, Camera camera)
+    {
+        var bounds = figure.Bounds;
+        var face = bounds.Centre + new Vector3(0f, bounds.Extents.Y * (1f - (2f * FaceDepth)), 0f);
+        return camera.WorldToScreen(face).XY();
     }
 }
