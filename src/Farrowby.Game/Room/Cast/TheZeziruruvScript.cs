@@ -9,6 +9,7 @@ public sealed partial class TheZeziruruvScript : ObjectInteractive
 
     private const string FirstTalk = "dZeziruruv_start";
 
+    // Beside his perch she turns to the left, so that she talks to him in profile rather than with her back to us.
     private static readonly Vector3 BesideHisPerch = new(-5.77f, -4.13f, 21.9f);
 
     private SceneObject? Bird => field = field.IfAlive() ?? World.Find(BirdName);
@@ -98,7 +99,7 @@ public sealed partial class TheZeziruruvScript : ObjectInteractive
         QAnimForObjectName(nameof(AnimDirection.RightDownward), BirdName);
         QSetFlag(Flags.ZorFree);
         MoveTansyToPosition(BesideHisPerch);
-        QAnimForProtagonist(nameof(AnimDirection.LeftUpward));
+        QAnimForProtagonist(nameof(AnimDirection.Left));
         QDisplayString(2729);
         QDisplayString(2730);
         QueueAddCommentary("Vogel - Met Zeziruruv");
@@ -111,7 +112,7 @@ public sealed partial class TheZeziruruvScript : ObjectInteractive
         theCalls.BlockTouchEvents();
         MoveTansyToPosition(BesideHisPerch, clearPath: true);
         QBlockTouch();
-        QAnimForProtagonist(nameof(AnimDirection.LeftUpward));
+        QAnimForProtagonist(nameof(AnimDirection.Left));
         QDoDialogue(FirstTalk);
     }
 }
