@@ -98,9 +98,10 @@ public sealed class ChoiceListTests
     [Theory]
     [InlineData(0.1f, true)]
     [InlineData(0.2f, true)]
-    [InlineData(0.4f, false)]
+    [InlineData(0.3f, true)]
+    [InlineData(0.6f, false)]
     [InlineData(0.9f, false)]
-    public void TheOptionsGoToTheTopOnlyWhenAtTheFootTheyWouldCoverTheLastSpeakersFace(float faceHeight, bool atTop)
+    public void TheOptionsGoToTheTopOnlyWhenAtTheFootTheyWouldCoverTheLastSpeakersFaceOrUpperHalf(float faceHeight, bool atTop)
     {
         var game = Fixture.Play();
         var keeper = game.Find("Keeper");
@@ -117,6 +118,23 @@ public sealed class ChoiceListTests
         var panel = TFGUI.me!.DialogueBase!.Get<WidgetRect>()!.ScreenArea;
         Assert.False(panel.Contains(FaceOf(keeper)), $"{panel} over a face at {FaceOf(keeper)}");
         Assert.Equal(atTop, panel.Centre.Y > 540f);
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void APartnerWhoHasNotSpokenYetIsKeptClearOfToo(bool named, bool atTop)
+    {
+        var game = Fixture.Play();
+        var keeper = game.Find("Keeper");
+        var camera = Camera.Main!;
+        keeper.Position = camera.ScreenToWorld(new Vector3(960f, 540f, 20f));
+        keeper.Position += camera.ScreenToWorld(new Vector3(960f, 150f, 20f)) - camera.ScreenToWorld(new Vector3(FaceOf(keeper), 20f));
+
+        TFGUI.PopChoice([new TextLine(1, "Worms, please."), new TextLine(2, "Bread, please.")], named ? [keeper.Get<Visual>()!] : null);
+        game.Wait(0.3f);
+
+        Assert.Equal(atTop, TFGUI.me!.DialogueBase!.Get<WidgetRect>()!.ScreenArea.Centre.Y > 540f);
     }
 
     // A point a quarter of the way down the figure.

@@ -6,6 +6,9 @@ public sealed partial class TFGUI
     // How far below the top of a figure (and of a tall hat) its face lies, as a share of its height.
     private const float FaceDepth = 0.3f;
 
+    // The options also give way to the upper half of a small figure, such as a bird on the ground.
+    private const float MiddleDepth = 0.5f;
+
     private readonly List<Visual> recentTalkers = [];
     private IReadOnlyList<TextLine>? lastChoiceList;
     private Gui.activeMode lastSeenMode = Gui.activeMode.Nothing;
@@ -16,8 +19,11 @@ public sealed partial class TFGUI
 
     public TFGUIGenericUIList? DialogChoices { get; set; }
 
-    /// <summary>Shows the options, unless this very list is the one shown last.</summary>
-    public static void PopChoice(IReadOnlyList<TextLine> options)
+    /// <summary>
+    /// Shows the options, unless this very list is the one shown last, clear of the faces of the last speakers and of
+    /// <paramref name="partners"/>.
+    /// </summary>
+    public static void PopChoice(IReadOnlyList<TextLine> options, IEnumerable<Visual>? partners = null)
     {
         if (me is not { DialogChoices: { } list } gui || ReferenceEquals(options, gui.lastChoiceList))
         {
@@ -33,7 +39,7 @@ public sealed partial class TFGUI
 
         ClearBubbleSpeak();
         gui.DialogueBase.Show();
-        gui.PlaceChoicesClearOfTalkers();
+        gui.PlaceChoicesClearOfTalkers(partners ?? []);
     }
 
     public static bool ChoiceReady() => me?.DialogChoices?.PickHappened ?? false;
@@ -94,8 +100,9 @@ public sealed partial class TFGUI
         }
     }
 
-    /// <summary>Keeps the options at the foot of the screen, unless there they would cover a face and at its head not.</summary>
-    private void PlaceChoicesClearOfTalkers()
+    /// <summary>Keeps the options at the foot of the screen, unless there they would cover a talker's face or the upper half of
+    /// the figure and at the head of the screen not.</summary>
+    private void PlaceChoicesClearOfTalkers(IEnumerable<Visual> partners)
     {
         if (DialogueBase?.Get<WidgetRect>() is not { } panel || Camera.Main is not { } camera)
         {
@@ -103,8 +110,8 @@ public sealed partial class TFGUI
         }
 
         recentTalkers.RemoveAll(talker => !talker.IsAlive());
-        var faces = recentTalkers.Where(talker => talker is { Enabled: true, IsOnScreen: true })
-            .Select(talker => FaceOf(talker, camera))
+        var faces = recentTalkers.Union(partners).Where(talker => talker is { Enabled: true, IsOnScreen: true })
+            .SelectMany(talker => new[] { PointOf(talker, FaceDepth, camera), PointOf(talker, MiddleDepth, camera) })
             .ToList();
         var offset = choicesOffset ??= panel.Offset;
         if (CoversAny(panel, faces, Alignment.Bottom, offset) && !CoversAny(panel, faces, Alignment.Top, offset with { Y = -offset.Y }))
@@ -124,10 +131,10 @@ public sealed partial class TFGUI
         return faces.Any(area.Contains);
     }
 
-    private static Vector2 FaceOf(Visual figure, Camera camera)
+    private static Vector2 PointOf(Visual figure, float depth, Camera camera)
     {
         var bounds = figure.Bounds;
-        var face = bounds.Centre + new Vector3(0f, bounds.Extents.Y * (1f - (2f * FaceDepth)), 0f);
-        return camera.WorldToScreen(face).XY();
+        var point = bounds.Centre + new Vector3(0f, bounds.Extents.Y * (1f - (2f * depth)), 0f);
+        return camera.WorldToScreen(point).XY();
     }
 }
