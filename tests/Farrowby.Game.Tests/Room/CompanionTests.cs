@@ -60,7 +60,7 @@ public sealed class CompanionTests
         Near.At(-7.5f, -4, game.Tansy, within: 0.1f);
         Assert.False(game.PlayerHasControl);
 
-        game.WaitUntil(() => game.Pose.activeDirection == AnimDirection.LeftUpward);
+        game.WaitUntil(() => game.Pose.activeDirection == AnimDirection.Left);
         Near.At(-5.77f, -4.13f, game.Tansy, within: 0.1f);
     }
 

@@ -64,6 +64,19 @@ public sealed class QuayTests
         Assert.True(FunctionCalls.StaticGetFlag(QuayFlags.TalkedCommodore));
     }
 
+    [Theory]
+    [InlineData("Filthy Fleece")]
+    [InlineData("Plank")]
+    public void SheGoesDownToTarToOfferHimSomething(string item)
+    {
+        var player = Play(Landed + $"given item \"{item}\"\nwalk -3 -3.6");
+
+        player.Press(QuayObjects.Tar, Verb.Use, item);
+        player.Settle();
+
+        Assert.InRange(Vector2.Distance(Sight.Tansy!.Position.XY(), ObjectInteractive.OnFloor(-15.9f, -5.63f).XY()), 0, 0.3f);
+    }
+
     [Fact]
     public void TheCameraStandsStillInTheCoveAndFollowsHerOutOfIt()
     {

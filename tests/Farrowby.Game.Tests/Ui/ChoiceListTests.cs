@@ -117,6 +117,55 @@ public sealed class ChoiceListTests
         Assert.All(List.Entries, entry => Assert.True(entry.Owner.Active));
     }
 
+    [Theory]
+    [InlineData(0.1f, true)]
+    [InlineData(0.2f, true)]
+    [InlineData(0.3f, true)]
+    [InlineData(0.6f, false)]
+    [InlineData(0.9f, false)]
+    public void TheOptionsGoToTheTopOnlyWhenAtTheFootTheyWouldCoverTheLastSpeakersFaceOrUpperHalf(float faceHeight, bool atTop)
+    {
+        var game = Fixture.Play();
+        var keeper = game.Find("Keeper");
+        var camera = Camera.Main!;
+        keeper.Position = camera.ScreenToWorld(new Vector3(960f, 540f, 20f));
+        var face = FaceOf(keeper);
+        keeper.Position += camera.ScreenToWorld(new Vector3(960f, faceHeight * 1080f, 20f)) - camera.ScreenToWorld(new Vector3(face, 20f));
+        TFGUI.BubbleSpeak("Worms or bread?", Gui.activeSide.Right, Colour.Black, false, keeper.Get<Visual>());
+        game.Wait(0.3f);
+
+        TFGUI.PopChoice([new TextLine(1, "Worms, please."), new TextLine(2, "Bread, please."), new TextLine(3, "Nothing today.")]);
+        game.Wait(0.3f);
+
+        var panel = TFGUI.me!.DialogueBase!.Get<WidgetRect>()!.ScreenArea;
+        Assert.False(panel.Contains(FaceOf(keeper)), $"{panel} over a face at {FaceOf(keeper)}");
+        Assert.Equal(atTop, panel.Centre.Y > 540f);
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void APartnerWhoHasNotSpokenYetIsKeptClearOfToo(bool named, bool atTop)
+    {
+        var game = Fixture.Play();
+        var keeper = game.Find("Keeper");
+        var camera = Camera.Main!;
+        keeper.Position = camera.ScreenToWorld(new Vector3(960f, 540f, 20f));
+        keeper.Position += camera.ScreenToWorld(new Vector3(960f, 150f, 20f)) - camera.ScreenToWorld(new Vector3(FaceOf(keeper), 20f));
+
+        TFGUI.PopChoice([new TextLine(1, "Worms, please."), new TextLine(2, "Bread, please.")], named ? [keeper.Get<Visual>()!] : null);
+        game.Wait(0.3f);
+
+        Assert.Equal(atTop, TFGUI.me!.DialogueBase!.Get<WidgetRect>()!.ScreenArea.Centre.Y > 540f);
+    }
+
+    // A point a quarter of the way down the figure.
+    private static Vector2 FaceOf(SceneObject figure)
+    {
+        var bounds = figure.Get<Visual>()!.Bounds;
+        return Camera.Main!.WorldToScreen(bounds.Centre + new Vector3(0f, bounds.Extents.Y * 0.5f, 0f)).XY();
+    }
+
     private static GameSession Offer(bool touch)
     {
         var game = Fixture.Play(touch: touch);

@@ -27,6 +27,15 @@ public sealed partial class Gui
         DialogueOrChoice();
     }
 
+    /// <summary>Whoever else speaks in this dialogue, and is in the room; asked only when new options are shown.</summary>
+    private IEnumerable<Visual> FiguresOfThePlan =>
+        (thePlan?.TheChunks.Values ?? Enumerable.Empty<DialogueChunk>()).SelectMany(chunk => chunk.theInstructions)
+            .Select(line => line.Speaker)
+            .Where(Speakers.IsCharacter)
+            .Distinct()
+            .Select(name => theCalls.ProbeObject(name)?.Get<Visual>())
+            .OfType<Visual>();
+
     private static void EnterChoice()
     {
         theMode = activeMode.Choice;
@@ -63,7 +72,7 @@ public sealed partial class Gui
                 PickDialogue(only.Number);
                 break;
             default:
-                TFGUI.PopChoice(nextChoice);
+                TFGUI.PopChoice(nextChoice, FiguresOfThePlan);
                 if (TFGUI.ChoiceReady())
                 {
                     PickDialogue(TFGUI.ConsumeChoice().Number);

@@ -10,6 +10,7 @@ public sealed partial class TheZeziruruvScript : ObjectInteractive
     private const string FirstTalk = "dZeziruruv_start";
     private const string FirstTalkCommentary = "Vogel - Met Zeziruruv";
 
+    // Beside his perch she turns to the left, so that she talks to him in profile rather than with her back to us.
     private static readonly Vector3 BesideHisPerch = new(-5.77f, -4.13f, 21.9f);
 
     private SceneObject? Bird => field = field.IfAlive() ?? World.Find(BirdName);
@@ -99,7 +100,7 @@ public sealed partial class TheZeziruruvScript : ObjectInteractive
         QAnimForObjectName(nameof(AnimDirection.RightDownward), BirdName);
         QSetFlag(Flags.ZorFree);
         MoveTansyToPosition(BesideHisPerch);
-        QAnimForProtagonist(nameof(AnimDirection.LeftUpward));
+        QAnimForProtagonist(nameof(AnimDirection.Left));
         QDisplayString(2729);
         QDisplayString(2730);
         QueueAddCommentary(FirstTalkCommentary);
@@ -112,7 +113,7 @@ public sealed partial class TheZeziruruvScript : ObjectInteractive
         theCalls.BlockTouchEvents();
         MoveTansyToPosition(BesideHisPerch, clearPath: true);
         QBlockTouch();
-        QAnimForProtagonist(nameof(AnimDirection.LeftUpward));
+        QAnimForProtagonist(nameof(AnimDirection.Left));
 
         // Also here, for a game that was closed after she had set him free and before he could speak.
         QueueAddCommentary(FirstTalkCommentary);

@@ -22,8 +22,11 @@ public sealed partial class TFGUI
 
     public TFGUIGenericUIList? DialogChoices { get; set; }
 
-    /// <summary>Shows the options, unless this very list is the one shown last.</summary>
-    public static void PopChoice(IReadOnlyList<TextLine> options)
+    /// <summary>
+    /// Shows the options, unless this very list is the one shown last, keeping clear of the faces of those who have spoken and
+    /// of <paramref name="partners"/>, who may speak yet.
+    /// </summary>
+    public static void PopChoice(IReadOnlyList<TextLine> options, IEnumerable<Visual>? partners = null)
     {
         if (me is not { DialogChoices: { } list } gui || ReferenceEquals(options, gui.lastChoiceList))
         {
@@ -39,7 +42,7 @@ public sealed partial class TFGUI
 
         ClearBubbleSpeak();
         gui.DialogueBase.Show();
-        gui.PlaceChoices(list);
+        gui.PlaceChoices(list, partners ?? []);
     }
 
     public static bool ChoiceReady() => me?.DialogChoices?.PickHappened ?? false;
@@ -105,7 +108,7 @@ public sealed partial class TFGUI
 
     // The list lies along the bottom, where the rooms keep their faces clear of it. A long one that would hide more of the
     // conversation's faces there than at the top of the screen goes to the top instead.
-    private void PlaceChoices(TFGUIGenericUIList list)
+    private void PlaceChoices(TFGUIGenericUIList list, IEnumerable<Visual> partners)
     {
         if (list.Owner.Get<WidgetRect>() is not { } sheet || Camera.Main is not { } camera)
         {
@@ -120,7 +123,7 @@ public sealed partial class TFGUI
 
         var below = sheet.ScreenArea;
         var above = below with { Y = World.Screen.Height - ChoicesTopGap - below.Height };
-        var faces = Faces(camera).ToList();
+        var faces = Faces(camera, partners).ToList();
         if (faces.Sum(face => HiddenShare(face, above)) + BetterByAtLeast <= faces.Sum(face => HiddenShare(face, below)))
         {
             sheet.Anchor = Alignment.Top;
@@ -140,11 +143,12 @@ public sealed partial class TFGUI
         return Maths.Clamp01(covered / (face.Top.Y - face.Bottom.Y));
     }
 
-    private IEnumerable<(Vector2 Top, Vector2 Bottom)> Faces(Camera camera)
+    private IEnumerable<(Vector2 Top, Vector2 Bottom)> Faces(Camera camera, IEnumerable<Visual> partners)
     {
         talkers.RemoveAll(talker => !talker.IsAlive());
         var heroine = World.Current.Find(HeroineName)?.Get<Visual>();
-        foreach (var figure in heroine is null || talkers.Contains(heroine) ? talkers : [.. talkers, heroine])
+        IEnumerable<Visual> everyone = heroine is null ? [.. talkers, .. partners] : [.. talkers, .. partners, heroine];
+        foreach (var figure in everyone.Distinct())
         {
             if (figure is { Enabled: true, Owner.ActiveInScene: true })
             {

@@ -28,10 +28,11 @@ public sealed class WildAssertionBG : BackgroundClassInteractive
     {
         theCalls.BlockTouchEvents();
         ClearInventory();
-        QueueReportAchievement(Achievements.SellOut);
         ReportForDuty();
         BringOnNethers();
-        Say(4470, 4471, 4472, 4473, 4474);
+        Say(4470, 4471, 4472);
+        QueueReportAchievement(Achievements.SellOut);
+        Say(4473, 4474);
         QBlockTouch();
         QWait(0.25f);
         Say(4475, 4476, 4477);

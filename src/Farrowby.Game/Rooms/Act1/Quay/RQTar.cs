@@ -3,7 +3,7 @@ namespace Farrowby.Game.Rooms.Act1.Quay;
 /// <summary>Tar as someone to talk to, with his shirt or without.</summary>
 public class RQTarWithoutShirt() : QuayHotspot(2647)
 {
-    protected static Vector3 BeforeHim => OnFloor(-16.93f, -5.63f);
+    protected static Vector3 BeforeHim => OnFloor(-15.9f, -5.63f);
 
     public sealed override void Interact()
     {
@@ -32,6 +32,8 @@ public sealed class RQTar : RQTarWithoutShirt
         }
         else
         {
+            MoveTansyToPosition(BeforeHim, clearPath: true);
+            QAnimForProtagonist("LeftDownward");
             Say(hasConfided && activeInventory == ItemNames.FilthyFleece ? 2657 : 2658);
         }
     }

@@ -6,7 +6,6 @@ public sealed class RQPlankScript() : QuayHotspot(3243, 3244, 3245)
     public override void Interact()
     {
         BeginSceneAt(OnFloor(-17.46f, -5.04f), "Upward");
-        Say(3189);
         QHalfInteractAnim();
         QueuePlop();
         QAnimForObjectName("Interact", ItemNames.Plank);
@@ -14,6 +13,7 @@ public sealed class RQPlankScript() : QuayHotspot(3243, 3244, 3245)
         QWait(0.5f);
         QMakeInvisibleByName(ItemNames.Plank);
         QWait(0.5f);
+        FaceAndSay("Downward", 3189);
         QUnblockTouch();
     }
 }

@@ -19,7 +19,7 @@ public sealed partial class GroatHarbourBG
             return;
         }
 
-        QAnimForProtagonist("RightUpward");
+        QAnimForProtagonist("Right");
         QueueAddCommentary("Harbour - After Zandt");
         QUnblockTouch();
         QDoDialogue(Harbour.Dialogue);
