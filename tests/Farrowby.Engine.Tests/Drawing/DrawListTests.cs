@@ -47,13 +47,23 @@ public sealed class DrawListTests : IDisposable
     [InlineData("nearly solid", false, 1)]
     [InlineData("within a clip", false, 128)]
     [InlineData("turned", false, 0)]
+    [InlineData("a solid picture", true, 0)]
+    [InlineData("a picture with a slit", false, 0)]
     public void ASolidCoverLeavesOutWhatLiesUnderIt(string cover, bool hides, int redOnTheRight)
     {
         var list = Begun();
         list.DrawPicture(Studio.PictureOf(Wall), Matrix3x2.Identity, Colour.White);
         var (area, toScreen, colour, blend) = (new Rect(Vector2.Zero, Screen), Matrix3x2.Identity, Colour.Black, Blend.Normal);
+        Picture? picture = null;
         switch (cover)
         {
+            case "a solid picture":
+                picture = Studio.PictureOf("""<rect x="-200" y="-100" width="400" height="200"/>""");
+                break;
+            case "a picture with a slit":
+                picture = Studio.PictureOf(
+                    """<rect x="-200" y="-100" width="199" height="200"/><rect x="1" y="-100" width="199" height="200"/>""");
+                break;
             case "with the opaque blend":
                 blend = Blend.Opaque;
                 break;
@@ -74,7 +84,15 @@ public sealed class DrawListTests : IDisposable
                 break;
         }
 
-        list.FillRect(area, toScreen, colour, blend);
+        if (picture is null)
+        {
+            list.FillRect(area, toScreen, colour, blend);
+        }
+        else
+        {
+            list.DrawPicture(picture, toScreen, Colour.White);
+        }
+
         list.FillRect(new Rect(100, 50, 10, 10), Matrix3x2.Identity, Colour.White);
 
         var shot = SkiaBackend.Render(list);

@@ -24,10 +24,7 @@ public sealed partial class DrawList
         var solid = blend == Blend.Normal && tint.A >= 1 && texture?.IsOpaque != false;
         if ((solid || blend == Blend.Opaque) && HidesTheScreen(area, toScreen))
         {
-            // A blackout or a card over the whole room: what lies under it would be painted for nothing.
-            batches.Clear();
-            vertices.Clear();
-            indices.Clear();
+            ForgetWhatIsHidden();
         }
 
         var first = Reserve(texture, solid ? Blend.Opaque : blend, (columns + 1) * (rows + 1), columns * rows * 6);
@@ -54,6 +51,14 @@ public sealed partial class DrawList
                 AddIndices([low, low + 1, high + 1, low, high + 1, high]);
             }
         }
+    }
+
+    /// <summary>A blackout or a card over the whole room: what lies under it would be painted for nothing.</summary>
+    private void ForgetWhatIsHidden()
+    {
+        batches.Clear();
+        vertices.Clear();
+        indices.Clear();
     }
 
     private bool HidesTheScreen(SKRect area, Matrix3x2 toScreen)
