@@ -40,6 +40,69 @@ public sealed class DrawListTests : IDisposable
     }
 
     [Theory]
+    [InlineData("over the whole screen", true, 0)]
+    [InlineData("with the opaque blend", true, 0)]
+    [InlineData("over the screen and more", true, 0)]
+    [InlineData("short of one edge", false, 0)]
+    [InlineData("nearly solid", false, 1)]
+    [InlineData("within a clip", false, 128)]
+    [InlineData("turned", false, 0)]
+    [InlineData("a solid picture", true, 0)]
+    [InlineData("a picture with a slit", false, 0)]
+    public void ASolidCoverLeavesOutWhatLiesUnderIt(string cover, bool hides, int redOnTheRight)
+    {
+        var list = Begun();
+        list.DrawPicture(Studio.PictureOf(Wall), Matrix3x2.Identity, Colour.White);
+        var (area, toScreen, colour, blend) = (new Rect(Vector2.Zero, Screen), Matrix3x2.Identity, Colour.Black, Blend.Normal);
+        Picture? picture = null;
+        switch (cover)
+        {
+            case "a solid picture":
+                picture = Studio.PictureOf("""<rect x="-200" y="-100" width="400" height="200"/>""");
+                break;
+            case "a picture with a slit":
+                picture = Studio.PictureOf(
+                    """<rect x="-200" y="-100" width="199" height="200"/><rect x="1" y="-100" width="199" height="200"/>""");
+                break;
+            case "with the opaque blend":
+                blend = Blend.Opaque;
+                break;
+            case "over the screen and more":
+                area = new Rect(-50, -50, 600, 300);
+                break;
+            case "short of one edge":
+                area = new Rect(0, 0, 399, 200);
+                break;
+            case "nearly solid":
+                colour = colour.WithAlpha(0.99f);
+                break;
+            case "within a clip":
+                list.PushClip(new Rect(0, 0, 200, 200));
+                break;
+            case "turned":
+                (area, toScreen) = (new Rect(-500, -500, 1000, 1000), Matrix3x2.CreateRotation(0.1f, Screen / 2));
+                break;
+        }
+
+        if (picture is null)
+        {
+            list.FillRect(area, toScreen, colour, blend);
+        }
+        else
+        {
+            list.DrawPicture(picture, toScreen, Colour.White);
+        }
+
+        list.FillRect(new Rect(100, 50, 10, 10), Matrix3x2.Identity, Colour.White);
+
+        var shot = SkiaBackend.Render(list);
+        Assert.Equal(hides, list.Overdraw() < 1.5f);
+        Assert.Equal("ffffff", shot.At(-95, 45));
+        Assert.InRange(shot.RedAt(-50, 0), 0, 2);
+        Assert.InRange(shot.RedAt(150, 0), redOnTheRight - 1, redOnTheRight + 1);
+    }
+
+    [Theory]
     [InlineData(Blend.Normal, 192)]
     [InlineData(Blend.Additive, 255)]
     [InlineData(Blend.Multiply, 128)]

@@ -19,14 +19,16 @@ internal static class LevelBench
         var load = watch.Elapsed.TotalMilliseconds;
 
         Sample(SettlingFrames, () => host.RunFrame(GameSession.FrameSeconds));
-        var shown = Sample(ShownFrames, () => host.RunFrame(GameSession.FrameSeconds));
+        var painted = 0f;
+        var shown = Sample(
+            ShownFrames, () => host.RunFrame(GameSession.FrameSeconds), () => painted = Math.Max(painted, host.Overdraw()));
         var logic = Sample(UnseenFrames, () => game.Step()).Average(frame => frame.Milliseconds);
         return
         [
             new Figure("load", load, "ms"),
             new Figure("median frame", Percentile(50, shown.Select(frame => frame.Milliseconds)), "ms"),
             new Figure("99 in 100", Percentile(99, shown.Select(frame => frame.Milliseconds)), "ms", Most: 16.7),
-            new Figure("painted", host.Overdraw(), "screens"),
+            new Figure("most painted", painted, "screens"),
             new Figure("logic", logic, "ms", Most: 0.5),
             new Figure("idle frame", Percentile(50, shown.Select(frame => frame.Bytes)), "bytes", Most: 1023),
             new Figure("windowless", GameSession.FrameSeconds * 1000 / logic, "x real time", Least: 200),
@@ -40,7 +42,8 @@ internal static class LevelBench
         _ => GameSession.InRoom(level),
     };
 
-    private static (double Milliseconds, double Bytes)[] Sample(int count, Action runFrame)
+    /// <summary>Times each frame; <paramref name="afterFrame"/> looks at it outside the time and the allocations.</summary>
+    private static (double Milliseconds, double Bytes)[] Sample(int count, Action runFrame, Action? afterFrame = null)
     {
         var frames = new (double, double)[count];
         for (var i = 0; i < count; i++)
@@ -48,6 +51,7 @@ internal static class LevelBench
             var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
             runFrame();
             frames[i] = (Stopwatch.GetElapsedTime(start).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocated);
+            afterFrame?.Invoke();
         }
 
         return frames;

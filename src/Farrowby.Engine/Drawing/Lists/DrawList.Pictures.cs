@@ -41,6 +41,11 @@ public sealed partial class DrawList
         }
 
         var raster = RasterOf(picture, detail ?? toScreen.LargestScale());
+        if (blend == Blend.Normal && tint.A >= 1 && IsSolid(raster.Tiles, area) && HidesTheScreen(area, toScreen))
+        {
+            ForgetWhatIsHidden();
+        }
+
         AddTiles(raster.Tiles, area, toScreen, tint, blend);
         if (Shading.Bloom > 0 && blend == Blend.Normal)
         {
@@ -69,6 +74,27 @@ public sealed partial class DrawList
 
     private Raster RasterOf(Picture picture, float detail) =>
         rasters.Get(picture.In(Language), RasterScale.For(picture, detail, PixelScale), WaitsForPictures);
+
+    /// <summary>Whether opaque tiles fill the whole of a part, with no gap where a cell was left out as empty.</summary>
+    private static bool IsSolid(Tile[] tiles, SKRect part)
+    {
+        var filled = 0d;
+        foreach (var tile in tiles)
+        {
+            if (tile.Area.IntersectsWith(part))
+            {
+                if (!tile.Texture.IsOpaque)
+                {
+                    return false;
+                }
+
+                var area = SKRect.Intersect(tile.Area, part);
+                filled += (double)area.Width * area.Height;
+            }
+        }
+
+        return filled >= (double)part.Width * part.Height * (1 - 1e-5);
+    }
 
     private void AddTiles(Tile[] tiles, SKRect part, Matrix3x2 toScreen, Colour tint, Blend blend)
     {

@@ -22,6 +22,11 @@ public sealed partial class DrawList
         var columns = CellsAlong(area.Width * toScreen.X);
         var rows = CellsAlong(area.Height * toScreen.Y);
         var solid = blend == Blend.Normal && tint.A >= 1 && texture?.IsOpaque != false;
+        if ((solid || blend == Blend.Opaque) && HidesTheScreen(area, toScreen))
+        {
+            ForgetWhatIsHidden();
+        }
+
         var first = Reserve(texture, solid ? Blend.Opaque : blend, (columns + 1) * (rows + 1), columns * rows * 6);
         for (var row = 0; row <= rows; row++)
         {
@@ -46,6 +51,25 @@ public sealed partial class DrawList
                 AddIndices([low, low + 1, high + 1, low, high + 1, high]);
             }
         }
+    }
+
+    /// <summary>A blackout or a card over the whole room: what lies under it would be painted for nothing.</summary>
+    private void ForgetWhatIsHidden()
+    {
+        batches.Clear();
+        vertices.Clear();
+        indices.Clear();
+    }
+
+    private bool HidesTheScreen(SKRect area, Matrix3x2 toScreen)
+    {
+        if (clips.Count > 0 || toScreen.M12 != 0 || toScreen.M21 != 0)
+        {
+            return false;
+        }
+
+        var covered = area.Transformed(toScreen);
+        return covered.Left <= 0 && covered.Top <= 0 && covered.Right >= Size.X && covered.Bottom >= Size.Y;
     }
 
     private int CellsAlong(Vector2 side) => Math.Clamp((int)MathF.Ceiling(side.Length() / Shading.Step), 1, MostCells);
