@@ -78,8 +78,8 @@ public partial class BackgroundClassInteractive : ObjectInteractive
     }
 
     /// <summary>
-    /// The first visit has begun, in <see cref="RoomLoad"/> an earlier one. Its scene may have been cut short by a close, so
-    /// what it unlocks at the end is unlocked again here.
+    /// The first visit of the game has begun: read in <see cref="RoomLoad"/>, an earlier visit. Its scene may have been cut
+    /// short by a close, so a room unlocks there again what that scene unlocks at its end.
     /// </summary>
     protected bool FirstVisitBegun => GetFlag(BeenBeforeFlag);
 
