@@ -77,6 +77,14 @@ public partial class BackgroundClassInteractive : ObjectInteractive
     {
     }
 
+    /// <summary>
+    /// The first visit of the game has begun: read in <see cref="RoomLoad"/>, an earlier visit. Its scene may have been cut
+    /// short by a close, so a room unlocks there again what that scene unlocks at its end.
+    /// </summary>
+    protected bool FirstVisitBegun => GetFlag(BeenBeforeFlag);
+
+    private string BeenBeforeFlag => $"{loadedLevel}beenBefore";
+
     protected virtual void RoomFrame()
     {
     }
@@ -206,10 +214,9 @@ public partial class BackgroundClassInteractive : ObjectInteractive
     private void DoStart()
     {
         RoomLoad();
-        var beenBefore = $"{loadedLevel}beenBefore";
-        if (!GetFlag(beenBefore))
+        if (!FirstVisitBegun)
         {
-            SetFlag(beenBefore);
+            SetFlag(BeenBeforeFlag);
             RoomFirstLoad();
         }
     }

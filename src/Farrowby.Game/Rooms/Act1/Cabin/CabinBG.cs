@@ -44,6 +44,15 @@ public sealed class CabinBG : BackgroundClassInteractive
         }
     }
 
+    protected override void RoomLoad()
+    {
+        // A game closed in the first scene here has its commentary on the next visit all the same.
+        if (FirstVisitBegun)
+        {
+            AddCommentary("Dovazuve - Commodores Cabin");
+        }
+    }
+
     protected override void RoomFirstLoad()
     {
         Camera.Main?.Get<FunAnimator>()?.RepeatRepeatMove();

@@ -30,6 +30,7 @@ public sealed partial class AmpBG : BackgroundClassInteractive
     public void LeaveTheGame()
     {
         changingLevel = true;
+        CountMellysGame();
         Say(World.Random.Next(2) == 0 ? 4963 : 4964);
         QBlockTouch();
         CallAfter(nameof(ReturnToRoom), 1);
@@ -66,7 +67,11 @@ public sealed partial class AmpBG : BackgroundClassInteractive
             return;
         }
 
-        CountGame();
+        if (opponent != AmpOpponent.Melly)
+        {
+            SetFlag(Flags.GameZandtPlayed);
+        }
+
         SetUpBoard();
         if (GetFlag(Flags.VanZandtDistracted) && GetValueForSetting(Flags.PreviousRoom) != Level.Quartermaster)
         {
@@ -118,15 +123,15 @@ public sealed partial class AmpBG : BackgroundClassInteractive
         QLevelLoad(opponent.Home);
     }
 
-    private void CountGame()
+    /// <summary>
+    /// Counted once the game is decided or given up, and not as it starts: one the program was closed in is begun again,
+    /// and a win at the first try stays one.
+    /// </summary>
+    private void CountMellysGame()
     {
         if (opponent == AmpOpponent.Melly)
         {
             SetValueForSetting(Flags.NoOfMellyPlays, GetValueForSetting(Flags.NoOfMellyPlays) + 1);
-        }
-        else
-        {
-            SetFlag(Flags.GameZandtPlayed);
         }
     }
 
@@ -158,6 +163,7 @@ public sealed partial class AmpBG : BackgroundClassInteractive
     {
         changingLevel = true;
         theCalls.BlockTouchEvents();
+        CountMellysGame();
         var lead = RescuedItemsByTansy - RescuedItemsByOpponent;
         SetValueForSetting(AmpFlags.PreviousAmpGamePlus, RescuedItemsByTansy);
         SetFlag(opponent.WonFlag, lead > 0);

@@ -56,6 +56,12 @@ public sealed partial class GroatHarbourBG : BackgroundClassInteractive
 
     protected override void RoomLoad()
     {
+        // A game closed in Van Zandt's welcome has its commentary on the next visit all the same.
+        if (GetFlag(Harbour.WasGreeted))
+        {
+            AddCommentary("Harbour - After Zandt");
+        }
+
         if (rehab)
         {
             SummonToCourt();

@@ -5,6 +5,15 @@ public sealed class TreehouseBG : BackgroundClassInteractive
 {
     private const string Trilby = "Trilby";
 
+    protected override void RoomLoad()
+    {
+        // A game closed in the first scene here has its commentary on the next visit all the same.
+        if (FirstVisitBegun)
+        {
+            AddCommentary("Tree House - Junk");
+        }
+    }
+
     protected override void RoomFirstLoad()
     {
         theCalls.BlockTouchEvents();

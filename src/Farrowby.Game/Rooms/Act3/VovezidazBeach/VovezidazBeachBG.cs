@@ -36,6 +36,15 @@ public sealed class VovezidazBeachBG : BackgroundClassInteractive
         SetFlag(Flags.ZorFollowing);
     }
 
+    protected override void RoomLoad()
+    {
+        // A game closed in the first scene here has its commentary on the next visit all the same.
+        if (FirstVisitBegun)
+        {
+            AddCommentary("Vovezidaz - Arrive Beach");
+        }
+    }
+
     protected override void RoomFirstLoad()
     {
         QBlockTouch();
