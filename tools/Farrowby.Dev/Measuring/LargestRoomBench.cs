@@ -39,7 +39,8 @@ internal static class LargestRoomBench
     }
 
     /// <summary>
-    /// How long after the loading scene began the room's pictures were all made, and the longest frame until the room showed.
+    /// How long after the loading scene began the room's pictures were all made, and the longest frame from leaving the last
+    /// room until the new one showed with all its pictures.
     /// </summary>
     private static (double Seconds, double LongestMilliseconds) Enter(GameWindow window, string cache)
     {
@@ -52,19 +53,8 @@ internal static class LargestRoomBench
         }
 
         world.FirstRunning<BackgroundEventsClass>()!.LoadLevelForApp(Largest);
-        RunUntil(host, () => world.Level == Level.Loader);
-        var sinceLoader = Stopwatch.StartNew();
-        var framesInLoader = 0;
-        var longest = RunUntil(host, () => ++framesInLoader > 2 && !host.IsPreparingPictures);
-        var ready = sinceLoader.Elapsed.TotalSeconds;
-        longest = Math.Max(longest, RunUntil(host, () => world.Level == Largest && !host.IsPreparingPictures));
-        return (ready, longest);
-    }
-
-    private static double RunUntil(DesktopHost host, Func<bool> condition)
-    {
-        var longest = 0.0;
-        for (var frame = 0; !condition(); frame++)
+        var (longest, loaderBegan, ready) = (0.0, (long?)null, (double?)null);
+        for (var frame = 0; world.Level != Largest || host.IsPreparingPictures; frame++)
         {
             if (frame > MostFrames)
             {
@@ -74,8 +64,13 @@ internal static class LargestRoomBench
             var start = Stopwatch.GetTimestamp();
             host.RunFrame(GameSession.FrameSeconds);
             longest = Math.Max(longest, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            loaderBegan ??= world.Level == Level.Loader ? start : null;
+            if (loaderBegan is { } began && ready is null && !host.IsPreparingPictures)
+            {
+                ready = Stopwatch.GetElapsedTime(began).TotalSeconds;
+            }
         }
 
-        return longest;
+        return (ready ?? double.NaN, longest);
     }
 }
