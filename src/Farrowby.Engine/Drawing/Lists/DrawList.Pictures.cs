@@ -41,7 +41,7 @@ public sealed partial class DrawList
         }
 
         var raster = RasterOf(picture, detail ?? toScreen.LargestScale());
-        if (blend == Blend.Normal && tint.A >= 1 && IsSolid(raster.Tiles, area) && HidesTheScreen(area, toScreen))
+        if (blend == Blend.Normal && tint.A >= 1 && HidesTheScreen(area, toScreen) && IsSolid(raster.Tiles, area))
         {
             ForgetWhatIsHidden();
         }
