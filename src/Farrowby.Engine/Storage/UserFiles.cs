@@ -59,10 +59,9 @@ public sealed class UserFiles(IStorage storage, Action<string>? log = null)
         });
         if (!written && IsPlain(name) && storage.Exists(draft))
         {
-            // On a full disk a half-written draft holds the space that the next attempt needs.
-            var fault = LastFault;
-            Attempt("remove the draft of", name, () => storage.Delete(draft));
-            LastFault = fault;
+            // On a full disk a half-written draft holds the space that the next attempt needs. Why the write failed
+            // stays the fault to report, whatever becomes of the draft.
+            Attempt("remove the draft of", name, () => storage.Delete(draft), changes: false);
         }
 
         return written;

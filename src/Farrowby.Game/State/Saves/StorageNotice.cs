@@ -105,20 +105,11 @@ public sealed record StorageNotice(string English, string German, string French,
         "L'immagine di questo salvataggio era danneggiata ed è stata messa da parte. Il salvataggio in sé è intatto.");
 
     /// <summary>The notice for a save that could not be written, as exact as the system's answer allows.</summary>
-    public static StorageNotice SaveFailed => World.Current.Files.LastFault switch
-    {
-        StorageFault.Full => NotSavedDiskFull,
-        StorageFault.Refused => NotSavedFolderLocked,
-        _ => NotSaved,
-    };
+    public static StorageNotice SaveFailed => ForLastFault(NotSaved, NotSavedDiskFull, NotSavedFolderLocked);
 
     /// <summary>The notice for progress that could not be written, as exact as the system's answer allows.</summary>
-    public static StorageNotice FlushFailed => World.Current.Files.LastFault switch
-    {
-        StorageFault.Full => ProgressNotWrittenDiskFull,
-        StorageFault.Refused => ProgressNotWrittenFolderLocked,
-        _ => ProgressNotWritten,
-    };
+    public static StorageNotice FlushFailed =>
+        ForLastFault(ProgressNotWritten, ProgressNotWrittenDiskFull, ProgressNotWrittenFolderLocked);
 
     /// <summary>Tells the player of the stores that were found damaged as the program started.</summary>
     public static void ReportDamage(World world)
@@ -133,6 +124,14 @@ public sealed record StorageNotice(string English, string German, string French,
         };
         notice?.Show();
     }
+
+    private static StorageNotice ForLastFault(StorageNotice general, StorageNotice diskFull, StorageNotice folderLocked) =>
+        World.Current.Files.LastFault switch
+        {
+            StorageFault.Full => diskFull,
+            StorageFault.Refused => folderLocked,
+            _ => general,
+        };
 
     public void Show() => World.Current.Notify(PersistentScript.GetStaticSystemLanguage() switch
     {

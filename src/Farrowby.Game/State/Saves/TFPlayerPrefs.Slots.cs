@@ -14,11 +14,12 @@ public static partial class TFPlayerPrefs
     /// <summary>The picture of a save; a damaged one is set aside, and the player told, so that it is reported once.</summary>
     public static Picture? GetPreviewImage(int id)
     {
-        var picture = TFGUI.LoadPNG(ThumbnailOf(id));
+        var thumbnail = ThumbnailOf(id);
+        var picture = TFGUI.LoadPNG(thumbnail);
         var files = World.Current.Files;
-        if (picture is null && files.Exists(ThumbnailOf(id)))
+        if (picture is null && files.Exists(thumbnail))
         {
-            files.SetAside(ThumbnailOf(id));
+            files.SetAside(thumbnail);
             StorageNotice.PictureDamaged.Show();
         }
 
