@@ -210,7 +210,7 @@ public sealed partial class Playthrough
             return true;
         }
 
-        return step.RunsOn || FollowsWithoutSave(index) || NextAction(index) is { } next && FollowsWithoutSave(steps.IndexOf(next));
+        return step.RunsOn || FollowsWithoutSave(index) || NextAction(index) is { } next && FollowsWithoutSave(next);
     }
 
     /// <summary>
@@ -305,7 +305,18 @@ public sealed partial class Playthrough
         return null;
     }
 
-    private PlayStep? NextAction(int index) => steps.Skip(index + 1).FirstOrDefault(step => !step.IsCheck);
+    private int? NextAction(int index)
+    {
+        for (var i = index + 1; i < steps.Count; i++)
+        {
+            if (!steps[i].IsCheck)
+            {
+                return i;
+            }
+        }
+
+        return null;
+    }
 
     private static SortedDictionary<int, string> OfferedNow() =>
         new(Sight.Options.ToDictionary(option => option.ClickedIndex, option => option.HoverString));
