@@ -210,7 +210,7 @@ public sealed partial class Playthrough
             return true;
         }
 
-        return step.RunsOn || FollowsWithoutSave(index) || NextAction(index) is { } next && FollowsWithoutSave(steps.IndexOf(next));
+        return step.RunsOn || FollowsWithoutSave(index) || NextAction(index) is { } next && FollowsWithoutSave(next);
     }
 
     /// <summary>
@@ -305,7 +305,18 @@ public sealed partial class Playthrough
         return null;
     }
 
-    private PlayStep? NextAction(int index) => steps.Skip(index + 1).FirstOrDefault(step => !step.IsCheck);
+    private int? NextAction(int index)
+    {
+        for (var i = index + 1; i < steps.Count; i++)
+        {
+            if (!steps[i].IsCheck)
+            {
+                return i;
+            }
+        }
+
+        return null;
+    }
 
     private static SortedDictionary<int, string> OfferedNow() =>
         new(Sight.Options.ToDictionary(option => option.ClickedIndex, option => option.HoverString));
@@ -314,8 +325,7 @@ public sealed partial class Playthrough
     private void Compare(Survey survey)
     {
         var now = Stored();
-        var differences = now.Keys.Union(survey.After.Keys)
-            .Where(key => now.GetValueOrDefault(key) != survey.After.GetValueOrDefault(key))
+        var differences = Differing(survey.After, now)
             .Order(StringComparer.Ordinal)
             .Select(key => $"{key} {survey.After.GetValueOrDefault(key, "-")} -> {now.GetValueOrDefault(key, "-")}")
             .ToList();
@@ -351,9 +361,12 @@ public sealed partial class Playthrough
         int Level,
         bool InOverlay)
     {
-        public IEnumerable<string> Changes =>
-            Before.Keys.Union(After.Keys).Where(key => Before.GetValueOrDefault(key) != After.GetValueOrDefault(key));
+        public IEnumerable<string> Changes => Differing(Before, After);
     }
+
+    /// <summary>The keys whose values differ between two stored games, including those that only one of them holds.</summary>
+    private static IEnumerable<string> Differing(IReadOnlyDictionary<string, string> one, IReadOnlyDictionary<string, string> other) =>
+        one.Keys.Union(other.Keys).Where(key => one.GetValueOrDefault(key) != other.GetValueOrDefault(key));
 
     private sealed class Closing : Exception;
 }
