@@ -7,7 +7,7 @@ internal sealed class PlayCommand : ICommand
 {
     public string Name => "play";
 
-    public string Usage => "FILE... [--input mouse|touch|pad] [--language XX] [--seed N] [--reload] [--close-in-scenes [--share N]] [--shots DIR [--speech]]";
+    public string Usage => "FILE... [--input mouse|touch|pad] [--language XX] [--seed N] [--reload] [--close-in-scenes [--share N] [--only FILE]] [--shots DIR [--speech]]";
 
     public bool Run(Arguments arguments)
     {
@@ -22,6 +22,7 @@ internal sealed class PlayCommand : ICommand
             Reload = arguments.Switch("--reload"),
             CloseInScenes = arguments.Switch("--close-in-scenes"),
             ClosingShare = arguments.Number("--share") is { } share and > 0 ? share : 1,
+            ClosingFile = arguments.Option("--only") is { } only ? Path.GetFileName(only) : null,
             ShotsFolder = arguments.Option("--shots"),
             ShootsSpeech = arguments.Switch("--speech"),
             Output = Console.Out,

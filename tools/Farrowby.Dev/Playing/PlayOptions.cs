@@ -21,6 +21,9 @@ public sealed record PlayOptions
     /// <summary>With <see cref="CloseInScenes"/>, one scene in so many is closed in, chosen by the seed.</summary>
     public int ClosingShare { get; init; } = 1;
 
+    /// <summary>With <see cref="CloseInScenes"/>, the name of the one file in whose steps it closes, if only one.</summary>
+    public string? ClosingFile { get; init; }
+
     /// <summary>Where a picture is written after every step, if anywhere.</summary>
     public string? ShotsFolder { get; init; }
 

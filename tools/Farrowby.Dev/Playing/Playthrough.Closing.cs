@@ -99,7 +99,7 @@ public sealed partial class Playthrough
         // The same seed and step always give the same moments.
         var random = new Random(unchecked((options.Seed * 7919) + index));
         if (surveys?.GetValueOrDefault(index) is not { SceneFrames: > 0 } survey || !Closable.Contains(step.Words[0])
-            || random.Next(options.ClosingShare) != 0)
+            || (options.ClosingFile is { } only && Path.GetFileName(step.File) != only) || random.Next(options.ClosingShare) != 0)
         {
             Act(step);
             return;
