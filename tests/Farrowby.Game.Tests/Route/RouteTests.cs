@@ -71,7 +71,13 @@ public sealed class ClosingInScenesTests
 
 public sealed class RandomPlayTests
 {
+    /// <remarks>Some of its minutes leave for the title or the desktop, and must still be played to their end.</remarks>
     [Fact]
-    public void RandomPressesAlongTheRouteBreakNothingAndControlComesBack() =>
-        Assert.Empty(Rummage.Run(Playthrough.Of(Playthrough.Route, new PlayOptions()), levels: [], minutes: 45, firstSeed: 0));
+    public void RandomPressesAlongTheRouteBreakNothingAndControlComesBack()
+    {
+        var (faults, frames) = Rummage.Run(Playthrough.Of(Playthrough.Route, new PlayOptions()), levels: [], minutes: 45, firstSeed: 0);
+
+        Assert.Empty(faults);
+        Assert.InRange(frames, 45 * Rummage.FramesInAMinute, 45 * (Rummage.FramesInAMinute + 90));
+    }
 }

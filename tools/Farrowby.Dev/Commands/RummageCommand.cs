@@ -16,9 +16,9 @@ internal sealed class RummageCommand : ICommand
         var minutes = arguments.Number("--minutes") ?? 600;
         var seed = arguments.Number("--seed") ?? 0;
         var levels = arguments.Rest().Select(Arguments.ToNumber).ToList();
-        var faults = Rummage.Run(Playthrough.Of(files, new PlayOptions()), levels, minutes, seed);
+        var (faults, frames) = Rummage.Run(Playthrough.Of(files, new PlayOptions()), levels, minutes, seed);
         faults.ForEach(fault => Console.WriteLine($"FAULT: {fault}"));
-        Console.WriteLine($"{minutes} minutes of random play, {faults.Count} faults");
+        Console.WriteLine($"{minutes} minutes of random play ({frames} frames in the game), {faults.Count} faults");
         return faults.Count == 0;
     }
 }

@@ -3,21 +3,29 @@ using Farrowby.Dev.Playing;
 namespace Farrowby.Dev.Sweeping;
 
 /// <summary>A minute of presses that wait for nothing, after which the game must still be in the player's hands.</summary>
+/// <remarks>A press that leaves the game, for the title or the desktop, ends no minute: play begins again at the same point.</remarks>
 public sealed class Rummage
 {
-    private const int FramesInAMinute = 3600;
+    public const int FramesInAMinute = 3600;
     private const int MostSecondsToGetFree = 1200;
 
     private static readonly Key[] Keys = [Key.Escape, Key.Return, Key.Space, Key.M, Key.Up, Key.Down];
     private static readonly PadButton[] PadButtons = Enum.GetValues<PadButton>();
 
-    private readonly Player player;
+    private readonly Waypoint start;
+    private readonly SessionOptions options;
     private readonly InputKind input;
     private readonly Random random;
+    private Player player;
+
+    /// <summary>The frames of the minute played so far, in the game.</summary>
+    private long played;
 
     private Rummage(Waypoint start, InputKind input, int seed)
     {
-        player = start.Continue(new PlayOptions { Input = input, Seed = seed }.Session, input);
+        options = new PlayOptions { Input = input, Seed = seed }.Session;
+        player = start.Continue(options, input);
+        this.start = start;
         this.input = input;
         random = new Random(seed);
     }
@@ -26,36 +34,44 @@ public sealed class Rummage
 
     private bool HasLeftTheGame => Game.World.QuitRequested || Game.World.Level is Level.Start or Level.BackToTitle or Level.Commentary;
 
-    /// <summary>The faults. Each minute has a seed of its own, so a fault comes again with that seed and one minute.</summary>
+    /// <summary>The faults, and the frames played in the game. Each minute has a seed of its own, so a fault comes again with that
+    /// seed and one minute.</summary>
     /// <param name="levels">The levels to start in; all when empty.</param>
-    public static List<string> Run(Playthrough route, IReadOnlyCollection<int> levels, int minutes, int firstSeed)
+    public static (List<string> Faults, long Frames) Run(Playthrough route, IReadOnlyCollection<int> levels, int minutes, int firstSeed)
     {
         var waypoints = Waypoint.Along(route, levels);
-        return [.. Enumerable.Range(firstSeed, minutes).AsParallel().AsOrdered().Select(seed => Try(waypoints, seed)).OfType<string>()];
+        var minutesPlayed = Enumerable.Range(firstSeed, minutes).AsParallel().AsOrdered().Select(seed => Try(waypoints, seed)).ToList();
+        return ([.. minutesPlayed.Select(minute => minute.Fault).OfType<string>()], minutesPlayed.Sum(minute => minute.Frames));
     }
 
-    private static string? Try(List<Waypoint> waypoints, int seed)
+    private static (string? Fault, long Frames) Try(List<Waypoint> waypoints, int seed)
     {
         var start = waypoints[new Random(seed).Next(waypoints.Count)];
         var input = (InputKind)(seed % Enum.GetValues<InputKind>().Length);
+        Rummage? rummage = null;
         try
         {
-            var rummage = new Rummage(start, input, seed);
+            rummage = new Rummage(start, input, seed);
             rummage.PressAbout();
             rummage.GetFree();
-            return null;
+            return (null, rummage.played);
         }
         catch (Exception exception)
         {
-            return $"seed {seed}, {input}, after {start.After}: {PlayFailure.Describe(exception)}";
+            return ($"seed {seed}, {input}, after {start.After}: {PlayFailure.Describe(exception)}", rummage?.played ?? 0);
         }
     }
 
     private void PressAbout()
     {
-        var end = Game.World.Clock.Frame + FramesInAMinute;
-        while (Game.World.Clock.Frame < end && !HasLeftTheGame)
+        while (played < FramesInAMinute)
         {
+            if (HasLeftTheGame)
+            {
+                player = start.Continue(options, input);
+            }
+
+            var before = Game.World.Clock.Frame;
             if (input == InputKind.Pad)
             {
                 UsePad();
@@ -66,6 +82,7 @@ public sealed class Rummage
             }
 
             Game.Step(random.Next(2) == 0 ? random.Next(8) : random.Next(90));
+            played += Game.World.Clock.Frame - before;
         }
 
         if (input == InputKind.Pad)
