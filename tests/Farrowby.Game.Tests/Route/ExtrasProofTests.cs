@@ -11,6 +11,13 @@ public sealed class ExtrasProofTests
     [Fact]
     public void SomePlaythroughUnlocksEachComment() => Assert.Empty(CommentTable.IDtoIndex.Keys.Except(Expected("comment")));
 
+    /// <remarks>The check proves that what is written is in every language, but not that each comment is written.</remarks>
+    [Fact]
+    public void EachCommentIsWrittenOrRecordedWithItsSubtitles() =>
+        Assert.DoesNotContain(CommentTable.IDtoIndex.Keys, id => WrittenComments.Of(Repository.Content).Find(id) is null
+            && (Repository.Content.FindResource<SoundClip>("Commentary/" + id) is null
+                || Repository.Content.FindResource<TextFile>($"Commentary/{id}_sub") is null));
+
     private static IEnumerable<string> Expected(string kind) =>
         Directory.GetFiles(Repository.PathTo("tests/playthroughs"), "*.play", SearchOption.AllDirectories)
             .SelectMany(PlayStep.ReadFile)
