@@ -66,6 +66,30 @@ public sealed class MusicTests
     }
 
     [Fact]
+    public void SilencedMusicIsNotTurnedUpOnItsWayToSilenceAgainAndStillComesBackToItsNormalVolume()
+    {
+        game.Wait(2);
+        var music = game.Room.GetBGMusicSource()!;
+        var loudest = 0f;
+        game.Room.ForceDuckToVolume(0, 0);
+        game.Wait(0.1f);
+        game.Stepped += () => loudest = MathF.Max(loudest, music.Volume);
+
+        game.Room.ForceDuckToVolume(0, 1);
+        game.Wait(0.5f);
+        Assert.Equal(0, loudest);
+        game.Room.UnDuckForceDuck(1);
+        ExpectAfter(1.1f, Normal);
+
+        game.Room.ForceDuckToVolume(0, 0);
+        game.Wait(0.1f);
+        loudest = 0;
+        PersistentObject.Get<FunctionCalls>().DoLevelLoad(Fixture.Shed);
+        game.WaitUntil(() => game.World.Level != Fixture.Yard);
+        Assert.Equal(0, loudest);
+    }
+
+    [Fact]
     public void LeavingARoomFadesItsMusicAndThenItsEffectsAwayAndTheNextRoomBringsBothBack()
     {
         game.Wait(2);
