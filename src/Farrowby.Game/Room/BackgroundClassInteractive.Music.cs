@@ -51,7 +51,10 @@ public partial class BackgroundClassInteractive
         }
     }
 
-    /// <summary>Holds the music at an absolute volume, whatever dialogues and movies ask for.</summary>
+    /// <summary>
+    /// Holds the music at an absolute volume, whatever dialogues and movies ask for. Music that is nearly silent goes there at
+    /// once, and is brought back afterwards to its normal volume; it is never first turned up, which would be heard as a blip.
+    /// </summary>
     public void ForceDuckToVolume(float finalVolume, float duration)
     {
         if (GetBGMusicSource() is not { } music)
@@ -60,10 +63,9 @@ public partial class BackgroundClassInteractive
         }
 
         var isNearlySilent = music.Volume <= 0.05f;
-        var start = isNearlySilent ? initialVolume : music.Volume;
-        ramp.Begin(start, finalVolume, isNearlySilent ? Negligible : MathF.Max(duration, Negligible));
+        ramp.Begin(music.Volume, finalVolume, isNearlySilent ? Negligible : MathF.Max(duration, Negligible));
         forceDuckingActive = true;
-        SetValueForSetting(Flags.PreDuckVol, (int)(start * Thousandths));
+        SetValueForSetting(Flags.PreDuckVol, (int)((isNearlySilent ? initialVolume : music.Volume) * Thousandths));
     }
 
     /// <summary>Returns to the volume from before the forced duck; music that was ducked then still counts as ducked.</summary>

@@ -66,6 +66,56 @@ public sealed class MusicTests
     }
 
     [Fact]
+    public void SilencedMusicIsNotTurnedUpOnItsWayToSilenceAgainAndStillComesBackToItsNormalVolume()
+    {
+        game.Wait(2);
+        var music = game.Room.GetBGMusicSource()!;
+        var loudest = 0f;
+        game.Room.ForceDuckToVolume(0, 0);
+        game.Wait(0.1f);
+        game.Stepped += () => loudest = MathF.Max(loudest, music.Volume);
+
+        game.Room.ForceDuckToVolume(0, 1);
+        game.Wait(0.5f);
+        Assert.Equal(0, loudest);
+        game.Room.UnDuckForceDuck(1);
+        ExpectAfter(1.1f, Normal);
+
+        game.Room.ForceDuckToVolume(0, 0);
+        game.Wait(0.1f);
+        loudest = 0;
+        PersistentObject.Get<FunctionCalls>().DoLevelLoad(Fixture.Shed);
+        game.WaitUntil(() => game.World.Level != Fixture.Yard);
+        Assert.Equal(0, loudest);
+    }
+
+    [Fact]
+    public void LeavingARoomFadesItsMusicAndThenItsEffectsAwayAndTheNextRoomBringsBothBack()
+    {
+        game.Wait(2);
+        var music = game.Room.GetBGMusicSource()!;
+        var audio = game.World.Audio;
+        PersistentObject.Get<FunctionCalls>().DoLevelLoad(Fixture.Shed);
+
+        game.Wait(0.375f);
+        Assert.Equal(Normal / 2, music.Volume, 0.06f);
+        Assert.Equal(-30, audio.DecibelsOf("Effects"), 3f);
+        game.Wait(0.45f);
+        Assert.Equal((0, Fixture.Yard), (music.Volume, game.World.Level));
+        Assert.InRange(audio.DecibelsOf("Effects"), -80, -60);
+        Assert.Equal(0, audio.DecibelsOf("Music"));
+
+        game.WaitUntil(() => game.World.Level == Fixture.Shed);
+        game.Wait(0.25f);
+        Assert.Equal(0, audio.DecibelsOf("Effects"));
+        PersistentObject.Get<FunctionCalls>().DoLevelLoad(Fixture.Yard);
+        game.WaitUntil(() => game.World.Level == Fixture.Yard);
+        game.WaitUntil(() => game.Room.GetBGMusicSource()!.Volume > 0);
+        ExpectAfter(1.5f, Normal / 2, within: 0.05f);
+        ExpectAfter(1.6f, Normal);
+    }
+
+    [Fact]
     public void AFaderThatIsUnmutedWhileFadingOutEndsAtFullVolume()
     {
         var band = game.World.Create("Band");
@@ -87,9 +137,9 @@ public sealed class MusicTests
         Assert.Equal(0.5f, source.Volume, 0.02f);
     }
 
-    private void ExpectAfter(float seconds, float volume)
+    private void ExpectAfter(float seconds, float volume, float within = 0.002f)
     {
         game.Wait(seconds);
-        Assert.Equal(volume, game.Room.GetBGMusicSource()!.Volume, 0.002f);
+        Assert.Equal(volume, game.Room.GetBGMusicSource()!.Volume, within);
     }
 }
