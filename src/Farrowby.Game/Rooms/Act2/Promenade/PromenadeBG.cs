@@ -113,6 +113,10 @@ public sealed class PromenadeBG : BackgroundClassInteractive
                 QueueAddCommentary("Promenade - Meet Spry");
                 theCalls.BeamCamera(new Vector3(-1.536f, 0, 2));
                 break;
+            case Level.Start when GetFlag(Flags.BeenCourtHouse):
+                // A game closed on the way out of the court house goes on here, and has the commentary all the same.
+                AddCommentary("Promenade - Meet Spry");
+                break;
             case Level.GroatChambers or Level.HeartlessCutScenes or Level.HeartlessActThree:
                 Place(OnFloor(6.22f, -1.55f), DoorwaySize, "Downward");
                 QueueAddCommentary("Promenade - Groat Chamber");
