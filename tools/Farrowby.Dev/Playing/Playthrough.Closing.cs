@@ -1,4 +1,5 @@
 using System.Globalization;
+using Farrowby.Game.Interaction.Items;
 
 namespace Farrowby.Dev.Playing;
 
@@ -57,7 +58,8 @@ public sealed partial class Playthrough
         linesCut = false;
         if (surveying is not null)
         {
-            var (before, offered, level, overlay) = (Stored(), OfferedNow(), Player.Game.World.Level, Sight.Overlay is not null && Sight.Popup is null);
+            var (before, offered, level) = (Stored(), OfferedNow(), Player.Game.World.Level);
+            var overlay = Sight.Overlay is { } open && Sight.Popup is null ? open.Name : null;
             var frames = 0;
             void Count() => frames += Player.IsInScene ? 1 : 0;
             Player.Game.Stepped += Count;
@@ -74,6 +76,7 @@ public sealed partial class Playthrough
             return;
         }
 
+        ReopenFromSatchel(index);
         if (groupBroken && FollowsWithoutSave(index))
         {
             if (step.Words[0] == "choose" && !IsWhereItWas(index))
@@ -137,6 +140,7 @@ public sealed partial class Playthrough
 
             Closings.Retries++;
             FindTheWayBack(index);
+            ReopenFromSatchel(index);
             if (step.Words[0] == "choose" && !IsWhereItWas(index))
             {
                 Player.Transcript.Note("      (the conversation does not lead back there)");
@@ -243,6 +247,29 @@ public sealed partial class Playthrough
         }
     }
 
+    /// <summary>
+    /// Opens from the satchel the close-up in which the step began in the unbroken play, when a close has shut it and what
+    /// opened it cannot do so again: a player takes out the item that shows it, and looks at it.
+    /// </summary>
+    private void ReopenFromSatchel(int index)
+    {
+        if (surveys?.GetValueOrDefault(index)?.Overlay is not { } closeUp || Sight.Overlay is not null)
+        {
+            return;
+        }
+
+        var inventory = PersistentObject.Get<Inventory>().GetTheInventory();
+        if (Sight.Items.FirstOrDefault(item =>
+                inventory.GetValueOrDefault(item)?.Get<GeneralInventoryScript>() is CloseUpItem { Shows: var shown } && shown == closeUp)
+            is { } opener)
+        {
+            var look = steps[index] with { Words = ["look", "item", $"\"{opener}\""] };
+            Player.Transcript.Note($"      (from the satchel: {string.Join(' ', look.Words)})");
+            TryAct(look);
+            Player.Transcript.Lines.Clear();
+        }
+    }
+
     /// <summary>Whether the conversation offers the option of this step as it did in the unbroken play.</summary>
     private bool IsWhereItWas(int index) =>
         surveys?.GetValueOrDefault(index)?.Offered is { } offered
@@ -290,7 +317,7 @@ public sealed partial class Playthrough
     /// </summary>
     private bool FollowsWithoutSave(int index) =>
         PreviousAction(index) is var (_, previous)
-        && (previous.RunsOn || steps[index].Words[0] == "choose" || surveys?.GetValueOrDefault(index)?.InOverlay == true);
+        && (previous.RunsOn || steps[index].Words[0] == "choose" || surveys?.GetValueOrDefault(index)?.Overlay is not null);
 
     private (int Index, PlayStep Step)? PreviousAction(int index)
     {
@@ -352,14 +379,14 @@ public sealed partial class Playthrough
 
     /// <param name="Offered">The options on offer before the step, by their numbers.</param>
     /// <param name="Level">The level in which the step began.</param>
-    /// <param name="InOverlay">Whether it began in an overlay, where no game can be saved.</param>
+    /// <param name="Overlay">The overlay in which it began, where no game can be saved.</param>
     private sealed record Survey(
         int SceneFrames,
         IReadOnlyDictionary<string, string> Before,
         IReadOnlyDictionary<string, string> After,
         IReadOnlyDictionary<int, string> Offered,
         int Level,
-        bool InOverlay)
+        string? Overlay)
     {
         public IEnumerable<string> Changes => Differing(Before, After);
     }

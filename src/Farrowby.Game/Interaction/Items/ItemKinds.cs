@@ -9,6 +9,9 @@ public abstract class DescribedItem(params int[] lines) : GeneralInventoryScript
 /// <summary>An item that opens a close-up when it is examined.</summary>
 public abstract class CloseUpItem(string overlay) : GeneralInventoryScript
 {
+    /// <summary>The name of the close-up.</summary>
+    public string Shows => overlay;
+
     public override void Examine() => ShowCloseUp(overlay);
 }
 

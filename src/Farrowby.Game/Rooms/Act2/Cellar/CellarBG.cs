@@ -15,5 +15,11 @@ public sealed class CellarBG : BackgroundClassInteractive
     {
         MoveTansyToPosition(OnFloor(-1.3024f, -5), clearPath: true);
         AddCommentary("Pub Cellar - Enter");
+
+        // Once every cask is right she is sent upstairs, and not let down again; a game closed before she went is judged again.
+        if (CaskSigns.All.All(sign => GetSettingsString(CaskSigns.KeyOf(sign.RightCask)) == sign.Item))
+        {
+            GeneralLabelScript.Named(World, CaskSigns.All[0].RightCask)?.CheckBarrels();
+        }
     }
 }

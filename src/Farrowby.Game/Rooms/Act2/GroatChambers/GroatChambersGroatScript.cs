@@ -91,7 +91,8 @@ public sealed class GroatChambersGroatScript() : ShellListener((4578, 2.5f), (45
         {
             Say(2824, 2825);
         }
-        else if (GetFlag(Flags.GroatLoved))
+        // A shell still held was never put away: the game was closed in the song, which plays again.
+        else if (GetFlag(Flags.GroatLoved) && !ObjectIsInInventory(ItemNames.ShellPhone))
         {
             Say(2831);
         }

@@ -55,6 +55,9 @@ public sealed class JunkShopBG : BackgroundClassInteractive
         else
         {
             OpenShop();
+
+            // A game closed as he let her in has the commentary on the next visit all the same.
+            AddCommentary("Junk Shop - Open Door");
         }
 
         if (GetFlag(Flags.GotWhisky))

@@ -41,14 +41,11 @@ public sealed class JunkShopProjectorScript() : JunkShopHotspot([3941], [3945])
     {
         QBlockTouch();
         MoveTansyToPosition(OnFloor(-3.098183f, -4.438849f));
-        QSetFlag(JunkShopFlags.UsedFlickerby);
         FaceAndSay("RightDownward", 3950);
         QWait(0.3f);
         QHalfInteractAnim();
         QMakeVisibleByName(JunkShopObjects.ReelOnProjector);
         QSoundEffect("plasticClick");
-        QSetFlag(Flags.LearKnowsShip);
-        theCalls.QueueRemoveFromInventory(ItemNames.Reel);
         QWait(0.9f);
     }
 
@@ -69,6 +66,11 @@ public sealed class JunkShopProjectorScript() : JunkShopHotspot([3941], [3945])
     {
         QMakeVisibleByName(JunkShopObjects.Beam);
         QMakeVisibleByName(JunkShopObjects.ScreenLight);
+
+        // Only as the film begins, so that a game closed before it still has the reel to show.
+        QSetFlag(JunkShopFlags.UsedFlickerby);
+        QSetFlag(Flags.LearKnowsShip);
+        theCalls.QueueRemoveFromInventory(ItemNames.Reel);
         QueueAddCommentary("Junk Shop - Learned Santiana Name");
         QWait(0.5f);
         QUnblockTouch();

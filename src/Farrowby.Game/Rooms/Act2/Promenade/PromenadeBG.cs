@@ -113,6 +113,11 @@ public sealed class PromenadeBG : BackgroundClassInteractive
                 QueueAddCommentary("Promenade - Meet Spry");
                 theCalls.BeamCamera(new Vector3(-1.536f, 0, 2));
                 break;
+            case Level.Start:
+                // A game closed on the way out of the court house or the chambers goes on here, with the commentary all the same.
+                UnlockCommentaryOnTheWayOut(Flags.BeenCourtHouse, "Promenade - Meet Spry");
+                UnlockCommentaryOnTheWayOut(Flags.BeenGroatChambers, "Promenade - Groat Chamber");
+                break;
             case Level.GroatChambers or Level.HeartlessCutScenes or Level.HeartlessActThree:
                 Place(OnFloor(6.22f, -1.55f), DoorwaySize, "Downward");
                 QueueAddCommentary("Promenade - Groat Chamber");
@@ -121,6 +126,14 @@ public sealed class PromenadeBG : BackgroundClassInteractive
             case >= Level.ShantyTown:
                 Place(OnFloor(-7.18f, -4.076f), StreetSize, "RightUpward");
                 break;
+        }
+    }
+
+    private void UnlockCommentaryOnTheWayOut(string beenThere, string comment)
+    {
+        if (GetFlag(beenThere))
+        {
+            AddCommentary(comment);
         }
     }
 
