@@ -30,6 +30,108 @@ public sealed class VillageTests
     }
 
     [Fact]
+    public void AGameClosedAsTheHelmFallsHasItOnTheColumnToBeFetchedAgain()
+    {
+        var player = ClosedWhen(
+            """
+            given level 31
+            given flag zorFree
+            given flag zorFollowing
+            given flag seenHelm
+            given flag readOmen
+            use "ZorContainer"
+            choose 2 ...
+            use "Zeziruruv" on "Monument" ...
+            wait 2 ...
+            """,
+            player => player.Press(VillageObjects.Helm, Verb.Use),
+            player => player.Transcript.Lines.Contains(4276));
+
+        Assert.False(Calls.GetFlag(Flags.GotHelm));
+        Assert.DoesNotContain(ItemNames.Helm, Sight.Items);
+        Assert.True(Excerpts.Shows(player.Game, VillageObjects.Helm));
+    }
+
+    [Fact]
+    public void AGameClosedDuringTheInquestLeavesTheSandwichAndTheFalseGullForAnotherGo()
+    {
+        var player = ClosedWhen(
+            """
+            given level 31
+            given flag seenTheGulls
+            given flag investigatingGull
+            given flag GullASolved
+            given flag GullBSolved
+            given flag cluefood
+            given item "Sandwich"
+            """,
+            player => player.Press(VillageObjects.GullB, Verb.Use, ItemNames.Sandwich),
+            player => player.Transcript.Lines.Contains(3005));
+
+        Assert.False(Calls.GetFlag(Flags.GotWill));
+        Assert.Equal([ItemNames.Sandwich], Sight.Items);
+        Assert.True(Excerpts.Shows(player.Game, VillageObjects.GullB));
+    }
+
+    [Fact]
+    public void AGameClosedAsSheTakesTheScupperHasItOnTheArmStill()
+    {
+        var player = ClosedWhen(
+            """
+            given level 31
+            given flag gotInsurance
+            use "Bjorn"
+            choose 3
+            choose 2
+            choose 9
+            """,
+            player => player.Press(VillageObjects.Arm, Verb.Use),
+            player => player.Transcript.Lines.Contains(4255) && Pose(player) == AnimState.Interact);
+
+        Assert.Empty(Sight.Items);
+        Assert.Equal(Attachment.Scupper, Attachment.Fitted(Calls));
+        Assert.True(Excerpts.Shows(player.Game, Attachment.Scupper.OnArm));
+    }
+
+    [Fact]
+    public void AGameClosedAsTheJugIsDrilledHasRiraGoneForMore()
+    {
+        var player = ClosedWhen(
+            """
+            given level 31
+            given flag knowsStill
+            given item "Scupper"
+            """,
+            player => player.Press(VillageObjects.Jug, Verb.Use, ItemNames.Scupper),
+            _ => Calls.GetFlag(VillageFlags.JugEmpty));
+
+        Assert.False(Excerpts.Shows(player.Game, VillageObjects.Rira));
+        Assert.True(Calls.GetFlag(Flags.KnowForestPath));
+    }
+
+    [Fact]
+    public void AGameClosedWhileTheGullsArgueHasHerComeUponThemAgain()
+    {
+        var gulls = new Vector2(8.5f, -5.3f);
+        var spoken = 0;
+        var player = ClosedWhen(
+            "given level 31",
+            player =>
+            {
+                player.Walk(gulls with { X = 7 });
+                spoken = player.Transcript.SpokenCount;
+                player.Hands.WalkTowards(gulls);
+            },
+            player => player.Transcript.SpokenCount > spoken + 2);
+        Assert.False(Calls.GetFlag(Flags.SeenTheGulls));
+
+        player.Walk(gulls);
+        player.Settle();
+
+        Assert.True(Calls.GetFlag(Flags.SeenTheGulls));
+    }
+
+    [Fact]
     public void AnAttachmentGivenBackTakesThePlaceOfTheOneOnTheArm()
     {
         var game = Excerpts.Play("""
@@ -168,5 +270,18 @@ public sealed class VillageTests
 
         Assert.Equal([ItemNames.Fork], Sight.Items);
         Assert.Equal([Attachment.Fork], Attachment.All.Where(attachment => Calls.GetFlag(attachment.CarriedFlag)));
+    }
+
+    private static AnimState Pose(Player player) => player.Game.Find("Tansy").Get<AnimationPicker>()!.activeState;
+
+    /// <summary>Plays the steps and begins a scene, closes the program once the moment has come, and continues.</summary>
+    private static Player ClosedWhen(string steps, Action<Player> begin, Func<Player, bool> moment)
+    {
+        var player = Excerpts.Play(steps);
+        begin(player);
+        player.Game.WaitUntil(() => moment(player), seconds: 120);
+        player.Restart();
+        player.Settle();
+        return player;
     }
 }

@@ -60,6 +60,7 @@ public sealed partial class Playthrough
         {
             var (before, offered, level) = (Stored(), OfferedNow(), Player.Game.World.Level);
             var overlay = Sight.Overlay is { } open && Sight.Popup is null ? open.Name : null;
+            var dialogue = PersistentScript.me?.ActiveDialogue;
             var frames = 0;
             void Count() => frames += Player.IsInScene ? 1 : 0;
             Player.Game.Stepped += Count;
@@ -72,14 +73,14 @@ public sealed partial class Playthrough
                 Player.Game.Stepped -= Count;
             }
 
-            surveying[index] = new Survey(frames, before, Stored(), offered, level, overlay);
+            surveying[index] = new Survey(frames, before, Stored(), offered, level, overlay, dialogue);
             return;
         }
 
         ReopenFromSatchel(index);
         if (groupBroken && FollowsWithoutSave(index))
         {
-            if (step.Words[0] == "choose" && !IsWhereItWas(index))
+            if (step.Words[0] == "choose" && !FindsItsPlace(index))
             {
                 Player.Transcript.Note("      (let go: the conversation is elsewhere)");
                 linesCut = true;
@@ -141,7 +142,7 @@ public sealed partial class Playthrough
             Closings.Retries++;
             FindTheWayBack(index);
             ReopenFromSatchel(index);
-            if (step.Words[0] == "choose" && !IsWhereItWas(index))
+            if (step.Words[0] == "choose" && !FindsItsPlace(index))
             {
                 Player.Transcript.Note("      (the conversation does not lead back there)");
                 groupBroken = linesCut = true;
@@ -229,21 +230,50 @@ public sealed partial class Playthrough
             start = PreviousAction(start)!.Value.Index;
         }
 
-        var leadUp = steps.Skip(start).Take(index - start).Where(step => !step.IsCheck).ToList();
-        foreach (var step in leadUp.Where(step => step.Words[0] != "choose"))
+        // Options are numbered within the place that offers them, so a choice is made again only where it was made before.
+        foreach (var i in Enumerable.Range(start, index - start).Where(i => !steps[i].IsCheck))
         {
-            Player.Transcript.Note($"      (again: {step})");
-            TryAct(step);
+            if (steps[i].Words[0] != "choose" || FindsItsPlace(i))
+            {
+                Player.Transcript.Note($"      (again: {steps[i]})");
+                TryAct(steps[i]);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Whether the conversation offers the option of this step as it did in the unbroken play. When a close has left her in
+    /// another part of the conversation, she first takes the option that leads there, as a player who wants to see the hooks
+    /// asks to be shown them.
+    /// </summary>
+    private bool FindsItsPlace(int index)
+    {
+        if (!IsWhereItWas(index))
+        {
+            LeadBackTo(index);
         }
 
-        // Options are numbered within the place that offers them, so a choice is made again only where it was made before.
-        foreach (var choice in Enumerable.Range(start, index - start).Where(i => steps[i].Words[0] == "choose"))
+        return IsWhereItWas(index);
+    }
+
+    private void LeadBackTo(int index)
+    {
+        if (surveys?.GetValueOrDefault(index)?.Dialogue is not { } wanted || PersistentScript.me?.ActiveDialogue is not { } now
+            || now == wanted || PersistentObject.Get<FileLoader>().GetDialogue(now) is not { } plan)
         {
-            if (IsWhereItWas(choice))
-            {
-                Player.Transcript.Note($"      (again: {steps[choice]})");
-                TryAct(steps[choice]);
-            }
+            return;
+        }
+
+        bool LeadsThere(string command) =>
+            DialogueCommand.Parse(command) is ({ } name, { } argument)
+            && name == nameof(AGSParser.GotoDialogue) && argument.Split(',')[0].Trim() == wanted;
+
+        if (OfferedNow().Keys.FirstOrDefault(option =>
+            plan.GetStringsOfChunk(option).Any(line => line.Execute.Concat(line.ExecuteAfter).Any(LeadsThere))) is > 0 and var way)
+        {
+            Player.Transcript.Note($"      (back into {wanted} by option {way})");
+            Player.Choose(way);
+            Player.Settle();
         }
     }
 
@@ -380,13 +410,15 @@ public sealed partial class Playthrough
     /// <param name="Offered">The options on offer before the step, by their numbers.</param>
     /// <param name="Level">The level in which the step began.</param>
     /// <param name="Overlay">The overlay in which it began, where no game can be saved.</param>
+    /// <param name="Dialogue">The part of the conversation that offered its options, if any.</param>
     private sealed record Survey(
         int SceneFrames,
         IReadOnlyDictionary<string, string> Before,
         IReadOnlyDictionary<string, string> After,
         IReadOnlyDictionary<int, string> Offered,
         int Level,
-        string? Overlay)
+        string? Overlay,
+        string? Dialogue)
     {
         public IEnumerable<string> Changes => Differing(Before, After);
     }

@@ -32,6 +32,9 @@ public sealed partial class FunctionCalls
         QueuePose(rodstaff, "SMAlt2", 0.3f);
         QueueLines(2015, 2016, 2017, 2018, 2019);
         QueuePose(rodstaff, "MAlt3", 1);
+
+        // He is won over once he has heard it all, so that a game closed during the song has her sing it again.
+        QueueSetFlag(Flags.RodstaffWonOver);
         QueueAddCommentary("Vovezidaz - Dododed Idida");
         QueueUnblockTouchEvent();
         QueueDoDialogue("dRodstaff_root");

@@ -64,11 +64,13 @@ public sealed class GVillageArmScript() : ArmStallHotspot(4259)
             GiveBack();
         }
 
-        QInvokeInOI(nameof(ClearArm));
         QHalfInteractAnim();
         QueuePlop();
         QMakeInvisibleByName(fitted.OnArm);
+
+        // Off the arm as it comes into her hands, so that a game closed on the way has it on the arm still.
         theCalls.QueueCollectAndSetFlag(fitted.Item, fitted.CarriedFlag);
+        QInvokeInOI(nameof(ClearArm));
     }
 }
 

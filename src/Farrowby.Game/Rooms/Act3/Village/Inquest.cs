@@ -61,9 +61,6 @@ public sealed class GVillageGullScript() : InquestParty(3025, 3030, 3027, [3028,
         QBlockTouch();
         MoveTansyToPosition(OnFloor(14.37f, -4.61f));
         QAnimForProtagonist("Upward");
-        QSetFlag(Flags.GotWill);
-        QSetFlag(VillageFlags.GullBExposed);
-        theCalls.QueueRemoveFromInventory(ItemNames.Sandwich);
         Say(2997, 2998, 2999, 3000, 3001, 3002);
         theCalls.QueueFeedFalseGull();
         QWait(1);
@@ -78,6 +75,11 @@ public sealed class GVillageGullScript() : InquestParty(3025, 3030, 3027, [3028,
         QWait(2);
         Say(3014, 3015, 3016, 3017, 3018, 3019, 3020, 3021, 3022, 3023);
         theCalls.GiveWill();
+
+        // Settled only as the will changes hands, so that a game closed during the inquest holds it again.
+        QSetFlag(Flags.GotWill);
+        QSetFlag(VillageFlags.GullBExposed);
+        theCalls.QueueRemoveFromInventory(ItemNames.Sandwich);
         QAnimForObjectName("SMAlt1", VillageObjects.Hook);
         QueueAddCommentary("Vovezidaz - Gull");
         QWait(0.2f);

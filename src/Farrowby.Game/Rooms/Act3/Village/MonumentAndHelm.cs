@@ -132,9 +132,7 @@ public sealed class GVillageHelmScript : ObjectInteractive
         QWait(3);
         QPose("Dropper", "Interact", 0.3f);
         theCalls.QueueHelmetLands(0.2f);
-        QWait(1);
-        QSetFlag(Flags.GotHelm);
-        QWait(1);
+        QWait(2);
         QInvokeInOI(nameof(SortZorBack));
     }
 
@@ -153,7 +151,9 @@ public sealed class GVillageHelmScript : ObjectInteractive
         QWait(1.5f);
         Say(4282);
         QAnimForProtagonist("ModifiedAppear");
-        theCalls.QueueCollectToInventory(ItemNames.Helm);
+
+        // Flag and item in one step at the end: a game closed before has the helm on the column again, to be fetched anew.
+        theCalls.QueueCollectAndSetFlag(ItemNames.Helm, Flags.GotHelm);
         QWait(0.5f);
     }
 }

@@ -144,11 +144,12 @@ public sealed partial class VovezidazVillageBG
         MoveTansyToPosition(nPos);
         QBlockTouch();
         QWait(1.5f);
-        QSetFlag(Flags.SeenTheGulls);
         QAnimForProtagonist("RightUpward");
         QInvokeInOI(nameof(DeactivateStartedSomething));
         QInvokeInOI(nameof(SeenGulls));
         QUnblockTouch();
+
+        // Its last line notes that she has seen them, so that a game closed while they argue comes upon them again.
         QDoDialogue("31: Village", 2);
     }
 

@@ -3,14 +3,13 @@ namespace Farrowby.Game.Rooms.Act3.VovezidazBeach;
 /// <summary>The geyser, which takes to the crater whoever brings a helm, spirit and will.</summary>
 public sealed class GBeachGeyserScript : ObjectInteractive
 {
-    private const string KnowsProphecy = "knowsProphecy";
     private const string WaterInFront = "gesyer_fore_tansy";
     private const string WaterBehind = "gesyer_behind_tansy";
 
     public override void Examine()
     {
         TurnAndSay(4171);
-        if (GetFlag(KnowsProphecy))
+        if (GetFlag(Shore.KnowsProphecy))
         {
             Say(4172, 4173, 4174, 4175);
         }

@@ -10,6 +10,7 @@ internal static class Shore
     public const string NewScroll = "NewScroll";
 
     public const string ScrollSwapped = "swapScroll";
+    public const string KnowsProphecy = "knowsProphecy";
 
     public static readonly Vector3 BeforePtarmigan = ObjectInteractive.OnFloor(-7.17f, -4.28f);
     public static readonly Vector3 TopOfPath = ObjectInteractive.OnFloor(10, -1.66f);

@@ -22,7 +22,7 @@ public sealed class VovezidazBeachBG : BackgroundClassInteractive
         {
             Return(Shore.TopOfPath, size: 0.32f, camera: new Vector3(3.56f, -0.06f, 2));
         }
-        else if (GetFlag(Flags.BeenVovezidazBeach))
+        else if (HasLanded)
         {
             Return(OnFloor(-2.593139f, -5.088412f), size: 0.8f, camera: new Vector3(-2.593139f, -5.088412f, 2));
         }
@@ -43,9 +43,20 @@ public sealed class VovezidazBeachBG : BackgroundClassInteractive
         {
             AddCommentary("Vovezidaz - Arrive Beach");
         }
+
+        // A game closed before Ptarmigan had told the prophecy lands again, so that his welcome is not lost.
+        if (FirstVisitBegun && !HasLanded)
+        {
+            Land();
+        }
     }
 
-    protected override void RoomFirstLoad()
+    protected override void RoomFirstLoad() => Land();
+
+    /// <summary>She has landed once Ptarmigan has told her the prophecy in his welcome.</summary>
+    private bool HasLanded => GetFlag(Shore.KnowsProphecy);
+
+    private void Land()
     {
         QBlockTouch();
         KeepOnlyLunchAndCandle();
