@@ -62,10 +62,15 @@ public partial class BackgroundClassInteractive
             return;
         }
 
-        var isNearlySilent = music.Volume <= 0.05f;
-        ramp.Begin(music.Volume, finalVolume, isNearlySilent ? Negligible : MathF.Max(duration, Negligible));
+        // Music that is still fading in, or under another forced duck, comes back to where it was going, not to where it was.
+        if (!forceDuckingActive)
+        {
+            var settled = ramp.IsRunning ? ramp.Target : music.Volume;
+            SetValueForSetting(Flags.PreDuckVol, (int)((IsNearlySilent(settled) ? initialVolume : settled) * Thousandths));
+        }
+
+        ramp.Begin(music.Volume, finalVolume, IsNearlySilent(music.Volume) ? Negligible : MathF.Max(duration, Negligible));
         forceDuckingActive = true;
-        SetValueForSetting(Flags.PreDuckVol, (int)((isNearlySilent ? initialVolume : music.Volume) * Thousandths));
     }
 
     /// <summary>Returns to the volume from before the forced duck; music that was ducked then still counts as ducked.</summary>
@@ -124,6 +129,8 @@ public partial class BackgroundClassInteractive
             UnDuckToVolumeInTime(normalVolume, FadeInTime);
         }
     }
+
+    private static bool IsNearlySilent(float volume) => volume <= 0.05f;
 
     private void SetMusicToTenths(int tenths)
     {

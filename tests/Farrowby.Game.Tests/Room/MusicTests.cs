@@ -89,6 +89,26 @@ public sealed class MusicTests
         Assert.Equal(0, loudest);
     }
 
+    /// <summary>A silence that falls while the music is still changing is undone to where the music was going, not stopped at.</summary>
+    [Theory]
+    [InlineData(0f, 0f)]
+    [InlineData(2, 0.5f)]
+    public void ASilenceThatFallsWhileTheMusicIsStillComingInOrGoingQuietIsUndoneToItsNormalVolume(float settle, float fade)
+    {
+        game.Wait(settle);
+        if (fade > 0)
+        {
+            game.Room.ForceDuckToVolume(0, 1);
+            game.Wait(fade);
+        }
+
+        Assert.InRange(game.Room.GetBGMusicSource()!.Volume, 0.1f, 0.7f);
+        game.Room.ForceDuckToVolume(0, 0.5f);
+        ExpectAfter(0.6f, 0);
+        game.Room.UnDuckForceDuck(1);
+        ExpectAfter(1.1f, Normal);
+    }
+
     [Fact]
     public void LeavingARoomFadesItsMusicAndThenItsEffectsAwayAndTheNextRoomBringsBothBack()
     {
@@ -113,6 +133,19 @@ public sealed class MusicTests
         game.WaitUntil(() => game.Room.GetBGMusicSource()!.Volume > 0);
         ExpectAfter(1.5f, Normal / 2, within: 0.05f);
         ExpectAfter(1.6f, Normal);
+    }
+
+    [Fact]
+    public void TheAirshipsMusicComesBackAtItsFullVolumeAfterTheBoardingMovieThoughTheRoomBeforeWasLeftAsItsMusicCameIn()
+    {
+        Assert.InRange(game.Room.GetBGMusicSource()!.Volume, 0.1f, 0.7f);
+        TFPlayerPrefs.SetInt(Flags.Cutscene, Cutscenes.Boarding);
+        PersistentObject.Get<FunctionCalls>().DoLevelLoad(Level.HeartlessActThree);
+        game.WaitUntil(() => game.World.Level == Level.HeartlessActThree && MyVideoPlayer.playing);
+        game.WaitUntil(() => !MyVideoPlayer.playing, 60);
+
+        game.Wait(1.1f);
+        Assert.Equal(1, game.World.FirstRunning<BackgroundClassInteractive>()!.GetBGMusicSource()!.Volume);
     }
 
     [Fact]
