@@ -119,6 +119,31 @@ public sealed class FilePanelTests
         game.WaitUntil(() => game.World.Level == Fixture.Yard && game.PlayerHasControl);
     }
 
+    [Fact]
+    public void ALoadJustAfterAChangeOfLanguageGoesOnInTheSavedGame()
+    {
+        // The shipped settings screen, which the frontend fixture replaces.
+        var game = Fixture.Play(Fixture.Yard);
+        StoreBench.Save("A", coins: 1);
+        TFPlayerPrefs.SetInt("coins", 3);
+        game.Settled();
+        Open(game, "Settings");
+        game.WaitUntil(() => game.World.Find(Overlays.Settings) is not null);
+        game.Wait(1);
+        game.Click("ToggleDE");
+        game.Wait(0.5f);
+        game.Press(Key.Escape);
+        game.Wait(1);
+        game.Click("Load");
+        game.Wait(1);
+        Pick(game, "A");
+
+        game.Click("Accept");
+
+        game.WaitUntil(() => game.World.Level == Fixture.Yard && game.PlayerHasControl, seconds: 15);
+        Assert.Equal(1, TFPlayerPrefs.GetInt("coins"));
+    }
+
     [Theory]
     [InlineData("Save", 3, false)]
     [InlineData("Save", 3, true)]

@@ -125,14 +125,15 @@ public sealed partial class LoadingSceneScript : Component
             World.Input.Cursor.Reset();
         }
 
-        notSeenStart.Value = !PersistentScript.DoingRestart && (notSeenStart.Value || PersistentScript.GoToStartMenu);
+        // A change of language asks for the title anew, but a load or a continued game goes on into the stored level.
+        var restarting = PersistentScript.DoingRestart || PersistentScript.JustLoading;
+        notSeenStart.Value = !restarting && (notSeenStart.Value || PersistentScript.GoToStartMenu);
         if (PersistentScript.JustFinishedGame)
         {
             TFPlayerPrefs.GeneralSetFlag(SettingKeys.ContinueGamePossible, false);
             justFinishedGame.Value = true;
         }
 
-        var restarting = PersistentScript.DoingRestart || PersistentScript.JustLoading;
         ts?.Enabled = !restarting && (notSeenStart.Value || justFinishedGame.Value);
         PersistentScript.GoToStartMenu = PersistentScript.JustFinishedGame = false;
         PersistentScript.DoingRestart = PersistentScript.JustLoading = false;

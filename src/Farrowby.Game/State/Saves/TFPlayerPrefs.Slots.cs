@@ -81,6 +81,7 @@ public static partial class TFPlayerPrefs
         GeneralSetFlag(SettingKeys.ContinueGamePossible, true);
         GeneralSave();
         RestartInterface();
+        PersistentScript.JustLoading = true;
         PersistentScript.LoadTheLevel(Level.Start);
         return true;
     }
