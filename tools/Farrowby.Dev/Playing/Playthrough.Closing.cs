@@ -232,14 +232,18 @@ public sealed partial class Playthrough
             start = PreviousAction(start)!.Value.Index;
         }
 
-        // What took her into the room that she is in is not done again.
         foreach (var i in Enumerable.Range(start, index - start).Where(i => !steps[i].IsCheck && steps[i].Words[0] != "choose"))
         {
-            if (surveys?.GetValueOrDefault(i)?.Level is not { } began || began == Player.Game.World.Level)
+            // What took her into the room that she is in cannot be done again from here.
+            if (surveys?.GetValueOrDefault(i)?.Level is { } began && began != Player.Game.World.Level)
             {
-                Player.Transcript.Note($"      (again: {steps[i]})");
-                TryAct(steps[i]);
+                Player.Transcript.Note($"      (cannot be done: {steps[i]} began in level {began})");
+                groupBroken = linesCut = true;
+                continue;
             }
+
+            Player.Transcript.Note($"      (again: {steps[i]})");
+            TryAct(steps[i]);
         }
 
         // Options are numbered within the place that offers them, so a choice is made again only where it was made before.
