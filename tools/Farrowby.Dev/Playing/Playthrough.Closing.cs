@@ -63,6 +63,7 @@ public sealed partial class Playthrough
             var dialogue = PersistentScript.me?.ActiveDialogue;
             var frames = 0;
             void Count() => frames += Player.IsInScene ? 1 : 0;
+            Player.Transcript.LastPartner = null;
             Player.Game.Stepped += Count;
             try
             {
@@ -73,7 +74,11 @@ public sealed partial class Playthrough
                 Player.Game.Stepped -= Count;
             }
 
-            surveying[index] = new Survey(frames, before, Stored(), offered, level, overlay, dialogue);
+            surveying[index] = new Survey(frames, before, Stored(), offered, level, overlay, dialogue)
+            {
+                LevelAfter = Player.Game.World.Level,
+                Partner = Player.Transcript.LastPartner,
+            };
             return;
         }
 
@@ -135,6 +140,7 @@ public sealed partial class Playthrough
             {
                 Player.Transcript.Note("      (its work was done)");
                 groupBroken = linesCut = true;
+                TurnToThePartner(index, survey);
                 Compare(survey);
                 return;
             }
@@ -146,6 +152,7 @@ public sealed partial class Playthrough
             {
                 Player.Transcript.Note("      (the conversation does not lead back there)");
                 groupBroken = linesCut = true;
+                GoOnToWhereItLed(step, survey);
                 Compare(survey);
                 return;
             }
@@ -233,7 +240,22 @@ public sealed partial class Playthrough
         // Options are numbered within the place that offers them, so a choice is made again only where it was made before.
         foreach (var i in Enumerable.Range(start, index - start).Where(i => !steps[i].IsCheck))
         {
-            if (steps[i].Words[0] != "choose" || FindsItsPlace(i))
+            if (steps[i].Words[0] == "choose")
+            {
+                if (FindsItsPlace(i))
+                {
+                    Player.Transcript.Note($"      (again: {steps[i]})");
+                    TryAct(steps[i]);
+                }
+            }
+
+            // What took her into the room that she is in cannot be done again from here.
+            else if (surveys?.GetValueOrDefault(i)?.Level is { } began && began != Player.Game.World.Level)
+            {
+                Player.Transcript.Note($"      (cannot be done: {steps[i]} began in level {began})");
+                groupBroken = linesCut = true;
+            }
+            else
             {
                 Player.Transcript.Note($"      (again: {steps[i]})");
                 TryAct(steps[i]);
@@ -297,6 +319,37 @@ public sealed partial class Playthrough
             Player.Transcript.Note($"      (from the satchel: {string.Join(' ', look.Words)})");
             TryAct(look);
             Player.Transcript.Lines.Clear();
+        }
+    }
+
+    /// <summary>
+    /// The step led to another room, where the route goes on in a conversation that a close has kept from beginning: she turns to
+    /// the one it was with.
+    /// </summary>
+    private void TurnToThePartner(int index, Survey survey)
+    {
+        if (NextAction(index) is { } next && steps[next].Words[0] == "choose" && OfferedNow().Count == 0
+            && survey.Partner is { } partner && World.Current.Find(partner) is { } someone && Sight.ColliderOf(someone) is not null
+            && Player.IsFree)
+        {
+            var talk = steps[index] with { Words = ["use", $"\"{partner}\""] };
+            Player.Transcript.Note($"      (instead: {talk})");
+            TryAct(talk);
+        }
+    }
+
+    /// <summary>
+    /// The step would have led to another room, and what took her there is now behind her: she goes through the way that is
+    /// open to it.
+    /// </summary>
+    private void GoOnToWhereItLed(PlayStep step, Survey survey)
+    {
+        if (survey.LevelAfter != survey.Level && Player.Game.World.Level == survey.Level && Player.IsFree
+            && Sight.Hotspots.FirstOrDefault(hotspot => hotspot.ExitLevel == survey.LevelAfter) is { } exit)
+        {
+            var leave = step with { Words = ["use", $"\"{exit.Owner.Name}\""], RunsOn = false };
+            Player.Transcript.Note($"      (instead: {leave})");
+            TryAct(leave);
         }
     }
 
@@ -421,6 +474,12 @@ public sealed partial class Playthrough
         string? Dialogue)
     {
         public IEnumerable<string> Changes => Differing(Before, After);
+
+        /// <summary>The level in which it ended.</summary>
+        public int LevelAfter { get; init; }
+
+        /// <summary>The one in the room who last spoke with Tansy in it.</summary>
+        public string? Partner { get; init; }
     }
 
     /// <summary>The keys whose values differ between two stored games, including those that only one of them holds.</summary>

@@ -17,6 +17,9 @@ public sealed class Transcript
     /// <summary>How many lines have been spoken, numbered or in a dialogue.</summary>
     public int SpokenCount { get; private set; }
 
+    /// <summary>Who in the room other than Tansy last spoke in a dialogue.</summary>
+    public string? LastPartner { get; set; }
+
     public void Note(string text) => output.WriteLine(text);
 
     // A new game, a load and a restart each bring a new presenter.
@@ -30,7 +33,11 @@ public sealed class Transcript
                 Lines.Add(line.Number);
                 Spoken($"{line.Number}", speaker, line.Text);
             };
-            gui.DialogueLineBegun += line => Spoken("", line.Speaker, line.GetLine());
+            gui.DialogueLineBegun += line =>
+            {
+                LastPartner = Speakers.IsCharacter(line.Speaker) ? line.Speaker : LastPartner;
+                Spoken("", line.Speaker, line.GetLine());
+            };
         }
     }
 

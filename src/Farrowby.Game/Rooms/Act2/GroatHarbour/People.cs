@@ -1,9 +1,14 @@
 namespace Farrowby.Game.Rooms.Act2.GroatHarbour;
 
-/// <summary>Van Zandt, who meets the shuttle once.</summary>
+/// <summary>Van Zandt, who meets the shuttle once, or waits on the quay in a game that was closed before he could.</summary>
 public sealed class GroatHarbourZandtScript : ObjectInteractive
 {
-    public override void Touched(RayHit hit, PositionAndNameEventArgs posAName) => QDoDialogue("dZandt_harbour");
+    public override void Touched(RayHit hit, PositionAndNameEventArgs posAName)
+    {
+        // Met here in place of his welcome, he brings its commentary.
+        QueueAddCommentary("Harbour - After Zandt");
+        QDoDialogue("dZandt_harbour");
+    }
 
     public override void Examine()
     {
