@@ -22,12 +22,19 @@ internal sealed unsafe class DesktopHost : IDisposable
     private bool hasShownPicture;
     private bool minimised;
 
+    /// <summary>
+    /// The window's size as of the event being read. SDL knows of a resize before the events queued ahead of it are read, and a
+    /// frame may read a resize and then a click; each is placed in the window as it was when it happened.
+    /// </summary>
+    private Vector2 sizeWhenRead;
+
     public DesktopHost(GameWindow window, World world, HostOptions options)
     {
         this.window = window;
         this.world = world;
         log = options.Log;
         drawList = new DrawList(world.Options.PictureCache);
+        sizeWhenRead = window.SizeInPixels;
         window.Renderer.WaitForDisplay(options.WaitsForDisplay);
         cursor = options.Touch ? null : new SystemCursor(window);
         pointer = new PointerReader(world.Input, window, asFingers: options.Touch);
@@ -54,13 +61,13 @@ internal sealed unsafe class DesktopHost : IDisposable
     /// <summary>Reads the devices, steps the world and shows it. While the window is minimised the game stands still.</summary>
     public void RunFrame(float seconds)
     {
-        var box = new Letterbox(world.Screen.Size, window.SizeInPixels);
-        ReadEvents(box);
+        ReadEvents();
         if (minimised || world.QuitRequested)
         {
             return;
         }
 
+        var box = new Letterbox(world.Screen.Size, window.SizeInPixels);
         world.Screen.Dpi = window.Dpi / box.Scale;
         world.Step(MathF.Min(seconds, LongestFrame));
         window.AcceptText(world.Input.WantsText);
@@ -104,22 +111,26 @@ internal sealed unsafe class DesktopHost : IDisposable
         }
     }
 
-    private void ReadEvents(Letterbox box)
+    private void ReadEvents()
     {
         SDL_Event happening;
         while (SDL_PollEvent(&happening))
         {
-            ReadWindowEvent(happening.Type);
-            pointer.Read(happening, box);
+            ReadWindowEvent(happening);
+            pointer.Read(happening, new Letterbox(world.Screen.Size, sizeWhenRead));
             keyboard.Read(happening);
             gamepads.Read(happening);
         }
     }
 
-    private void ReadWindowEvent(SDL_EventType type)
+    private void ReadWindowEvent(in SDL_Event happening)
     {
+        var type = happening.Type;
         switch (type)
         {
+            case SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                sizeWhenRead = Vector2.Max(new Vector2(happening.window.data1, happening.window.data2), Vector2.One);
+                break;
             case SDL_EVENT_QUIT:
                 world.Quit();
                 break;

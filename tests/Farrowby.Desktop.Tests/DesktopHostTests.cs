@@ -57,6 +57,21 @@ public sealed unsafe class DesktopHostTests
     }
 
     [Fact]
+    public void AClickIsPlacedInTheWindowAsItWasWhenItWasMade()
+    {
+        // The press is made in the small window and the release in the large one, and a single frame reads both.
+        using var hosted = new HostedWorld(world);
+        HostedWorld.Click(240, 135, down: true);
+        hosted.Resize(640, 360);
+        HostedWorld.Click(240, 135, down: false);
+
+        hosted.Frames(1);
+        Assert.Equal(world.Screen.Size * new Vector2(0.75f, 0.25f), Vector2.Round(world.Input.Mouse.Position));
+        hosted.Frames(1);
+        Assert.Equal(world.Screen.Size * new Vector2(0.375f, 0.625f), Vector2.Round(world.Input.Mouse.Position));
+    }
+
+    [Fact]
     public void AStallSkipsNothingOfTheGame()
     {
         using var hosted = new HostedWorld(world);

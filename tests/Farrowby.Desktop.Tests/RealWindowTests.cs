@@ -50,7 +50,8 @@ public sealed class RealWindowTests
         desktop.Do("key alt+Return");
         desktop.WaitFor(2, 2, Color.Red);
 
-        // The window manager may show the corner before the window has its whole size, and a click then lands elsewhere.
+        // Moved to the corner, the window shows its old picture there before it has its whole size, and a click then lands in
+        // the small window.
         desktop.WaitFor(1277, 717, Color.Blue);
         desktop.Do("mousemove 630 350 click 1");
         desktop.WaitFor(2, 2, Color.Lime);

@@ -37,6 +37,26 @@ internal sealed unsafe class HostedWorld : IDisposable
         return SDL_OpenJoystick(SDL_AttachVirtualJoystick(&description));
     }
 
+    /// <summary>Presses or lets go of the left button at a pixel of the window, as the system tells the next frame.</summary>
+    public static void Click(float x, float y, bool down)
+    {
+        var happening = new SDL_Event
+        {
+            button =
+            {
+                type = down ? SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN : SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP,
+                button = (byte)SDLButton.SDL_BUTTON_LEFT,
+                down = down,
+                x = x,
+                y = y,
+            },
+        };
+        SDL_PushEvent(&happening);
+    }
+
+    /// <summary>Gives the window another size at once; the events that say so wait for the next frame.</summary>
+    public void Resize(int width, int height) => SDL_SetWindowSize(window.Handle, width, height);
+
     public void Frames(int count, float seconds = 1 / 60f)
     {
         for (var frame = 0; frame < count; frame++)
