@@ -54,6 +54,22 @@ public sealed class RacesTests
         Assert.Equal(earned, Achievements.IsMarked(Achievements.HedgeYourBets));
     }
 
+    [Fact]
+    public void WoeBeGonesWinIsPinnedOverHisNoughtForGood()
+    {
+        var game = Revisit(Flags.FouDoped, Flags.CavendishHot, Flags.HabernaraShoed);
+        bool Pinned() => game.Find(RacesObjects.WoeBeGonesWin).Get<Visual>()!.Enabled;
+        Assert.False(Pinned());
+
+        Calls.MoveSliders();
+        game.WaitUntil(() => FunctionCalls.StaticGetFlag(Flags.AdmiralWonRace));
+        Assert.True(Pinned());
+
+        game.WaitUntil(() => game.PlayerHasControl);
+        game.RestartInStoredRoom();
+        Assert.True(Pinned());
+    }
+
     [Theory]
     [InlineData(Languages.English)]
     [InlineData(Languages.Italian)]

@@ -102,6 +102,28 @@ public sealed class ChoiceListTests
     }
 
     [Fact]
+    public void ALongListGivesUpRowsRatherThanReachOverHerFaceAndGetsThemBackWhenNoFaceIsNear()
+    {
+        var game = Fixture.Play(Fixture.Shed);
+        var tansy = game.World.Find("Tansy")!.Get<Visual>()!;
+        var bounds = tansy.Bounds;
+        var face = new[] { 0.02f, 0.4f }.Select(depth =>
+            Camera.Main!.WorldToScreen(bounds.Centre with { Y = bounds.Max.Y - (depth * bounds.Size.Y) }).XY());
+        var view = List.ScrollRegion!;
+        var twelve = Enumerable.Range(1, 12).Select(number => new TextLine(number, $"Option {number}")).ToArray();
+
+        TFGUI.PopChoice(twelve);
+        var sheet = List.Owner.Get<WidgetRect>()!.ScreenArea;
+        Assert.All(face, point => Assert.False(sheet.Contains(point), $"{point} in {sheet}"));
+        Assert.InRange(view.Viewport.Height, 190f, view.Content!.Height - 1f);
+        var shortened = view.Viewport.Height;
+
+        tansy.Owner.Hide();
+        TFGUI.PopChoice([.. twelve]);
+        Assert.True(view.Viewport.Height > shortened);
+    }
+
+    [Fact]
     public void AFilterHidesEntriesAndAnEmptyOneBringsThemBack()
     {
         var game = Fixture.Play(Fixture.Shed);

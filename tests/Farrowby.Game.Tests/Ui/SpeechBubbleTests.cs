@@ -95,6 +95,64 @@ public sealed class SpeechBubbleTests
         Assert.InRange(Bubble.content.LineStart(1), 15, 28);
     }
 
+    [Fact]
+    public void SomebodyOutOfViewSpeaksFromTheTopOfTheScreenOnTheirSide()
+    {
+        var game = Fixture.Play();
+        var keeper = game.Find("Keeper");
+
+        foreach (var (share, onTheLeft) in new[] { (-0.3f, true), (1.3f, false) })
+        {
+            keeper.Position = Camera.Main!.ScreenToWorld(new Vector3(share * 1920f, 300f, 20f));
+            Say(game, Long, keeper);
+
+            Assert.InRange(Body.Max.Y, 920f, 926f);
+            Assert.Equal(onTheLeft, Body.Centre.X < 960f);
+        }
+    }
+
+    [Fact]
+    public void InARoomThatNeverShowsHerTansyAlwaysSpeaksFromWhereItPutsHer()
+    {
+        var game = RoomSessions.YardWith("ShowTansy: false");
+        game.Tansy.Position = Camera.Main!.ScreenToWorld(new Vector3(960f, -500f, 20f));
+        var presenter = PersistentObject.Get<Gui>();
+
+        foreach (var line in new[] { Short, Long })
+        {
+            presenter.ForgetTansysBubble();
+            presenter.DisplayLineInBubble(line, Speakers.Tansy);
+            game.Wait(0.3f);
+
+            Assert.False(Bubble.isVoiceOver);
+            Assert.InRange(Body.Min.Y, 0f, 20f);
+        }
+    }
+
+    [Fact]
+    public void BehindACloseUpTansySpeaksFromTheFootOfTheScreenAndAfterwardsFromHerHead()
+    {
+        var game = Fixture.Play(Fixture.Shed);
+        var presenter = PersistentObject.Get<Gui>();
+        TFGUI.LoadAndShowOverlayFromResources(Hands.CloseUp);
+        game.Wait(0.5f);
+        var lid = TFGUI.CurrentOverlay!.Owner.Children.Single(child => child.Name == "Lid").Get<WidgetRect>()!.ScreenArea;
+
+        presenter.DisplayLineInBubble(Long, Speakers.Tansy);
+        game.Wait(0.3f);
+        Assert.True(Bubble.isVoiceOver);
+        Assert.InRange(Body.Min.Y, 1f, 60f);
+        Assert.InRange(Body.Centre.X, 959f, 961f);
+        Assert.False(Body.Intersects(lid));
+
+        TFGUI.CurrentOverlay.CloseOverlay();
+        game.Wait(0.5f);
+        presenter.DisplayLineInBubble(Short, Speakers.Tansy);
+        game.Wait(0.3f);
+        Assert.False(Bubble.isVoiceOver);
+        Assert.InRange(Bubble.TailTip.X, lid.Min.X, lid.Max.X);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

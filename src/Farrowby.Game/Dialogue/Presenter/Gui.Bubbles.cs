@@ -91,7 +91,8 @@ public sealed partial class Gui
         }
     }
 
-    // Once measured she keeps her bubble's tail even while hidden, since scenes often swap her for a stand-in.
+    // Once measured she keeps her bubble's tail even while hidden, since scenes often swap her for a stand-in. A room that
+    // never shows her is a close-up of what she looks at, and puts her where her bubble's tail should point.
     private void ShowTansysBubble(string text)
     {
         var tansy = theCalls.FindProtagonist();
@@ -99,9 +100,13 @@ public sealed partial class Gui
         if (tansy is not null && !tansySR.IsAlive())
         {
             tansySR = tansy.Get<Visual>();
-            voiceOver = notFirstCall && tansySR is not { Enabled: true, IsOnScreen: true };
+            voiceOver = notFirstCall
+                && theCalls.FindBackgroundClassInteractive() is not { ShowTansy: false }
+                && tansySR is not { Enabled: true, IsOnScreen: true };
         }
 
+        // Behind a close-up she is hidden, wherever her head may be.
+        voiceOver |= TFGUI.CurrentOverlay is { CloseUp: true };
         var offset = tansy?.Get<ObjectInteractive>()?.OffsetForSpeechBubble ?? Vector2.Zero;
         TFGUI.BubbleSpeak(
             text, tansysActiveSide, tansyColor, voiceOver, tansySR.IfAlive(), offset, activeSideOverridden: true, 0, false);

@@ -12,10 +12,14 @@ public sealed partial class TFGUI
     // How much less of the faces the top must hide before the list goes there.
     private const float BetterByAtLeast = 0.1f;
 
+    // The fewest rows, in canvas units, to which a scrolling list gives way before a face.
+    private const float ShortestScrollingList = 190f;
+
     private readonly List<Visual> talkers = [];
     private IReadOnlyList<TextLine>? lastChoiceList;
     private Gui.activeMode lastSeenMode = Gui.activeMode.Nothing;
     private (Vector2 AnchorMin, Vector2 AnchorMax, Vector2 Pivot, Vector2 Offset)? choicesHome;
+    private float? choicesTallest;
 
     /// <summary>The panel that is shown when there are options; best the choice list's own object.</summary>
     public SceneObject? DialogueBase { get; set; }
@@ -124,11 +128,64 @@ public sealed partial class TFGUI
         var below = sheet.ScreenArea;
         var above = below with { Y = World.Screen.Height - ChoicesTopGap - below.Height };
         var faces = Faces(camera, partners).ToList();
-        if (faces.Sum(face => HiddenShare(face, above)) + BetterByAtLeast <= faces.Sum(face => HiddenShare(face, below)))
+        var atTop = faces.Sum(face => HiddenShare(face, above)) + BetterByAtLeast <= faces.Sum(face => HiddenShare(face, below));
+        if (atTop)
         {
             sheet.Anchor = Alignment.Top;
             sheet.Offset = new Vector2(home.Offset.X, -ChoicesTopGap);
         }
+
+        KeepShortOfFaces(list, sheet, faces, atTop);
+    }
+
+    // A list that scrolls anyway gives up rows rather than reach over a face. The pad steps through the rows by a fixed
+    // count, so its list keeps its height.
+    private void KeepShortOfFaces(TFGUIGenericUIList list, WidgetRect sheet, List<(Vector2 Top, Vector2 Bottom)> faces, bool atTop)
+    {
+        if (list.ScrollRegion is not { Content: { } content } scroller || scroller.Owner.Get<LayoutItem>() is not { } view)
+        {
+            return;
+        }
+
+        view.MaxHeight = choicesTallest ??= view.MaxHeight;
+        if (PersistentScript.GamePadCurrentlyActive || content.Height <= scroller.Viewport.Height)
+        {
+            return;
+        }
+
+        var area = sheet.ScreenArea;
+        var overreach = 0f;
+        foreach (var (top, bottom) in faces)
+        {
+            if (top.X >= area.Min.X && top.X <= area.Max.X && top.Y > area.Min.Y && bottom.Y < area.Max.Y)
+            {
+                overreach = MathF.Max(overreach, atTop ? top.Y - area.Min.Y : area.Max.Y - bottom.Y);
+            }
+        }
+
+        var room = MathF.Max(ShortestScrollingList, view.MaxHeight - (overreach * sheet.Height / area.Height));
+        view.MaxHeight = MathF.Min(view.MaxHeight, WholeRowsWithin(list, room));
+    }
+
+    /// <summary>The height of as many of the first rows as fit, so that none is shown cut in half.</summary>
+    private static float WholeRowsWithin(TFGUIGenericUIList list, float room)
+    {
+        var spacing = list.spacingPlacer?.Spacing ?? 0f;
+        var rows = 0f;
+        foreach (var entry in list.Entries)
+        {
+            if (entry.Owner.ActiveInScene && entry.Owner.Get<WidgetRect>() is { Height: var height })
+            {
+                if (rows + height > room)
+                {
+                    break;
+                }
+
+                rows += height + spacing;
+            }
+        }
+
+        return MathF.Max(rows - spacing, room / 2f);
     }
 
     /// <summary>How much of a face, from 0 to 1, lies behind the sheet.</summary>

@@ -15,6 +15,9 @@ public sealed partial class TFGUIOverlay : Component, IClickable
     /// <summary>Makes the overlay fill the screen.</summary>
     public bool StretchToFit { get; set; }
 
+    /// <summary>Shows one thing large over the room, so that a voice from off stage is put below it.</summary>
+    public bool CloseUp { get; set; }
+
     /// <summary>Hides the back button, and keeps Escape from closing the overlay.</summary>
     public bool NoBackButton { get; set; }
 

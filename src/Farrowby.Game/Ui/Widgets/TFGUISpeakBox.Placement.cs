@@ -7,6 +7,12 @@ public sealed partial class TFGUISpeakBox
     private const float Margin = 5f;
     private const float TelevisionMargin = 15f;
 
+    // Of the screen's height, between a voice below a close-up and the bottom edge.
+    private const float FootMargin = 0.025f;
+
+    // Below the buttons in the top corners, even when they are made large.
+    private const float OffStageTopGap = 150f;
+
     // A figure is wider than its head, and from the very corner the tail would point at whoever stands beside it.
     private const float ShareOfHalfWidth = 0.35f;
 
@@ -54,14 +60,14 @@ public sealed partial class TFGUISpeakBox
 
         if (isVoiceOver || talkerPoint.IfAlive() is not { } speaker)
         {
-            Owner.Position = new Vector3(World.Screen.Width * 0.5f, World.Screen.Height * VoiceOverHeight, 0f);
+            PlaceOffStage();
             positioningNipple.Hide();
             bSkipFirstUpdate = false;
         }
         else if (Camera.Main is { } camera)
         {
             Target = camera.WorldToScreen(speaker.Owner.Position + localTargetOffset).XY();
-            var pushedDown = PlaceAtTarget();
+            var pushedDown = PlaceAtTarget(speaker is { IsRunning: true, IsOnScreen: false });
             SlideTails();
             LeanTailTowards(camera.WorldToScreen(speaker.Bounds.Centre).X);
             bSkipFirstUpdate &= FlipBelowIfNeeded(pushedDown);
@@ -72,7 +78,11 @@ public sealed partial class TFGUISpeakBox
     /// Puts the tail's tip on the target as far as the screen and the framed subtitle at its top allow;
     /// answers how far the bubble was pushed down.
     /// </summary>
-    private float PlaceAtTarget()
+    /// <param name="offStage">
+    /// The speaker stands out of view, so the bubble keeps to the top of the screen on the speaker's side, below the buttons
+    /// there: level with the speaker's head it would sit on whoever stands nearest to that edge.
+    /// </param>
+    private float PlaceAtTarget(bool offStage)
     {
         if (BubbleRegion is not { } region)
         {
@@ -84,12 +94,27 @@ public sealed partial class TFGUISpeakBox
         var wanted = Target + shifter + (positioningNipple is null ? Vector2.Zero : body.Centre - TailTip);
         var half = body.Size / 2f;
         var side = SideMargin();
-        var ceiling = (TFGUI.SpokenSubtitleArea?.Min.Y ?? World.Screen.Height) - EdgeMargin - half.Y;
+        var top = offStage ? World.Screen.Height - (OffStageTopGap * CanvasScale) : World.Screen.Height;
+        var ceiling = MathF.Min(TFGUI.SpokenSubtitleArea?.Min.Y ?? top, top) - EdgeMargin - half.Y;
         var centre = new Vector2(
             MathF.Max(MathF.Min(wanted.X, World.Screen.Width - side - half.X), side + half.X),
-            MathF.Min(MathF.Max(wanted.Y, half.Y), ceiling));
+            offStage ? ceiling : MathF.Min(MathF.Max(wanted.Y, half.Y), ceiling));
         Owner.Position += new Vector3(centre - body.Centre, 0f);
-        return MathF.Max(wanted.Y - ceiling, 0f);
+        return offStage ? 0f : MathF.Max(wanted.Y - ceiling, 0f);
+    }
+
+    // A close-up fills the middle of the screen, so a voice from off stage is put below it, at the foot.
+    private void PlaceOffStage()
+    {
+        if (TFGUI.CurrentOverlay is { CloseUp: true } && BubbleRegion is { ScreenArea: var body })
+        {
+            var atTheFoot = new Vector2(World.Screen.Width * 0.5f, (FootMargin * World.Screen.Height) + (body.Height / 2f));
+            Owner.Position += new Vector3(atTheFoot - body.Centre, 0f);
+        }
+        else
+        {
+            Owner.Position = new Vector3(World.Screen.Width * 0.5f, World.Screen.Height * VoiceOverHeight, 0f);
+        }
     }
 
     private float SideMargin()

@@ -53,6 +53,7 @@ public sealed partial class RacesBG
                 break;
             case Racer.WoeBeGone:
                 SetFlag(Flags.AdmiralWonRace);
+                MakeVisible(RacesObjects.WoeBeGonesWin);
                 DisableNumberInDialogue(RacesObjects.LuckyDialogue, AskForARace);
                 Announce(nameof(FunctionCalls.PlayYeahFromAudioFolder), 3296, 3297, 3298);
                 break;

@@ -71,6 +71,11 @@ public sealed partial class RacesBG : BackgroundClassInteractive
             SetFlag(RacesFlags.AllDoped);
         }
 
+        if (GetFlag(Flags.AdmiralWonRace))
+        {
+            MakeVisible(RacesObjects.WoeBeGonesWin);
+        }
+
         // The opening race is run again in a game that was closed before its winner was known.
         if (!GetFlag(RacesFlags.BeenToRaces) || !Lanes.Any(lane => GetFlag(RacesFlags.WonARace(lane.Racer))))
         {

@@ -11,6 +11,7 @@ public static class RacesObjects
     public const string Odile = "Odile(backer)";
     public const string Sliders = "Sliders";
     public const string Speakers = "Speakers";
+    public const string WoeBeGonesWin = "WoeBeGone Win";
 
     public const string LuckyDialogue = "dLucky_root";
 }
