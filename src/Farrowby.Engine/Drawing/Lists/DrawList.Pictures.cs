@@ -5,6 +5,7 @@ namespace Farrowby.Engine.Drawing;
 public sealed partial class DrawList
 {
     private readonly RasterStore rasters = new(cacheFolder is null ? null : new RasterCache(cacheFolder));
+    private Task<(Picture Picture, float Detail)[]>? comingPlan;
 
     /// <summary>Waits for each picture at its proper sharpness, where a window would show a softer one meanwhile.</summary>
     public bool WaitsForPictures { get; init; }
@@ -12,18 +13,44 @@ public sealed partial class DrawList
     /// <summary>The language in which the lettering of pictures is set.</summary>
     internal string Language { get; set; } = "";
 
-    /// <summary>Whether pictures are still being rasterised in the background.</summary>
-    public bool IsPreparing => rasters.IsBusy;
+    /// <summary>Whether pictures are still being looked for or rasterised in the background.</summary>
+    public bool IsPreparing
+    {
+        get
+        {
+            StartOnFinishedPlan();
+            return comingPlan is not null || rasters.IsBusy;
+        }
+    }
 
     /// <summary>
     /// Starts rasterising pictures that are soon to be drawn at about <paramref name="detail"/> times their size.
     /// </summary>
-    public void Prepare(IEnumerable<Picture> pictures, float detail = 1, bool forNextScene = false)
+    public void Prepare(IEnumerable<Picture> pictures, float detail = 1, bool forNextScene = false) =>
+        Prepare(pictures.Select(picture => (picture, detail)), forNextScene);
+
+    /// <summary>Starts rasterising pictures, each soon to be drawn at about its detail times its size.</summary>
+    internal void Prepare(IEnumerable<(Picture Picture, float Detail)> pictures, bool forNextScene = false)
     {
-        foreach (var picture in pictures)
+        foreach (var (picture, detail) in pictures)
         {
             rasters.Prepare(picture.In(Language), RasterScale.For(picture, detail, PixelScale), forNextScene);
         }
+    }
+
+    /// <summary>
+    /// Has the pictures of the level that comes next found on a worker, since reading its content may take a few frames, and
+    /// then rasterised. Called in every frame until that level shows.
+    /// </summary>
+    internal void PrepareComingLevel(int level, Func<IEnumerable<(Picture Picture, float Detail)>> plan)
+    {
+        if (level != preparedLevel)
+        {
+            preparedLevel = level;
+            comingPlan = Task.Run(() => plan().ToArray());
+        }
+
+        StartOnFinishedPlan();
     }
 
     /// <summary>Draws a picture, whose own pixels run from (0, 0) at the bottom left to its size, shadows and all.</summary>
@@ -69,6 +96,15 @@ public sealed partial class DrawList
             {
                 AddFan(tile, corners[..count], toScreen, tint);
             }
+        }
+    }
+
+    private void StartOnFinishedPlan()
+    {
+        if (comingPlan is { IsCompleted: true } plan)
+        {
+            comingPlan = null;
+            Prepare(plan.GetAwaiter().GetResult(), forNextScene: true);
         }
     }
 

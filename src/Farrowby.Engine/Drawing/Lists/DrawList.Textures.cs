@@ -26,17 +26,10 @@ public sealed partial class DrawList
 
         shownLevel = level;
         preparedLevel = null;
+        comingPlan = null;
         sceneChanged = true;
         rasters.NoteSceneChange();
         return true;
-    }
-
-    /// <summary>Answers whether this is news to the list.</summary>
-    internal bool NoteComingLevel(int level)
-    {
-        var isNews = level != preparedLevel;
-        preparedLevel = level;
-        return isNews;
     }
 
     private void NoteUse(Texture? texture)

@@ -17,11 +17,12 @@ internal sealed class RasterStore(RasterCache? cache)
 
     public bool IsBusy => entries.Values.Any(entry => entry.Jobs.Any(job => !job.Work.IsCompleted));
 
+    /// <summary>Starts on a picture at a scale. Two figures of one sheet, drawn at two sizes, are both made.</summary>
     public void Prepare(Picture picture, float scale, bool forNextScene)
     {
         var entry = EntryOf(picture);
         entry.WantedUntil = Math.Max(entry.WantedUntil, forNextScene ? scene + 1 : scene);
-        if (entry.JobFor(scale) is null && !entry.IsBusy)
+        if (entry.JobFor(scale) is null)
         {
             Start(entry, picture, scale).Start(TaskScheduler.Default);
         }

@@ -52,12 +52,12 @@ public sealed partial class World
             list.Prepare(PicturesOf(Level));
         }
 
-        if (coming is var (_, level) && list.NoteComingLevel(level))
+        if (coming is var (_, level))
         {
-            list.Prepare(PicturesOf(level), forNextScene: true);
+            list.PrepareComingLevel(level, () => PicturesOf(level));
         }
     }
 
-    private IEnumerable<Picture> PicturesOf(int level) =>
-        HasLevel(level) ? ArtPlan.PicturesOf(Content.Load<SceneFile>(Content.Levels[level])) : [];
+    private List<(Picture Picture, float Detail)> PicturesOf(int level) =>
+        HasLevel(level) ? PicturePlan.Of(Content.Load<SceneFile>(Content.Levels[level]), Catalogue) : [];
 }
