@@ -263,6 +263,35 @@ public sealed class DrawListTests : IDisposable
         Assert.False(Directory.Exists(studio.CacheFolder), "something was rasterised on the way in");
     }
 
+    [Fact]
+    public void TheInterfaceKeepsItsPicturesThroughASceneThatHidesThem()
+    {
+        const string camera = "objects: { Camera: { z: 2, Camera: { Orthographic: true, OrthographicSize: 1 } } }";
+        var world = studio.With("2-loader/scene.yaml", camera).With("3-room/scene.yaml", camera)
+            .With("panel.svg", """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 600 400"><rect width="600" height="400"/></svg>""")
+            .With("panel.yaml", "Canvas:\nchildren:\n  Panel: { WidgetRect: { Size: [600, 400] }, Image: { Picture: panel.svg } }")
+            .Open(Wall);
+        var canvas = world.Spawn(world.Content.Load<Template>(world.Content.FindFile("panel.yaml")!));
+        canvas.KeepAcrossLevels();
+        var list = new DrawList(studio.CacheFolder);
+        void Show(int level, bool withPanel)
+        {
+            world.LoadLevel(level);
+            canvas.Active = withPanel;
+            world.Step(0.1f);
+            list.Begin(Screen, 1);
+            world.Draw(list);
+        }
+
+        Show(1, withPanel: true);
+        Show(2, withPanel: false);
+        Directory.Delete(studio.CacheFolder, recursive: true);
+        Show(3, withPanel: true);
+
+        Assert.Contains(list.Batches.ToArray(), batch => batch.Texture is not null);
+        Assert.False(Directory.Exists(studio.CacheFolder), "the panel was rasterised again");
+    }
+
     private DrawList Begun(float pixelScale = 1)
     {
         var list = new DrawList(studio.CacheFolder) { WaitsForPictures = true };

@@ -13,6 +13,9 @@ public sealed partial class DrawList
     /// <summary>The language in which the lettering of pictures is set.</summary>
     internal string Language { get; set; } = "";
 
+    /// <summary>Whether the interface is being drawn, whose pictures come back in every room.</summary>
+    internal bool DrawsInterface { get; set; }
+
     /// <summary>Whether pictures are still being looked for or rasterised in the background.</summary>
     public bool IsPreparing
     {
@@ -109,7 +112,7 @@ public sealed partial class DrawList
     }
 
     private Raster RasterOf(Picture picture, float detail) =>
-        rasters.Get(picture.In(Language), RasterScale.For(picture, detail, PixelScale), WaitsForPictures);
+        rasters.Get(picture.In(Language), RasterScale.For(picture, detail, PixelScale), WaitsForPictures, DrawsInterface);
 
     /// <summary>Whether opaque tiles fill the whole of a part, with no gap where a cell was left out as empty.</summary>
     private static bool IsSolid(Tile[] tiles, SKRect part)
