@@ -42,19 +42,11 @@ public sealed partial class DrawList
     }
 
     /// <summary>
-    /// Has the pictures of the level that comes next found on a worker, since reading its content may take a few frames, and
-    /// then rasterised. Called in every frame until that level shows.
+    /// Has the pictures that a plan lists found on a worker, since reading a room's content takes a few frames, and then
+    /// rasterised for the next scene.
     /// </summary>
-    internal void PrepareComingLevel(int level, Func<IEnumerable<(Picture Picture, float Detail)>> plan)
-    {
-        if (level != preparedLevel)
-        {
-            preparedLevel = level;
-            comingPlan = Task.Run(() => plan().ToArray());
-        }
-
-        StartOnFinishedPlan();
-    }
+    internal void PrepareForNextScene(Func<IEnumerable<(Picture Picture, float Detail)>> plan) =>
+        comingPlan = Task.Run(() => plan().ToArray());
 
     /// <summary>Draws a picture, whose own pixels run from (0, 0) at the bottom left to its size, shadows and all.</summary>
     public void DrawPicture(Picture picture, Matrix3x2 toScreen, Colour tint, Blend blend = Blend.Normal) =>

@@ -32,6 +32,15 @@ public sealed partial class DrawList
         return true;
     }
 
+    /// <summary>Answers whether this is news to the list, and starts on the pictures of a plan that has been worked out.</summary>
+    internal bool NoteComingLevel(int level)
+    {
+        StartOnFinishedPlan();
+        var isNews = level != preparedLevel;
+        preparedLevel = level;
+        return isNews;
+    }
+
     private void NoteUse(Texture? texture)
     {
         if (texture is not null)

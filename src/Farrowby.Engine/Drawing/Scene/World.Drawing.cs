@@ -52,11 +52,14 @@ public sealed partial class World
             list.Prepare(PicturesOf(Level));
         }
 
-        if (coming is var (_, level))
+        if (coming is var (_, level) && list.NoteComingLevel(level))
         {
-            list.PrepareComingLevel(level, () => PicturesOf(level));
+            PlanPicturesOf(level, list);
         }
     }
+
+    // Apart, so that a frame with nothing to prepare makes no closure.
+    private void PlanPicturesOf(int level, DrawList list) => list.PrepareForNextScene(() => PicturesOf(level));
 
     private List<(Picture Picture, float Detail)> PicturesOf(int level) =>
         HasLevel(level) ? PicturePlan.Of(Content.Load<SceneFile>(Content.Levels[level]), Catalogue) : [];
