@@ -112,12 +112,20 @@ public sealed class WidgetSystem
         Layout.Settle();
         Navigation.ShowStates(world.Clock.RealTime - drawnAt);
         drawnAt = world.Clock.RealTime;
-        foreach (var canvas in canvases)
+        list.DrawsInterface = true;
+        try
         {
-            Painter.Paint(list, canvas.Owner);
-        }
+            foreach (var canvas in canvases)
+            {
+                Painter.Paint(list, canvas.Owner);
+            }
 
-        slip.Paint(list, world.Notices);
+            slip.Paint(list, world.Notices);
+        }
+        finally
+        {
+            list.DrawsInterface = false;
+        }
     }
 
     private SceneObject? TopmostAt(Vector2 point, List<SceneObject>? all)

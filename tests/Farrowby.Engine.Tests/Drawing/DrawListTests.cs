@@ -219,6 +219,79 @@ public sealed class DrawListTests : IDisposable
         Assert.False(Directory.Exists(studio.CacheFolder));
     }
 
+    [Fact]
+    public void WhatARoomBringsOnLaterIsMadeReadyAheadAtTheSizeItIsDrawn()
+    {
+        const string figure = """
+            <rect x="-40" y="-90" width="80" height="90" fill="#00f"/>
+            <rect data-part="hat" x="-30" y="-100" width="60" height="10" fill="#0f0"/>
+            """;
+        studio.With("2-room/figure.svg", Studio.Svg(figure))
+            .With("2-room/sign.svg", Studio.Svg("""<rect x="-150" y="-20" width="300" height="40" fill="#ff0"/>"""))
+            .With("2-room/heroine.yaml", "Rig: { Sheet: figure.svg }");
+        var world = studio.WithRoom(
+            2,
+            """<circle r="50" fill="#f00"/>""",
+            "Small: { scale: 0.4, at: [-1, 0, 10], Rig: { Sheet: figure.svg } }",
+            "Sign: { z: 10, hidden: true, Sprite: { Picture: sign.svg } }",
+            "Stagehand: { Stagehand: { Brings: heroine.yaml } }").Open(Wall);
+        var list = new DrawList(studio.CacheFolder);
+        void Frame()
+        {
+            world.Step(0.1f);
+            list.Begin(Screen, 1);
+            world.Draw(list);
+        }
+
+        Frame();
+        world.Prepare(2);
+        Frame();
+        Assert.True(SpinWait.SpinUntil(() => !list.IsPreparing, TimeSpan.FromSeconds(60)));
+
+        // Whatever is rasterised from here on is written to the cache anew.
+        Directory.Delete(studio.CacheFolder, recursive: true);
+        world.LoadLevel(2);
+        Frame();
+        world.Find("Sign")!.Get<Sprite>()!.Enabled = true;
+        world.Spawn(world.Of<Stagehand>("Stagehand").Brings!).LocalPosition = new Vector3(1, 0, 10);
+        Frame();
+
+        var shot = SkiaBackend.Render(list);
+        Assert.Equal(
+            ["ffff00", "0000ff", "0000ff", "00ff00"], [shot.At(0, 0), shot.At(-100, -30), shot.At(100, -40), shot.At(100, -95)]);
+        Assert.True(SpinWait.SpinUntil(() => !list.IsPreparing, TimeSpan.FromSeconds(60)));
+        Assert.False(Directory.Exists(studio.CacheFolder), "something was rasterised on the way in");
+    }
+
+    [Fact]
+    public void TheInterfaceKeepsItsPicturesThroughASceneThatHidesThem()
+    {
+        const string camera = "objects: { Camera: { z: 2, Camera: { Orthographic: true, OrthographicSize: 1 } } }";
+        var world = studio.With("2-loader/scene.yaml", camera).With("3-room/scene.yaml", camera)
+            .With("panel.svg", """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 600 400"><rect width="600" height="400"/></svg>""")
+            .With("panel.yaml", "Canvas:\nchildren:\n  Panel: { WidgetRect: { Size: [600, 400] }, Image: { Picture: panel.svg } }")
+            .Open(Wall);
+        var canvas = world.Spawn(world.Content.Load<Template>(world.Content.FindFile("panel.yaml")!));
+        canvas.KeepAcrossLevels();
+        var list = new DrawList(studio.CacheFolder);
+        void Show(int level, bool withPanel)
+        {
+            world.LoadLevel(level);
+            canvas.Active = withPanel;
+            world.Step(0.1f);
+            list.Begin(Screen, 1);
+            world.Draw(list);
+        }
+
+        Show(1, withPanel: true);
+        Show(2, withPanel: false);
+        Directory.Delete(studio.CacheFolder, recursive: true);
+        Show(3, withPanel: true);
+
+        Assert.Contains(list.Batches.ToArray(), batch => batch.Texture is not null);
+        Assert.False(Directory.Exists(studio.CacheFolder), "the panel was rasterised again");
+    }
+
     private DrawList Begun(float pixelScale = 1)
     {
         var list = new DrawList(studio.CacheFolder) { WaitsForPictures = true };
@@ -231,6 +304,11 @@ public sealed class DrawListTests : IDisposable
         var list = Begun(pixelScale);
         draw(list);
         return SkiaBackend.Render(list);
+    }
+
+    public sealed class Stagehand : Component
+    {
+        public Template? Brings { get; set; }
     }
 
     private sealed class CountedArtwork(IArtwork inner) : IArtwork

@@ -45,6 +45,7 @@ internal sealed class Studio : IDisposable
             Content = new ContentLibrary(folder.FullName),
             ScreenSize = (400, 200),
             SortingLayers = ["Default", "Front"],
+            Assemblies = [typeof(Studio).Assembly],
             Seed = seed,
         });
         world.LoadLevel(1);

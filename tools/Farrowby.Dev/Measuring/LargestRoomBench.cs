@@ -5,7 +5,8 @@ namespace Farrowby.Dev.Measuring;
 
 /// <summary>
 /// Walks into the room with the most to draw, as a player does, through the loading scene: once with no picture made
-/// before, and once in a new run that finds them all in the cache. The window is stepped frame by frame all the while.
+/// before, and once in a new run that finds them all in the cache. The window is stepped frame by frame all the while, at
+/// the game's frame rate, so that the loading scene lasts as long as it does for a player.
 /// </summary>
 internal static class LargestRoomBench
 {
@@ -54,6 +55,7 @@ internal static class LargestRoomBench
 
         world.FirstRunning<BackgroundEventsClass>()!.LoadLevelForApp(Largest);
         var (longest, loaderBegan, ready) = (0.0, (long?)null, (double?)null);
+        var pacer = new FramePacer();
         for (var frame = 0; world.Level != Largest || host.IsPreparingPictures; frame++)
         {
             if (frame > MostFrames)
@@ -61,8 +63,9 @@ internal static class LargestRoomBench
                 throw new TimeoutException("The room never became ready.");
             }
 
+            var seconds = pacer.WaitForFrame(world.Screen.TargetFrameRate);
             var start = Stopwatch.GetTimestamp();
-            host.RunFrame(GameSession.FrameSeconds);
+            host.RunFrame(seconds);
             longest = Math.Max(longest, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
             loaderBegan ??= world.Level == Level.Loader ? start : null;
             if (loaderBegan is { } began && ready is null && !host.IsPreparingPictures)

@@ -5,6 +5,7 @@ namespace Farrowby.Engine.Drawing;
 public sealed partial class DrawList
 {
     private readonly RasterStore rasters = new(cacheFolder is null ? null : new RasterCache(cacheFolder));
+    private Task<(Picture Picture, float Detail)[]>? comingPlan;
 
     /// <summary>Waits for each picture at its proper sharpness, where a window would show a softer one meanwhile.</summary>
     public bool WaitsForPictures { get; init; }
@@ -12,19 +13,40 @@ public sealed partial class DrawList
     /// <summary>The language in which the lettering of pictures is set.</summary>
     internal string Language { get; set; } = "";
 
-    /// <summary>Whether pictures are still being rasterised in the background.</summary>
-    public bool IsPreparing => rasters.IsBusy;
+    /// <summary>Whether the interface is being drawn, whose pictures come back in every room.</summary>
+    internal bool DrawsInterface { get; set; }
+
+    /// <summary>Whether pictures are still being looked for or rasterised in the background.</summary>
+    public bool IsPreparing
+    {
+        get
+        {
+            StartOnFinishedPlan();
+            return comingPlan is not null || rasters.IsBusy;
+        }
+    }
 
     /// <summary>
     /// Starts rasterising pictures that are soon to be drawn at about <paramref name="detail"/> times their size.
     /// </summary>
-    public void Prepare(IEnumerable<Picture> pictures, float detail = 1, bool forNextScene = false)
+    public void Prepare(IEnumerable<Picture> pictures, float detail = 1, bool forNextScene = false) =>
+        Prepare(pictures.Select(picture => (picture, detail)), forNextScene);
+
+    /// <summary>Starts rasterising pictures, each soon to be drawn at about its detail times its size.</summary>
+    internal void Prepare(IEnumerable<(Picture Picture, float Detail)> pictures, bool forNextScene = false)
     {
-        foreach (var picture in pictures)
+        foreach (var (picture, detail) in pictures)
         {
             rasters.Prepare(picture.In(Language), RasterScale.For(picture, detail, PixelScale), forNextScene);
         }
     }
+
+    /// <summary>
+    /// Has the pictures that a plan lists found on a worker, since reading a room's content takes a few frames, and then
+    /// rasterised for the next scene.
+    /// </summary>
+    internal void PrepareForNextScene(Func<IEnumerable<(Picture Picture, float Detail)>> plan) =>
+        comingPlan = Task.Run(() => plan().ToArray());
 
     /// <summary>Draws a picture, whose own pixels run from (0, 0) at the bottom left to its size, shadows and all.</summary>
     public void DrawPicture(Picture picture, Matrix3x2 toScreen, Colour tint, Blend blend = Blend.Normal) =>
@@ -72,8 +94,17 @@ public sealed partial class DrawList
         }
     }
 
+    private void StartOnFinishedPlan()
+    {
+        if (comingPlan is { IsCompleted: true } plan)
+        {
+            comingPlan = null;
+            Prepare(plan.GetAwaiter().GetResult(), forNextScene: true);
+        }
+    }
+
     private Raster RasterOf(Picture picture, float detail) =>
-        rasters.Get(picture.In(Language), RasterScale.For(picture, detail, PixelScale), WaitsForPictures);
+        rasters.Get(picture.In(Language), RasterScale.For(picture, detail, PixelScale), WaitsForPictures, DrawsInterface);
 
     /// <summary>Whether opaque tiles fill the whole of a part, with no gap where a cell was left out as empty.</summary>
     private static bool IsSolid(Tile[] tiles, SKRect part)

@@ -26,14 +26,16 @@ public sealed partial class DrawList
 
         shownLevel = level;
         preparedLevel = null;
+        comingPlan = null;
         sceneChanged = true;
         rasters.NoteSceneChange();
         return true;
     }
 
-    /// <summary>Answers whether this is news to the list.</summary>
+    /// <summary>Answers whether this is news to the list, and starts on the pictures of a plan that has been worked out.</summary>
     internal bool NoteComingLevel(int level)
     {
+        StartOnFinishedPlan();
         var isNews = level != preparedLevel;
         preparedLevel = level;
         return isNews;

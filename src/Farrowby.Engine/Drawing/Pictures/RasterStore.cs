@@ -4,7 +4,8 @@ namespace Farrowby.Engine.Drawing;
 internal sealed class RasterStore(RasterCache? cache)
 {
     /// <summary>
-    /// Small pictures are mostly limbs and buttons, which come back in the next room, so they outlast a few scenes.
+    /// Small pictures are mostly limbs and buttons, which come back in the next room, so they outlast a few scenes, as do
+    /// those of the interface: the drawer is wide, and the loading scene between two rooms does not show it.
     /// </summary>
     private const float SmallPicture = 400 * 400;
 
@@ -17,21 +18,24 @@ internal sealed class RasterStore(RasterCache? cache)
 
     public bool IsBusy => entries.Values.Any(entry => entry.Jobs.Any(job => !job.Work.IsCompleted));
 
+    /// <summary>Starts on a picture at a scale. Two figures of one sheet, drawn at two sizes, are both made.</summary>
     public void Prepare(Picture picture, float scale, bool forNextScene)
     {
         var entry = EntryOf(picture);
         entry.WantedUntil = Math.Max(entry.WantedUntil, forNextScene ? scene + 1 : scene);
-        if (entry.JobFor(scale) is null && !entry.IsBusy)
+        if (entry.JobFor(scale) is null)
         {
             Start(entry, picture, scale).Start(TaskScheduler.Default);
         }
     }
 
     /// <summary>The raster at a scale; while that is being made, one at another scale if there is any.</summary>
-    public Raster Get(Picture picture, float scale, bool exactly)
+    /// <param name="lasting">Whether the picture is bound to come back after a scene or two, as the interface's do.</param>
+    public Raster Get(Picture picture, float scale, bool exactly, bool lasting = false)
     {
         var entry = EntryOf(picture);
         entry.WantedUntil = Math.Max(entry.WantedUntil, scene);
+        entry.IsLasting |= lasting;
         var work = entry.JobFor(scale);
         if (work is { IsCompleted: true })
         {
@@ -63,7 +67,7 @@ internal sealed class RasterStore(RasterCache? cache)
     {
         foreach (var (picture, entry) in entries)
         {
-            var grace = IsSmall(picture) ? ScenesSmallPicturesStay : 0;
+            var grace = IsSmall(picture) || entry.IsLasting ? ScenesSmallPicturesStay : 0;
             if (entry.WantedUntil + grace < scene)
             {
                 entries.Remove(picture);
@@ -94,6 +98,8 @@ internal sealed class RasterStore(RasterCache? cache)
 
         /// <summary>The last scene that is known to want the picture.</summary>
         public int WantedUntil { get; set; }
+
+        public bool IsLasting { get; set; }
 
         public bool IsBusy => Jobs is [.., { Work.IsCompleted: false }];
 

@@ -34,6 +34,11 @@ internal sealed class ArtPlan
 
     public IReadOnlyDictionary<Blueprint, ArtPiece> Pieces { get; }
 
+    /// <summary>Every picture that the sheet gives to the objects.</summary>
+    public IEnumerable<Picture> Pictures => Pieces.Values
+        .SelectMany(piece => piece.Extras.Select(extra => extra.Picture).Prepend(piece.Picture))
+        .OfType<Picture>();
+
     public static ArtPlan? Of(SceneFile scene) => scene.Node["art"] is { IsEmpty: false } art
         ? art.File.Library.Cached(scene, () => new ArtPlan(art, BackgroundOf(scene, art), scene.Objects, isScene: true))
         : null;
@@ -41,18 +46,6 @@ internal sealed class ArtPlan
     public static ArtPlan? Of(Blueprint blueprint) => blueprint.Node["art"] is { IsEmpty: false } art
         ? art.File.Library.Cached(blueprint, () => new ArtPlan(art, blueprint, blueprint.Children, isScene: false))
         : null;
-
-    /// <summary>Every picture that a scene's sheets give to its objects.</summary>
-    public static IEnumerable<Picture> PicturesOf(SceneFile scene)
-    {
-        static IEnumerable<ArtPlan?> PlansIn(Blueprint blueprint) =>
-            blueprint.Children.SelectMany(PlansIn).Prepend(Of(blueprint));
-
-        return scene.Objects.SelectMany(PlansIn).Prepend(Of(scene))
-            .SelectMany(plan => plan?.Pieces.Values ?? [])
-            .SelectMany(piece => piece.Extras.Select(extra => extra.Picture).Prepend(piece.Picture))
-            .OfType<Picture>();
-    }
 
     private static Blueprint BackgroundOf(SceneFile scene, ContentNode art) =>
         scene.Objects.FirstOrDefault(each => each.Name == BackgroundName)

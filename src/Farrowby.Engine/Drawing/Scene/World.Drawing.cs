@@ -54,10 +54,13 @@ public sealed partial class World
 
         if (coming is var (_, level) && list.NoteComingLevel(level))
         {
-            list.Prepare(PicturesOf(level), forNextScene: true);
+            PlanPicturesOf(level, list);
         }
     }
 
-    private IEnumerable<Picture> PicturesOf(int level) =>
-        HasLevel(level) ? ArtPlan.PicturesOf(Content.Load<SceneFile>(Content.Levels[level])) : [];
+    // Apart, so that a frame with nothing to prepare makes no closure.
+    private void PlanPicturesOf(int level, DrawList list) => list.PrepareForNextScene(() => PicturesOf(level));
+
+    private List<(Picture Picture, float Detail)> PicturesOf(int level) =>
+        HasLevel(level) ? PicturePlan.Of(Content.Load<SceneFile>(Content.Levels[level]), Catalogue) : [];
 }

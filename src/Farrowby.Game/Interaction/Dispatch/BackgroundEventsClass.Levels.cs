@@ -41,6 +41,9 @@ public sealed partial class BackgroundEventsClass
         {
             theCalls.DoWipe("fade", quick ? QuickFadeOutRate : 1 / FadeOutSeconds, fadeOut: true, whiteWipe);
             theCalls.RefreshInventorySaveAndDisplay();
+
+            // While the room fades, the pictures of the scene that follows are made.
+            World.Prepare(IsOutsideTheStory(nextLevel) ? nextLevel : Level.Loader);
         }
 
         BringRoomToRest();
