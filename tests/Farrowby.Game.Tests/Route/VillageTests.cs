@@ -94,7 +94,7 @@ public sealed class VillageTests
     }
 
     [Fact]
-    public void AGameClosedAsTheJugIsDrilledHasRiraGoneForMore()
+    public void AGameClosedAsTheJugIsDrilledHasRiraFindItEmptyOnceSheWaitsByHim()
     {
         var player = ClosedWhen(
             """
@@ -104,6 +104,12 @@ public sealed class VillageTests
             """,
             player => player.Press(VillageObjects.Jug, Verb.Use, ItemNames.Scupper),
             _ => Calls.GetFlag(VillageFlags.JugEmpty));
+        Assert.True(Excerpts.Shows(player.Game, VillageObjects.Rira));
+        Assert.False(Calls.GetFlag(Flags.KnowForestPath));
+
+        player.Walk(new Vector2(-12, -5.5f));
+        player.Game.Wait(20);
+        player.Settle();
 
         Assert.False(Excerpts.Shows(player.Game, VillageObjects.Rira));
         Assert.True(Calls.GetFlag(Flags.KnowForestPath));

@@ -83,13 +83,6 @@ public sealed partial class VovezidazVillageBG : BackgroundClassInteractive
         riraGone = GetFlag(Flags.RiraGone);
         jugEmpty = GetFlag(VillageFlags.JugEmpty);
         backFromClearing = GetFlag(Flags.SnowbirdHealed);
-        if (jugEmpty && !backFromClearing && !riraGone)
-        {
-            // The game was closed as the jug was drilled, before he found it empty: he has gone for more all the same.
-            riraGone = true;
-            SetFlag(Flags.RiraGone);
-        }
-
         if (riraGone)
         {
             MakeInvisible(VillageObjects.Rira);
