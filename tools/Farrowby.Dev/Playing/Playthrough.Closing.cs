@@ -318,6 +318,8 @@ public sealed partial class Playthrough
             var look = steps[index] with { Words = ["look", "item", $"\"{opener}\""] };
             Player.Transcript.Note($"      (from the satchel: {string.Join(' ', look.Words)})");
             TryAct(look);
+
+            // What she says of the item is none of the step's lines.
             Player.Transcript.Lines.Clear();
         }
     }

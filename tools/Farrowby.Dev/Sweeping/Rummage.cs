@@ -34,8 +34,10 @@ public sealed class Rummage
 
     private bool HasLeftTheGame => Game.World.QuitRequested || Game.World.Level is Level.Start or Level.BackToTitle or Level.Commentary;
 
-    /// <summary>The faults, and the frames played in the game. Each minute has a seed of its own, so a fault comes again with that
-    /// seed and one minute.</summary>
+    /// <summary>
+    /// The faults, and the frames played in the game. Each minute has a seed of its own, so a fault comes again with that seed
+    /// and one minute.
+    /// </summary>
     /// <param name="levels">The levels to start in; all when empty.</param>
     public static (List<string> Faults, long Frames) Run(Playthrough route, IReadOnlyCollection<int> levels, int minutes, int firstSeed)
     {

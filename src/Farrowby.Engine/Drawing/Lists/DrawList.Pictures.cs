@@ -16,7 +16,10 @@ public sealed partial class DrawList
     /// <summary>Whether the interface is being drawn, whose pictures come back in every room.</summary>
     internal bool DrawsInterface { get; set; }
 
-    /// <summary>Whether pictures are still being looked for or rasterised in the background.</summary>
+    /// <summary>
+    /// Whether pictures are still being looked for or rasterised in the background. Asking starts on the pictures of a plan
+    /// that has been worked out meanwhile, so that a caller who waits on it, with no frame drawn, does not wait for ever.
+    /// </summary>
     public bool IsPreparing
     {
         get

@@ -4,12 +4,12 @@ namespace Farrowby.Engine.Drawing;
 internal sealed class RasterStore(RasterCache? cache)
 {
     /// <summary>
-    /// Small pictures are mostly limbs and buttons, which come back in the next room, so they outlast a few scenes, as do
-    /// those of the interface: the drawer is wide, and the loading scene between two rooms does not show it.
+    /// Small pictures are mostly limbs and buttons, which come back in the next room, so they outlast a few scenes.
     /// </summary>
     private const float SmallPicture = 400 * 400;
 
-    private const int ScenesSmallPicturesStay = 4;
+    /// <summary>How many scenes a small or lasting picture is kept after the last that wanted it.</summary>
+    private const int ScenesKeptPicturesStay = 4;
     private const int MostScalesOfASmallPicture = 8;
     private const int MostScalesOfALargePicture = 3;
 
@@ -67,7 +67,7 @@ internal sealed class RasterStore(RasterCache? cache)
     {
         foreach (var (picture, entry) in entries)
         {
-            var grace = IsSmall(picture) || entry.IsLasting ? ScenesSmallPicturesStay : 0;
+            var grace = IsSmall(picture) || entry.IsLasting ? ScenesKeptPicturesStay : 0;
             if (entry.WantedUntil + grace < scene)
             {
                 entries.Remove(picture);
@@ -99,6 +99,10 @@ internal sealed class RasterStore(RasterCache? cache)
         /// <summary>The last scene that is known to want the picture.</summary>
         public int WantedUntil { get; set; }
 
+        /// <summary>
+        /// Whether it outlasts a few scenes whatever its size, as the interface's pictures do: the drawer is wide, and the
+        /// loading scene between two rooms does not show it.
+        /// </summary>
         public bool IsLasting { get; set; }
 
         public bool IsBusy => Jobs is [.., { Work.IsCompleted: false }];

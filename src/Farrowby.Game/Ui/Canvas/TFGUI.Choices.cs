@@ -12,13 +12,15 @@ public sealed partial class TFGUI
     // How much less of the faces the top must hide before the list goes there.
     private const float BetterByAtLeast = 0.1f;
 
-    // The fewest rows, in canvas units, to which a scrolling list gives way before a face.
+    // The least height, in canvas units, to which a scrolling list gives way before a face.
     private const float ShortestScrollingList = 190f;
 
     private readonly List<Visual> talkers = [];
     private IReadOnlyList<TextLine>? lastChoiceList;
     private Gui.activeMode lastSeenMode = Gui.activeMode.Nothing;
     private (Vector2 AnchorMin, Vector2 AnchorMax, Vector2 Pivot, Vector2 Offset)? choicesHome;
+
+    // The list's own greatest height, from which each new list gives up rows.
     private float? choicesTallest;
 
     /// <summary>The panel that is shown when there are options; best the choice list's own object.</summary>
@@ -167,7 +169,9 @@ public sealed partial class TFGUI
         view.MaxHeight = MathF.Min(view.MaxHeight, WholeRowsWithin(list, room));
     }
 
-    /// <summary>The height of as many of the first rows as fit, so that none is shown cut in half.</summary>
+    /// <summary>
+    /// The height of as many of the first rows as fit, so that none is shown cut in half, but never less than half the room.
+    /// </summary>
     private static float WholeRowsWithin(TFGUIGenericUIList list, float room)
     {
         var spacing = list.spacingPlacer?.Spacing ?? 0f;

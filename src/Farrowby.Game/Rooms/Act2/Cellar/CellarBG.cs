@@ -17,9 +17,9 @@ public sealed class CellarBG : BackgroundClassInteractive
         AddCommentary("Pub Cellar - Enter");
 
         // Once every cask is right she is sent upstairs, and not let down again; a game closed before she went is judged again.
-        if (CaskSigns.All.All(sign => GetSettingsString(CaskSigns.KeyOf(sign.RightCask)) == sign.Item))
+        if (GeneralLabelScript.Named(World, CaskSigns.All[0].RightCask) is { EveryCaskIsRight: true } cask)
         {
-            GeneralLabelScript.Named(World, CaskSigns.All[0].RightCask)?.CheckBarrels();
+            cask.CheckBarrels();
         }
     }
 }

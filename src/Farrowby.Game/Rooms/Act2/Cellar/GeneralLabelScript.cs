@@ -7,6 +7,9 @@ public abstract class GeneralLabelScript(string barrelName, Vector3 interactPos,
     // Kept from the click, since the player can pick another item while Tansy walks over.
     private string labelInHand = "";
 
+    /// <summary>Whether every cask carries its own label.</summary>
+    public bool EveryCaskIsRight => CaskSigns.All.All(sign => LabelOn(sign.RightCask) == sign.Item);
+
     private CaskSign? CurrentLabelOnBarrel => CaskSigns.Of(LabelOn(barrelName));
 
     public static GeneralLabelScript? Named(World world, string colour) =>
@@ -70,7 +73,7 @@ public abstract class GeneralLabelScript(string barrelName, Vector3 interactPos,
             return;
         }
 
-        if (CaskSigns.All.Any(sign => LabelOn(sign.RightCask) != sign.Item))
+        if (!EveryCaskIsRight)
         {
             Say(3750);
             return;
