@@ -13,6 +13,13 @@ internal sealed class RasterStore(RasterCache? cache)
     private const int MostScalesOfASmallPicture = 8;
     private const int MostScalesOfALargePicture = 3;
 
+    /// <summary>
+    /// A room's plan starts on hundreds of pictures at once; each is rasterised through a large surface of its own, so only a
+    /// few are made at a time, which keeps memory down and leaves cores for the game.
+    /// </summary>
+    private static readonly TaskScheduler Workers =
+        new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Clamp(Environment.ProcessorCount / 4, 1, 2)).ConcurrentScheduler;
+
     private readonly Dictionary<Picture, Entry> entries = [];
     private int scene;
 
@@ -25,7 +32,7 @@ internal sealed class RasterStore(RasterCache? cache)
         entry.WantedUntil = Math.Max(entry.WantedUntil, forNextScene ? scene + 1 : scene);
         if (entry.JobFor(scale) is null)
         {
-            Start(entry, picture, scale).Start(TaskScheduler.Default);
+            Start(entry, picture, scale).Start(Workers);
         }
     }
 
@@ -36,6 +43,7 @@ internal sealed class RasterStore(RasterCache? cache)
         var entry = EntryOf(picture);
         entry.WantedUntil = Math.Max(entry.WantedUntil, scene);
         entry.IsLasting |= lasting;
+        entry.WasDrawn = true;
         var work = entry.JobFor(scale);
         if (work is { IsCompleted: true })
         {
@@ -46,7 +54,7 @@ internal sealed class RasterStore(RasterCache? cache)
         {
             if (!entry.IsBusy)
             {
-                Start(entry, picture, scale).Start(TaskScheduler.Default);
+                Start(entry, picture, scale).Start(Workers);
             }
 
             return standIn;
@@ -67,7 +75,7 @@ internal sealed class RasterStore(RasterCache? cache)
     {
         foreach (var (picture, entry) in entries)
         {
-            var grace = IsSmall(picture) || entry.IsLasting ? ScenesKeptPicturesStay : 0;
+            var grace = (IsSmall(picture) && entry.WasDrawn) || entry.IsLasting ? ScenesKeptPicturesStay : 0;
             if (entry.WantedUntil + grace < scene)
             {
                 entries.Remove(picture);
@@ -104,6 +112,9 @@ internal sealed class RasterStore(RasterCache? cache)
         /// loading scene between two rooms does not show it.
         /// </summary>
         public bool IsLasting { get; set; }
+
+        /// <summary>Whether it was drawn, not only planned for a scene that might have shown it.</summary>
+        public bool WasDrawn { get; set; }
 
         public bool IsBusy => Jobs is [.., { Work.IsCompleted: false }];
 
