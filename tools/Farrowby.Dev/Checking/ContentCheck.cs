@@ -12,6 +12,7 @@ public static class ContentCheck
             .Concat(Attempt(() => SoundCheck.Faults(content)))
             .Concat(Attempt(() => ExtrasCheck.Faults(content)))
             .Concat(content.Levels.Keys.SelectMany(level => Attempt(() => RoomCheck.Faults(content, level))))
+            .Concat(content.Levels.Keys.SelectMany(level => Attempt(() => ScaleCheck.Faults(content, level))))
             .Select(fault => fault.Message)
             .Distinct(),
     ];
