@@ -1,62 +1,17 @@
 namespace Farrowby.Game.Interaction;
 
-// Scene actions of Groat town and Shanty town, reached from clips and dialogue commands.
+// Scene actions of the tea shop: Periwig's word list and Nancy's leaving, reached from dialogue commands.
 public sealed partial class FunctionCalls
 {
-    private const string Whiskey = "Whiskey";
     private const string Nancy = "Nancy";
 
-    /// <summary>Sends Tansy to her trial once she has her papers, her passage and the detector.</summary>
-    public void ActTwoCheck()
+    public void GiveWordList()
     {
-        if (!GetFlag(Flags.GotPapersMarque) || !GetFlag(Flags.GotPassage) || !GetFlag(Flags.GotDetector))
-        {
-            return;
-        }
-
-        QueueBlockTouchEvent();
-        QueueAnimationForProtagonist("Downward");
-        QueueLines(2626, IsInLevel(Level.Workshop) ? 2627 : IsInLevel(Level.Rezavivar) ? 2628 : 2629);
-        SetFlag(Flags.TrialOn);
-        QueueUnblockTouchEvent();
-        QueueLevelLoad(Level.GroatHarbour);
-    }
-
-    public void ShowWhiskey()
-    {
-        const string seat = "SeatWithWhiskey";
-        ChangeAnimationOfObject(InteractString, seat);
-        DoSound("metalCreakSound_1", seat);
-    }
-
-    public void BottleAppear() => DoAnimationForObject(InteractString, "Bottle");
-
-    public void WhiskeyCatch()
-    {
-        if (Find<AnimationPicker>(Whiskey) is { } whiskey)
-        {
-            whiskey.ChangeAnimationState(AnimState.ModifiedInteract);
-            CallAfter(nameof(WhiskeyIdle), GetDurationOfAnimation("WhiskeyCatch") - 0.05f);
-        }
-
-        DoSound("bottle_catch");
-    }
-
-    public void WhiskeyIdle() => ChangeAnimationOfObject(AnimState.Idle, ProbeObject(Whiskey));
-
-    public void AmputationAppear()
-    {
-        MakeVisible("Amputation");
-        DoSound("peck_wood_2");
-    }
-
-    public void GroatBangHammer()
-    {
-        DoRumbleFile("gavel");
-        if (Find<SoundSource>("Groat") is not null)
-        {
-            DoSound("gavel", "Groat");
-        }
+        var near = new Vector3(-5.49f, -4.62f, Depth.Heroine);
+        var back = new Vector3(-3.977508f, -4.569199f, Depth.Heroine);
+        QueueGeneralGive(
+            "Periwig", ProtagonistName, Reach, Reach, 0.95f, near, back, 0.85f, "LeftUpward", "LeftUpward");
+        QueueCollectToInventory(ItemNames.WordList);
     }
 
     public void BecomeGroupie()
@@ -85,12 +40,6 @@ public sealed partial class FunctionCalls
         SetFlag(Flags.NancyGroupie);
     }
 
-    public void ShowMovieInJunkShop()
-    {
-        DuckToSilence();
-        theGui.ShowVideo(PersistentScript.GetStaticSystemLanguage() == Languages.Spanish ? "flickerES" : "flicker");
-    }
-
     private void QueueNancyLeaving(float exitTime)
     {
         const string behindCounter = "Nancy_exit_behind";
@@ -100,11 +49,5 @@ public sealed partial class FunctionCalls
         QueueAnimationWithNameForObjectName(InteractString, behindCounter);
         QueuePose("Nancy_exit_infront", InteractString, exitTime);
         QueueMakeInvisibleByName(Nancy);
-    }
-
-    public void QueuePose(string objectName, string animation, float hold)
-    {
-        QueueAnimationWithNameForObjectName(animation, objectName);
-        QueueWait(hold);
     }
 }
