@@ -19,6 +19,7 @@ public sealed class SourceCheckTests
             ["no scene, overlay or template has an object \"Static\"", "\"Ruzuz\" is neither a clip"]),
         ("Rooms/Act2/Quartermaster/FunctionCalls.Quartermaster.cs", "ChangeAnimationOfObject(\"ModifiedInteract\", AlarmLight)",
             "ChangeAnimationOfObject(\"ModifedInteract\", AlarmLight)", ["\"ModifedInteract\" is neither a clip"]),
+        ("Rooms/Act2/JunkShop/JunkShopBG.cs", "QUnblockTouch();", "QueueUnblockTouchEvent();", ["rooms write the short form, QUnblockTouch"]),
         ("Rooms/Act3/Heartless/HeartlessFurnishings.cs", "OnFloor(-4.388666f, -3.638766f)", "OnFloor(-4.388666f, 3.638766f)",
             ["is not on walkable ground"]),
     ];
@@ -38,13 +39,13 @@ public sealed class SourceCheckTests
             Assert.True(at >= 0, $"{file} no longer holds {written}");
             var line = text[..at].Count(c => c == '\n') + 1;
             expected.AddRange(slipFaults.Select(fault => ($"{path}:{line}: ", fault)));
-            files[path] = text.Replace(written, slip, StringComparison.Ordinal);
+            files[path] = string.Concat(text.AsSpan(0, at), slip, text.AsSpan(at + written.Length));
         }
 
         var faults = ContentCheck.Run(Repository.Content, new GameSource(files.Select(pair => (pair.Key, pair.Value))));
 
         Assert.All(expected, slip => Assert.Contains(faults, fault => fault.StartsWith(slip.Where, StringComparison.Ordinal)
             && fault.Contains(slip.Fault, StringComparison.Ordinal)));
-        Assert.Equal(expected.Count, faults.Count);
+        Assert.True(expected.Count == faults.Count, string.Join('\n', faults));
     }
 }

@@ -24,6 +24,8 @@ public enum Naming
 /// </summary>
 public sealed class GameSource
 {
+    private const string Hotspot = "ObjectInteractive";
+    private const string Rooms = "src/Farrowby.Game/Rooms/";
     private const int FirstLine = 1000;
     private const int LastLine = 7999;
 
@@ -58,6 +60,7 @@ public sealed class GameSource
     private readonly List<(string Path, CompilationUnitSyntax Root)> files;
     private readonly Dictionary<string, List<(string Type, object Value)>> constants = [];
     private readonly Dictionary<string, List<IReadOnlyList<(string Name, string Type)>>> signatures = [];
+    private readonly Dictionary<string, string> shortTwins = [];
 
     /// <param name="code">Each file's path from the top of the repository, and its text.</param>
     public GameSource(IEnumerable<(string Path, string Text)> code)
@@ -90,7 +93,8 @@ public sealed class GameSource
     /// <summary>The names handed to our helpers where they take an object, a clip or a comment.</summary>
     public List<Mention<(Naming Kind, string Name)>> Names { get; } = [];
 
-    public IEnumerable<string> Paths => files.Select(file => file.Path);
+    /// <summary>The calls in room scripts of a long Queue helper whose short Q twin rooms write, with the short name.</summary>
+    public List<Mention<string>> LongTwins { get; } = [];
 
     /// <summary>The mentions written in the files below a folder of the repository.</summary>
     public static IEnumerable<Mention<T>> In<T>(IEnumerable<Mention<T>> mentions, string folder) =>
@@ -156,6 +160,17 @@ public sealed class GameSource
             Add(signatures, method.Identifier.ValueText, [.. method.ParameterList.Parameters.Select(Parameter)]);
         }
 
+        // A hotspot's short helper that only forwards to its long twin: "QWait(float seconds) => QueueWait(seconds)".
+        foreach (var method in root.DescendantNodes().OfType<MethodDeclarationSyntax>().Where(method => TypeOf(method) == Hotspot))
+        {
+            if (method.Identifier.ValueText is ['Q', not 'u', ..] shortName
+                && method.ExpressionBody?.Expression is InvocationExpressionSyntax { Expression: IdentifierNameSyntax longName }
+                && longName.Identifier.ValueText.StartsWith("Queue", StringComparison.Ordinal))
+            {
+                shortTwins.TryAdd(longName.Identifier.ValueText, shortName);
+            }
+        }
+
         foreach (var constructor in root.DescendantNodes().OfType<ConstructorDeclarationSyntax>())
         {
             Add(signatures, constructor.Identifier.ValueText, [.. constructor.ParameterList.Parameters.Select(Parameter)]);
@@ -195,6 +210,12 @@ public sealed class GameSource
             foreach (var call in root.DescendantNodes().OfType<InvocationExpressionSyntax>())
             {
                 ReadCall(path, call, MethodName(call.Expression), call.ArgumentList.Arguments);
+                if (path.StartsWith(Rooms, StringComparison.Ordinal) && call.Expression is IdentifierNameSyntax bare
+                    && shortTwins.TryGetValue(bare.Identifier.ValueText, out var shortName)
+                    && TypeOf(call) is not ("FunctionCalls" or "AGSParser"))
+                {
+                    LongTwins.Add(new Mention<string>(path, LineOf(call), shortName));
+                }
             }
 
             foreach (var creation in root.DescendantNodes().OfType<BaseObjectCreationExpressionSyntax>())

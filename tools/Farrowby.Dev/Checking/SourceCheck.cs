@@ -1,6 +1,9 @@
 namespace Farrowby.Dev.Checking;
 
-/// <summary>Proves of all the game's code that the lines, comments, objects and clips it names are there to be found.</summary>
+/// <summary>
+/// Proves of all the game's code that the lines, comments, objects and clips it names are there to be found, and that room
+/// scripts keep to the short names of the queued helpers.
+/// </summary>
 internal static class SourceCheck
 {
     public static IEnumerable<ContentException> Faults(ContentLibrary content, GameSource code, Census census)
@@ -11,6 +14,7 @@ internal static class SourceCheck
             .. code.LineNumbers.Where(line => table.Row(line.Value) is null)
                 .Select(line => line.Error($"line {line.Value} is not written; add it to the room's lines.yaml")),
             .. code.Names.Where(name => !IsThere(content, census, name.Value)).Select(name => name.Error(Problem(name.Value))),
+            .. code.LongTwins.Select(twin => twin.Error($"rooms write the short form, {twin.Value}")),
         ];
     }
 
