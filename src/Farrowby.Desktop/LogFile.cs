@@ -2,7 +2,10 @@ using System.Diagnostics;
 
 namespace Farrowby.Desktop;
 
-/// <summary>The record of this run, kept beside the saved games. The game runs without it when it cannot be written.</summary>
+/// <summary>
+/// The record of this run, kept beside the saved games. The game runs without it when it cannot be written, or when
+/// something other than a plain file has its name.
+/// </summary>
 internal sealed class LogFile : IDisposable
 {
     public const string FileName = "log.txt";
@@ -20,8 +23,7 @@ internal sealed class LogFile : IDisposable
         Location = Path.Combine(folder, FileName);
         try
         {
-            Directory.CreateDirectory(folder);
-            file = new FileStream(Location, FileMode.Create, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+            file = new FolderStorage(folder).Create(FileName);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {

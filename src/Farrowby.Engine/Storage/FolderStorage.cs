@@ -1,33 +1,124 @@
 using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
 
 namespace Farrowby.Engine.Storage;
 
-/// <summary>Keeps the player's files in a folder, which is made when the first one is written.</summary>
+/// <summary>
+/// Keeps the player's files in a folder, which is made when the first one is written. Only plain files are read or written:
+/// anything else that has a file's name, such as a link, a folder or a pipe, is refused, so that nothing outside the folder
+/// is ever read, written or truncated through it.
+/// </summary>
 public sealed class FolderStorage(string folder) : IStorage
 {
+    /// <summary>Far more than any save, picture or record of the game; a larger file is not the game's.</summary>
+    public const long LargestFile = 64L << 20;
+
     private const int ReadOnly = 0;
 
-    public bool Exists(string name) => File.Exists(PathOf(name));
+    // The flags of open(2), and its answers for a missing file, for no permission, for a link, and for a socket.
+    private const int LinuxNonBlocking = 0x800;
+    private const int LinuxNoFollow = 0x20000;
+    private const int MacNonBlocking = 0x4;
+    private const int MacNoFollow = 0x100;
+    private const int NoSuchFile = 2;
+    private const int NoDevice = 6;
+    private const int NotPermitted = 1;
+    private const int Denied = 13;
+    private const int LinuxLoop = 40;
+    private const int MacLoop = 62;
 
-    public byte[] Read(string name) => File.ReadAllBytes(PathOf(name));
+    public bool Exists(string name)
+    {
+        var path = PathOf(name);
+        return new FileInfo(path).Exists || Directory.Exists(path);
+    }
+
+    public byte[] Read(string name)
+    {
+        using var file = OpenPlain(PathOf(name));
+        var bytes = new byte[Math.Min(file.Length, LargestFile) + 1];
+        var read = file.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
+        return read < bytes.Length ? bytes[..read] : throw new IOException($"{name} is larger than any file of the game.");
+    }
 
     public void Write(string name, ReadOnlySpan<byte> bytes)
     {
-        Directory.CreateDirectory(folder);
-        using var file = new FileStream(PathOf(name), FileMode.Create, FileAccess.Write);
+        using var file = Create(name);
         file.Write(bytes);
         file.Flush(flushToDisk: true);
     }
 
+    /// <summary>Makes a fresh, empty file in place of any plain file of that name, which others may read as it grows.</summary>
+    /// <exception cref="NotAFileException">Something other than a plain file has the name.</exception>
+    public FileStream Create(string name)
+    {
+        Directory.CreateDirectory(folder);
+        var path = PathOf(name);
+        if (Exists(name))
+        {
+            OpenPlain(path).Dispose();
+            File.Delete(path);
+        }
+
+        // Made here and now: should anything take the name in the meantime, this fails rather than write through it.
+        return new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.Read, bufferSize: 0);
+    }
+
+    /// <summary>A folder is moved too, so that one in a file's place can be set aside.</summary>
     public void Rename(string name, string newName)
     {
-        File.Move(PathOf(name), PathOf(newName), overwrite: true);
+        if (Directory.Exists(PathOf(name)) && new DirectoryInfo(PathOf(name)).LinkTarget is null)
+        {
+            Directory.Move(PathOf(name), PathOf(newName));
+        }
+        else
+        {
+            File.Move(PathOf(name), PathOf(newName), overwrite: true);
+        }
+
         SyncFolder();
     }
 
     public void Delete(string name) => File.Delete(PathOf(name));
 
     private string PathOf(string name) => Path.Combine(folder, name);
+
+    /// <summary>Opens a plain file for reading, without following a link, and without waiting for the writer of a pipe.</summary>
+    private static FileStream OpenPlain(string path)
+    {
+        if (new FileInfo(path) is { LinkTarget: not null } || Directory.Exists(path))
+        {
+            throw new NotAFileException(path);
+        }
+
+        if (OperatingSystem.IsWindows())
+        {
+            return new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+        }
+
+        var flags = OperatingSystem.IsMacOS() ? MacNoFollow | MacNonBlocking : LinuxNoFollow | LinuxNonBlocking;
+        var handle = new SafeFileHandle((IntPtr)Open(path, ReadOnly | flags), ownsHandle: true);
+        if (handle.IsInvalid)
+        {
+            var code = Marshal.GetLastPInvokeError();
+            throw code switch
+            {
+                NoSuchFile => new FileNotFoundException(null, path),
+                NotPermitted or Denied => new UnauthorizedAccessException($"Access to the path '{path}' is denied."),
+                LinuxLoop or MacLoop or NoDevice => new NotAFileException(path),
+                _ => new IOException($"{path} cannot be opened: {Marshal.GetPInvokeErrorMessage(code)}", code),
+            };
+        }
+
+        var file = new FileStream(handle, FileAccess.Read, bufferSize: 0);
+        if (!file.CanSeek)
+        {
+            file.Dispose();
+            throw new NotAFileException(path);
+        }
+
+        return file;
+    }
 
     /// <summary>
     /// A new name is kept in the folder's own record, which Linux and macOS write to disk only when asked. Windows moves
@@ -48,7 +139,7 @@ public sealed class FolderStorage(string folder) : IStorage
         }
     }
 
-    [DllImport("libc", EntryPoint = "open")]
+    [DllImport("libc", EntryPoint = "open", SetLastError = true)]
     private static extern int Open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
 
     [DllImport("libc", EntryPoint = "fsync")]

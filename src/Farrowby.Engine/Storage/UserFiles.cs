@@ -13,6 +13,9 @@ public enum StorageFault
     /// <summary>The folder or the disk may not be written to.</summary>
     Refused,
 
+    /// <summary>Something other than a plain file, such as a link or a folder, has the name, and is not written through.</summary>
+    NotAFile,
+
     Other,
 }
 
@@ -31,14 +34,23 @@ public sealed class UserFiles(IStorage storage, Action<string>? log = null)
     /// <summary>Why the last write, rename or deletion failed; <see cref="StorageFault.None"/> once one succeeds.</summary>
     public StorageFault LastFault { get; private set; }
 
+    private readonly List<string> notFilesSetAside = [];
+
+    /// <summary>The names that held something other than a plain file, and were set aside.</summary>
+    public IReadOnlyList<string> NotFilesSetAside => notFilesSetAside;
+
+    /// <summary>Whether anything has the name, be it a file or not.</summary>
     public bool Exists(string name) => IsPlain(name) && storage.Exists(name);
 
-    /// <summary>The file's bytes, or null when it is missing or cannot be read.</summary>
+    /// <summary>The file's bytes, or null when it is missing, cannot be read, or is not a plain file.</summary>
     public byte[]? Read(string name)
     {
         byte[]? bytes = null;
         return Exists(name) && Attempt("read", name, () => bytes = storage.Read(name), changes: false) ? bytes : null;
     }
+
+    /// <summary>Whether the name holds a plain file that can be read.</summary>
+    public bool IsReadable(string name) => Read(name) is not null;
 
     /// <summary>
     /// Replaces the file as a whole or not at all, and can keep what it held under another name. The new bytes go into a
@@ -79,7 +91,14 @@ public sealed class UserFiles(IStorage storage, Action<string>? log = null)
             number++;
         }
 
-        return !Exists(name) || Attempt("set aside", name, () => storage.Rename(name, $"{name}.damaged-{number}"));
+        var notAFile = Exists(name) && !IsReadable(name);
+        var setAside = !Exists(name) || Attempt("set aside", name, () => storage.Rename(name, $"{name}.damaged-{number}"));
+        if (setAside && notAFile)
+        {
+            notFilesSetAside.Add(name);
+        }
+
+        return setAside;
     }
 
     private static bool IsPlain(string name) => name.AsSpan().Trim(". ").Length > 0 && !name.AsSpan().ContainsAny(PathCharacters);
@@ -103,6 +122,7 @@ public sealed class UserFiles(IStorage storage, Action<string>? log = null)
     private static StorageFault FaultOf(Exception failure) => failure switch
     {
         UnauthorizedAccessException => StorageFault.Refused,
+        NotAFileException => StorageFault.NotAFile,
         _ when FullCodes.Contains(failure.HResult) => StorageFault.Full,
         _ when ReadOnlyCodes.Contains(failure.HResult) => StorageFault.Refused,
         _ => StorageFault.Other,

@@ -1,13 +1,21 @@
+using System.Diagnostics;
+using System.Net.Sockets;
+
 namespace Farrowby.Engine.Tests.Storage;
 
 public sealed class UserFilesTests : IDisposable
 {
     private readonly string home = Directory.CreateTempSubdirectory().FullName;
     private readonly UserFiles files;
+    private readonly List<Socket> sockets = [];
 
     public UserFilesTests() => files = new UserFiles(new FolderStorage(Path.Combine(home, "player")));
 
-    public void Dispose() => Directory.Delete(home, recursive: true);
+    public void Dispose()
+    {
+        sockets.ForEach(socket => socket.Dispose());
+        Directory.Delete(home, recursive: true);
+    }
 
     [Fact]
     public void FilesAreWrittenReplacedSetAsideAndDeletedInARealFolder()
@@ -45,6 +53,88 @@ public sealed class UserFilesTests : IDisposable
         File.WriteAllText(Path.Combine(home, "player"), "in the way");
 
         Assert.False(files.Write("SAV1", [1]));
+    }
+
+    /// <summary>What an unlucky or a malicious hand can leave in the folder under a file's name.</summary>
+    public static TheoryData<string> NotFiles => ["link to a file outside", "link to an endless device", "dangling link", "pipe",
+        "socket", "folder", "file too large"];
+
+    [Theory]
+    [MemberData(nameof(NotFiles))]
+    public async Task WhatIsNotAPlainFileIsNeitherReadNorWrittenThroughButSetAside(string kind)
+    {
+        var secret = Path.Combine(home, "secret");
+        File.WriteAllText(secret, "mine");
+        files.Write("first", []);
+        Plant(kind, "prefs");
+        Plant(kind, "SAV0.new");
+
+        Assert.Null(await Task.Run(() => files.Read("prefs")).WaitAsync(TimeSpan.FromSeconds(10)));
+
+        if (kind != "file too large")
+        {
+            Assert.False(files.Write("SAV0", [1]), "Its draft is not a file, so the save must not go through it.");
+            Assert.Equal(StorageFault.NotAFile, files.LastFault);
+        }
+
+        Assert.True(files.Write("SAV0", [2]) || kind == "folder", "A failed draft goes, and a second try finds the way clear.");
+
+        Assert.True(files.SetAside("prefs") && files.Write("prefs", [3]));
+        Assert.Equal(["prefs"], files.NotFilesSetAside);
+        Assert.Equal([3], files.Read("prefs"));
+        Assert.Equal("mine", File.ReadAllText(secret));
+    }
+
+    [Fact]
+    public void AFileInPlaceOfALinkReplacesTheLinkAndNotWhatItLeadsTo()
+    {
+        var secret = Path.Combine(home, "secret");
+        File.WriteAllText(secret, "mine");
+        files.Write("first", []);
+        File.CreateSymbolicLink(Path.Combine(home, "player", "SAV0"), secret);
+
+        Assert.True(files.Write("SAV0", [1], keepOldAs: "SAV0.previous"));
+        Assert.Equal([1], files.Read("SAV0"));
+        Assert.Equal("mine", File.ReadAllText(secret));
+    }
+
+    private void Plant(string kind, string name)
+    {
+        var path = Path.Combine(home, "player", name);
+        switch (kind)
+        {
+            case "link to a file outside":
+                File.CreateSymbolicLink(path, Path.Combine(home, "secret"));
+                break;
+            case "link to an endless device":
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            case "dangling link":
+                File.CreateSymbolicLink(path, Path.Combine(home, "nowhere"));
+                break;
+            case "pipe":
+                using (var maker = Process.Start("mkfifo", [path]))
+                {
+                    maker.WaitForExit();
+                }
+
+                break;
+            case "socket":
+                // Kept open, as a socket file goes with its socket.
+                sockets.Add(new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified));
+                sockets[^1].Bind(new UnixDomainSocketEndPoint(path));
+                break;
+            case "folder":
+                Directory.CreateDirectory(Path.Combine(path, "inside"));
+                break;
+            default:
+                using (var file = File.Create(path))
+                {
+                    file.SetLength(FolderStorage.LargestFile + 1);
+                }
+
+                break;
+        }
     }
 
     public static TheoryData<Exception, StorageFault> Faults => new()

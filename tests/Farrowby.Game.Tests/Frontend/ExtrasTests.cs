@@ -46,4 +46,19 @@ public sealed class ExtrasTests
         game.WaitUntil(() => game.World.Level == Level.VolcanoSecondHalf);
         Assert.True(PersistentScript.me!.Get(Flags.SeenCredits));
     }
+
+    [Theory]
+    [InlineData("EN", "Fat", "Tar", "WoeBeGone")]
+    [InlineData("DE", "Schmalz", "Teer", "Trübsal")]
+    [InlineData("ES", "Manteca", "Brea", "Alicaído")]
+    [InlineData("IT", "Lardo", "Catrame", "Malincuore")]
+    public void TheCreditsCallTheCastByTheNamesOfTheLanguageChosen(string language, string fat, string tar, string woeBeGone)
+    {
+        var game = GameSession.InRoom(
+            Level.Credits, FrontendFixture.Options(), () => TFPlayerPrefs.GeneralSetString(SettingKeys.SystemLanguage, language));
+        game.Step(2);
+
+        string Who(string role) => game.Find(role).Child("Who")!.Get<Label>()!.Text;
+        Assert.Equal((fat, tar, woeBeGone), (Who("Fat"), Who("Tar"), Who("WoeBeGone")));
+    }
 }

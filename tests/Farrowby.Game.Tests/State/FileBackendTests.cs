@@ -41,7 +41,7 @@ public sealed class FileBackendTests
         var world = Start(kind, disk);
         Save("C", coins: 3);
 
-        Assert.Equal(StorageNotice.Damaged.English, world.Notices.Current);
+        Assert.Equal(StorageNotice.Damaged.In(Languages.English), world.Notices.Current);
         Assert.Equal(damage, TextOf("saveGameGeneral.damaged-1"));
         Assert.Equal((1, 2, 3), (CoinsIn("A"), CoinsIn("B"), CoinsIn("C")));
         Assert.Equal(4, TFPlayerPrefs.GeneralGetInt(SettingKeys.VolumeMusic));
@@ -59,7 +59,7 @@ public sealed class FileBackendTests
 
         TFPlayerPrefs.LoadGame("A");
 
-        Assert.Equal((2, StorageNotice.NotLoaded.English), (TFPlayerPrefs.GetInt("coins"), world.Notices.Current));
+        Assert.Equal((2, StorageNotice.NotLoaded.In(Languages.English)), (TFPlayerPrefs.GetInt("coins"), world.Notices.Current));
     }
 
     [Fact]

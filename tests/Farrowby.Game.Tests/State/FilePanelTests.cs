@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Farrowby.Game.Tests.State;
 
 public sealed class FilePanelTests
@@ -119,6 +121,36 @@ public sealed class FilePanelTests
         game.WaitUntil(() => game.World.Level == Fixture.Yard && game.PlayerHasControl);
     }
 
+    [Theory]
+    [MemberData(nameof(SaveSlotTests.Stores), MemberType = typeof(SaveSlotTests))]
+    public void ANameLongerThanTheFieldTakesIsCutToItsLengthWhereverItIsRead(StoreKind kind)
+    {
+        var options = FrontendFixture.Options() with { Profile = StoreBench.ProfileFor(kind) };
+        var game = GameSession.InRoom(Fixture.Yard, options).Settled();
+        StoreBench.Save("Short", coins: 1);
+        StoreBench.Save("Marked", coins: 2);
+        var disk = (MemoryStorage)game.Storage;
+        var files = disk.Files;
+        var huge = "🐦" + new string('x', 200_000);
+        foreach (var name in files.Keys.ToList())
+        {
+            files[name] = Encoding.UTF8.GetBytes(Encoding.UTF8.GetString(files[name]).Replace("Marked", huge));
+        }
+
+        // As if the files had come from elsewhere: the closing game does not write over them.
+        disk.FailWrites = true;
+        game.Restart(Level.Logo);
+        disk.FailWrites = false;
+        game.ChooseOnTitle("Load");
+        var bounded = huge[..SaveNames.LongestName];
+        Assert.Equal([bounded, "Short"], game.World.AllRunning<TFGUIGenericUIListElement>().Select(entry => entry.HoverString));
+        Pick(game, bounded);
+        game.Click("Accept");
+
+        game.WaitUntil(() => game.World.Level == Level.Loader, seconds: 3);
+        Assert.Equal(2, TFPlayerPrefs.GetInt("coins"));
+    }
+
     [Fact]
     public void ALoadJustAfterAChangeOfLanguageGoesOnInTheSavedGame()
     {
@@ -183,7 +215,7 @@ public sealed class FilePanelTests
         game.Click("Accept");
         game.Settled();
 
-        Assert.Equal(StorageNotice.NotSaved.English, game.World.Notices.Current);
+        Assert.Equal(StorageNotice.NotSaved.In(Languages.English), game.World.Notices.Current);
         Assert.Empty(TFPlayerPrefs.GetWrittenSaves());
     }
 

@@ -50,14 +50,25 @@ public sealed class SaveSlotTests
     public void ANameMayHoldEveryCharacterThatThePanelAccepts(StoreKind kind)
     {
         Start(kind, disk);
-        var characters = Enumerable.Range(' ', 224).Select(code => $"{(char)code}").Append("鳥🐦");
-        var name = string.Concat(characters.Where(TFGUIDialogWindow.StringIsValid));
-        Assert.True(Save(name, coins: 1) && Save("Next", coins: 2));
+        var characters = Enumerable.Range(' ', 224).Select(code => $"{(char)code}").Append("鳥").Append("🐦");
+        List<string> names = [""];
+        foreach (var character in characters.Where(TFGUIDialogWindow.StringIsValid))
+        {
+            // As many to a name as the field takes.
+            if (names[^1].Length + character.Length > SaveNames.LongestName)
+            {
+                names.Add("");
+            }
+
+            names[^1] += character;
+        }
+
+        Assert.All(names, name => Assert.True(Save(name, coins: name.Length)));
 
         Start(kind, disk);
 
-        Assert.Equal(["Next", name], TFPlayerPrefs.GetWrittenSaves());
-        Assert.Equal(1, CoinsIn(name));
+        Assert.Equal(Enumerable.Reverse(names), TFPlayerPrefs.GetWrittenSaves());
+        Assert.All(names, name => Assert.Equal(name.Length, CoinsIn(name)));
     }
 
     [Theory]
@@ -71,7 +82,7 @@ public sealed class SaveSlotTests
         Assert.False(TFPlayerPrefs.LoadGame("a"));
 
         Assert.Equal(2, TFPlayerPrefs.GetInt("coins"));
-        Assert.Equal(StorageNotice.NotLoaded.English, world.Notices.Current);
+        Assert.Equal(StorageNotice.NotLoaded.In(Languages.English), world.Notices.Current);
     }
 
     [Theory]
@@ -84,7 +95,7 @@ public sealed class SaveSlotTests
         disk.FailWrites = true;
         Assert.False(Save("A", coins: 2, newName: "Renamed"));
         Assert.False(Save("B", coins: 3));
-        Assert.Equal(StorageNotice.NotSaved.English, world.Notices.Current);
+        Assert.Equal(StorageNotice.NotSaved.In(Languages.English), world.Notices.Current);
         disk.FailWrites = false;
         Assert.True(TFPlayerPrefs.GeneralSave());
 
@@ -103,7 +114,7 @@ public sealed class SaveSlotTests
 
         Assert.False(TFPlayerPrefs.GeneralSave());
 
-        Assert.Equal(StorageNotice.ProgressNotWritten.French, world.Notices.Current);
+        Assert.Equal(StorageNotice.ProgressNotWritten.In(Languages.French), world.Notices.Current);
     }
 
     public static TheoryData<StoreKind, Exception, StorageNotice, StorageNotice> FullOrLockedDisks()
@@ -115,6 +126,8 @@ public sealed class SaveSlotTests
                 StorageNotice.ProgressNotWrittenDiskFull);
             cases.Add(kind, new UnauthorizedAccessException("Access denied"), StorageNotice.NotSavedFolderLocked,
                 StorageNotice.ProgressNotWrittenFolderLocked);
+            cases.Add(kind, new NotAFileException("preferences.json.new"), StorageNotice.NotSavedNotAFile,
+                StorageNotice.ProgressNotWrittenNotAFile);
         }
 
         return cases;
@@ -130,11 +143,11 @@ public sealed class SaveSlotTests
         (disk.FailWrites, disk.WriteFault) = (true, fault);
 
         Assert.False(Save("A", coins: 2));
-        Assert.Equal(onSave.English, world.Notices.Current);
+        Assert.Equal(onSave.In(Languages.English), world.Notices.Current);
         world = Start(kind, disk);
         TFPlayerPrefs.SetInt("coins", 3);
         Assert.False(TFPlayerPrefs.GeneralSave());
-        Assert.Equal(onProgress.English, world.Notices.Current);
+        Assert.Equal(onProgress.In(Languages.English), world.Notices.Current);
 
         disk.FailWrites = false;
         Start(kind, disk);
@@ -167,27 +180,32 @@ public sealed class SaveSlotTests
         var world = Start(StoreKind.Preferences, disk);
 
         Assert.Equal(saves, TFPlayerPrefs.GetWrittenSaves());
-        Assert.Equal(saves.Length > 0 ? notice.French : notice.English, world.Notices.Current);
+        Assert.Equal(saves.Length > 0 ? notice.In(Languages.French) : notice.In(Languages.English), world.Notices.Current);
         Assert.Null(Start(StoreKind.Preferences, disk).Notices.Current);
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void ADamagedPictureIsToldOnceAndSetAsideAndItsSaveStillLoads(bool cutOff)
+    [InlineData("cut off")]
+    [InlineData("scrambled")]
+    [InlineData("claiming to be 100000 pixels square")]
+    public void ADamagedPictureIsToldOnceAndSetAsideAndItsSaveStillLoads(string damage)
     {
         var world = Start(StoreKind.Preferences, disk);
         TFPlayerPrefs.SetInt("coins", 4);
         Assert.True(TFPlayerPrefs.SaveGame("A", "A", world.Content.FindResource<Picture>("WindowIcon")));
         Assert.NotNull(TFPlayerPrefs.GetPreviewImage(0));
         var png = disk.Files["SAV0"];
-        disk.Files["SAV0"] = cutOff
-            ? png[..(png.Length / 2)]
-            : [.. png.Select((one, at) => at is > 8 and < 64 ? (byte)~one : one)];
+        disk.Files["SAV0"] = damage switch
+        {
+            "cut off" => png[..(png.Length / 2)],
+            "scrambled" => [.. png.Select((one, at) => at is > 8 and < 64 ? (byte)~one : one)],
+            _ => WithHeaderSize(png, 100_000),
+        };
+        var cutOff = damage == "cut off";
 
         world = Start(StoreKind.Preferences, disk);
         Assert.Null(TFPlayerPrefs.GetPreviewImage(0));
-        Assert.Equal(StorageNotice.PictureDamaged.English, world.Notices.Current);
+        Assert.Equal(StorageNotice.PictureDamaged.In(Languages.English), world.Notices.Current);
         Assert.Equal(png.Length, disk.Files["SAV0.damaged-1"].Length * (cutOff ? 2 : 1), tolerance: 1);
 
         world = Start(StoreKind.Preferences, disk);
@@ -233,7 +251,7 @@ public sealed class SaveSlotTests
         Assert.True(Save("Last", coins: 1));
         Assert.False(Save("One more", coins: 2));
 
-        Assert.Equal(StorageNotice.NoFreeSlot.English, world.Notices.Current);
+        Assert.Equal(StorageNotice.NoFreeSlot.In(Languages.English), world.Notices.Current);
         Assert.Equal(1, CoinsIn("Last"));
         Assert.True(Save("Last", coins: 3));
     }
@@ -304,6 +322,20 @@ public sealed class SaveSlotTests
 
         Assert.Equal((0, 0), (PersistentScript.CurrentSelectabilityLevel, PersistentScript.SelectabilityGreaterEqual));
         Assert.Equal(0, state.GetSetting("coins"));
+    }
+
+    /// <summary>The PNG with another width and height in its header, whose checksum still holds.</summary>
+    private static byte[] WithHeaderSize(byte[] png, int side)
+    {
+        var header = png.AsSpan(12, 17).ToArray();
+        System.Buffers.Binary.BinaryPrimitives.WriteInt32BigEndian(header.AsSpan(4), side);
+        System.Buffers.Binary.BinaryPrimitives.WriteInt32BigEndian(header.AsSpan(8), side);
+        var checksum = ~header.Aggregate(~0u, (crc, one) => Enumerable.Range(0, 8)
+            .Aggregate(crc ^ one, (bits, _) => (bits >> 1) ^ ((bits & 1) * 0xEDB88320u)));
+        var changed = png.ToArray();
+        header.CopyTo(changed, 12);
+        System.Buffers.Binary.BinaryPrimitives.WriteUInt32BigEndian(changed.AsSpan(29), checksum);
+        return changed;
     }
 
     /// <summary>A disk that loses power after so many changes, halfway through the next write.</summary>

@@ -5,6 +5,10 @@ namespace Farrowby.Engine.Drawing;
 // Pictures from files and back.
 public sealed partial class Picture : IAsset<Picture>
 {
+    /// <summary>A PNG that claims more than this is damaged: no picture of the game comes near it.</summary>
+    private const int LargestPngSide = 16384;
+    private const long LargestPngArea = 8192L * 8192;
+
     public static IReadOnlyList<string> Extensions { get; } = [".svg", ".png"];
 
     public static Picture Read(ContentFile file, string? part)
@@ -18,12 +22,13 @@ public sealed partial class Picture : IAsset<Picture>
         return sheet.PictureOf(part is null ? sheet.Root : sheet.Required(part), part ?? file.Name);
     }
 
-    /// <summary>The picture in a PNG file, or null when the bytes are not one.</summary>
+    /// <summary>The picture in a PNG file, or null when the bytes are not one, or claim a size that no picture has.</summary>
     public static Picture? FromPng(byte[] bytes, string name = "")
     {
         using var data = SKData.CreateCopy(bytes);
         using var codec = SKCodec.Create(data);
-        if (codec is null)
+        if (codec?.Info is not { Width: > 0 and <= LargestPngSide, Height: > 0 and <= LargestPngSide } info
+            || (long)info.Width * info.Height > LargestPngArea)
         {
             return null;
         }

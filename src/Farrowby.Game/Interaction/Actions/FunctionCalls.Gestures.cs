@@ -32,6 +32,13 @@ public sealed partial class FunctionCalls
         }
     }
 
+    /// <summary>Queues a clip for the named figure and then a hold of so many seconds.</summary>
+    public void QueuePose(string objectName, string animation, float hold)
+    {
+        QueueAnimationWithNameForObjectName(animation, objectName);
+        QueueWait(hold);
+    }
+
     public void QueueAnimationWithNameForObjectName(string anim, string ob, GeneralGameQueue? theQueue = null)
     {
         if (GameObjectFind(ob) is { } target)

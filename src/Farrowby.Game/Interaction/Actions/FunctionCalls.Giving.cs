@@ -3,6 +3,8 @@ namespace Farrowby.Game.Interaction;
 // Something changes hands between two characters.
 public sealed partial class FunctionCalls
 {
+    private const string Reach = InteractString;
+
     public void QueueDoSynchronizedAnims(
         string firstObj, string secondObj, string firstAnimName, string secondAnimName, float additionalDelay = 0)
     {

@@ -3,6 +3,9 @@ namespace Farrowby.Game.State;
 /// <summary>Proposes the name of a new save: the place where Tansy stands, numbered once it has been used.</summary>
 internal static class SaveNames
 {
+    /// <summary>The most that the name field takes, in UTF-16 units.</summary>
+    public const int LongestName = 32;
+
     private const int HighestNumber = 999;
 
     /// <summary>The line that names each place.</summary>
@@ -62,5 +65,12 @@ internal static class SaveNames
             .Select(save => int.TryParse(save.AsSpan(place.Length), out var number) ? number : 0)
             .ToHashSet();
         return taken.Count == 0 ? place : $"{place} {Enumerable.Range(1, HighestNumber).Except(taken).FirstOrDefault()}";
+    }
+
+    /// <summary>A stored name as the name field could have typed it: longer ones come only from a damaged or foreign file.</summary>
+    public static string Bounded(string name)
+    {
+        var length = Math.Min(name.Length, LongestName);
+        return name[..(length > 0 && char.IsHighSurrogate(name[length - 1]) ? length - 1 : length)];
     }
 }

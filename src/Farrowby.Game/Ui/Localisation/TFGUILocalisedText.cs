@@ -27,14 +27,22 @@ public sealed class TFGUILocalisedText : Component
         }
     }
 
+    /// <summary>
+    /// Puts the pad's letter after each button the text names, unless the letter is already there. The first name of a
+    /// button is the one the pad legend shows; an older wording is still understood.
+    /// </summary>
     public static string ReplaceTutorial(string text)
     {
-        foreach (var (name, mark) in ButtonNames().Zip(ButtonMarks))
+        foreach (var (names, mark) in ButtonNames().Zip(ButtonMarks))
         {
-            if (!text.Contains(mark))
+            foreach (var name in names)
             {
-                var spelling = name == "UNTERSUCHEN-Taste" ? "UNTERSUCHEN-TASTE" : name;
-                text = text.Replace(name, $"{spelling} {mark}");
+                if (text.Contains(mark))
+                {
+                    break;
+                }
+
+                text = text.Replace(name, $"{name} {mark}");
             }
         }
 
@@ -63,13 +71,32 @@ public sealed class TFGUILocalisedText : Component
         }
     }
 
-    /// <summary>The names of the examine, use, inventory and hint buttons.</summary>
-    private static string[] ButtonNames() => PersistentScript.GetStaticSystemLanguage() switch
+    /// <summary>The names of the examine, use, inventory and hint buttons, as the glossary gives them.</summary>
+    private static string[][] ButtonNames() => PersistentScript.GetStaticSystemLanguage() switch
     {
-        "DE" => ["UNTERSUCHEN-Taste", "BENUTZEN-Taste", "INVENTAR-Taste", "HINWEIS-Taste"],
-        "FR" => ["bouton EXAMINER", "bouton UTILISER", "bouton INVENTAIRE", "bouton INDICE"],
-        "ES" => ["n EXAMINAR", "n INTERACTUAR", "n INVENTARIO", "n PISTA"],
-        "IT" => ["bottone ESAMINA", "bottone INTERAGISCI", "bottone INVENTARIO", "bottone AIUTO"],
-        _ => ["EXAMINE-button", "INTERACT-button", "INVENTORY-button", "HINT-button"],
+        "DE" =>
+        [
+            ["ANSEHEN-Taste", "UNTERSUCHEN-Taste"], ["BENUTZEN-Taste"], ["TASCHEN-Taste", "INVENTAR-Taste"], ["HINWEIS-Taste"],
+        ],
+        "FR" =>
+        [
+            ["bouton REGARDER", "bouton EXAMINER"], ["bouton UTILISER"], ["bouton SACOCHE", "bouton INVENTAIRE"],
+            ["bouton INDICES", "bouton INDICE"],
+        ],
+        "ES" =>
+        [
+            ["botón MIRAR", "n EXAMINAR"], ["botón USAR", "n INTERACTUAR"], ["botón CARTERA", "n INVENTARIO"],
+            ["botón PISTAS", "n PISTA"],
+        ],
+        "IT" =>
+        [
+            ["pulsante GUARDA", "bottone ESAMINA"], ["pulsante INTERAGISCI", "bottone INTERAGISCI"],
+            ["pulsante BORSA", "bottone INVENTARIO"], ["pulsante INDIZI", "bottone AIUTO"],
+        ],
+        _ =>
+        [
+            ["LOOK button", "EXAMINE-button"], ["USE button", "INTERACT-button"], ["SATCHEL button", "INVENTORY-button"],
+            ["HINTS button", "HINT-button"],
+        ],
     };
 }

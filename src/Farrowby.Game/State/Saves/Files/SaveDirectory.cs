@@ -18,7 +18,7 @@ internal sealed record SaveDirectory(IReadOnlyList<SaveDirectory.Entry> Entries)
     {
         var (names, levels, times) = (Column(NamesKey), Column(LevelsKey), Column(TimesKey));
         return new([.. names.Take(general.intItems.Get(CountKey, 0)).Select((name, slot) => new Entry(
-            name,
+            SaveNames.Bounded(name),
             int.TryParse(levels.ElementAtOrDefault(slot), out var level) ? level : UnknownLevel,
             times.ElementAtOrDefault(slot) ?? ""))]);
 

@@ -87,7 +87,7 @@ internal sealed class PreferenceSlots(Preferences preferences, TrackedValues tra
 
     private void IncrementWritten() => preferences.SetInt(CounterKey(CurrentSlotTarget), TimesWritten(CurrentSlotTarget) + 1);
 
-    private string NameOf(int slot) => preferences.GetString(NameKey(slot), $"Unnamed Save {slot}");
+    private string NameOf(int slot) => SaveNames.Bounded(preferences.GetString(NameKey(slot), $"Unnamed Save {slot}"));
 
     private string[] ListedKeys(string prefix, ValueKind kind) => KeyList.Read(preferences.GetString(prefix + ListKey(kind), ""));
 

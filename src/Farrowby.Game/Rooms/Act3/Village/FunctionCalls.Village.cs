@@ -1,50 +1,11 @@
 namespace Farrowby.Game.Interaction;
 
-// Scene actions of Vovezidaz beach, the village and the clearing.
+// Scene actions of Vovezidaz village, reached from clips and dialogue commands.
 public sealed partial class FunctionCalls
 {
     private const string RunningRira = "Rira2";
-    private const string ElMono = "ElMono";
-    private const string ForestPath = "Path";
 
-    public void TreePushFail() => DoAnimationForObject(InteractString, ForestPath);
-
-    public void TreePushSucceed() => DoAnimationForObject("Appear", ForestPath);
-
-    public void EnablePathInVB()
-    {
-        ChangeTagOfObject(ForestPath, Tags.Exit);
-        ActivateWalkwayGroup("RemoteWalkway");
-    }
-
-    public void EnableScrollButton() => Find<TFGUIOverlayHotspot>("MakeScroll")?.Enabled = true;
-
-    public void MoveGeyser()
-    {
-        MakeVisible("gesyer_fore_tansy");
-        MakeVisible("gesyer_behind_tansy");
-        MakeInvisible(TansysShadow);
-        SetSortingLayerNameByName(SortingLayers.InFrontOfTansy, "NewScroll");
-        SetSortingLayerNameByName(SortingLayers.InFrontOfTansy, "DroppedScroll");
-        MakeInvisible("Geyser");
-    }
-
-    public void MoveMonoOutInVovezidaz()
-    {
-        MoveObjectToPosition("ElMonoContainer", new Vector3(-23.06f, -9.33f, 22), 8);
-        Find<FunAnimator>(ElMono)?.RepeatRepeatMove();
-        CallAfter(nameof(MakeElMonoInvisible), 8);
-    }
-
-    public void MakeElMonoInvisible()
-    {
-        // Tansy may have left the room since he set off.
-        if (ProbeObject(ElMono) is not null)
-        {
-            DoAnimationForObject("ModifiedInteract", ElMono);
-            MakeInvisible(ElMono);
-        }
-    }
+    private Vector3 currentCamera;
 
     /// <summary>Rira drops his jug and runs off, which shows Tansy the forest path.</summary>
     public void DroppedJugAppear()
@@ -102,12 +63,40 @@ public sealed partial class FunctionCalls
         QueueAnimationWithNameForObjectName(InteractString, ProtagonistName);
     }
 
+    public void MoveCameraToHelmet(float secs) => QueueMoveCamera(new Vector3(1.65f, 1.16f, Depth.Camera), secs);
+
+    public void MoveCameraToHelmetAndBack()
+    {
+        BlockTouchEvents();
+        currentCamera = Camera.Main?.Owner.Position ?? currentCamera;
+        MoveCameraToHelmet(2);
+        QueueUnblockTouchEvent();
+    }
+
+    public void HelmetAndBack()
+    {
+        BlockTouchEvents();
+        QueueMoveCamera(currentCamera);
+        QueueUnblockTouchEvent();
+    }
+
     public void QueueFeedFalseGull()
     {
         QueueAnimationForProtagonist("LeftUpward");
         QueueAnimationForProtagonist(InteractString);
         QueueWait(0.3f);
         QueueAnimationWithNameForObjectName(InteractString, "GullB");
+    }
+
+    public void GiveWill()
+    {
+        const string hook = "Hook";
+        var near = new Vector3(14.86744f, -4.427454f, 21.5f);
+        var back = new Vector3(14.15873f, -5.04956f, 21.5f);
+        QueuePose(hook, IdleString, 0.5f);
+        QueueGeneralGive(
+            hook, ProtagonistName, "SecondModifiedInteract", Reach, 1.15f, near, back, 0.697f, "RightUpward", "RightUpward");
+        QueueCollectToInventory(ItemNames.Will);
     }
 
     private void QueueRiraRunningOff()

@@ -2,26 +2,10 @@ using Farrowby.Game.Rooms.Act3.Crater;
 
 namespace Farrowby.Game.Interaction;
 
-// Scene actions of the Heartless and the volcano crater, reached from clips.
+// Scene actions of the volcano crater, reached from clips.
 public sealed partial class FunctionCalls
 {
     private const string Baron = "Baron";
-    private const string AlarmLight = "AlarmLight";
-
-    public void ActivateAlarmLights()
-    {
-        SwitchAlarmLamps(on: true);
-        ChangeAnimationOfObject(InteractString, AlarmLight);
-        ActivateSoundLoop(AlarmLight);
-        DoRumbleFile("alarm_stereo");
-    }
-
-    public void DeactivateAlarmLights()
-    {
-        SwitchAlarmLamps(on: false);
-        ChangeAnimationOfObject("ModifiedInteract", AlarmLight);
-        DeactivateSoundLoop(AlarmLight);
-    }
 
     public void HideBaronBaronessZandt()
     {
@@ -40,16 +24,6 @@ public sealed partial class FunctionCalls
         ChangeAnimationOfObject("SMAlt2", Baron);
         MakeVisible(Baron);
     }
-
-    public void TansyAppear()
-    {
-        BeamObjectToPositionWithSize(ProtagonistName, new Vector3(8.57f, -2.9f, 22), 0.85f);
-        MakeVisible(ProtagonistName);
-    }
-
-    public void TansyHalo() => DoAnimationForObject(InteractString, "TansyHalo");
-
-    public void MonoZap() => DoAnimationForObject(InteractString, "Zap");
 
     public void StalacHit()
     {
@@ -73,11 +47,5 @@ public sealed partial class FunctionCalls
         QueueWait(0.2f);
         QueueLines(5092);
         QueueUnblockTouchEvent();
-    }
-
-    private void SwitchAlarmLamps(bool on)
-    {
-        Find<Light>("Point light")?.Enabled = on;
-        Find<Light>("Spotlight")?.Enabled = on;
     }
 }

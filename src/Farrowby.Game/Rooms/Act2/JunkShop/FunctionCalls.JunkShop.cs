@@ -1,0 +1,11 @@
+namespace Farrowby.Game.Interaction;
+
+// Scene actions of the junk shop.
+public sealed partial class FunctionCalls
+{
+    public void ShowMovieInJunkShop()
+    {
+        DuckToSilence();
+        theGui.ShowVideo(PersistentScript.GetStaticSystemLanguage() == Languages.Spanish ? "flickerES" : "flicker");
+    }
+}

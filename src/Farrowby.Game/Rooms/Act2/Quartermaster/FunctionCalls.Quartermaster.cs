@@ -1,0 +1,28 @@
+namespace Farrowby.Game.Interaction;
+
+// Scene actions of the stores: the alarm, raised from the room, its swords and its dialogue.
+public sealed partial class FunctionCalls
+{
+    private const string AlarmLight = "AlarmLight";
+
+    public void ActivateAlarmLights()
+    {
+        SwitchAlarmLamps(on: true);
+        ChangeAnimationOfObject(InteractString, AlarmLight);
+        ActivateSoundLoop(AlarmLight);
+        DoRumbleFile("alarm_stereo");
+    }
+
+    public void DeactivateAlarmLights()
+    {
+        SwitchAlarmLamps(on: false);
+        ChangeAnimationOfObject("ModifiedInteract", AlarmLight);
+        DeactivateSoundLoop(AlarmLight);
+    }
+
+    private void SwitchAlarmLamps(bool on)
+    {
+        Find<Light>("Point light")?.Enabled = on;
+        Find<Light>("Spotlight")?.Enabled = on;
+    }
+}

@@ -1,0 +1,65 @@
+using System.Diagnostics;
+using System.Reflection;
+using System.Text.RegularExpressions;
+using static Farrowby.Game.Tests.State.StoreBench;
+
+namespace Farrowby.Game.Tests.State;
+
+public sealed partial class StorageNoticeTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory().FullName;
+
+    /// <summary>What each translation of the interface holds to: French and Italian apostrophes, French spacing and tu.</summary>
+    public static TheoryData<string, string> Rules => new()
+    {
+        { Languages.German, @"\b(Sie|Ihnen|Ihre?)\b" },
+        { Languages.French, @"'|[ \t][?!:;]|(?i:\b(vous|votre|vos)\b)" },
+        { Languages.Spanish, @"(?i:\busted\b)" },
+        { Languages.Italian, @"'" },
+    };
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Theory]
+    [MemberData(nameof(Rules))]
+    public void EveryNoticeIsOneOfTheGamesTextsAndFollowsItsLanguagesRules(string language, string fault)
+    {
+        var world = Start();
+        var table = TextTable.Of(world.Content);
+        var notices = typeof(StorageNotice).GetProperties(BindingFlags.Public | BindingFlags.Static)
+            .Select(property => (StorageNotice)property.GetValue(null)!).Distinct().ToList();
+
+        Assert.True(notices.Count > 15);
+        Assert.All(notices, notice =>
+        {
+            var text = notice.In(language);
+            Assert.Equal(table.Row(notice.Line)?.TextIn(language), text);
+            Assert.NotEqual(notice.In(Languages.English), text);
+            Assert.DoesNotMatch(new Regex(fault), text);
+        });
+    }
+
+    [Fact]
+    public void SomethingThatIsNotAFileInPlaceOfTheSettingsIsSetAsideAndToldInThePlayersLanguage()
+    {
+        var disk = new FolderStorage(folder);
+        Start(StoreKind.Preferences, disk);
+        TFPlayerPrefs.GeneralSetString(SettingKeys.SystemLanguage, Languages.German);
+        Save("A", coins: 1);
+        Save("B", coins: 2);
+        World.Current.Close();
+        var settings = Path.Combine(folder, Preferences.FileName);
+        File.Delete(settings);
+        using (var maker = Process.Start("mkfifo", [settings]))
+        {
+            maker.WaitForExit();
+        }
+
+        var world = Start(StoreKind.Preferences, disk);
+
+        Assert.Equal(StorageNotice.NotAFileSetAside.In(Languages.German), world.Notices.Current);
+        Assert.Equal(["A"], TFPlayerPrefs.GetWrittenSaves());
+        Assert.True(File.Exists(settings + ".damaged-1"));
+        Assert.Equal(1, CoinsIn("A"));
+    }
+}
