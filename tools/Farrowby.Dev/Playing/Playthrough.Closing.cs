@@ -275,18 +275,16 @@ public sealed partial class Playthrough
     /// A continued game puts her where a room puts her on arrival, so she first walks back to where she stood when the steps to be
     /// done again began, as a player goes back to where she was.
     /// </summary>
-    /// <remarks>
-    /// Where a room put her as she came in, by its door, a walk could take her out again, so she walks back only where the route
-    /// had already played a step in the room before.
-    /// </remarks>
+    /// <remarks>A spot by a way out is not walked to: the walk could take her through it.</remarks>
     private void WalkBackToWhereSheStood(int index)
     {
-        var start = RestBefore(index);
-        var level = Player.Game.World.Level;
-        if (surveys?.GetValueOrDefault(start) is { Standing: { } spot } survey && survey.Level == level
-            && PreviousAction(start) is var (previous, _) && surveys.GetValueOrDefault(previous) is { } before
-            && before.Level == level && before.LevelAfter == level
-            && Player.IsFree && Sight.Tansy is { } tansy && Vector2.Distance(tansy.Position.XY(), spot) > 0.5f)
+        const float NearAWayOut = 1.5f;
+        bool IsByAWayOut(Vector2 spot) => Sight.Hotspots.Any(hotspot => hotspot.ExitLevel > 0
+            && Sight.ColliderOf(hotspot.Owner) is { } way
+            && Vector2.Distance(way.Bounds.ClosestPoint(new Vector3(spot, way.Bounds.Centre.Z)).XY(), spot) < NearAWayOut);
+
+        if (surveys?.GetValueOrDefault(RestBefore(index)) is { Standing: { } spot } survey && survey.Level == Player.Game.World.Level
+            && Player.IsFree && Sight.Tansy is { } tansy && Vector2.Distance(tansy.Position.XY(), spot) > 0.5f && !IsByAWayOut(spot))
         {
             var walk = steps[index] with { Words = ["walk", spot.X.ToString("0.##", CultureInfo.InvariantCulture), spot.Y.ToString("0.##", CultureInfo.InvariantCulture)], RunsOn = false };
             Player.Transcript.Note($"      (back to where she stood: {string.Join(' ', walk.Words)})");
