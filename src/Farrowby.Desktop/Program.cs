@@ -36,6 +36,7 @@ internal static class Program
 
     private static int PlayAndExplain(CommandLine line)
     {
+        NativeHeap.Configure();
         using var log = new LogFile(Folders.Data(line.DataFolder));
         try
         {
