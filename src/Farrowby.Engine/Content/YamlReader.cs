@@ -11,13 +11,19 @@ internal sealed class YamlReader(ContentFile file)
 
     public static ContentNode Read(ContentFile file)
     {
+        var reader = new YamlReader(file);
         try
         {
-            return new YamlReader(file).ReadDocument();
+            return reader.ReadDocument();
         }
         catch (YamlException exception)
         {
             throw file.Error((int)exception.Start.Line, exception.Message);
+        }
+        catch (InvalidOperationException)
+        {
+            // The parser can give up without saying where; what it last read is the nearest place to look.
+            throw file.Error((int)(reader.parser.Current?.Start.Line ?? 1), "this cannot be read as YAML: is a bracket or quote left open?");
         }
     }
 
