@@ -9,6 +9,9 @@ internal sealed class YamlReader(ContentFile file)
     private readonly Parser parser = new(new StringReader(file.ReadText()));
     private readonly Dictionary<AnchorName, ContentNode> anchors = [];
 
+    /// <summary>The line of the last node begun.</summary>
+    private int reached = 1;
+
     public static ContentNode Read(ContentFile file)
     {
         var reader = new YamlReader(file);
@@ -23,7 +26,7 @@ internal sealed class YamlReader(ContentFile file)
         catch (InvalidOperationException)
         {
             // The parser can give up without saying where; what it last read is the nearest place to look.
-            throw file.Error((int)(reader.parser.Current?.Start.Line ?? 1), "this cannot be read as YAML: is a bracket or quote left open?");
+            throw file.Error(reader.reached, "this cannot be read as YAML: is a bracket or quote left open?");
         }
     }
 
@@ -49,6 +52,7 @@ internal sealed class YamlReader(ContentFile file)
         }
 
         var start = parser.Consume<NodeEvent>();
+        reached = (int)start.Start.Line;
         if (!start.Tag.IsEmpty && !start.Tag.IsNonSpecific)
         {
             throw file.Error((int)start.Start.Line, "a text that begins with \"!\" needs quotes");
