@@ -14,13 +14,25 @@ internal sealed unsafe class HostedWorld : IDisposable
     private readonly DesktopHost host;
 
     public HostedWorld(World world)
+        : this(world, desktop: null, new Size(320, 180))
     {
-        SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen");
+    }
+
+    /// <summary>With a desktop, a real window on its X server, which the mouse of that server works.</summary>
+    public HostedWorld(World world, VirtualDesktop? desktop, Size size)
+    {
+        if (desktop is not null)
+        {
+            // The X library reads the server's name from the process's own environment, which .NET does not write to.
+            SDL_setenv_unsafe(desktop.Display.Name, desktop.Display.Value, 1);
+        }
+
+        SDL_SetHint(SDL_HINT_VIDEO_DRIVER, desktop is null ? "offscreen" : "x11");
         SDL_SetHint(SDL_HINT_RENDER_DRIVER, "software");
         SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
         SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "dummy");
         SDL_SetHint(SDL_HINT_JOYSTICK_ALLOW_BACKGROUND_EVENTS, "1");
-        window = new GameWindow(new Size(320, 180));
+        window = new GameWindow(size);
         host = new DesktopHost(window, world, new HostOptions());
         Frames(1);
     }

@@ -41,6 +41,7 @@ public sealed class SpeechTests
     [InlineData(Short, 1, 0, 2.8f)]
     [InlineData(Long, 1, 0, 2.367f)]
     [InlineData(Short, 10, 0, 28)]
+    [InlineData(Dots, 10, 0, 2.8f)]
     [InlineData(Short, 1, 40, 1.8f)]
     [InlineData(Short, 1, 400, 0.01f)]
     public void WithoutAVoiceTheTextSetsTheReadingTime(int line, float scale, int fortiethsCut, float seconds)

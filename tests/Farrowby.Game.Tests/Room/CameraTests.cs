@@ -187,6 +187,34 @@ public sealed class CameraTests
         Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / frames, 0, 64);
     }
 
+    [Fact]
+    public void NearScenerySlidesFurtherThanTheRoomAndLiesAsDrawnWhereTheCameraFacesIt()
+    {
+        const float amount = 0.5f;
+        var game = RoomSessions.YardWith(
+            "CameraControllerInUse: PlaneBody",
+            Bodies + ", Bush: { at: [-9, -5, 22], Parallax: { Amount: 0.5 } }, Post: { at: [1, -5, 22], Parallax: { Amount: 0.5 } }");
+
+        // The bush lies beyond the camera's reach, so it is seen as drawn from the nearest place the camera can go.
+        (string Name, Vector2 Drawn, Vector2 FacedFrom)[] pieces =
+            [("Bush", new(-9, -5), new(-LimitX, -LimitY)), ("Post", new(1, -5), new(1, -LimitY))];
+        foreach (var (x, y) in new[] { (-9f, -3.4f), (2.5f, -4.5f), (9f, -3.4f) })
+        {
+            game.WalkTo(x, y);
+            game.Wait(6);
+            var camera = game.Camera.Position.XY();
+            foreach (var (name, drawn, facedFrom) in pieces)
+            {
+                var expected = drawn - ((camera - facedFrom) * amount);
+                Near.At(expected.X, expected.Y, game.Find(name), within: 0.03f);
+            }
+        }
+
+        game.WalkTo(1, -4.5f);
+        game.Wait(6);
+        Assert.Equal(1, game.Find("Post").Position.X, 0.1f);
+    }
+
     private static GameSession Yard(CameraMode mode, string bodies = Bodies) =>
         RoomSessions.YardWith($"CameraControllerInUse: {mode}", bodies);
 }

@@ -32,6 +32,22 @@ public sealed class CabinTests
         Assert.NotEqual(lifted, Shows(game, CabinObjects.RightBoardUp));
     }
 
+    [Theory]
+    [InlineData(-2f, -1f)]
+    [InlineData(-1.2f, -2f)]
+    [InlineData(-0.3f, -2.8f)]
+    public void OnceUnboltedTheWholeDoorwayLeadsOut(float x, float y)
+    {
+        var player = Play(Tidied);
+        player.Press(CabinObjects.Door, Verb.Use);
+        player.Game.WaitUntil(() => player.Game.PlayerHasControl && FunctionCalls.StaticGetFlag(CabinFlags.DoorOpen));
+        player.Game.Wait(1);
+
+        player.Game.Click(player.Game.ToScreen(new Vector2(x, y)));
+
+        player.Game.WaitUntil(() => player.Game.World.Level == Level.DovazuveQuay, 10);
+    }
+
     [Fact]
     public void QuittingOverTheHidingPlaceDoesNotLoseThePills()
     {

@@ -21,6 +21,22 @@ public sealed class MailroomTests
     }
 
     [Fact]
+    public void TheGhostGoesByHisNameOnlyOnceHeHasToldIt()
+    {
+        var player = Excerpts.Play("""
+            given level 1
+            given flag startSceneSeen
+            use "Bucket" ...
+            """);
+        var ghost = player.Game.Find(MailroomObjects.Zivadodoro).Get<ObjectInteractive>()!;
+        Assert.Equal("Ghost", ghost.GetLocalizedName());
+
+        player.Press(MailroomObjects.Zivadodoro, Verb.Use);
+
+        Assert.Equal("The Zivadodoro", ghost.GetLocalizedName());
+    }
+
+    [Fact]
     public void TheTutorialAboutCombiningHandsTheTagBack()
     {
         var player = Play("""

@@ -37,6 +37,43 @@ public sealed class ChoiceListTests
         AssertBreadWasChosen(game);
     }
 
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(10f)]
+    public void TheKeyThatEndsALineNeitherLightsNorPicksAnOption(float pace)
+    {
+        var game = Fixture.Play();
+        PersistentObject.Get<Gui>().timeScaler = pace;
+        FunctionCalls.lastFunctionCalls!.QueueDoDialogue("dKeeper_greet");
+        game.WaitUntil(TFGUI.IsBubbleActive, 5f);
+        game.Wait(0.5f);
+
+        game.Press(Key.Return);
+        game.WaitUntil(TFGUI.IsDialogueChoiceActive, 2f);
+        game.Wait(0.3f);
+        Assert.Null(List.Highlighted);
+
+        game.Press(Key.Return);
+        Assert.Equal((List.Entries[0], true), (List.Highlighted, TFGUI.IsDialogueChoiceActive()));
+    }
+
+    [Fact]
+    public void TheMouseTakesTheKeysHighlightWithItSoThatOneOptionIsLit()
+    {
+        var game = Offer(touch: false);
+        game.Wait(0.3f);
+        game.Press(Key.Return);
+        Assert.Equal(List.Entries[0], List.Highlighted);
+
+        game.MoveMouse(game.PointOn(List.Entries[1].Owner));
+        game.Wait(0.2f);
+        Assert.Equal(List.Entries[1], List.Highlighted);
+        Assert.Single(List.Entries, entry => entry.Get<Label>()!.Colour == List.SelectionColor);
+
+        game.Press(Key.Return);
+        AssertBreadWasChosen(game);
+    }
+
     [Fact]
     public void AHeldStickMovesOnceAndThePadPicks()
     {

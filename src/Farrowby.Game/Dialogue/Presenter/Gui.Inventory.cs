@@ -11,9 +11,9 @@ public sealed partial class Gui
 
     public Picture? GetSpriteTexture(string objectName) => ScriptOf(objectName)?.GetTexture();
 
-    public Picture? GetGlowCursor(string objectName) => ScriptOf(objectName)?.TheGlowTexture;
+    public Picture? GetGlowCursor(string objectName) => ScriptOf(objectName)?.GetGlow();
 
-    public Picture? GetRegularCursor(string objectName) => ScriptOf(objectName)?.TheCursorTexture;
+    public Picture? GetRegularCursor(string objectName) => ScriptOf(objectName)?.GetCursor();
 
     public void DisplayInventory(IReadOnlyDictionary<string, SceneObject> theObjects)
     {

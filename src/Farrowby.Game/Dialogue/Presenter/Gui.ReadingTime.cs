@@ -17,7 +17,7 @@ public sealed partial class Gui
     /// <summary>The seconds left for the current line.</summary>
     public float timerForGui { get; private set; } = displayTime;
 
-    /// <summary>Stretches every reading time; the click-to-continue setting makes it 10.</summary>
+    /// <summary>Stretches every reading time but a silence's; the click-to-continue setting makes it 10.</summary>
     public float timeScaler { get; set; } = 1;
 
     /// <summary>While this runs, the presenter rests.</summary>
@@ -38,7 +38,9 @@ public sealed partial class Gui
         time += time < 0.75f ? 0.75f : time < 1 ? 0.5f : 0.3f;
         time = shortenNextTimerByValue < time ? time - shortenNextTimerByValue : Instant;
         shortenNextTimerByValue = 0;
-        return time * timeScaler;
+
+        // A silence has no bubble to press on, so it keeps its own length however long the lines are asked to stay.
+        return Speakers.IsSilence(textItself) ? time : time * timeScaler;
     }
 
     /// <summary>Shortens the next reading time.</summary>

@@ -5,7 +5,7 @@ public partial class ObjectInteractive : Component
 {
     private const int KeepsItsName = -1;
     private const int Nameless = -2;
-    private const int FirstNameLine = 6000;
+    protected const int FirstNameLine = 6000;
 
     private BackgroundEventsClass? subscribedTo;
     private string localizedName = "";

@@ -16,6 +16,7 @@ internal static class Recipes
         calls.QueueRemoveFromInventory(ItemNames.ParcelTape);
         calls.DoSound(TapeSound);
         calls.HideTutorial(Tutorials.Combine);
+        calls.QueueDisplayStringWithNumber(5290);
     }
 
     public static void SpikeTheScotch()

@@ -62,6 +62,10 @@ public sealed partial class CameraController : Component
         return !isAtLimit ? 0 : place.X < 0 ? -1 : 1;
     }
 
+    /// <summary>The camera's place nearest to the point, at its present depth: where it looks most straight at it.</summary>
+    public Vector2 NearestViewOf(Vector3 point) =>
+        Camera.Main is { } camera ? ViewFrom(camera.Owner.Position.Z, camera.FieldOfView).Clamp(point).XY() : point.XY();
+
     public bool IsLeftEdge() => IsEdge() < 0;
 
     public bool IsRightEdge() => IsEdge() > 0;

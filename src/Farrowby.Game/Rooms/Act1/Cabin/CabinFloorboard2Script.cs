@@ -3,7 +3,7 @@ namespace Farrowby.Game.Rooms.Act1.Cabin;
 /// <summary>The right end of the loose floorboard, which wants a weight on it.</summary>
 public sealed class CabinFloorboard2Script : ObjectInteractive
 {
-    public override void Examine() => TurnAndSay(3248);
+    public override void Examine() => TurnAndSay(GetFlag(CabinFlags.BoardOpenVisible) ? 3249 : 3248);
 
     public override void Interact()
     {

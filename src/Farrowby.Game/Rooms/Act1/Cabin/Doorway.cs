@@ -22,7 +22,17 @@ public sealed class CabinDoorScript : ObjectInteractive
         QSetFlag(CabinFlags.DoorOpen);
         QAnimForObjectName("Interact", CabinObjects.Door);
         QueueDoDoorSound();
+        QWait(0.8f);
+        QInvokeInOI(nameof(StandOpen));
         QUnblockTouch();
+    }
+
+    /// <summary>Swung open, the door is out of sight and the whole doorway is the way out, as on any later visit.</summary>
+    public void StandOpen()
+    {
+        Get<Animator>()?.Enabled = false;
+        Owner.LocalScale = Vector3.One;
+        Get<Visual>()?.Enabled = false;
     }
 }
 

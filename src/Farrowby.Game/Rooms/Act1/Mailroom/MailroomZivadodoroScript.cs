@@ -3,6 +3,11 @@ namespace Farrowby.Game.Rooms.Act1.Mailroom;
 /// <summary>The ghost in the bucket, who tells Tansy what is at stake and how to get there.</summary>
 public sealed class MailroomZivadodoroScript : MailroomHotspot
 {
+    /// <summary>What she calls him until he has said who he is.</summary>
+    private const int GhostName = 8059 - FirstNameLine;
+
+    private int ownName;
+
     /// <inheritdoc cref="BackgroundMailroom.SortedMail"/>
     public SceneObject? SortedMail { get; set; }
 
@@ -29,9 +34,20 @@ public sealed class MailroomZivadodoroScript : MailroomHotspot
 
     protected override void Look() => TurnAndSay(2634);
 
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        ownName = LocalizedNameNo;
+        if (!GetFlag(MailroomFlags.HisFirstTalk))
+        {
+            RenameObject(GhostName);
+        }
+    }
+
     private void HearHimOut()
     {
         ResetSelectabilityToZero();
+        RenameObject(ownName);
         SortedMail?.Active = true;
         MoveTansyToPosition(MailroomPlaces.BeforeZivadodoro, clearPath: true);
         theCalls.HideTutorial(Tutorials.ClickZivadodoro);

@@ -1,0 +1,115 @@
+using System.Drawing;
+using Farrowby.Dev.Running;
+using Farrowby.Game.Rooms.Act1.Mailroom;
+
+namespace Farrowby.Desktop.Tests;
+
+/// <summary>The shipped game in a real window, worked by the X server's own mouse and seen through its own pointer.</summary>
+[Collection(HostedWorld.Collection)]
+public sealed class HeldItemPointerTests : IDisposable
+{
+    private const float FrameSeconds = 0.1f;
+    private static readonly Size WindowSize = new(1280, 720);
+
+    private readonly VirtualDesktop desktop = new(WindowSize.Width, WindowSize.Height);
+    private readonly World world;
+    private readonly HostedWorld hosted;
+
+    public HeldItemPointerTests()
+    {
+        var options = new WorldOptions { Content = new ContentLibrary(Folders.Content(chosen: null)), Storage = new MemoryStorage() };
+        world = FarrowbyGame.Start(options, PlatformProfile.Desktop, Level.Start);
+
+        // Continued in the mailroom once the ghost has had his say, with the tape in the satchel.
+        TFPlayerPrefs.SetInt(Flags.CurrentLevel, Level.Mailroom);
+        string[] seen = [Flags.StartSceneSeen, MailroomFlags.InteractedWithBucket, MailroomFlags.TalkedToZivadodoro, MailroomFlags.HisFirstTalk];
+        foreach (var flag in seen)
+        {
+            TFPlayerPrefs.SetInt(flag, 1);
+        }
+
+        TFPlayerPrefs.SetString(StateKeys.InInventory, ItemNames.ParcelTape);
+        PersistentScript.StartMenuSeen = PersistentScript.DoingRestart = true;
+        hosted = new HostedWorld(world, desktop, WindowSize);
+    }
+
+    private static bool PlayerHasControl =>
+        World.Current.FirstRunning<BackgroundClassInteractive>()?.AreWalkwaysReady() == true
+        && Gui.theMode == Gui.activeMode.Nothing
+        && !BackgroundEventsClass.AnythingIsBlocked();
+
+    public void Dispose()
+    {
+        hosted.Dispose();
+        desktop.Dispose();
+    }
+
+    [OnLinux.Fact]
+    public void AnItemTakenFromTheSatchelIsThePointerAndGlowsOverAHotspot()
+    {
+        WaitUntil(() => world.Level == Level.Mailroom && PlayerHasControl, "the mailroom can be played");
+
+        var drawer = TFGUIPullTabPanel.me!;
+        MouseTo(new[] { drawer.TheLargeTab, drawer.TheSmallerTab }.First(tab => tab is not null && Aim.At(tab) is not null)!, click: true);
+        WaitUntil(TFGUI.InventoryPanelOpened, "the satchel is open");
+        var list = TFGUI.GetInventoryList()!;
+        WaitUntil(() => list.OutOfGracePeriod, "the satchel takes clicks");
+        MouseTo(list.FindElementWithHoverString(ItemNames.ParcelTape)!.Owner, click: true);
+        WaitUntil(() => PersistentScript.GetActiveInventoryStatic() == ItemNames.ParcelTape, "the tape is in hand");
+
+        MouseTo(world.Screen.Size / 2);
+        WaitUntil(() => !TFGUI.InventoryPanelOpened(), "the satchel closes as the mouse leaves it");
+
+        var tape = Inventory.lastInventory!.GetObjectInInventory(ItemNames.ParcelTape)!.Get<GeneralInventoryScript>()!;
+        MouseTo(world.Find("Mail Bags")!);
+
+        // A label, and with it the glow, waits a moment after the pick.
+        WaitUntil(() => TFGUI.me!.SceneText?.Text.Length > 0, "the mail bags are named");
+        hosted.Frames(2, FrameSeconds);
+        AssertPointerShows(tape.GetGlow()!, "the tape, glowing, over the mail bags");
+        MouseTo(Ground());
+        AssertPointerShows(tape.GetCursor()!, "the tape over the floor");
+    }
+
+    private void AssertPointerShows(Picture picture, string what)
+    {
+        var scale = WindowSize.Width / world.Screen.Size.X;
+        var expected = picture.ToTexture(Math.Max((int)MathF.Round(picture.Size.X * scale), 1));
+        var wanted = StraightAlpha.PixelsOf(expected).ToArray();
+        var (width, height, seen) = ServerPointer.Read(desktop);
+        Assert.True((width, height) == (expected.Width, expected.Height), $"The pointer is {width} x {height}, not {what}.");
+
+        // Only where the picture is solid: the server may round the colour of a pixel that is nearly clear.
+        var solid = Enumerable.Range(0, width * height).Where(i => wanted[(i * 4) + 3] == 255).ToArray();
+        var difference = solid.Average(i => Enumerable.Range(0, 3).Average(c => Math.Abs(wanted[(i * 4) + c] - seen[(i * 4) + c])));
+        Assert.True(solid.Length > width * height / 3 && difference < 3, $"The pointer differs from {what} by {difference:0.0}.");
+    }
+
+    private Vector2 Ground()
+    {
+        var screen = new Rect(Vector2.Zero, world.Screen.Size).Inflated(-100);
+        return Aim.Search(screen, point => Aim.IsGround(world, point)) ?? throw new InvalidOperationException("No floor shows.");
+    }
+
+    private void MouseTo(SceneObject target, bool click = false) =>
+        MouseTo(Aim.At(target) ?? throw new InvalidOperationException($"{target.Name} cannot be hit."), click);
+
+    /// <summary>Moves the server's mouse to a point of the game's screen, y up, and lets the game see it.</summary>
+    private void MouseTo(Vector2 point, bool click = false)
+    {
+        var scale = WindowSize.Width / world.Screen.Size.X;
+        var (x, y) = ((int)(point.X * scale), (int)((world.Screen.Size.Y - point.Y) * scale));
+        desktop.Do($"mousemove {x} {y}" + (click ? " click 1" : ""));
+        hosted.Frames(5, FrameSeconds);
+    }
+
+    private void WaitUntil(Func<bool> condition, string expectation)
+    {
+        var limit = world.Clock.RealTime + 120;
+        while (!condition())
+        {
+            Assert.True(world.Clock.RealTime < limit, $"Waited in vain until {expectation}.");
+            hosted.Frames(1, FrameSeconds);
+        }
+    }
+}
