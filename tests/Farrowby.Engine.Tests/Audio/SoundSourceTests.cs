@@ -27,7 +27,9 @@ public sealed class SoundSourceTests
         var listener = new StrictListener { ToleratesMisses = true };
         var world = new World(new WorldOptions
         {
-            Content = new ContentLibrary(content.Folder), Assemblies = [typeof(TempContent).Assembly], Listener = listener,
+            Content = new ContentLibrary(content.Folder),
+            Assemblies = [typeof(TempContent).Assembly],
+            Listener = listener,
         });
         world.LoadLevel(1);
         world.Step(0.02f);
