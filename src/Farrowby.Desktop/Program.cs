@@ -37,6 +37,7 @@ internal static class Program
     /// <summary>Nothing is read or written in a data folder that another copy of the game is using, not even the log.</summary>
     private static int PlayAndExplain(CommandLine line)
     {
+        NativeHeap.Configure();
         var dataFolder = Folders.Data(line.DataFolder);
         using var folderLock = FolderLock.Take(dataFolder);
         if (folderLock.IsHeldElsewhere)

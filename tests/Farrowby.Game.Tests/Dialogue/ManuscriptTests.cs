@@ -63,7 +63,7 @@ public sealed class ManuscriptTests : IDisposable
             ("2-quay/scene.yaml", "objects: { Stall: { children: { Porter: {} } } }"),
             (file, text));
 
-        var fault = Assert.Single(ContentCheck.Run(content));
+        var fault = Assert.Single(ContentCheck.Run(content, GameSource.None));
 
         Assert.StartsWith($"{file}:{line}: ", fault);
         Assert.Contains(problem, fault);
