@@ -90,10 +90,15 @@ public sealed class FolderStorage(string folder) : IStorage
         }
     }
 
-    /// <summary>A folder is moved too, so that one in a file's place can be set aside.</summary>
+    /// <summary>A folder is moved too, so that one in a file's place can be set aside; a folder is never replaced.</summary>
     public void Rename(string name, string newName)
     {
-        if (Directory.Exists(PathOf(name)) && new DirectoryInfo(PathOf(name)).LinkTarget is null)
+        if (IsFolder(newName))
+        {
+            throw new NotAFileException(PathOf(newName));
+        }
+
+        if (IsFolder(name))
         {
             Directory.Move(PathOf(name), PathOf(newName));
         }
@@ -108,6 +113,8 @@ public sealed class FolderStorage(string folder) : IStorage
     public void Delete(string name) => File.Delete(PathOf(name));
 
     private string PathOf(string name) => Path.Combine(folder, name);
+
+    private bool IsFolder(string name) => Directory.Exists(PathOf(name)) && new DirectoryInfo(PathOf(name)).LinkTarget is null;
 
     /// <summary>Opens a plain file for reading, without following a link, and without waiting for the writer of a pipe.</summary>
     private static FileStream OpenPlain(string path)
