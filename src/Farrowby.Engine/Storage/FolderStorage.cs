@@ -38,11 +38,15 @@ public sealed class FolderStorage(string folder) : IStorage
 
     public byte[] Read(string name)
     {
-        using var file = OpenPlain(PathOf(name));
+        using var file = Open(name);
         var bytes = new byte[Math.Min(file.Length, LargestFile) + 1];
         var read = file.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
         return read < bytes.Length ? bytes[..read] : throw new IOException($"{name} is larger than any file of the game.");
     }
+
+    /// <summary>Opens a plain file for reading, however large.</summary>
+    /// <exception cref="NotAFileException">Something other than a plain file has the name.</exception>
+    public FileStream Open(string name) => OpenPlain(PathOf(name));
 
     public void Write(string name, ReadOnlySpan<byte> bytes)
     {
