@@ -55,17 +55,22 @@ public sealed class RouteSweepTests
     }
 }
 
-/// <summary>Closes the program in one scene of the route in eight, at moments chosen by the seed, and plays on after Continue.</summary>
+/// <summary>
+/// Closes the program just after every write of every scene of the route, at moments chosen by the seed, and plays on after
+/// Continue.
+/// </summary>
 public sealed class ClosingInScenesTests
 {
     [Fact]
     public void TheGameCanStillBeWonAfterClosesInTheMiddleOfScenes()
     {
-        var route = Playthrough.Of(Playthrough.Route, new PlayOptions { Seed = 4, CloseInScenes = true, ClosingShare = 8 });
+        var route = Playthrough.Of(Playthrough.Route, new PlayOptions { Seed = 4, CloseInScenes = true });
 
         route.Run();
 
-        Assert.InRange(route.Closings.Closes, 30, 200);
+        Assert.InRange(route.Closings.Closes, 500, 1000);
+        Assert.All(Playthrough.Route.Select(Path.GetFileName), file => Assert.InRange(route.Closings.ClosesByFile[file!], 10, 500));
+        Assert.InRange(route.Closings.Differences, 0, 20);
     }
 }
 
