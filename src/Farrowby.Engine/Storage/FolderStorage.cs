@@ -24,6 +24,7 @@ public sealed class FolderStorage(string folder) : IStorage
     private const int NoDevice = 6;
     private const int NotPermitted = 1;
     private const int Denied = 13;
+    private const int NotForFolders = 22;
     private const int LinuxLoop = 40;
     private const int MacLoop = 62;
 
@@ -148,8 +149,10 @@ public sealed class FolderStorage(string folder) : IStorage
 
     /// <summary>
     /// A new name is kept in the folder's own record, which Linux and macOS write to disk only when asked. Windows moves
-    /// a file in the same folder at once. Where the folder cannot be opened the rename stands all the same.
+    /// a file in the same folder at once. Where the folder cannot be opened, or its file system keeps no such record to
+    /// write, the rename stands all the same; a record that cannot be written is reported.
     /// </summary>
+    /// <exception cref="IOException">The folder's record of the new name could not be written to disk.</exception>
     private void SyncFolder()
     {
         if (OperatingSystem.IsWindows())
@@ -157,20 +160,16 @@ public sealed class FolderStorage(string folder) : IStorage
             return;
         }
 
-        var handle = Open(folder, ReadOnly);
-        if (handle >= 0)
+        using var handle = new SafeFileHandle(Open(folder, ReadOnly), ownsHandle: true);
+        if (!handle.IsInvalid && Sync(handle) != 0 && Marshal.GetLastPInvokeError() is not NotForFolders and var code)
         {
-            Sync(handle);
-            Close(handle);
+            throw new IOException($"{folder} did not keep its new name: {Marshal.GetPInvokeErrorMessage(code)}", code);
         }
     }
 
     [DllImport("libc", EntryPoint = "open", SetLastError = true)]
     private static extern int Open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
 
-    [DllImport("libc", EntryPoint = "fsync")]
-    private static extern int Sync(int handle);
-
-    [DllImport("libc", EntryPoint = "close")]
-    private static extern int Close(int handle);
+    [DllImport("libc", EntryPoint = "fsync", SetLastError = true)]
+    private static extern int Sync(SafeFileHandle handle);
 }
