@@ -39,11 +39,15 @@ public sealed class FolderStorage(string folder) : IStorage
 
     public byte[] Read(string name)
     {
-        using var file = OpenPlain(PathOf(name));
+        using var file = Open(name);
         var bytes = new byte[Math.Min(file.Length, LargestFile) + 1];
         var read = file.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
         return read < bytes.Length ? bytes[..read] : throw new IOException($"{name} is larger than any file of the game.");
     }
+
+    /// <summary>Opens a plain file for reading, however large.</summary>
+    /// <exception cref="NotAFileException">Something other than a plain file has the name.</exception>
+    public FileStream Open(string name) => OpenPlain(PathOf(name));
 
     public void Write(string name, ReadOnlySpan<byte> bytes)
     {
@@ -91,10 +95,15 @@ public sealed class FolderStorage(string folder) : IStorage
         }
     }
 
-    /// <summary>A folder is moved too, so that one in a file's place can be set aside.</summary>
+    /// <summary>A folder is moved too, so that one in a file's place can be set aside; a folder is never replaced.</summary>
     public void Rename(string name, string newName)
     {
-        if (Directory.Exists(PathOf(name)) && new DirectoryInfo(PathOf(name)).LinkTarget is null)
+        if (IsFolder(newName))
+        {
+            throw new NotAFileException(PathOf(newName));
+        }
+
+        if (IsFolder(name))
         {
             Directory.Move(PathOf(name), PathOf(newName));
         }
@@ -109,6 +118,8 @@ public sealed class FolderStorage(string folder) : IStorage
     public void Delete(string name) => File.Delete(PathOf(name));
 
     private string PathOf(string name) => Path.Combine(folder, name);
+
+    private bool IsFolder(string name) => Directory.Exists(PathOf(name)) && new DirectoryInfo(PathOf(name)).LinkTarget is null;
 
     /// <summary>Opens a plain file for reading, without following a link, and without waiting for the writer of a pipe.</summary>
     private static FileStream OpenPlain(string path)
