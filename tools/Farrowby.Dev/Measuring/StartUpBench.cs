@@ -37,7 +37,7 @@ internal static class StartUpBench
         File.WriteAllText(log, "");
         var watch = Stopwatch.StartNew();
         using var game = Play("--data", dataFolder, "--size", $"{windowSize.Width}x{windowSize.Height}");
-        while (!File.ReadAllText(log).Contains(DesktopHost.FirstPictureMessage, StringComparison.Ordinal))
+        while (!HasShownAPicture(log))
         {
             if (game.WaitForExit(milliseconds: 5))
             {
@@ -49,6 +49,19 @@ internal static class StartUpBench
         game.Kill();
         game.WaitForExit();
         return taken;
+    }
+
+    /// <summary>The game makes its log afresh as it starts, so for a moment there may be none.</summary>
+    private static bool HasShownAPicture(string log)
+    {
+        try
+        {
+            return File.ReadAllText(log).Contains(DesktopHost.FirstPictureMessage, StringComparison.Ordinal);
+        }
+        catch (IOException)
+        {
+            return false;
+        }
     }
 
     private static Process Play(params string[] options) => Process.Start(new ProcessStartInfo(Repository.PathTo("play"), options)
