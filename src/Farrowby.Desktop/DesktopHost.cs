@@ -18,6 +18,7 @@ internal sealed unsafe class DesktopHost : IDisposable
     private readonly GameWindow window;
     private readonly World world;
     private readonly Action<string> log;
+    private readonly Func<bool> stopsWhen;
     private readonly DrawList drawList;
     private readonly SystemCursor? cursor;
     private readonly PointerReader pointer;
@@ -41,6 +42,7 @@ internal sealed unsafe class DesktopHost : IDisposable
         this.window = window;
         this.world = world;
         log = options.Log;
+        stopsWhen = options.StopsWhen;
         drawList = new DrawList(world.Options.PictureCache);
         sizeWhenRead = window.SizeInPixels;
         window.Renderer.WaitForDisplay(options.WaitsForDisplay);
@@ -60,7 +62,7 @@ internal sealed unsafe class DesktopHost : IDisposable
     public void Run()
     {
         var pacer = new FramePacer();
-        while (!world.QuitRequested && !signals.Received)
+        while (!world.QuitRequested && !signals.Received && !stopsWhen())
         {
             RunFrame(pacer.WaitForFrame(world.Screen.TargetFrameRate));
         }

@@ -37,7 +37,7 @@ internal static class StartUpBench
         File.WriteAllText(log, "");
         var watch = Stopwatch.StartNew();
         using var game = Play("--data", dataFolder, "--size", $"{windowSize.Width}x{windowSize.Height}");
-        while (!HasShownAPicture(log))
+        while (!SoFar(log).Contains(DesktopHost.FirstPictureMessage, StringComparison.Ordinal))
         {
             if (game.WaitForExit(milliseconds: 5))
             {
@@ -51,16 +51,16 @@ internal static class StartUpBench
         return taken;
     }
 
-    /// <summary>The game makes its log afresh as it starts, so for a moment there may be none.</summary>
-    private static bool HasShownAPicture(string log)
+    // The game clears away the log of the last run before it makes its own, so for a moment there is none.
+    private static string SoFar(string log)
     {
         try
         {
-            return File.ReadAllText(log).Contains(DesktopHost.FirstPictureMessage, StringComparison.Ordinal);
+            return File.ReadAllText(log);
         }
-        catch (IOException)
+        catch (FileNotFoundException)
         {
-            return false;
+            return "";
         }
     }
 

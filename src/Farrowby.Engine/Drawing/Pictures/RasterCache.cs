@@ -5,9 +5,14 @@ using SkiaSharp;
 
 namespace Farrowby.Engine.Drawing;
 
-/// <summary>Rasterised pictures on disk, each under a hash of its source. Whatever goes wrong here only costs time.</summary>
+/// <summary>
+/// Rasterised pictures on disk, each under a hash of its source. Whatever goes wrong here only costs time. Only plain files
+/// are read, and a cache folder that is a link is not used, so that nothing is read or written through a link.
+/// </summary>
 internal sealed class RasterCache(string folder)
 {
+    private readonly FolderStorage files = new(folder);
+
     /// <summary>Raise this when the same source would now give other pixels or another file.</summary>
     private const int Version = 2;
 
@@ -15,32 +20,41 @@ internal sealed class RasterCache(string folder)
     private const long MostBytes = 512L << 20;
     private const int LargestSide = 1024;
 
+    /// <summary>A draft this old was left by a program that stopped while writing, as no write takes a fraction of it.</summary>
+    private static readonly TimeSpan StaleDraft = TimeSpan.FromMinutes(10);
+
     private int hasTrimmed;
+    private int hasSwept;
 
     public PixelBlock[] GetOrAdd(string source, Func<PixelBlock[]> paint)
     {
         var hash = SHA256.HashData(Encoding.UTF8.GetBytes($"{Version} {source}"));
-        var path = Path.Combine(folder, Convert.ToHexStringLower(hash, 0, 16) + Extension);
-        if (TryRead(path) is { } kept)
+        var name = Convert.ToHexStringLower(hash, 0, 16) + Extension;
+        var usable = new DirectoryInfo(folder).LinkTarget is null;
+        if (usable && TryRead(name) is { } kept)
         {
             return kept;
         }
 
         var blocks = paint();
-        TryWrite(path, blocks);
+        if (usable)
+        {
+            TryWrite(Path.Combine(folder, name), blocks);
+        }
+
         return blocks;
     }
 
-    private static PixelBlock[]? TryRead(string path)
+    private PixelBlock[]? TryRead(string name)
     {
         try
         {
-            if (!File.Exists(path))
+            if (!files.Exists(name))
             {
                 return null;
             }
 
-            using var reader = new BinaryReader(File.OpenRead(path));
+            using var reader = new BinaryReader(files.Open(name));
             var packed = new List<PixelBlock>();
             for (var left = reader.ReadInt32(); left > 0; left--)
             {
@@ -66,7 +80,8 @@ internal sealed class RasterCache(string folder)
         try
         {
             Directory.CreateDirectory(folder);
-            using (var writer = new BinaryWriter(File.Create(unfinished)))
+            SweepOnce();
+            using (var writer = new BinaryWriter(new FileStream(unfinished, FileMode.CreateNew)))
             {
                 writer.Write(packed.Length);
                 Array.ForEach(packed, block => Write(writer, block));
@@ -77,7 +92,39 @@ internal sealed class RasterCache(string folder)
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            // A full or read-only disk means that the picture is painted again next time.
+            // A full or read-only disk means that the picture is painted again next time. What was written of it would
+            // only take the room that the next one needs.
+            TryDelete(unfinished);
+        }
+    }
+
+    /// <summary>Removes the drafts that an earlier run left when it was stopped halfway through writing one.</summary>
+    private void SweepOnce()
+    {
+        if (Interlocked.Exchange(ref hasSwept, 1) == 1)
+        {
+            return;
+        }
+
+        var now = DateTime.UtcNow;
+        foreach (var draft in new DirectoryInfo(folder).EnumerateFiles($"*{Extension}.*"))
+        {
+            if (now - draft.LastWriteTimeUtc > StaleDraft)
+            {
+                TryDelete(draft.FullName);
+            }
+        }
+    }
+
+    private static void TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // Left for the sweep of a later run.
         }
     }
 

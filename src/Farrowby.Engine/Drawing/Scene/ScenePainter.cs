@@ -16,7 +16,9 @@ internal sealed class ScenePainter(World world)
         list.Background = camera.BackgroundColour;
         list.Shading.SetVignette(camera.Get<Vignette>() is { Enabled: true } vignette ? vignette.Intensity : 0, list.Size);
         list.Shading.Bloom = camera.Get<Bloom>() is { Enabled: true } bloom ? bloom.Intensity : 0;
-        list.Shading.IsGrey = camera.Get<GreyOut>() is { Enabled: true };
+        var greyOut = camera.Get<GreyOut>() is { Enabled: true } on ? on : null;
+        list.Shading.IsGrey = greyOut is not null;
+        list.Shading.GreyTone = greyOut is { Tone: var tone } ? new Vector3(tone.R, tone.G, tone.B) : Vector3.One;
         Draw(list, camera.Viewpoint);
     }
 
@@ -30,6 +32,13 @@ internal sealed class ScenePainter(World world)
             if (view.Place(visual.Owner) is { } toScreen)
             {
                 list.Shading.IsLit = visual.Lit;
+                list.Shading.Figure = null;
+                if (visual is Rig rig)
+                {
+                    rig.DrawContactShadow(list, toScreen);
+                }
+
+                list.Shading.Figure = visual.Figure ? WhereItStands(visual, toScreen) : null;
                 DrawOne(visual, list, toScreen);
             }
         }
@@ -38,6 +47,14 @@ internal sealed class ScenePainter(World world)
         list.Shading.IsLit = false;
         Lighting.DrawGlows(list, view);
         list.Shading.Reset();
+    }
+
+    // A figure's box may leave out its feet, which are at its origin.
+    private static Rect WhereItStands(Visual figure, Matrix3x2 toScreen)
+    {
+        var area = figure.LocalArea;
+        var whole = Rect.Between(Vector2.Min(area.Min, Vector2.Zero), Vector2.Max(area.Max, Vector2.Zero));
+        return whole.Transformed(toScreen);
     }
 
     private void DrawOne(Visual visual, DrawList list, Matrix3x2 toScreen)
