@@ -9,9 +9,16 @@ internal sealed unsafe class DesktopHost : IDisposable
     /// <summary>After a stall the game goes on from where it was, so that the player misses nothing.</summary>
     private const float LongestFrame = 0.2f;
 
+    /// <summary>
+    /// Pixels handed to the renderer are large arrays, which the collector otherwise finds only in its rare full collections;
+    /// after this many bytes of them it is asked for one, in the background.
+    /// </summary>
+    private const long CollectAfterHandedOver = 48L << 20;
+
     private readonly GameWindow window;
     private readonly World world;
     private readonly Action<string> log;
+    private readonly Func<bool> stopsWhen;
     private readonly DrawList drawList;
     private readonly SystemCursor? cursor;
     private readonly PointerReader pointer;
@@ -20,6 +27,8 @@ internal sealed unsafe class DesktopHost : IDisposable
     private readonly QuitSignals signals = new();
     private Loudspeaker? loudspeaker;
     private bool hasShownPicture;
+    private bool wasPreparingPictures;
+    private long handedOverWhenCollected;
     private bool minimised;
 
     /// <summary>
@@ -33,6 +42,7 @@ internal sealed unsafe class DesktopHost : IDisposable
         this.window = window;
         this.world = world;
         log = options.Log;
+        stopsWhen = options.StopsWhen;
         drawList = new DrawList(world.Options.PictureCache);
         sizeWhenRead = window.SizeInPixels;
         window.Renderer.WaitForDisplay(options.WaitsForDisplay);
@@ -52,7 +62,7 @@ internal sealed unsafe class DesktopHost : IDisposable
     public void Run()
     {
         var pacer = new FramePacer();
-        while (!world.QuitRequested && !signals.Received)
+        while (!world.QuitRequested && !signals.Received && !stopsWhen())
         {
             RunFrame(pacer.WaitForFrame(world.Screen.TargetFrameRate));
         }
@@ -83,12 +93,35 @@ internal sealed unsafe class DesktopHost : IDisposable
         drawList.Begin(box.Screen, box.Scale);
         world.Draw(drawList);
         window.Renderer.Show(drawList, box);
+        LetGoOfSpentPixels();
         if (!hasShownPicture)
         {
             hasShownPicture = true;
             log($"{FirstPictureMessage}: {box.Output.X} x {box.Output.Y}, drawn with {window.Renderer.Name}.");
             OpenSlowDevices();
         }
+    }
+
+    /// <summary>
+    /// Has the collector find the pixels that the renderer has taken over, and gives the native heap back to the system once a
+    /// room's pictures are all made, so that one room's pictures are gone before the next room's come.
+    /// </summary>
+    private void LetGoOfSpentPixels()
+    {
+        var handedOver = window.Renderer.HandedOverBytes;
+        if (handedOver - handedOverWhenCollected >= CollectAfterHandedOver)
+        {
+            handedOverWhenCollected = handedOver;
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        }
+
+        var preparing = drawList.IsPreparing;
+        if (wasPreparingPictures && !preparing)
+        {
+            NativeHeap.Trim();
+        }
+
+        wasPreparingPictures = preparing;
     }
 
     /// <summary>Lets the game save before anything is taken down.</summary>
@@ -142,6 +175,7 @@ internal sealed unsafe class DesktopHost : IDisposable
                 break;
             case SDL_EVENT_RENDER_DEVICE_RESET:
                 window.Renderer.ForgetTextures();
+                drawList.ForgetPictures();
                 break;
         }
     }

@@ -10,4 +10,7 @@ internal sealed record HostOptions
     public bool WaitsForDisplay { get; init; }
 
     public Action<string> Log { get; init; } = _ => { };
+
+    /// <summary>Ends the run when it holds, as when the game finds that it cannot go on.</summary>
+    public Func<bool> StopsWhen { get; init; } = () => false;
 }

@@ -34,9 +34,24 @@ internal static class Program
         return PlayAndExplain(line);
     }
 
+    /// <summary>Nothing is read or written in a data folder that another copy of the game is using, not even the log.</summary>
     private static int PlayAndExplain(CommandLine line)
     {
-        using var log = new LogFile(Folders.Data(line.DataFolder));
+        NativeHeap.Configure();
+        var dataFolder = Folders.Data(line.DataFolder);
+        using var folderLock = FolderLock.Take(dataFolder);
+        if (folderLock.IsHeldElsewhere)
+        {
+            Tell($"{AlreadyRunning(line)}\n{dataFolder}");
+            return Failure;
+        }
+
+        using var log = new LogFile(dataFolder);
+        if (folderLock.Problem is { } problem)
+        {
+            log.Write(problem);
+        }
+
         try
         {
             Play(line, log.Write);
@@ -45,7 +60,7 @@ internal static class Program
         catch (Exception failure)
         {
             log.Write(failure.ToString());
-            Console.Error.WriteLine(failure switch
+            Tell(failure switch
             {
                 HostException => failure.Message,
                 ContentException => $"The game's content is broken: {failure.Message}",
@@ -55,12 +70,42 @@ internal static class Program
         }
     }
 
+    /// <summary>In the terminal, and in a window for a player who started the game from the desktop.</summary>
+    private static void Tell(string message)
+    {
+        Console.Error.WriteLine(message);
+        MessageBox.Show(message);
+    }
+
+    /// <summary>In the desktop's language: the player's own settings are in the folder that the other copy is using.</summary>
+    private static string AlreadyRunning(CommandLine line)
+    {
+        try
+        {
+            var content = new ContentLibrary(Folders.Content(line.ContentFolder));
+            return StorageNotice.AlreadyRunning.In(content, Machine.Language().ToUpperInvariant()) is { Length: > 0 } text
+                ? text
+                : $"{GameWindow.Title} is already running with this data folder.";
+        }
+        catch (HostException missing)
+        {
+            return missing.Message;
+        }
+    }
+
     /// <summary>The world, the window and the first SVG are each slow to start, so they are made side by side.</summary>
     private static void Play(CommandLine line, Action<string> log)
     {
-        var content = new ContentLibrary(Folders.Content(line.ContentFolder));
+        var folder = Folders.Content(line.ContentFolder);
+        var content = new ContentLibrary(folder);
+        if (!content.Levels.ContainsKey(Level.Logo))
+        {
+            throw new HostException($"There is no game in {folder}: it has no scene {Level.Logo} to begin with.");
+        }
+
+        var listener = new LoggingListener(log);
         var services = Machine.Services();
-        var world = Task.Run(() => StartGame(line, content, services, log));
+        var world = Task.Run(() => StartGame(line, content, services, listener));
         var icon = Task.Run(() => content.FindResource<Picture>("WindowIcon")?.ToTexture(IconWidth));
 
         using var window = new GameWindow(line.WindowSize);
@@ -69,6 +114,7 @@ internal static class Program
             Touch = line.Touch,
             WaitsForDisplay = true,
             Log = log,
+            StopsWhen = () => listener.Vital is not null,
         });
         host.RunFrame(0);
         if (icon.GetAwaiter().GetResult() is { } texture)
@@ -77,14 +123,24 @@ internal static class Program
         }
 
         host.Run();
+        if (listener.Vital is { } vital)
+        {
+            throw new HostException($"The game's content is broken: {vital}");
+        }
     }
 
-    private static World StartGame(CommandLine line, ContentLibrary content, ServiceOptions services, Action<string> log)
+    /// <summary>The game's texts are read here, as a game without them is no game: a fault in them stops it.</summary>
+    private static World StartGame(CommandLine line, ContentLibrary content, ServiceOptions services, LoggingListener listener)
     {
+        if (Manuscript.Of(content).Problems is [var fault, ..])
+        {
+            throw fault;
+        }
+
         var options = new WorldOptions
         {
             Content = content,
-            Listener = new LoggingListener(log),
+            Listener = listener,
             OwnsProcess = true,
             PictureCache = Folders.PictureCache(line.DataFolder),
             Seed = Random.Shared.Next(),
@@ -94,7 +150,7 @@ internal static class Program
         var world = FarrowbyGame.Start(options, line.Touch ? PlatformProfile.Handheld : PlatformProfile.Desktop);
         if (int.TryParse(Environment.GetEnvironmentVariable(SaveDrillVariable), out var drillRun))
         {
-            SaveDrill.Begin(world, drillRun, log);
+            SaveDrill.Begin(world, drillRun, listener.Info);
         }
 
         return world;

@@ -13,6 +13,7 @@ public static class FarrowbyGame
         });
         PersistentScript.Profile = profile;
         StorageNotice.ReportDamage(world);
+        TFPlayerPrefs.ScenesMayPlay = TFPlayerPrefs.ScenesPlayIn(firstLevel);
         world.LoadLevel(firstLevel);
         return world;
     }

@@ -27,19 +27,31 @@ public sealed class RefusalTests
         Assert.Equal((1, "Tansy Farrowby needs a graphical desktop, and no display could be opened."), program.WaitForEnd());
     }
 
-    [Fact]
-    public void BrokenContentIsNamedWithItsLine()
+    [Theory]
+    [InlineData("objects:\n  Camera:\n    Camera: { Near: close }\n", null,
+        "The game's content is broken: 39-logo/scene.yaml:3: expected a number, not \"close\"")]
+    [InlineData("objects: {}\n", "7100: \"Paused\"\n7101: [ \"Carry on\"\n7102: \"Save\"\n",
+        "The game's content is broken: 39-logo/lines.yaml:2: this cannot be read as YAML")]
+    [InlineData(null, "7100: \"Paused\"\n", "There is no game in ")]
+    [InlineData(null, null, "There is no game in ")]
+    public void BrokenContentIsNamedWithItsLine(string? scene, string? lines, string complaint)
     {
         var content = Directory.CreateTempSubdirectory();
-        File.WriteAllText(
-            Path.Combine(content.CreateSubdirectory($"{Level.Logo}-logo").FullName, "scene.yaml"),
-            "objects:\n  Camera:\n    Camera: { Near: close }\n");
+        var folder = content.CreateSubdirectory($"{Level.Logo}-logo").FullName;
+        foreach (var (file, text) in new[] { ("scene.yaml", scene), ("lines.yaml", lines) })
+        {
+            if (text is not null)
+            {
+                File.WriteAllText(Path.Combine(folder, file), text);
+            }
+        }
+
         using var program = new RunningProgram(["--content", content.FullName], ("SDL_VIDEO_DRIVER", "offscreen"));
 
         var (exitCode, errors) = program.WaitForEnd();
         content.Delete(recursive: true);
 
         Assert.Equal(1, exitCode);
-        Assert.Equal($"The game's content is broken: {Level.Logo}-logo/scene.yaml:3: expected a number, not \"close\"", errors);
+        Assert.StartsWith(complaint, errors);
     }
 }

@@ -17,7 +17,8 @@ internal static unsafe class Machine
         },
     };
 
-    private static string Language()
+    /// <summary>The language of the desktop, as the two lower-case letters of its code.</summary>
+    public static string Language()
     {
         int count;
         var locales = SDL_GetPreferredLocales(&count);

@@ -15,6 +15,7 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <exception cref="HostException">There is no display.</exception>
     public GameWindow(Size? size)
     {
+        NativeHeap.Configure();
         SDL_SetAppMetadata(Title, null, "tansy-farrowby");
         AskForRealDisplay();
 

@@ -20,7 +20,8 @@ internal sealed unsafe class Renderer : IDisposable
         }
 
         Name = SDL_GetRendererName(renderer) ?? "";
-        uploads = new TextureUploads(renderer);
+        // SDL's own software renderer is given straight colours for some blends and premultiplied ones for others.
+        uploads = new TextureUploads(renderer, takesPixels: Name != LastResort);
         SDL_SetRenderTextureAddressMode(
             renderer, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP);
     }
@@ -46,7 +47,16 @@ internal sealed unsafe class Renderer : IDisposable
         SDL_RenderPresent(renderer);
     }
 
-    /// <summary>Frees the uploaded textures; whatever is still in use is uploaded again.</summary>
+    /// <summary>The bytes of the textures that the renderer holds.</summary>
+    public long TextureBytes => uploads.Bytes;
+
+    /// <inheritdoc cref="TextureUploads.HandedOverBytes"/>
+    public long HandedOverBytes => uploads.HandedOverBytes;
+
+    /// <summary>
+    /// Frees the uploaded textures. Whatever is still in use is uploaded again, but for the tiles of pictures, whose draw list
+    /// must then make them anew.
+    /// </summary>
     public void ForgetTextures() => uploads.DropAll();
 
     public void Dispose() => SDL_DestroyRenderer(renderer);
@@ -84,6 +94,11 @@ internal sealed unsafe class Renderer : IDisposable
         var straightAlpha = Name == LastResort && batch.Blend is Blend.Normal or Blend.Additive;
         var mode = ModeOf(batch.Blend, straightAlpha);
         var texture = batch.Texture is null ? null : uploads.CopyOf(batch.Texture, straightAlpha);
+        if (batch.Texture is not null && texture is null)
+        {
+            return;
+        }
+
         _ = texture is null ? SDL_SetRenderDrawBlendMode(renderer, mode) : SDL_SetTextureBlendMode(texture, mode);
         fixed (Vertex* corners = straightAlpha ? Straighten(vertices) : vertices)
         fixed (int* order = indices)

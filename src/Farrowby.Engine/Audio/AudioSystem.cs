@@ -65,6 +65,13 @@ public sealed class AudioSystem
     {
         var group = playback.Source.Group;
         Expect(group.Length == 0 || faders.ContainsKey(group), "mixer group", group);
+        if (playback.Clip.IsBroken)
+        {
+            world.Log.Miss("sound", playback.Clip.Name);
+            playback.Stop();
+            return playback;
+        }
+
         playing.Add(playback);
         Played?.Invoke(playback.Source, playback.Clip);
         return playback;

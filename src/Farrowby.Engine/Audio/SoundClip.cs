@@ -1,6 +1,9 @@
 namespace Farrowby.Engine.Audio;
 
-/// <summary>A piece of sound in an Ogg Vorbis file. It is decoded only while it is being heard.</summary>
+/// <summary>
+/// A piece of sound in an Ogg Vorbis file. It is decoded only while it is being heard. A file that is not a whole Ogg Vorbis
+/// file gives a broken clip, which lasts no time and whose every playing is a miss, so that one bad sound stops no room.
+/// </summary>
 public sealed class SoundClip : IAsset<SoundClip>
 {
     private readonly ContentFile file;
@@ -15,6 +18,8 @@ public sealed class SoundClip : IAsset<SoundClip>
 
     public string Name => file.Name;
 
+    public bool IsBroken { get; private init; }
+
     /// <summary>The length in seconds.</summary>
     public float Length => (float)PreciseLength;
 
@@ -23,8 +28,12 @@ public sealed class SoundClip : IAsset<SoundClip>
 
     internal OggFacts Facts { get; }
 
-    public static SoundClip Read(ContentFile file, string? part) =>
-        new(file, OggFacts.Read(file.ReadBytes()) ?? throw file.Error(1, "this is not a whole Ogg Vorbis file"));
+    public static SoundClip Read(ContentFile file, string? part) => OggFacts.Read(file.ReadBytes()) is { } facts
+        ? new(file, facts)
+        : new(file, new OggFacts(Channels: 2, SampleRate: 48000, Frames: 0)) { IsBroken = true };
+
+    /// <summary>The fault of a broken clip, for the content check.</summary>
+    public ContentException? Fault => IsBroken ? file.Error(1, "this is not a whole Ogg Vorbis file") : null;
 
     public override string ToString() => Name;
 

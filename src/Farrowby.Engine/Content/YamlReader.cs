@@ -9,15 +9,24 @@ internal sealed class YamlReader(ContentFile file)
     private readonly Parser parser = new(new StringReader(file.ReadText()));
     private readonly Dictionary<AnchorName, ContentNode> anchors = [];
 
+    /// <summary>The line of the last node begun.</summary>
+    private int reached = 1;
+
     public static ContentNode Read(ContentFile file)
     {
+        var reader = new YamlReader(file);
         try
         {
-            return new YamlReader(file).ReadDocument();
+            return reader.ReadDocument();
         }
         catch (YamlException exception)
         {
             throw file.Error((int)exception.Start.Line, exception.Message);
+        }
+        catch (InvalidOperationException)
+        {
+            // The parser can give up without saying where; what it last read is the nearest place to look.
+            throw file.Error(reader.reached, "this cannot be read as YAML: is a bracket or quote left open?");
         }
     }
 
@@ -43,6 +52,7 @@ internal sealed class YamlReader(ContentFile file)
         }
 
         var start = parser.Consume<NodeEvent>();
+        reached = (int)start.Start.Line;
         if (!start.Tag.IsEmpty && !start.Tag.IsNonSpecific)
         {
             throw file.Error((int)start.Start.Line, "a text that begins with \"!\" needs quotes");

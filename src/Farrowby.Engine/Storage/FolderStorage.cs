@@ -27,6 +27,9 @@ public sealed class FolderStorage(string folder) : IStorage
     private const int LinuxLoop = 40;
     private const int MacLoop = 62;
 
+    // What a file held by another program answers, on Linux, on macOS and on Windows.
+    private static readonly int[] HeldCodes = [11, 35, unchecked((int)0x80070020)];
+
     public bool Exists(string name)
     {
         var path = PathOf(name);
@@ -62,6 +65,29 @@ public sealed class FolderStorage(string folder) : IStorage
 
         // Made here and now: should anything take the name in the meantime, this fails rather than write through it.
         return new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.Read, bufferSize: 0);
+    }
+
+    /// <summary>
+    /// Holds a plain file of that name for this program alone for as long as the answer is open, making it if need be but
+    /// never writing to it; null while another program holds it.
+    /// </summary>
+    /// <exception cref="NotAFileException">Something other than a plain file has the name.</exception>
+    public FileStream? Hold(string name)
+    {
+        Directory.CreateDirectory(folder);
+        if (Exists(name))
+        {
+            OpenPlain(PathOf(name)).Dispose();
+        }
+
+        try
+        {
+            return new FileStream(PathOf(name), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (IOException held) when (HeldCodes.Contains(held.HResult))
+        {
+            return null;
+        }
     }
 
     /// <summary>A folder is moved too, so that one in a file's place can be set aside.</summary>

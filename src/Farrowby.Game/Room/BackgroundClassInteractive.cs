@@ -78,6 +78,16 @@ public partial class BackgroundClassInteractive : ObjectInteractive
     }
 
     /// <summary>
+    /// Runs as she goes through a door or takes the map out of the room, just before the game is kept: the place to forget where
+    /// in the room she was, so that a game continued in the next room does not put her back there.
+    /// </summary>
+    protected virtual void RoomLeave()
+    {
+    }
+
+    internal void Leave() => RoomLeave();
+
+    /// <summary>
     /// The first visit of the game has begun: read in <see cref="RoomLoad"/>, an earlier visit. Its scene may have been cut
     /// short by a close, so a room unlocks there again what that scene unlocks at its end.
     /// </summary>

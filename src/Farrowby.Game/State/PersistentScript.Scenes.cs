@@ -9,7 +9,11 @@ public sealed partial class PersistentScript
     public static int GetCountOfAllLevels() => World.Current.Content.Levels.Keys.Max() + 1;
 
     /// <summary>Every scene change goes through here, so that none overtakes saved data that is still on its way.</summary>
-    public static void LoadTheLevel(int nextLevel) => PendingLoad.Value.Request(nextLevel, me, nameof(LoadTheLevelSpecified));
+    public static void LoadTheLevel(int nextLevel)
+    {
+        TFPlayerPrefs.ScenesMayPlay = TFPlayerPrefs.ScenesPlayIn(nextLevel);
+        PendingLoad.Value.Request(nextLevel, me, nameof(LoadTheLevelSpecified));
+    }
 
     public void LoadTheLevelSpecified() => PendingLoad.Value.Retry(me, nameof(LoadTheLevelSpecified));
 

@@ -8,16 +8,88 @@ public sealed record PlatformProfile
     /// <summary>A phone or tablet: touch first, with gamepad and keyboard as extras.</summary>
     public static PlatformProfile Handheld { get; } = new();
 
-    /// <summary>A window with a mouse: hover labels, cursors, movies inside the scene and a Quit button.</summary>
-    public static PlatformProfile Desktop { get; } = Handheld with
+    /// <summary>
+    /// A window with a mouse: hover labels, cursors, movies inside the scene and a Quit button. Every switch is written out, with
+    /// why the desktop has it so; several stay as the handheld has them because the desktop game was made from it.
+    /// </summary>
+    public static PlatformProfile Desktop { get; } = new()
     {
+        // A mouse points before it clicks: hover labels and cursors, and a right click to look.
         TouchPlatform = false,
+        HasMousePlatform = true,
+
+        // The desktop keeps the handheld's way of storing games and settings, its screen-size effects, its quality scale and
+        // its short walk back to the title after the credits: that is what the places that ask this choose, nothing of
+        // phones as such.
+        MobilePlatform = true,
+
+        // The same online hosts as the handheld: none, until a build names them.
+        Online = Handheld.Online,
+
+        // Pads and keys are both at hand on a desktop.
+        GamePadPlatform = true,
+        KeyboardPlatform = true,
+
+        // The extras keep their page of the other games, as on the handheld; no banner loads without CanBannersBeLoaded.
+        BannerPlatform = true,
+        CanBannersBeLoaded = false,
+
+        // The volcano is played in two halves, which the credits and the extras' replays follow as well.
+        LoadSmallerLevelsPlatform = true,
+
+        // A window can be closed, so the title has a Quit button.
         NoExitPlatform = false,
+
+        // Movies play inside the scene, under the game's own controls, and the races' film does not stop the room.
         MobileMoviePlatform = false,
         BlockingVideoPlatform = false,
-        HasMousePlatform = true,
         NewVideoPlayerPlatform = true,
+        MovieTexturePlatform = false,
+        SwitchMoviePlatform = false,
+
+        // The lights and text are tuned for the gamma of the handheld's screens, which the desktop's art was drawn for.
+        NonLinearGammaPlatform = true,
+
+        // The settings offer the three qualities, and a first run starts at the best.
+        QualityChoicePlatform = true,
         FirstQualityLevel = Quality.Best,
+
+        // No console: the system pointer shows, the loading screen has no console's notice and focus follows the mouse.
+        ConsolePlatform = false,
+        GamePadPrimaryInputPlatform = false,
+        SteamDeck = false,
+
+        // No splash, news or online wait at start; a test turns these on to prove them.
+        SplashPlatform = false,
+        NewsPlatform = false,
+        RequiresAsyncLoading = false,
+
+        // Games are kept in the preference store, as on the handheld; tests turn the JSON files on.
+        FileBackedSaves = false,
+
+        // The examine button is there, and screenshots of a save are taken as they are.
+        NoExamineButton = false,
+        ScreenshotBugPlatform = false,
+
+        // Full frame rate until the player asks to save power.
+        PowerSaverMode = false,
+
+        // Read by nothing in the game: kept at the handheld's values so that the two profiles differ only where it matters.
+        LoadIntermediateLevelPlatform = true,
+        IntermediateLevelLoadTime = 2f,
+        LowerQualityPlatform = true,
+        Allows30FpsPlatform = true,
+        GetMobileDevice = true,
+        GetAndroid = true,
+        WindowsPlatformWithTouch = false,
+        IsWindows10UserInteractionModeTouch = false,
+        InvTextDisabledPlatform = false,
+        SwitchDockedOperationMode = false,
+        QuickLevelLoadPlatform = false,
+        HasAccelerometer = false,
+        UsesSRGBCursor = false,
+        GetiOS = false,
+        IsWindowsMobile = false,
     };
 
     /// <summary>Keeps the game in JSON files in place of the preference store.</summary>
@@ -34,17 +106,11 @@ public sealed record PlatformProfile
     public bool KeyboardPlatform { get; init; } = true;
     public bool BannerPlatform { get; init; } = true;
     public bool LoadSmallerLevelsPlatform { get; init; } = true;
-    public bool LoadIntermediateLevelPlatform { get; init; } = true;
     public bool BlockingVideoPlatform { get; init; } = true;
     public bool NonLinearGammaPlatform { get; init; } = true;
     public bool QualityChoicePlatform { get; init; } = true;
     public bool NoExitPlatform { get; init; } = true;
     public bool MobileMoviePlatform { get; init; } = true;
-    public bool LowerQualityPlatform { get; init; } = true;
-    public bool Allows30FpsPlatform { get; init; } = true;
-    public bool GetMobileDevice { get; init; } = true;
-    public bool GetAndroid { get; init; } = true;
-    public float IntermediateLevelLoadTime { get; init; } = 2f;
 
     public bool HasMousePlatform { get; init; }
     public bool ConsolePlatform { get; init; }
@@ -53,14 +119,24 @@ public sealed record PlatformProfile
     public bool CanBannersBeLoaded { get; init; }
     public bool RequiresAsyncLoading { get; init; }
     public bool GamePadPrimaryInputPlatform { get; init; }
-    public bool WindowsPlatformWithTouch { get; init; }
-    public bool IsWindows10UserInteractionModeTouch { get; init; }
     public bool ScreenshotBugPlatform { get; init; }
     public bool NoExamineButton { get; init; }
     public bool SteamDeck { get; init; }
     public bool MovieTexturePlatform { get; init; }
     public bool SwitchMoviePlatform { get; init; }
     public bool NewVideoPlayerPlatform { get; init; }
+    public bool PowerSaverMode { get; init; }
+
+    // Nothing in the game reads these, on the desktop or the handheld: no platform that the game runs on asks them. They are
+    // the remaining names of the platform switches, which PersistentScript still answers.
+    public bool LoadIntermediateLevelPlatform { get; init; } = true;
+    public bool LowerQualityPlatform { get; init; } = true;
+    public bool Allows30FpsPlatform { get; init; } = true;
+    public bool GetMobileDevice { get; init; } = true;
+    public bool GetAndroid { get; init; } = true;
+    public float IntermediateLevelLoadTime { get; init; } = 2f;
+    public bool WindowsPlatformWithTouch { get; init; }
+    public bool IsWindows10UserInteractionModeTouch { get; init; }
     public bool InvTextDisabledPlatform { get; init; }
     public bool SwitchDockedOperationMode { get; init; }
     public bool QuickLevelLoadPlatform { get; init; }
@@ -68,5 +144,4 @@ public sealed record PlatformProfile
     public bool UsesSRGBCursor { get; init; }
     public bool GetiOS { get; init; }
     public bool IsWindowsMobile { get; init; }
-    public bool PowerSaverMode { get; init; }
 }

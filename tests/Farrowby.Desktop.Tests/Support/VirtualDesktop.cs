@@ -34,6 +34,15 @@ internal sealed class VirtualDesktop : IDisposable
         Assert.True(tool.WaitForExit(Patience.Limit) && tool.ExitCode == 0, $"xdotool failed at: {command}");
     }
 
+    /// <summary>What an xdotool command such as "getactivewindow" answers; empty when it fails.</summary>
+    public string Ask(string command)
+    {
+        using var tool = Start("xdotool", command.Split(' '));
+        var answer = tool.StandardOutput.ReadToEnd();
+        tool.WaitForExit();
+        return tool.ExitCode == 0 ? answer.Trim() : "";
+    }
+
     /// <summary>Reads the server's screen file, which is in the XWD format.</summary>
     public Color PixelAt(int x, int y)
     {

@@ -13,6 +13,37 @@ public sealed class SoundSourceTests
         Assert.All([0, 3, 40, 200], length => Assert.Null(OggFacts.Read(bytes.AsSpan(0, length))));
     }
 
+    [Fact]
+    public void ACutOffClipInARoomIsAMissEachTimeItPlaysAndTheRoomGoesOn()
+    {
+        var tone = File.ReadAllBytes(Path.Combine(SoundStage.Folder, "tone.ogg"));
+        using var content = new TempContent().With("rooms/01-test/scene.yaml", """
+            objects:
+              Radio: { SoundSource: { Clip: cut.ogg, Group: "", Loop: true, PlayOnStart: true } }
+              Clock: { Diary: {} }
+            """);
+        var lastPage = tone.AsSpan().LastIndexOf("OggS"u8);
+        File.WriteAllBytes(Path.Combine(content.Folder, "rooms/01-test/cut.ogg"), tone[..(lastPage + 10)]);
+        var listener = new StrictListener { ToleratesMisses = true };
+        var world = new World(new WorldOptions
+        {
+            Content = new ContentLibrary(content.Folder),
+            Assemblies = [typeof(TempContent).Assembly],
+            Listener = listener,
+        });
+        world.LoadLevel(1);
+        world.Step(0.02f);
+
+        var radio = world.Find("Radio")!.Get<SoundSource>()!;
+        radio.Play();
+        radio.PlayOnce(radio.Clip);
+        world.Step(0.02f);
+
+        Assert.Equal(["sound: cut", "sound: cut", "sound: cut"], listener.Misses);
+        Assert.False(radio.IsPlaying);
+        Assert.NotNull(world.Find("Clock"));
+    }
+
     [Theory]
     [InlineData(1f, 1f)]
     [InlineData(2f, 0.5f)]

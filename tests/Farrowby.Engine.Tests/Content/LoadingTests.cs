@@ -109,6 +109,19 @@ public sealed class LoadingTests : IDisposable
     }
 
     [Theory]
+    [InlineData("1: \"a\"\n2: [ \"b\"\n3: \"c\"\n", 2)]
+    [InlineData("1: \"a\"\n2: [ \"b\n3: \"c\"\n", 2)]
+    [InlineData("1: { a: [ \"b\"\n2: \"c\"\n", 1)]
+    public void AFileThatCannotBeParsedIsAFaultAtItsLine(string text, int line)
+    {
+        content.With("lines.yaml", text);
+
+        var fault = Assert.Throws<ContentException>(() => new ContentLibrary(content.Folder).FindFile("lines.yaml")!.ReadYaml());
+
+        Assert.StartsWith($"lines.yaml:{line}: ", fault.Message);
+    }
+
+    [Theory]
     [InlineData("Weigh(2.5)", null, null)]
     [InlineData("Address(Label)", null, null)]
     [InlineData("Seal", true, null)]

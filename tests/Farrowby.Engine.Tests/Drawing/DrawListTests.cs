@@ -196,7 +196,12 @@ public sealed class DrawListTests : IDisposable
     [Fact]
     public void TheNextRoomIsMadeReadyAheadAndTheLastOneIsReleased()
     {
-        var world = studio.WithRoom(2, """<circle r="50" fill="#f00"/>""").Open(Wall);
+        // Wider than a small picture, which would be kept for the rooms to come.
+        const string wide = """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="-450 -100 900 200" data-grain="none">
+            <rect x="-450" y="-100" width="900" height="200" fill="#808080"/></svg>
+            """;
+        var world = studio.WithRoom(2, """<circle r="50" fill="#f00"/>""").WithRoom(1, Wall).With("1-room/art.svg", wide).Open();
         var list = new DrawList(studio.CacheFolder);
         Texture?[] Frame()
         {
@@ -215,8 +220,41 @@ public sealed class DrawListTests : IDisposable
         var secondRoom = Frame();
 
         Assert.Equal(secondRoom, Frame());
-        Assert.Equal(firstRoom.ToHashSet(), [.. list.Released]);
+        Assert.Superset(firstRoom.ToHashSet(), list.Released.ToHashSet<Texture?>());
+        Assert.DoesNotContain(list.Released, secondRoom.Contains);
         Assert.False(Directory.Exists(studio.CacheFolder));
+    }
+
+    [Fact]
+    public void TilesHandedToABackendStayUntilTheirPictureGoesAndAreMadeAgainForGrey()
+    {
+        var picture = Studio.PictureOf(Wall + """<circle r="80" fill="#f00"/>""");
+        var list = Begun();
+        Texture[] Draw(bool grey = false)
+        {
+            list.Begin(Screen, 1);
+            list.Shading.IsGrey = grey;
+            list.DrawPicture(picture, Matrix3x2.Identity, Colour.White);
+            return [.. list.Batches.ToArray().Select(batch => batch.Texture!)];
+        }
+
+        var tiles = Draw();
+        Array.ForEach(tiles, tile => tile.HandedOver());
+        for (var frame = 0; frame < 700; frame++)
+        {
+            list.Begin(Screen, 1);
+            Assert.Empty(list.Released);
+        }
+
+        Assert.Equal(tiles, Draw());
+        Assert.All(tiles, tile => Assert.False(tile.HasPixels));
+
+        var grey = Draw(grey: true);
+        var middle = SkiaBackend.Render(list).At(0, 0);
+        Assert.True(middle[..2] == middle[2..4] && middle[2..4] == middle[4..] && middle != "ffffff", middle);
+        Assert.All(grey, tile => Assert.True(tile.HasPixels));
+        Draw();
+        Assert.Equal(tiles.ToHashSet(), [.. list.Released]);
     }
 
     [Fact]

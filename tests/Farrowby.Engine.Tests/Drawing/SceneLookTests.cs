@@ -82,6 +82,10 @@ public sealed class SceneLookTests : IDisposable
         world.Draw(list);
         list.FillRect(new Rect(0, 0, 20, 20), Matrix3x2.Identity, new Colour(1, 0, 0));
         Assert.Equal(["7c7c7c", "ff0000"], [SkiaBackend.Render(list).At(40, 0), SkiaBackend.Render(list).At(-195, 95)]);
+
+        // A toned grey is a shade of its tone, as an old photograph is.
+        camera.Get<GreyOut>()!.Tone = Colour.FromBytes(255, 224, 160);
+        Assert.Equal("7c6d4e", world.Shot().At(40, 0));
     }
 
     [Fact]

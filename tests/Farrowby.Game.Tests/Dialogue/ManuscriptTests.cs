@@ -54,6 +54,7 @@ public sealed class ManuscriptTests : IDisposable
     [InlineData(Scene, Sign + "    EventBindings: { Enter: Post.Swing }", 3, "Post")]
     [InlineData(Scene, Sign + Clip + "keys: { Post.angle: [0, 4] } }", 7, "Post")]
     [InlineData(Scene, Sign + Clip + "events: { 0.5: Creak } }", 7, "Creak")]
+    [InlineData("b/lines.yaml", "2: \"Fine\"\n3: [ \"Every sailing\"\n4: \"Fine\"", 2, "quote left open")]
     public void TheCheckNamesEachSlipWithItsFileAndLine(string file, string text, int line, string problem)
     {
         var content = Content(
@@ -62,7 +63,7 @@ public sealed class ManuscriptTests : IDisposable
             ("2-quay/scene.yaml", "objects: { Stall: { children: { Porter: {} } } }"),
             (file, text));
 
-        var fault = Assert.Single(ContentCheck.Run(content));
+        var fault = Assert.Single(ContentCheck.Run(content, GameSource.None));
 
         Assert.StartsWith($"{file}:{line}: ", fault);
         Assert.Contains(problem, fault);

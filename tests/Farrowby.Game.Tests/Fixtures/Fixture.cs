@@ -36,4 +36,11 @@ internal static class Fixture
         game.WaitUntil(() => game.PlayerHasControl);
         return game;
     }
+
+    /// <summary>Lets the scene that plays come to its end, where what it wrote is kept.</summary>
+    public static GameSession AtRest(this GameSession game)
+    {
+        game.WaitUntil(() => !TFPlayerPrefs.SceneHasWritten && PersistentObject.Get<BackgroundEventsClass>().IsAtRest);
+        return game;
+    }
 }

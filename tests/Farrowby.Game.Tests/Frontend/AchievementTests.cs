@@ -13,7 +13,7 @@ public sealed class AchievementTests
         game.Step(2);
         Assert.Contains(Achievements.BangBang, game.World.Notices.Current);
 
-        game.RestartInStoredRoom();
+        game.AtRest().RestartInStoredRoom();
         Controller.SanitizeOldAchievments();
         TFGUI.LoadAndShowOverlayFromResources(Overlays.Achievements);
         game.Wait(0.5f);

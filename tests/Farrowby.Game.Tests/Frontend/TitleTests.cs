@@ -131,6 +131,23 @@ public sealed class TitleTests
         game.WaitUntil(() => game.World.Level == Fixture.Shed);
     }
 
+    [Theory]
+    [InlineData(9999)]
+    [InlineData(-7)]
+    [InlineData(Level.Loader)]
+    public void AStoredGameInNoRoomOfTheGameIsToldAndTheTitleStays(int level)
+    {
+        var game = WithGameStoredAt(level);
+
+        game.ChooseOnTitle("Continue");
+        game.Wait(3);
+
+        Assert.Equal(StorageNotice.CannotContinue.In(Languages.English), game.World.Notices.Current);
+        Assert.Equal(Level.Start, game.World.Level);
+        Assert.NotNull(game.World.Find("Continue"));
+        Assert.Equal(level, TFPlayerPrefs.GetInt(Flags.CurrentLevel));
+    }
+
     private static GameSession WithGameStoredAt(int level)
     {
         var game = new GameSession(FrontendFixture.Options());

@@ -24,17 +24,24 @@ public sealed class RoomLifeTests
         Assert.Equal(["RoomCreated", "RoomStart", "RoomLoad"], game.Room.Calls);
     }
 
-    [Fact]
-    public void AThingThatWasTakenIsGoneOnTheNextVisit()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AThingThatWasTakenIsGoneOnTheNextVisitButOnlyOnceTheTakingIsOver(bool over)
     {
         var game = Fixture.Play();
         game.Click(Fixture.Stick);
         game.WaitUntil(() => game.Room.ObjectIsInInventory(Fixture.Stick));
+        if (over)
+        {
+            game.AtRest();
+        }
 
         game.RestartInStoredRoom();
 
-        Assert.False(game.Find(Fixture.Stick).Get<Visual>()!.Enabled);
-        Assert.False(game.Find(Fixture.Stick).Get<Collider>()!.Enabled);
+        Assert.Equal(!over, game.Find(Fixture.Stick).Get<Visual>()!.Enabled);
+        Assert.Equal(!over, game.Find(Fixture.Stick).Get<Collider>()!.Enabled);
+        Assert.Equal(over, PersistentScript.me!.IsInInventory(Fixture.Stick));
         Assert.True(game.Find(Fixture.String).Get<Visual>()!.Enabled);
     }
 

@@ -75,7 +75,7 @@ public sealed class GroatTownTests
     }
 
     [Fact]
-    public void AGameClosedJustAfterTheFrameIsTakenLeavesTheDeskEmpty()
+    public void AGameClosedJustAfterTheFrameIsTakenHasItStillInTheDeskAndOnlyThere()
     {
         var player = Play("given level 10");
         player.Press(RezavivarObjects.Desk, Verb.Use);
@@ -83,8 +83,13 @@ public sealed class GroatTownTests
         player.Game.Wait(0.5f);
 
         player.Game.RestartInStoredRoom();
+        Assert.Equal((false, false), (FunctionCalls.StaticGetFlag(RezavivarFlags.DeskPlundered), Sight.Items.Contains(ItemNames.FrameWrapped)));
+        player.Settle();
+        player.Press(RezavivarObjects.Desk, Verb.Use);
+        player.Settle();
 
         Assert.True(FunctionCalls.StaticGetFlag(RezavivarFlags.DeskPlundered));
+        Assert.Single(Sight.Items, ItemNames.FrameWrapped);
     }
 
     [Fact]

@@ -8,7 +8,7 @@ namespace Farrowby.Game.Tests.Route;
 public sealed class HarbourTests
 {
     [Fact]
-    public void AGameClosedOnTheWayToVanZandtStillCountsHimAsMet()
+    public void AGameClosedOnTheWayToVanZandtHasHimWaitingToBeMet()
     {
         var player = Play("""
             given level 7
@@ -19,8 +19,11 @@ public sealed class HarbourTests
         player.Game.WaitUntil(() => FunctionCalls.StaticGetFlag(Harbour.WasGreeted));
 
         player.Game.RestartInStoredRoom();
+        Assert.Equal((9, true, false), (player.Game.World.Level, Shows(player.Game, Harbour.Zandt), FunctionCalls.StaticGetFlag(Flags.MetZandt)));
+        player.Settle();
+        player.Press(Harbour.Zandt, Verb.Use);
+        player.Settle();
 
-        Assert.False(Shows(player.Game, Harbour.Zandt));
         Assert.True(FunctionCalls.StaticGetFlag(Flags.MetZandt));
     }
 

@@ -94,7 +94,7 @@ public sealed class VillageTests
     }
 
     [Fact]
-    public void AGameClosedAsTheJugIsDrilledHasRiraFindItEmptyOnceSheWaitsByHim()
+    public void AGameClosedAsTheJugIsDrilledHasItFullUntilItIsDrilledAgainAndRiraFindsItEmpty()
     {
         var player = ClosedWhen(
             """
@@ -105,8 +105,12 @@ public sealed class VillageTests
             player => player.Press(VillageObjects.Jug, Verb.Use, ItemNames.Scupper),
             _ => Calls.GetFlag(VillageFlags.JugEmpty));
         Assert.True(Excerpts.Shows(player.Game, VillageObjects.Rira));
+        Assert.False(Calls.GetFlag(VillageFlags.JugEmpty));
         Assert.False(Calls.GetFlag(Flags.KnowForestPath));
 
+        player.Press(VillageObjects.Jug, Verb.Use, ItemNames.Scupper);
+        player.Settle();
+        Assert.True(Calls.GetFlag(VillageFlags.JugEmpty));
         player.Walk(new Vector2(-12, -5.5f));
         player.Game.Wait(20);
         player.Settle();

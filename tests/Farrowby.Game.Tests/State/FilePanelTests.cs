@@ -246,7 +246,7 @@ public sealed class FilePanelTests
         StoreBench.Save("A", coins: 0);
         PersistentObject.Get<FunctionCalls>().RemoveFromInventory(Fixture.Stick);
 
-        game.RestartInStoredRoom();
+        game.AtRest().RestartInStoredRoom();
         game.Settled();
 
         Assert.False(PersistentScript.me!.IsInInventory(Fixture.Stick));

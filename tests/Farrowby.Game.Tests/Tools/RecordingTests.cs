@@ -20,6 +20,7 @@ public sealed class RecordingTests : IDisposable
     [InlineData("gong: { layers: { use: bel } }", "sounds/gong.ogg", "recipes.yaml:2: there is no recipe \"bel\"")]
     [InlineData("gong: { part: true, layers: { use: bell } }", "", "recipes.yaml:2: no sound uses the part")]
     [InlineData("gong: { layers: { use: bell, notes: C } }", "sounds/gong.ogg", "recipes.yaml:2: a layer has exactly one of")]
+    [InlineData("", "voices/en/cut.ogg", "voices/en/cut.ogg:1: this is not a whole Ogg Vorbis file")]
     public void SoundsAndTheirSourcesMustMatch(string recipe, string extraFile, string? fault)
     {
         foreach (var file in new[] { "sounds/bell.abc", "sounds/bell.ogg", extraFile }.Where(file => file.Length > 0))
@@ -56,10 +57,16 @@ public sealed class RecordingTests : IDisposable
         }
     }
 
+    /// <summary>Writes the text, or for a sound a real one; one called "cut" is cut short.</summary>
     private void Write(string file, string text)
     {
         var target = new FileInfo(Path.Combine(folder.FullName, file));
         target.Directory?.Create();
         File.WriteAllText(target.FullName, text);
+        if (target.Extension == ".ogg")
+        {
+            var sound = File.ReadAllBytes(Repository.PathTo("content/sounds/peck_wood_1.ogg"));
+            File.WriteAllBytes(target.FullName, target.Name == "cut.ogg" ? sound[..(sound.Length / 2)] : sound);
+        }
     }
 }

@@ -4,14 +4,22 @@ namespace Farrowby.Dev.Checking;
 public static class ContentCheck
 {
     /// <summary>The faults, each as "path:line: what is wrong".</summary>
-    public static List<string> Run(ContentLibrary content) =>
+    /// <param name="code">The code that names what the content must hold; the game's own when none is given.</param>
+    public static List<string> Run(ContentLibrary content, GameSource? code = null)
+    {
+        var census = new Census();
+        return Run(content, code ?? GameSource.Game, census);
+    }
+
+    private static List<string> Run(ContentLibrary content, GameSource code, Census census) =>
     [
-        .. Attempt(() => new ObjectCheck(content).Faults())
+        .. Attempt(() => new ObjectCheck(content, census).Faults())
             .Concat(Attempt(() => new TextCheck(content).Faults()))
             .Concat(Attempt(() => SheetTranslations.Faults(content)))
             .Concat(Attempt(() => SoundCheck.Faults(content)))
             .Concat(Attempt(() => ExtrasCheck.Faults(content)))
-            .Concat(content.Levels.Keys.SelectMany(level => Attempt(() => RoomCheck.Faults(content, level))))
+            .Concat(content.Levels.Keys.SelectMany(level => Attempt(() => RoomCheck.Faults(content, level, code))))
+            .Concat(Attempt(() => SourceCheck.Faults(content, code, census)))
             .Select(fault => fault.Message)
             .Distinct(),
     ];

@@ -1,7 +1,7 @@
 namespace Farrowby.Dev.Checking;
 
 /// <summary>Reads every file, builds every scene and template, and follows the names in their clips and bindings.</summary>
-internal sealed class ObjectCheck(ContentLibrary content)
+internal sealed class ObjectCheck(ContentLibrary content, Census census)
 {
     private static readonly string[] TemplateFolders = ["GUI/Overlays/", "InventoryItemPrefabs/"];
     private readonly HashSet<Template> seen = [];
@@ -47,7 +47,18 @@ internal sealed class ObjectCheck(ContentLibrary content)
         var world = Exhibit.NewWorld(content);
         var roots = world.Inspect(content.Load<SceneFile>(content.Levels[level]));
         Exhibit.AddPersistentObjects(world);
+        foreach (var root in world.Roots)
+        {
+            census.Count(root);
+        }
+
         return roots.SelectMany(CheckTree);
+    }
+
+    private SceneObject Counted(SceneObject root)
+    {
+        census.Count(root);
+        return root;
     }
 
     // Every folder of sounds has its recipes, which the game never asks for.
@@ -81,7 +92,7 @@ internal sealed class ObjectCheck(ContentLibrary content)
     }
 
     private IEnumerable<ContentException> CheckTree(SceneObject root) =>
-        root.SelfAndDescendants().SelectMany(each => each.Components).SelectMany(component => (IEnumerable<ContentException>)
+        Counted(root).SelfAndDescendants().SelectMany(each => each.Components).SelectMany(component => (IEnumerable<ContentException>)
         [
             .. ContentCheck.Attempt(() => (component as Animator)?.Check() ?? []),
             .. ValuesOf<Binding>(component).SelectMany(binding => binding.Check(component.Owner, ValueFor(binding, component))),

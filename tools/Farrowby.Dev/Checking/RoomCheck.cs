@@ -1,13 +1,13 @@
 namespace Farrowby.Dev.Checking;
 
-/// <summary>Proves of a room that its lines are written, its walks end on the floor and its hotspots can be hit.</summary>
+/// <summary>Proves of a room that its walks end on the floor and its hotspots can be hit.</summary>
 internal static class RoomCheck
 {
     private const int FirstDisplayName = 6000;
 
-    public static IEnumerable<ContentException> Faults(ContentLibrary content, int level)
+    public static IEnumerable<ContentException> Faults(ContentLibrary content, int level, GameSource code)
     {
-        if (RoomModel.Of(content, level) is not { } room)
+        if (RoomModel.Of(content, level, code) is not { } room)
         {
             return [];
         }
@@ -16,12 +16,8 @@ internal static class RoomCheck
         var hotspots = room.All<ObjectInteractive>().Where(each => each != room.Script && each.Get<Collider>() is not null).ToList();
         return
         [
-            .. room.Source.LineNumbers.Where(line => table.Row(line.Value) is null)
-                .Select(line => line.Error($"line {line.Value} is not written; add it to the room's lines.yaml")),
             .. room.Source.FloorPoints.Where(point => !room.IsWalkable(point.Value))
                 .Select(point => point.Error($"{point.Value} is not on walkable ground; widen the floor in the art's guides")),
-            .. room.Source.Comments.Where(comment => !ExtrasCheck.HasComment(content, comment.Value))
-                .Select(comment => comment.Error($"\"{comment.Value}\" is not written; add it to the room's comments.yaml")),
             .. hotspots.Where(each => each.LocalizedNameNo != -2 && table.Row(FirstDisplayName + each.LocalizedNameNo) is null)
                 .Select(each => Error(each, "has no display name; give it the LocalizedNameNo of a written line, or -2 for none")),
             .. hotspots.Where(each => !CanBeHit(room, each.Owner))

@@ -37,6 +37,14 @@ public static class SoundCheck
         {
             yield return file.Error(1, "no recipe names this file (see docs/sound.md)");
         }
+
+        foreach (var file in content.Files.Where(file => SoundClip.Extensions.Contains(file.Extension)))
+        {
+            if (content.Load<SoundClip>(file).Fault is { } fault)
+            {
+                yield return fault;
+            }
+        }
     }
 
     private static bool NeedsRecipe(ContentFile file) =>

@@ -10,6 +10,9 @@ internal sealed class BenchCommand : ICommand
 {
     private static readonly Size WindowSize = new(1280, 720);
 
+    /// <summary>The most memory that the whole program may hold at any time.</summary>
+    private const double MostMegabytes = RouteBench.MemoryBudgetMegabytes;
+
     public string Name => "bench";
 
     private const string Route = "route";
@@ -32,6 +35,7 @@ internal sealed class BenchCommand : ICommand
             return RunAgainUnderXvfb();
         }
 
+        Console.WriteLine($"machine   {Load()}");
         var allWell = Print("program", StartUpBench.Measure(WindowSize));
         using var window = new GameWindow(WindowSize);
         if (everything || words.Contains(Route))
@@ -49,9 +53,20 @@ internal sealed class BenchCommand : ICommand
             allWell &= Print($"level {level}", LevelBench.Measure(level, window));
         }
 
-        Print("all told", [new Figure("peak memory", Process.GetCurrentProcess().PeakWorkingSet64 >> 20, "MB")]);
+        allWell &= Print("all told", [new Figure("peak memory", Process.GetCurrentProcess().PeakWorkingSet64 >> 20, "MB", Most: MostMegabytes)]);
+        Console.WriteLine($"machine   {Load()}");
         Console.WriteLine(allWell ? "Every figure is within its budget." : "The figures marked with ! miss their budgets.");
         return allWell;
+    }
+
+    /// <summary>Memory and time rise when other programs keep the cores busy, so every figure comes with how busy they were.</summary>
+    private static string Load()
+    {
+        var cores = $"{Environment.ProcessorCount} cores";
+        const string averages = "/proc/loadavg";
+        return File.Exists(averages) && File.ReadAllText(averages).Split(' ') is [var one, var five, var fifteen, ..]
+            ? $"{cores}, load {one} over a minute, {five} over five, {fifteen} over fifteen"
+            : cores;
     }
 
     private static IEnumerable<int> TitleAndRooms() => Repository.Content.Levels

@@ -11,7 +11,7 @@ namespace Farrowby.Dev.Measuring;
 internal static class RouteBench
 {
     private const double WindowlessSeconds = 60;
-    private const double MostMegabytes = 600;
+    public const double MemoryBudgetMegabytes = 400;
     private const double MostGrowthPercent = 5;
     private const int FurtherRoomChanges = 100;
     private const int FramesBetweenPictures = 60;
@@ -23,10 +23,24 @@ internal static class RouteBench
         Playthrough.Of(Playthrough.Route, new PlayOptions()).Run();
         var windowless = watch.Elapsed.TotalSeconds;
 
-        var shown = Playthrough.Of(Playthrough.Route, new PlayOptions());
+        // Shown with no picture made before, as on a player's first start, which is when the most is painted at once.
+        var cache = Directory.CreateTempSubdirectory();
+        try
+        {
+            return Show(window, cache.FullName, windowless);
+        }
+        finally
+        {
+            cache.Delete(recursive: true);
+        }
+    }
+
+    private static Figure[] Show(GameWindow window, string cache, double windowless)
+    {
+        var shown = Playthrough.Of(Playthrough.Route, new PlayOptions { PictureCache = cache });
         var game = shown.Player.Game;
         using var host = new DesktopHost(window, game.World, new HostOptions());
-        var memory = new MemoryWatch();
+        var memory = new MemoryWatch(window.Renderer);
         var frames = 0;
         game.Stepped += () =>
         {
@@ -48,8 +62,9 @@ internal static class RouteBench
         return
         [
             new Figure("route without a window", windowless, "s", Most: WindowlessSeconds),
-            new Figure("most memory on the route", memory.MostMegabytes, "MB", Most: MostMegabytes),
+            new Figure("most memory on the route", memory.MostMegabytes, "MB", Most: MemoryBudgetMegabytes),
             new Figure("of it managed", memory.ManagedMegabytesAtMost, "MB"),
+            new Figure("textures", memory.TextureMegabytesAtMost, "MB"),
             new Figure($"growth over {FurtherRoomChanges} more rooms", (afterMore - afterRoute) * 100 / afterRoute, "%", Most: MostGrowthPercent),
         ];
     }
@@ -71,8 +86,10 @@ internal static class RouteBench
     }
 
     /// <summary>The working set of the program: what it holds in memory, managed and native.</summary>
-    private sealed class MemoryWatch
+    private sealed class MemoryWatch(Renderer renderer)
     {
+        private const double Megabyte = 1024.0 * 1024.0;
+
         private readonly Process program = Process.GetCurrentProcess();
 
         public double MostMegabytes { get; private set; }
@@ -80,14 +97,18 @@ internal static class RouteBench
         /// <summary>How much of the most was the managed heap: the rest is the runtime, native libraries and textures.</summary>
         public double ManagedMegabytesAtMost { get; private set; }
 
+        /// <summary>How much of the most was the renderer's textures, which a graphics card may hold in its own memory.</summary>
+        public double TextureMegabytesAtMost { get; private set; }
+
         public void Sample()
         {
             program.Refresh();
-            var megabytes = program.WorkingSet64 / (1024.0 * 1024.0);
+            var megabytes = program.WorkingSet64 / Megabyte;
             if (megabytes > MostMegabytes)
             {
                 MostMegabytes = megabytes;
-                ManagedMegabytesAtMost = GC.GetGCMemoryInfo().HeapSizeBytes / (1024.0 * 1024.0);
+                ManagedMegabytesAtMost = GC.GetGCMemoryInfo().HeapSizeBytes / Megabyte;
+                TextureMegabytesAtMost = renderer.TextureBytes / Megabyte;
             }
         }
 
@@ -98,7 +119,7 @@ internal static class RouteBench
             GC.WaitForPendingFinalizers();
             GC.Collect();
             Sample();
-            return program.WorkingSet64 / (1024.0 * 1024.0);
+            return program.WorkingSet64 / Megabyte;
         }
     }
 }

@@ -37,6 +37,9 @@ public sealed record PlayOptions
 
     public ContentLibrary Content { get; init; } = Repository.Content;
 
+    /// <inheritdoc cref="SessionOptions.PictureCache"/>
+    public string PictureCache { get; init; } = Repository.PictureCache;
+
     /// <inheritdoc cref="SessionOptions.Assemblies"/>
     public IReadOnlyList<Assembly> Assemblies { get; init; } = [];
 
@@ -46,6 +49,7 @@ public sealed record PlayOptions
         Assemblies = Assemblies,
         Seed = Seed,
         Storage = Storage,
+        PictureCache = PictureCache,
         Profile = Input == InputKind.Touch ? PlatformProfile.Handheld : PlatformProfile.Desktop,
         Services = new ServiceOptions { Device = new DeviceFacts { Language = Language.ToLowerInvariant() } },
     };

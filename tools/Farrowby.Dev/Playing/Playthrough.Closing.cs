@@ -1,5 +1,6 @@
 using System.Globalization;
 using Farrowby.Game.Interaction.Items;
+using Farrowby.Game.Rooms.Act2.Amp;
 
 namespace Farrowby.Dev.Playing;
 
@@ -10,11 +11,13 @@ public sealed partial class Playthrough
     private const string KeyListPrefix = "preflistdump";
 
     // Kept by the game on the way, whatever the story: counts of clicks, the room she came from (none after Continue), the
-    // order in which the satchel was last written, the item in hand, the commentary and the tutorials seen.
+    // order in which the satchel was last written, the item in hand, the commentary and the tutorials seen or waiting to be; and
+    // how a game of luck went, which the random numbers of a new start deal otherwise.
     private static readonly HashSet<string> Incidental =
     [
         "leftClicked", "rightClicked", "rightClickReminded", Flags.PreviousRoom, StateKeys.InventoryState, StateKeys.ActiveInventory,
-        "orderOfComments", "unplayedComments", "playedComments",
+        "orderOfComments", "unplayedComments", "playedComments", Flags.ShowClueTagAfterwards,
+        AmpFlags.MellyAlreadyFailed, AmpFlags.MellyAlreadyFailedSecondTime,
         .. typeof(Tutorials).GetFields().Select(field => Tutorials.SeenFlagOf($"{field.GetValue(null)}")),
     ];
     private static readonly string[] Closable = ["look", "use", "combine", "walk", "drag", "choose", "close", "map"];
@@ -28,6 +31,9 @@ public sealed partial class Playthrough
 
     // A step could not be done again after a close, so the steps that would have followed it without a save are let go.
     private bool groupBroken;
+
+    // Keys that steps played again after a close have changed a second time, such as counters of tries: not compared.
+    private readonly HashSet<string> movedAgain = [];
 
     /// <summary>What closing in scenes has done so far.</summary>
     public ClosingTally Closings { get; } = new();
@@ -47,7 +53,15 @@ public sealed partial class Playthrough
             {
                 surveying = [],
             };
-            unbroken.Run();
+            try
+            {
+                unbroken.Run();
+            }
+            catch (PlayFailure failure)
+            {
+                throw new PlayFailure($"the unbroken play, before any close, failed: {failure.Message}", failure);
+            }
+
             surveys = unbroken.surveying;
             Player.Game.World.MakeCurrent();
         }
@@ -58,11 +72,29 @@ public sealed partial class Playthrough
         linesCut = false;
         if (surveying is not null)
         {
-            var (before, offered, level) = (Stored(), OfferedNow(), Player.Game.World.Level);
+            var (before, offered, level, atRest) = (Stored(), OfferedNow(), Player.Game.World.Level, !TFPlayerPrefs.SceneHasWritten);
+            var standing = Sight.Tansy?.Position.XY();
             var overlay = Sight.Overlay is { } open && Sight.Popup is null ? open.Name : null;
             var dialogue = PersistentScript.me?.ActiveDialogue;
-            var frames = 0;
-            void Count() => frames += Player.IsInScene ? 1 : 0;
+            var (frames, changes, unseen) = (0, TFPlayerPrefs.GameChanges, false);
+            List<int> writes = [];
+
+            // A write outside the scene's frames (on the click, or as it comes to rest) is closed after at its next frame.
+            void Count()
+            {
+                unseen |= TFPlayerPrefs.GameChanges != changes;
+                changes = TFPlayerPrefs.GameChanges;
+                if (Player.IsInScene)
+                {
+                    if (unseen)
+                    {
+                        writes.Add(frames);
+                    }
+
+                    (unseen, frames) = (false, frames + 1);
+                }
+            }
+
             Player.Transcript.LastPartner = null;
             Player.Game.Stepped += Count;
             try
@@ -76,6 +108,9 @@ public sealed partial class Playthrough
 
             surveying[index] = new Survey(frames, before, Stored(), offered, level, overlay, dialogue)
             {
+                Writes = writes,
+                BeganAtRest = atRest,
+                Standing = standing,
                 LevelAfter = Player.Game.World.Level,
                 Partner = Player.Transcript.LastPartner,
             };
@@ -102,7 +137,12 @@ public sealed partial class Playthrough
         if (groupBroken)
         {
             groupBroken = false;
-            LeaveTheConversation();
+
+            // A conversation that offers what the route chooses next is the one it goes on in.
+            if (step.Words[0] != "choose" || !IsWhereItWas(index))
+            {
+                LeaveTheConversation();
+            }
         }
 
         // The same seed and step always give the same moments.
@@ -115,22 +155,17 @@ public sealed partial class Playthrough
         }
 
         Closings.Scenes++;
-        var closesLeft = random.Next(3) == 0 ? 2 : 1;
-        var closesBefore = Closings.Closes;
-        while (true)
+        var moments = survey.Moments(random).ToList();
+        foreach (var (attempt, moment) in moments.Index())
         {
-            if (closesLeft-- == 0)
+            if (ActUntil(step, moment, again: attempt > 0) is null)
             {
-                TryAct(step);
-                break;
+                Player.Transcript.Note($"      (the scene was over before frame {moment})");
+                Compare(survey);
+                return;
             }
 
-            if (ActUntil(step, random.Next(survey.SceneFrames), again: Closings.Closes > closesBefore) is not { } moment)
-            {
-                break;
-            }
-
-            Closings.Closes++;
+            Closings.Closed(step.File);
             linesCut = true;
             Player.Transcript.Note($"      (closed {moment} frames into the scene, started again and continued)");
             Player.Restart();
@@ -139,6 +174,11 @@ public sealed partial class Playthrough
             if (!NeedsDoingAgain(index, step, survey))
             {
                 Player.Transcript.Note("      (its work was done)");
+                if (moments.Count - attempt - 1 is > 0 and var left)
+                {
+                    Closings.Unclosed(step, $"{left} later moments were not closed at: its work was done after frame {moment}");
+                }
+
                 groupBroken = linesCut = true;
                 TurnToThePartner(index, survey);
                 Compare(survey);
@@ -146,11 +186,13 @@ public sealed partial class Playthrough
             }
 
             Closings.Retries++;
+            WalkBackToWhereSheStood(index);
             FindTheWayBack(index);
             ReopenFromSatchel(index);
             if (step.Words[0] == "choose" && !FindsItsPlace(index))
             {
                 Player.Transcript.Note("      (the conversation does not lead back there)");
+                Closings.Unredone(step, "the conversation does not lead back to its option");
                 groupBroken = linesCut = true;
                 GoOnToWhereItLed(step, survey);
                 Compare(survey);
@@ -161,6 +203,7 @@ public sealed partial class Playthrough
             Player.Transcript.Note($"      (again: {step})");
         }
 
+        TryAct(step);
         Compare(survey);
     }
 
@@ -214,8 +257,11 @@ public sealed partial class Playthrough
             return false;
         }
 
+        // A close goes back to the last rest, which may lie some steps behind.
         var now = Stored();
-        var undone = survey.Changes.Where(key => now.GetValueOrDefault(key) != survey.After.GetValueOrDefault(key)).ToList();
+        var changes = Enumerable.Range(RestBefore(index), index - RestBefore(index) + 1)
+            .SelectMany(i => surveys?.GetValueOrDefault(i)?.Changes ?? []).Distinct();
+        var undone = changes.Where(key => now.GetValueOrDefault(key) != survey.After.GetValueOrDefault(key)).ToList();
         if (undone.Count > 0)
         {
             Player.Transcript.Note($"      (not done: {string.Join(", ", undone.Select(key => $"{key} {now.GetValueOrDefault(key, "-")}"))})");
@@ -226,15 +272,45 @@ public sealed partial class Playthrough
     }
 
     /// <summary>
+    /// A continued game puts her where a room puts her on arrival, so she first walks back to where she stood when the steps to be
+    /// done again began, as a player goes back to where she was.
+    /// </summary>
+    /// <remarks>A spot by a way out is not walked to: the walk could take her through it.</remarks>
+    private void WalkBackToWhereSheStood(int index)
+    {
+        const float NearAWayOut = 1.5f;
+        bool IsByAWayOut(Vector2 spot) => Sight.Hotspots.Any(hotspot => hotspot.ExitLevel > 0
+            && Sight.ColliderOf(hotspot.Owner) is { } way
+            && Vector2.Distance(way.Bounds.ClosestPoint(new Vector3(spot, way.Bounds.Centre.Z)).XY(), spot) < NearAWayOut);
+
+        if (surveys?.GetValueOrDefault(RestBefore(index)) is { Standing: { } spot } survey && survey.Level == Player.Game.World.Level
+            && Player.IsFree && Sight.Tansy is { } tansy && Vector2.Distance(tansy.Position.XY(), spot) > 0.5f && !IsByAWayOut(spot))
+        {
+            var walk = steps[index] with { Words = ["walk", spot.X.ToString("0.##", CultureInfo.InvariantCulture), spot.Y.ToString("0.##", CultureInfo.InvariantCulture)], RunsOn = false };
+            Player.Transcript.Note($"      (back to where she stood: {string.Join(' ', walk.Words)})");
+            TryAct(walk);
+        }
+    }
+
+    /// <summary>
     /// Plays again the steps that led to this one without a chance to save: those before it that end in "...", and the start of
     /// its conversation. Within a conversation only the choices from the last place that offered what is offered now are made.
     /// </summary>
     private void FindTheWayBack(int index)
     {
-        var start = index;
-        while (FollowsWithoutSave(start))
+        var start = RestBefore(index);
+
+        // What was kept before the close is done a second time by a step played again, so counters move again naturally.
+        var kept = Stored();
+        void Again(int i)
         {
-            start = PreviousAction(start)!.Value.Index;
+            if (IsKept(i, kept))
+            {
+                movedAgain.UnionWith(surveys![i].Changes);
+            }
+
+            Player.Transcript.Note($"      (again: {steps[i]})");
+            TryAct(steps[i]);
         }
 
         // Options are numbered within the place that offers them, so a choice is made again only where it was made before.
@@ -242,10 +318,15 @@ public sealed partial class Playthrough
         {
             if (steps[i].Words[0] == "choose")
             {
-                if (FindsItsPlace(i))
+                // An answer that was kept, and stays on offer once given, need not be given again once the option to be chosen is
+                // on offer as it was; one that goes once given is given again, so that it goes.
+                if (IsKept(i, kept) && StaysOnOffer(i) && steps[index].Words[0] == "choose" && IsWhereItWas(index))
                 {
-                    Player.Transcript.Note($"      (again: {steps[i]})");
-                    TryAct(steps[i]);
+                    Player.Transcript.Note($"      (kept, so not again: {steps[i]})");
+                }
+                else if (FindsItsPlace(i))
+                {
+                    Again(i);
                 }
             }
 
@@ -253,15 +334,29 @@ public sealed partial class Playthrough
             else if (surveys?.GetValueOrDefault(i)?.Level is { } began && began != Player.Game.World.Level)
             {
                 Player.Transcript.Note($"      (cannot be done: {steps[i]} began in level {began})");
+                Closings.Unredone(steps[i], $"it began in level {began}, and she is in level {Player.Game.World.Level}");
                 groupBroken = linesCut = true;
             }
             else
             {
-                Player.Transcript.Note($"      (again: {steps[i]})");
-                TryAct(steps[i]);
+                Again(i);
             }
         }
     }
+
+    /// <summary>Whether, in the unbroken play, the option that a choice took was on offer as before at the next choice.</summary>
+    private bool StaysOnOffer(int index)
+    {
+        var number = (int)PlayStep.Number(steps[index].Words[1]);
+        var text = surveys?.GetValueOrDefault(index)?.Offered.GetValueOrDefault(number);
+        return NextAction(index) is { } next && steps[next].Words[0] == "choose"
+            && surveys?.GetValueOrDefault(next)?.Offered.GetValueOrDefault(number) is { } later && later == text;
+    }
+
+    /// <summary>Whether what a step changed is in the stored game as the unbroken play left it.</summary>
+    private bool IsKept(int index, IReadOnlyDictionary<string, string> stored) =>
+        surveys?.GetValueOrDefault(index) is { } survey && !steps[index].IsCheck
+        && survey.Changes.All(key => stored.GetValueOrDefault(key) == survey.After.GetValueOrDefault(key));
 
     /// <summary>
     /// Whether the conversation offers the option of this step as it did in the unbroken play. When a close has left her in
@@ -386,14 +481,46 @@ public sealed partial class Playthrough
         {
             Player.Transcript.Note($"      (cannot be done: {failure.Message})");
             groupBroken = linesCut = true;
-            if (step.Words is ["use", var item, "on", var thing] && !Sight.Items.Contains(PlayStep.Name(item)) && Player.IsFree)
+            if (step.Words is ["use", var held, "on", var taken] && Sight.Items.Contains(PlayStep.Name(held))
+                && Sight.Items.Contains(PlayStep.Name(taken)) && Player.IsFree)
+            {
+                // What it was used on has been picked up since, so the two meet in the satchel.
+                var combine = step with { Words = ["combine", held, "with", taken] };
+                Player.Transcript.Note($"      (instead: {string.Join(' ', combine.Words)})");
+                TryAct(combine);
+            }
+            else if (step.Words is ["use", var item, "on", var thing] && !Sight.Items.Contains(PlayStep.Name(item)) && Player.IsFree)
             {
                 // What was handed over is gone, so a player turns to whom it was handed.
                 var bare = step with { Words = ["use", thing] };
                 Player.Transcript.Note($"      (instead: {bare})");
                 TryAct(bare);
             }
+            else
+            {
+                Closings.Unredone(step, failure.Message);
+            }
         }
+    }
+
+    /// <summary>
+    /// The step from whose start a close in this one plays again: the first after the game was last at rest, and at the latest
+    /// the first that a player could have saved before.
+    /// </summary>
+    private int RestBefore(int index)
+    {
+        var start = index;
+        while (PreviousAction(start) is var (previous, _)
+            && (FollowsWithoutSave(start)
+                || (surveys?.GetValueOrDefault(start) is { BeganAtRest: false }
+
+                    // Leaving a room keeps the game, so the close goes back no further than the room's door.
+                    && surveys.GetValueOrDefault(previous) is { } before && before.Level == before.LevelAfter)))
+        {
+            start = previous;
+        }
+
+        return start;
     }
 
     /// <summary>
@@ -433,11 +560,23 @@ public sealed partial class Playthrough
     private static SortedDictionary<int, string> OfferedNow() =>
         new(Sight.Options.ToDictionary(option => option.ClickedIndex, option => option.HoverString));
 
+    /// <summary>
+    /// Whether a check is of a key that a step played again after a close has moved a second time, so that it cannot hold.
+    /// </summary>
+    private bool IsMovedAgain(PlayStep check) =>
+        check.Words switch
+        {
+            [_, "flag", var flag, ..] => movedAgain.Contains(PlayStep.Name(flag)),
+            [_, "no", "flag", var flag] => movedAgain.Contains(PlayStep.Name(flag)),
+            _ => false,
+        };
+
     /// <summary>Notes where the stored game now differs from where the unbroken play stood after the step.</summary>
     private void Compare(Survey survey)
     {
         var now = Stored();
         var differences = Differing(survey.After, now)
+            .Where(key => !movedAgain.Contains(key))
             .Order(StringComparer.Ordinal)
             .Select(key => $"{key} {survey.After.GetValueOrDefault(key, "-")} -> {now.GetValueOrDefault(key, "-")}")
             .ToList();
@@ -448,19 +587,41 @@ public sealed partial class Playthrough
         }
     }
 
-    /// <summary>The stored game, as a close would write it.</summary>
+    /// <summary>
+    /// The running game as its scenes have left it: what is stored, and what they have written since the last rest, which a close
+    /// would not store. After a close nothing is written since.
+    /// </summary>
     private Dictionary<string, string> Stored()
     {
         var store = Player.Game.World.Preferences;
-        return store.Keys.Where(key => !key.StartsWith(KeyListPrefix, StringComparison.Ordinal) && !Incidental.Contains(key))
-            .ToDictionary(key => key, key => store.GetInt(key, int.MinValue) is var number and not int.MinValue
-                ? number.ToString(CultureInfo.InvariantCulture)
-                : store.GetFloat(key, float.NaN) is var real and not float.NaN
-                    ? real.ToString(CultureInfo.InvariantCulture)
-                    : key == StateKeys.InInventory
-                        ? $"\"{string.Join(';', store.GetString(key).Split(';').Order(StringComparer.Ordinal))}\""
-                        : $"\"{store.GetString(key)}\"");
+        var game = store.Keys.Where(IsOfTheStory).ToDictionary(key => key, key => Shown(key,
+            store.GetInt(key, int.MinValue) is var number and not int.MinValue ? number
+            : store.GetFloat(key, float.NaN) is var real and not float.NaN ? real
+            : store.GetString(key)));
+        foreach (var (key, value) in TFPlayerPrefs.WrittenSinceRest.Where(entry => IsOfTheStory(entry.Key)))
+        {
+            if (value is null)
+            {
+                game.Remove(key);
+            }
+            else
+            {
+                game[key] = Shown(key, value);
+            }
+        }
+
+        return game;
     }
+
+    private static bool IsOfTheStory(string key) => !key.StartsWith(KeyListPrefix, StringComparison.Ordinal) && !Incidental.Contains(key);
+
+    private static string Shown(string key, object value) => value switch
+    {
+        int number => number.ToString(CultureInfo.InvariantCulture),
+        float real => real.ToString(CultureInfo.InvariantCulture),
+        _ when key == StateKeys.InInventory => $"\"{string.Join(';', $"{value}".Split(';').Order(StringComparer.Ordinal))}\"",
+        _ => $"\"{value}\"",
+    };
 
     /// <param name="Offered">The options on offer before the step, by their numbers.</param>
     /// <param name="Level">The level in which the step began.</param>
@@ -477,6 +638,34 @@ public sealed partial class Playthrough
     {
         public IEnumerable<string> Changes => Differing(Before, After);
 
+        /// <summary>Where she stood when it began.</summary>
+        public Vector2? Standing { get; init; }
+
+        /// <summary>Whether all that the game had written was stored when it began, so that a close goes back no further.</summary>
+        public bool BeganAtRest { get; init; } = true;
+
+        /// <summary>The frames of the scene after which the running game was written, in order.</summary>
+        public IReadOnlyList<int> Writes { get; init; } = [];
+
+        /// <summary>
+        /// Where to close: once after each write, at a frame that the seed picks before the next one, and once anywhere in a scene
+        /// that writes nothing. Closes between two writes find the same stored game, so these stand for every moment.
+        /// </summary>
+        public IEnumerable<int> Moments(Random random)
+        {
+            var starts = Writes.Where(frame => frame < SceneFrames).Distinct().ToList();
+            if (starts.Count == 0)
+            {
+                yield return random.Next(SceneFrames);
+                yield break;
+            }
+
+            foreach (var (i, start) in starts.Index())
+            {
+                yield return random.Next(start, i + 1 < starts.Count ? starts[i + 1] : SceneFrames);
+            }
+        }
+
         /// <summary>The level in which it ended.</summary>
         public int LevelAfter { get; init; }
 
@@ -491,13 +680,19 @@ public sealed partial class Playthrough
     private sealed class Closing : Exception;
 }
 
-/// <summary>How often a <see cref="Playthrough"/> has closed the program in scenes.</summary>
+/// <summary>How often a <see cref="Playthrough"/> has closed the program in scenes, and what it could not do again.</summary>
 public sealed class ClosingTally
 {
+    private readonly SortedDictionary<string, int> closesByFile = new(StringComparer.Ordinal);
+    private readonly List<string> notDone = [];
+
     /// <summary>The steps whose scenes were chosen to be closed in.</summary>
     public int Scenes { get; set; }
 
-    public int Closes { get; set; }
+    public int Closes => closesByFile.Values.Sum();
+
+    /// <summary>How many closes were made in the steps of each file.</summary>
+    public IReadOnlyDictionary<string, int> ClosesByFile => closesByFile;
 
     /// <summary>How often a step was done again after Continue.</summary>
     public int Retries { get; set; }
@@ -505,6 +700,20 @@ public sealed class ClosingTally
     /// <summary>How often the stored game then differed from that of an unbroken play.</summary>
     public int Differences { get; set; }
 
-    public override string ToString() =>
-        $"Closed {Closes} times in {Scenes} scenes; {Retries} steps done again; {Differences} times unlike an unbroken play.";
+    /// <summary>Each step that could not be done again after a close, or not closed at every moment, with the reason.</summary>
+    public IReadOnlyList<string> NotDone => notDone;
+
+    public void Closed(string file) => closesByFile[file] = closesByFile.GetValueOrDefault(file) + 1;
+
+    public void Unredone(PlayStep step, string reason) => notDone.Add($"not done again: {step}: {reason}");
+
+    public void Unclosed(PlayStep step, string reason) => notDone.Add($"not closed in throughout: {step}: {reason}");
+
+    public override string ToString() => string.Join(Environment.NewLine,
+    [
+        .. notDone,
+        .. closesByFile.Select(file => $"{file.Key}: {file.Value} closes"),
+        $"Closed {Closes} times in {Scenes} scenes; {Retries} steps done again; {Differences} times unlike an unbroken play; "
+            + $"{notDone.Count} steps not done again or not closed in throughout.",
+    ]);
 }

@@ -59,6 +59,12 @@ public sealed partial class Playthrough
                     continue;
                 }
 
+                if (IsMovedAgain(step))
+                {
+                    Player.Transcript.Note($"{step} (moved again by a step played again after a close)");
+                    continue;
+                }
+
                 Attempt(step, () => Premise.Check(step.Words[1..], Player.Transcript));
                 continue;
             }
@@ -109,6 +115,13 @@ public sealed partial class Playthrough
         else
         {
             Player.Settle();
+
+            // Where closes are tried, a step ends at rest, as a player who has read the popup ends it, so that each close finds
+            // the game as the step left it.
+            if (options.CloseInScenes || surveying is not null)
+            {
+                Player.DismissPopups();
+            }
         }
     }
 

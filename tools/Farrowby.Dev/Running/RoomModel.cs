@@ -8,12 +8,12 @@ internal sealed class RoomModel
     private const float Leeway = 0.03f;
     private static readonly Vector2[] Nearby = [default, new(Leeway, 0f), new(-Leeway, 0f), new(0f, Leeway), new(0f, -Leeway)];
 
-    private RoomModel(World world, List<SceneObject> objects, BackgroundClassInteractive script)
+    private RoomModel(World world, List<SceneObject> objects, BackgroundClassInteractive script, GameSource code)
     {
         World = world;
         Objects = objects;
         Script = script;
-        Source = new RoomSource(script);
+        Source = new RoomSource(script, code);
     }
 
     public World World { get; }
@@ -26,11 +26,12 @@ internal sealed class RoomModel
     public RoomSource Source { get; }
 
     /// <summary>The model of a level, or null when that is no room.</summary>
-    public static RoomModel? Of(ContentLibrary content, int level)
+    /// <param name="code">The code that the room's scripts are read from; the game's own when none is given.</param>
+    public static RoomModel? Of(ContentLibrary content, int level, GameSource? code = null)
     {
         var world = Exhibit.NewWorld(content);
         var objects = world.Inspect(content.Load<SceneFile>(content.Levels[level])).SelectMany(root => root.SelfAndDescendants()).ToList();
-        return world.FirstRunning<BackgroundClassInteractive>() is { } script ? new RoomModel(world, objects, script) : null;
+        return world.FirstRunning<BackgroundClassInteractive>() is { } script ? new RoomModel(world, objects, script, code ?? GameSource.Game) : null;
     }
 
     public IEnumerable<T> All<T>()

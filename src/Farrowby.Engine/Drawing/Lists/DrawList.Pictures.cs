@@ -106,8 +106,12 @@ public sealed partial class DrawList
         }
     }
 
-    private Raster RasterOf(Picture picture, float detail) =>
-        rasters.Get(picture.In(Language), RasterScale.For(picture, detail, PixelScale), WaitsForPictures, DrawsInterface);
+    private Raster RasterOf(Picture picture, float detail)
+    {
+        var (lettered, scale) = (picture.In(Language), RasterScale.For(picture, detail, PixelScale));
+        var raster = rasters.Get(lettered, scale, WaitsForPictures, DrawsInterface);
+        return Shading.IsGrey && !raster.CanBeGreyed ? rasters.Remake(lettered, scale) : raster;
+    }
 
     /// <summary>Whether opaque tiles fill the whole of a part, with no gap where a cell was left out as empty.</summary>
     private static bool IsSolid(Tile[] tiles, SKRect part)

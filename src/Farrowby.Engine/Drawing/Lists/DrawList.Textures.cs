@@ -11,8 +11,18 @@ public sealed partial class DrawList
     private int? shownLevel;
     private int? preparedLevel;
 
-    /// <summary>Textures whose uploaded copies a backend should drop now. One that comes back is simply uploaded again.</summary>
+    /// <summary>
+    /// Textures whose uploaded copies a backend should drop now. One that comes back is simply uploaded again; the tiles of
+    /// pictures come back only made anew, as they are released when their pictures are let go of.
+    /// </summary>
     public IReadOnlyList<Texture> Released => released;
+
+    /// <summary>For a backend that has lost all its copies at once: every picture is made again when it is next drawn.</summary>
+    public void ForgetPictures()
+    {
+        rasters.ForgetAll();
+        lastDrawn.Clear();
+    }
 
     /// <summary>
     /// Answers whether the level is new. The last one's pictures go once this frame has shown which are still wanted.
@@ -43,7 +53,8 @@ public sealed partial class DrawList
 
     private void NoteUse(Texture? texture)
     {
-        if (texture is not null)
+        // The tiles of pictures go with their pictures, not after some idle time, for they are held only by the backend.
+        if (texture is { CanBeMadeAgain: false })
         {
             lastDrawn[texture] = frame;
         }
@@ -56,6 +67,8 @@ public sealed partial class DrawList
         {
             rasters.ForgetUnused();
         }
+
+        rasters.TakeGivenUp(released);
 
         var oldestKept = sceneChanged ? frame : frame - IdleFrames;
         foreach (var (texture, drawn) in lastDrawn)

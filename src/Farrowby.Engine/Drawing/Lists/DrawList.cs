@@ -95,7 +95,7 @@ public sealed partial class DrawList(string? cacheFolder = null)
     /// <summary>Makes room in the last batch or a new one, and answers the index that the next vertex has there.</summary>
     private int Reserve(Texture? texture, Blend blend, int vertexCount, int indexCount)
     {
-        texture = Shading.IsGrey ? texture?.InGrey : texture;
+        texture = Shading.IsGrey ? texture?.InGrey ?? texture : texture;
         Rectangle? clip = clips.TryPeek(out var top) ? top : null;
         if (Batches is not [.., var last] || last.Texture != texture || last.Blend != blend || last.Clip != clip)
         {

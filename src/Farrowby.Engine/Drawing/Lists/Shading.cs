@@ -25,6 +25,9 @@ internal sealed class Shading
 
     public bool IsGrey { get; set; }
 
+    /// <summary>The colour of full brightness while the colour is out.</summary>
+    public Vector3 GreyTone { get; set; } = Vector3.One;
+
     public float Bloom { get; set; }
 
     /// <summary>How many logical pixels apart the corners may lie before the shading between them looks faceted.</summary>
@@ -48,6 +51,7 @@ internal sealed class Shading
         Bloom = 0;
         IsLit = false;
         IsGrey = false;
+        GreyTone = Vector3.One;
     }
 
     public Vector3 Apply(Vector3 colour, Vector2 point)
@@ -65,7 +69,7 @@ internal sealed class Shading
         }
 
         colour = Vector3.Clamp(colour, Vector3.Zero, Vector3.One);
-        return IsGrey ? new Vector3(Texture.Brightness(colour.X, colour.Y, colour.Z)) : colour;
+        return IsGrey ? GreyTone * Texture.Brightness(colour.X, colour.Y, colour.Z) : colour;
     }
 
     private Vector3 LightAt(Vector2 point)

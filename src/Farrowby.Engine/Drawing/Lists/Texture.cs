@@ -3,17 +3,22 @@ using SkiaSharp;
 
 namespace Farrowby.Engine.Drawing;
 
-/// <summary>Pixels that never change, which a backend uploads when it first meets them.</summary>
+/// <summary>
+/// Pixels that never change, which a backend uploads when it first meets them. A texture that its owner can make again, as a
+/// picture's tiles can be, hands its pixels to a backend that keeps a copy of its own, so that they are held only once; the
+/// owner then says when the backend may drop that copy, and makes the texture anew if it is wanted after.
+/// </summary>
 public sealed class Texture
 {
-    private readonly byte[] pixels;
+    private byte[]? pixels;
     private Texture? grey;
 
-    internal Texture(int width, int height, byte[] pixels)
+    internal Texture(int width, int height, byte[] pixels, bool canBeMadeAgain = false)
     {
         Width = width;
         Height = height;
         this.pixels = pixels;
+        CanBeMadeAgain = canBeMadeAgain;
         IsOpaque = !MemoryMarshal.Cast<byte, uint>(pixels).ContainsAnyInRange(0u, 0xFEFFFFFFu);
     }
 
@@ -21,12 +26,37 @@ public sealed class Texture
 
     public int Height { get; }
 
-    /// <summary>Red, green, blue and alpha bytes, premultiplied, the top row first.</summary>
+    /// <summary>Red, green, blue and alpha bytes, premultiplied, the top row first; empty once handed over.</summary>
     public ReadOnlySpan<byte> Pixels => pixels;
+
+    /// <summary>Whether the pixels are still here, not handed to a backend.</summary>
+    public bool HasPixels => pixels is not null;
 
     public bool IsOpaque { get; }
 
-    internal Texture InGrey => grey ??= MakeGrey();
+    /// <summary>Whether the owner can make it again, and so lets a backend take its pixels and says when to drop them.</summary>
+    public bool CanBeMadeAgain { get; }
+
+    /// <summary>The grey copy, if it has been made or still can be.</summary>
+    internal Texture? InGrey => grey ??= pixels is null ? null : MakeGrey();
+
+    /// <summary>The grey copy if it has been made.</summary>
+    internal Texture? Grey => grey;
+
+    /// <summary>Whether a grey copy can be had without making the texture again.</summary>
+    internal bool CanBeGreyed => grey is not null || pixels is not null;
+
+    /// <summary>
+    /// Said by a backend that has uploaded the pixels and keeps the copy until it is told to drop it: a texture that can be
+    /// made again lets go of its own.
+    /// </summary>
+    public void HandedOver()
+    {
+        if (CanBeMadeAgain)
+        {
+            pixels = null;
+        }
+    }
 
     internal static Texture Paint(int width, int height, Action<SKCanvas> paint)
     {
@@ -39,7 +69,8 @@ public sealed class Texture
 
     internal static SKImageInfo Format(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
-    internal SKImage ToImage() => SKImage.FromPixelCopy(Format(Width, Height), pixels);
+    internal SKImage ToImage() => SKImage.FromPixelCopy(
+        Format(Width, Height), pixels ?? throw new InvalidOperationException("The pixels were handed to a backend."));
 
     public byte[] ToPng()
     {
@@ -61,6 +92,6 @@ public sealed class Texture
             copy.AsSpan(at, 3).Fill((byte)Brightness(copy[at], copy[at + 1], copy[at + 2]));
         }
 
-        return new Texture(Width, Height, copy);
+        return new Texture(Width, Height, copy, CanBeMadeAgain);
     }
 }

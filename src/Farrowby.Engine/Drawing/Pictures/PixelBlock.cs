@@ -46,8 +46,9 @@ internal sealed record PixelBlock(SKRectI Core, SKRectI Frame, byte[] Pixels)
         }
     }
 
+    /// <summary>The block as a tile of a raster, which the raster's store can always make again.</summary>
     public Tile ToTile(Matrix3x2 toPicture) => new(
-        new Texture(Frame.Width, Frame.Height, Pixels), Place(Core, toPicture), Place(Frame, toPicture));
+        new Texture(Frame.Width, Frame.Height, Pixels, canBeMadeAgain: true), Place(Core, toPicture), Place(Frame, toPicture));
 
     // Corner by corner, so that two tiles agree to the last bit on the edge they share.
     private static SKRect Place(SKRectI area, Matrix3x2 toPicture)

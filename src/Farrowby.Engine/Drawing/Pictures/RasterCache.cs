@@ -15,7 +15,11 @@ internal sealed class RasterCache(string folder)
     private const long MostBytes = 512L << 20;
     private const int LargestSide = 1024;
 
+    /// <summary>A draft this old was left by a program that stopped while writing, as no write takes a fraction of it.</summary>
+    private static readonly TimeSpan StaleDraft = TimeSpan.FromMinutes(10);
+
     private int hasTrimmed;
+    private int hasSwept;
 
     public PixelBlock[] GetOrAdd(string source, Func<PixelBlock[]> paint)
     {
@@ -66,7 +70,8 @@ internal sealed class RasterCache(string folder)
         try
         {
             Directory.CreateDirectory(folder);
-            using (var writer = new BinaryWriter(File.Create(unfinished)))
+            SweepOnce();
+            using (var writer = new BinaryWriter(new FileStream(unfinished, FileMode.CreateNew)))
             {
                 writer.Write(packed.Length);
                 Array.ForEach(packed, block => Write(writer, block));
@@ -77,7 +82,39 @@ internal sealed class RasterCache(string folder)
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            // A full or read-only disk means that the picture is painted again next time.
+            // A full or read-only disk means that the picture is painted again next time. What was written of it would
+            // only take the room that the next one needs.
+            TryDelete(unfinished);
+        }
+    }
+
+    /// <summary>Removes the drafts that an earlier run left when it was stopped halfway through writing one.</summary>
+    private void SweepOnce()
+    {
+        if (Interlocked.Exchange(ref hasSwept, 1) == 1)
+        {
+            return;
+        }
+
+        var now = DateTime.UtcNow;
+        foreach (var draft in new DirectoryInfo(folder).EnumerateFiles($"*{Extension}.*"))
+        {
+            if (now - draft.LastWriteTimeUtc > StaleDraft)
+            {
+                TryDelete(draft.FullName);
+            }
+        }
+    }
+
+    private static void TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // Left for the sweep of a later run.
         }
     }
 

@@ -21,6 +21,7 @@ internal sealed class RasterStore(RasterCache? cache)
         new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Clamp(Environment.ProcessorCount / 4, 1, 2)).ConcurrentScheduler;
 
     private readonly Dictionary<Picture, Entry> entries = [];
+    private readonly List<Raster> givenUp = [];
     private int scene;
 
     public bool IsBusy => entries.Values.Any(entry => entry.Jobs.Any(job => !job.Work.IsCompleted));
@@ -69,6 +70,19 @@ internal sealed class RasterStore(RasterCache? cache)
         return work.GetAwaiter().GetResult();
     }
 
+    /// <summary>The raster at a scale made again, for one whose pixels a backend has taken and that is wanted in grey.</summary>
+    public Raster Remake(Picture picture, float scale)
+    {
+        var entry = EntryOf(picture);
+        if (entry.Jobs.FindIndex(job => job.Scale == scale) is >= 0 and var index)
+        {
+            GiveUp(entry.Jobs[index].Work);
+            entry.Jobs.RemoveAt(index);
+        }
+
+        return Get(picture, scale, exactly: true);
+    }
+
     public void NoteSceneChange() => scene++;
 
     public void ForgetUnused()
@@ -78,8 +92,33 @@ internal sealed class RasterStore(RasterCache? cache)
             var grace = (IsSmall(picture) && entry.WasDrawn) || entry.IsLasting ? ScenesKeptPicturesStay : 0;
             if (entry.WantedUntil + grace < scene)
             {
+                entry.Jobs.ForEach(job => GiveUp(job.Work));
                 entries.Remove(picture);
             }
+        }
+    }
+
+    /// <summary>Forgets every raster without giving any up: for when a backend has dropped all its copies itself.</summary>
+    public void ForgetAll() => entries.Clear();
+
+    /// <summary>Moves the textures of the rasters given up since the last call into a list, for a backend to drop.</summary>
+    public void TakeGivenUp(List<Texture> into)
+    {
+        if (givenUp.Count == 0)
+        {
+            return;
+        }
+
+        into.AddRange(givenUp.SelectMany(raster => raster.Textures));
+        givenUp.Clear();
+    }
+
+    /// <summary>A raster that is still being made was never drawn, and so never uploaded.</summary>
+    private void GiveUp(Task<Raster> work)
+    {
+        if (work.IsCompletedSuccessfully)
+        {
+            givenUp.Add(work.Result);
         }
     }
 
@@ -92,6 +131,7 @@ internal sealed class RasterStore(RasterCache? cache)
     {
         if (entry.Jobs.Count >= (IsSmall(picture) ? MostScalesOfASmallPicture : MostScalesOfALargePicture))
         {
+            GiveUp(entry.Jobs[0].Work);
             entry.Jobs.RemoveAt(0);
         }
 

@@ -14,4 +14,8 @@ public sealed class Bloom : Component
 }
 
 /// <summary>On the camera: takes the colour out of the scene while it is enabled.</summary>
-public sealed class GreyOut : Component;
+public sealed class GreyOut : Component
+{
+    /// <summary>What white becomes, every other colour a darker shade of it: white itself for plain grey, a warm brown for an old photograph.</summary>
+    public Colour Tone { get; set; } = Colour.White;
+}

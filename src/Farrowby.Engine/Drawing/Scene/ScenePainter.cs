@@ -16,7 +16,9 @@ internal sealed class ScenePainter(World world)
         list.Background = camera.BackgroundColour;
         list.Shading.SetVignette(camera.Get<Vignette>() is { Enabled: true } vignette ? vignette.Intensity : 0, list.Size);
         list.Shading.Bloom = camera.Get<Bloom>() is { Enabled: true } bloom ? bloom.Intensity : 0;
-        list.Shading.IsGrey = camera.Get<GreyOut>() is { Enabled: true };
+        var greyOut = camera.Get<GreyOut>() is { Enabled: true } on ? on : null;
+        list.Shading.IsGrey = greyOut is not null;
+        list.Shading.GreyTone = greyOut is { Tone: var tone } ? new Vector3(tone.R, tone.G, tone.B) : Vector3.One;
         Draw(list, camera.Viewpoint);
     }
 

@@ -37,7 +37,7 @@ public static class Achievements
 
     public static bool IsMarked(string name) => TFPlayerPrefs.GeneralGetFlag(MarkKey(name));
 
-    public static void Mark(string name) => TFPlayerPrefs.GeneralSetFlag(MarkKey(name), true);
+    public static void Mark(string name) => TFPlayerPrefs.GeneralSetFlagWithScene(MarkKey(name), true);
 
     public static bool AllOthersMarked() => All.All(name => name == Timewaster || IsMarked(name));
 }

@@ -1,5 +1,3 @@
-using Farrowby.Game.Rooms.Act3.Crater;
-
 namespace Farrowby.Game.Frontend;
 
 // The view stops the game while it is open, on one of three pages: introduction, playback or listing.
@@ -93,7 +91,7 @@ public sealed partial class CommentaryController
         if (TFPlayerPrefs.GetInt(Flags.EndedAndOpenedCommentary) != 0)
         {
             TFPlayerPrefs.SetInt(Flags.EndedAndOpenedCommentary, 0);
-            VolcanoCraterBG.Current?.QuitGame();
+            World.Current.FirstRunning<IEndingHost>()?.CommentaryClosedAfterEnding();
         }
     }
 

@@ -12,11 +12,15 @@ public sealed partial class LoadingSceneScript : Component
     /// <summary>Makes the next visit of the start scene show the title.</summary>
     public static void ResetScene() => notSeenStart.Value = true;
 
-    /// <summary>Goes on at the stored level; a new game has none yet and begins in the mailroom.</summary>
+    /// <summary>
+    /// Goes on at the stored level; a new game begins in the mailroom. A level that the game does not have is damage, of
+    /// which the player is told on the title.
+    /// </summary>
     public void Loader()
     {
         if (LevelLoaderScript.StoredLevel() is not { } level)
         {
+            StorageNotice.CannotContinue.Show();
             ResetScene();
             PersistentScript.LoadTheLevel(Level.Start);
             return;

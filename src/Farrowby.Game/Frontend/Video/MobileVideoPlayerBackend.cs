@@ -1,6 +1,9 @@
 namespace Farrowby.Game.Frontend;
 
-/// <summary>Shows a movie over the whole screen with no way to skip it, while the game stands still.</summary>
+/// <summary>
+/// Shows a movie over the whole screen with no way to skip it, while the game stands still. Only the handheld constructs it; the
+/// desktop plays movies in the scene.
+/// </summary>
 public sealed class MobileVideoPlayerBackend(MyVideoPlayer owner) : IVideoPlayerBackendInterface
 {
     private MoviePlayer? player;

@@ -1,6 +1,9 @@
 namespace Farrowby.Game.Frontend;
 
-/// <summary>The backend of platforms that play movies on a texture, which this build cannot: the room goes on without.</summary>
+/// <summary>
+/// The backend of platforms that play movies on a texture, which this build cannot: the room goes on without. Neither profile
+/// constructs it.
+/// </summary>
 public class MovieTextureBackend : Component, IVideoPlayerBackendInterface
 {
     public virtual bool PlayMovie(string movieName) => false;
@@ -12,7 +15,9 @@ public class MovieTextureBackend : Component, IVideoPlayerBackendInterface
     public void CheckCall() { }
 }
 
-/// <summary>The backend of a handheld console's own player, which this build cannot reach either.</summary>
+/// <summary>
+/// The backend of a handheld console's own player, which this build cannot reach either. Neither profile constructs it.
+/// </summary>
 public sealed class SwitchVideoPlayerBackend : MovieTextureBackend
 {
     public override bool PlayMovie(string movieName)

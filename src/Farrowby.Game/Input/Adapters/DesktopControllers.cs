@@ -1,6 +1,9 @@
 namespace Farrowby.Game.Input;
 
-/// <summary>A desktop pad read through named inputs.</summary>
+/// <summary>
+/// A desktop pad read through named inputs. Neither profile constructs it: every pad is read through <see
+/// cref="InputPackageController"/>.
+/// </summary>
 public sealed class StandardController : NamedInputController
 {
     protected override string? ButtonName(PadRole role) => role switch
@@ -20,7 +23,10 @@ public sealed class StandardController : NamedInputController
     };
 }
 
-/// <summary>A desktop pad with names of its own, looked for anew every time it is missed.</summary>
+/// <summary>
+/// A desktop pad with names of its own, looked for anew every time it is missed. Neither profile constructs it: every pad is read
+/// through <see cref="InputPackageController"/>.
+/// </summary>
 public sealed class StandardControllerMac : NamedInputController
 {
     protected override Vector2 LookStick => Stick("LookStickHorizontalMac", "LookStickVerticalMac");

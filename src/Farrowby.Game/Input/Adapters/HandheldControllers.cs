@@ -1,6 +1,9 @@
 namespace Farrowby.Game.Input;
 
-/// <summary>A set-top pad with the five main buttons and no menu button.</summary>
+/// <summary>
+/// A set-top pad with the five main buttons and no menu button. Neither profile constructs it: every pad is read through <see
+/// cref="InputPackageController"/>.
+/// </summary>
 public class AmazonController : NamedInputController
 {
     protected override string? ButtonName(PadRole role) => role switch
@@ -14,13 +17,19 @@ public class AmazonController : NamedInputController
     };
 }
 
-/// <summary>The same five buttons, and a menu button that counts for as long as it is held.</summary>
+/// <summary>
+/// The same five buttons, and a menu button that counts for as long as it is held. Neither profile constructs it: every pad is
+/// read through <see cref="InputPackageController"/>.
+/// </summary>
 public sealed class AndroidController : AmazonController
 {
     protected override bool Pressed(PadRole role) => role == PadRole.Menu ? Named.Held("PadMenuShield") : base.Pressed(role);
 }
 
-/// <summary>A tablet's pad, which gives up "previous item" for the commentary.</summary>
+/// <summary>
+/// A tablet's pad, which gives up "previous item" for the commentary. Neither profile constructs it: every pad is read through
+/// <see cref="InputPackageController"/>.
+/// </summary>
 public class iOSController : NamedInputController
 {
     protected override Vector2 LookStick => Stick("LookStickHorizontaliOS", "LookStickVerticaliOS");
@@ -41,7 +50,10 @@ public class iOSController : NamedInputController
     };
 }
 
-/// <summary>A handheld console's built-in pad, which is always there.</summary>
+/// <summary>
+/// A handheld console's built-in pad, which is always there. Neither profile constructs it: every pad is read through <see
+/// cref="InputPackageController"/>.
+/// </summary>
 public sealed class SwitchControllerInputManager : NamedInputController
 {
     protected override Vector2 LookStick => Stick("WalkStickHorizontalSwitch", "WalkStickVerticalSwitch");

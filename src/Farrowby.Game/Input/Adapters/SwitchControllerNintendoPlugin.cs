@@ -1,6 +1,9 @@
 namespace Farrowby.Game.Input;
 
-/// <summary>An adapter that reads no input and only records what rumble is asked for, unless sound effects are off.</summary>
+/// <summary>
+/// An adapter that reads no input and only records what rumble is asked for, unless sound effects are off. Neither profile
+/// constructs it: every pad is read through <see cref="InputPackageController"/>.
+/// </summary>
 public sealed class SwitchControllerNintendoPlugin : ControllerAdapter
 {
     public (float Low, float High) LeftAmplitudes { get; private set; }

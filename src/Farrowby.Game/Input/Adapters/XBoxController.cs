@@ -1,6 +1,9 @@
 namespace Farrowby.Game.Input;
 
-/// <summary>A console pad that also steers the menus itself.</summary>
+/// <summary>
+/// A console pad that also steers the menus itself. Neither profile constructs it: every pad is read through <see
+/// cref="InputPackageController"/>.
+/// </summary>
 public sealed class XBoxController : NamedInputController
 {
     private const float Deadzone = 0.2f;

@@ -86,6 +86,11 @@ public sealed partial class BackgroundEventsClass
             CommentaryController.CloseOverlayButtonStatic();
         }
 
+        if (!IsOutsideTheStory(nextLevel))
+        {
+            GetBackground()?.Leave();
+        }
+
         ReleaseRoom();
         Get<EffectsPlayer>()?.ClearIt();
         theGui.MakeCursorInactive();
@@ -156,6 +161,7 @@ public sealed partial class BackgroundEventsClass
     {
         if (alreadySwitchingLevels && World.HasLevel(nextLevel) && !IsOutsideTheStory(nextLevel))
         {
+            GetBackground()?.Leave();
             StoreDestination();
         }
     }
@@ -184,11 +190,15 @@ public sealed partial class BackgroundEventsClass
         return value;
     }
 
-    /// <summary>The story's flags already say that she has left, so a continued game must not put her back.</summary>
+    /// <summary>
+    /// The story's flags already say that she has left, so a continued game must not put her back. Leaving has emptied the
+    /// queue, so nothing more of the room's scenes will be done: the game is whole as it stands, and is kept.
+    /// </summary>
     private void StoreDestination()
     {
         theAppInfos.SetSetting(Flags.PreviousRoom, previousLevel);
         theAppInfos.SetSetting(Flags.CurrentLevel, nextLevel);
+        TFPlayerPrefs.ComeToRest();
         theAppInfos.SaveCurrentSettings();
     }
 

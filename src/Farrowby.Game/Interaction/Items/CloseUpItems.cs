@@ -1,5 +1,3 @@
-using Farrowby.Game.Rooms.Act3.Crater;
-
 namespace Farrowby.Game.Interaction.Items;
 
 /// <summary>The clue to the cellar's casks.</summary>
@@ -37,9 +35,9 @@ public sealed class LocketInventoryScript() : CloseUpItem(CloseUp)
 {
     public const string CloseUp = "Closeup Locket New";
 
-    public void OpenLocket() => VolcanoCraterBG.Current?.OpenLocket();
+    public void OpenLocket() => World.Current.FirstRunning<ILocketKeeper>()?.OpenLocket();
 
-    public void DismissLocket() => VolcanoCraterBG.Current?.CloseLocket();
+    public void DismissLocket() => World.Current.FirstRunning<ILocketKeeper>()?.CloseLocket();
 
     public override void Examine()
     {

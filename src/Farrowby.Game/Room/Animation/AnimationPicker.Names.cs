@@ -30,21 +30,39 @@ public sealed partial class AnimationPicker
     /// <summary>Follows a free name in any letter case: "RightDownward", "ModifiedInteract" or "LeftInteract".</summary>
     public void ChangeAnimationStateOrDirectionOrBoth(string toChangeTo)
     {
-        var direction = LongestIn(toChangeTo, DirectionNames);
-        var state = LongestIn(toChangeTo, StateNames);
-        var needed = toChangeTo.Length - SpareCharacters;
+        switch (Read(toChangeTo))
+        {
+            case ({ } direction, null):
+                ChangeAnimationDirection(direction);
+                break;
+            case ({ } direction, { } state):
+                ChangeAnimation(direction, state);
+                break;
+            case (null, { } state):
+                ChangeAnimationState(state);
+                break;
+        }
+    }
+
+    /// <summary>Whether a free name means a direction, a state or both; any other name leaves a figure as it is.</summary>
+    public static bool Reads(string freeName) => Read(freeName) is not (null, null);
+
+    private static (string? Direction, string? State) Read(string freeName)
+    {
+        var direction = LongestIn(freeName, DirectionNames);
+        var state = LongestIn(freeName, StateNames);
+        var needed = freeName.Length - SpareCharacters;
         if (direction is not null && direction.Length >= needed)
         {
-            ChangeAnimationDirection(direction);
+            return (direction, null);
         }
-        else if (direction is not null && state is not null && direction.Length + state.Length >= needed)
+
+        if (direction is not null && state is not null && direction.Length + state.Length >= needed)
         {
-            ChangeAnimation(direction, state);
+            return (direction, state);
         }
-        else if (state is not null && state.Length >= needed)
-        {
-            ChangeAnimationState(state);
-        }
+
+        return state is not null && state.Length >= needed ? (null, state) : (null, null);
     }
 
     private static string? LongestIn(string text, string[] names) =>

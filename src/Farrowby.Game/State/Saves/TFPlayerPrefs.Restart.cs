@@ -12,6 +12,9 @@ public static partial class TFPlayerPrefs
         SetInt(StateKeys.LevelToLoad, 0);
         SetInt(Flags.CurrentLevel, 0);
         PersistentScript.StartMenuSeen = true;
+
+        // The new game is whole as it stands, before any scene of it.
+        ComeToRest();
         GeneralSave();
         World.Current.Log.Info("general save !");
         ContinueGame();

@@ -35,6 +35,9 @@ public static partial class TFPlayerPrefs
     {
         InventoryWrite();
         SetInt(StateKeys.LevelToLoad, PersistentScript.GetLoadedLevel());
+
+        // The player saves where they stand; that is the stored game from now on too.
+        ComeToRest();
         var outcome = Store.Slots.Save(name, asname);
         if (outcome.Refusal is { } refusal)
         {
@@ -75,10 +78,14 @@ public static partial class TFPlayerPrefs
             return false;
         }
 
+        ForgetTheScene();
         Store.Slots.Load(name);
         Inventory.StaticRemoveAllObjects();
         ForgetRunningGame();
         GeneralSetFlag(SettingKeys.ContinueGamePossible, true);
+
+        // The loaded game is whole; a close before its room is at rest continues it.
+        ComeToRest();
         GeneralSave();
         RestartInterface();
         PersistentScript.JustLoading = true;

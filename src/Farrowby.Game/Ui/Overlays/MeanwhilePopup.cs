@@ -1,5 +1,3 @@
-using Farrowby.Game.Rooms.Act3.Heartless;
-
 namespace Farrowby.Game.Ui;
 
 /// <summary>The caption card before a scene on the villains' ship; it leaves by itself or at a tap.</summary>
@@ -77,18 +75,7 @@ public sealed class MeanwhilePopup : Component
 
     private void StartScene()
     {
-        var room = World.Find(BackgroundClassInteractive.BackgroundString)?.Get<HeartlessBG>();
-        switch (TFPlayerPrefs.GetInt(Flags.Cutscene))
-        {
-            case <= Cutscenes.ThePlan:
-                room?.ShowVideo2();
-                break;
-            case Cutscenes.FirstReport:
-                room?.Cutscene5();
-                break;
-            case Cutscenes.SecondReport:
-                room?.Cutscene6();
-                break;
-        }
+        World.Find(BackgroundClassInteractive.BackgroundString)?.Get<IMeanwhileStage>()
+            ?.BeginMeanwhile(TFPlayerPrefs.GetInt(Flags.Cutscene));
     }
 }

@@ -1,5 +1,3 @@
-using Farrowby.Game.Rooms.Act3.Crater;
-
 namespace Farrowby.Game.Ui;
 
 /// <summary>The slot for the one overlay that is shown. Requests are carried out in the late frame, one at a time.</summary>
@@ -48,7 +46,11 @@ public sealed partial class TFGUI
         gui.pendingCallback = callback;
         gui.gamePadQueued = IsGamePadHelp(name);
         gui.loadingOverlayRequest = name;
-        VCLightScript.Current?.DeactivateRay();
+        foreach (var listener in World.Current.Running<IOverlayListener>())
+        {
+            listener.OverlayOpening(name);
+        }
+
         return true;
     }
 

@@ -1,5 +1,3 @@
-using Farrowby.Game.Rooms.Act1.Mailroom;
-
 namespace Farrowby.Game.Ui;
 
 /// <summary>A popup that explains one control, in the words and pictures of the device in the player's hands.</summary>
@@ -74,11 +72,8 @@ public sealed class TutorialPopup : Component
     public void FinalClosePopup()
     {
         TFGUI.TrashTheOverlay();
-        if (Name.Contains(Tutorials.Combine) && World.FirstRunning<BackgroundMailroom>() is { } mailroom)
-        {
-            mailroom.ActivateTag();
-        }
-        else if (PersistentScript.IsInventoryItemActiveStatic())
+        var taken = World.FirstRunning<ITutorialListener>()?.TutorialClosed(Name) ?? false;
+        if (!taken && PersistentScript.IsInventoryItemActiveStatic())
         {
             Gui.lastGUI?.SetCursorWithObjectName(PersistentScript.GetActiveInventoryStatic(), false);
         }

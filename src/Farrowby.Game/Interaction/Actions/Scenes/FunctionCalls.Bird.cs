@@ -46,27 +46,5 @@ public sealed partial class FunctionCalls
     /// <summary>Comes so late that Tansy may be in a room without the bird.</summary>
     public void ZeziruruvStatic() => ChangeAnimationOfObject(AnimState.SecondModifiedIdle, ProbeObject(Bird));
 
-    /// <summary>Swaps the still bird for the animated one, or back.</summary>
-    public void SwitchZeziruruv(bool animated, string animation)
-    {
-        if (GameObjectFind("ZeziruruvAnim") is not { } moving || GameObjectFind(Bird) is not { } still)
-        {
-            return;
-        }
-
-        var (shown, hidden) = animated ? (moving, still) : (still, moving);
-        shown.Position = hidden.Position;
-        shown.LocalScale = hidden.LocalScale;
-        if (ProbeObject("ZorCollider") is { } collider)
-        {
-            collider.Position = hidden.Position;
-            collider.LocalScale = hidden.LocalScale * 1.5f;
-        }
-
-        DoAnimationForObject(animation, shown.Name);
-        hidden.Get<Visual>()?.Enabled = false;
-        shown.Get<Visual>()?.Enabled = true;
-    }
-
     internal void SortBird(int order) => Find<Visual>(Bird)?.SortingOrder = order;
 }

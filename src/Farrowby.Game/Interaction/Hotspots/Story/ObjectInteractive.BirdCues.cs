@@ -18,8 +18,6 @@ public partial class ObjectInteractive
 
     public void SortZorToOne() => theCalls.SortZorToOne();
 
-    public void SwitchZeziruruv(bool animated, string animation) => theCalls.SwitchZeziruruv(animated, animation);
-
     public void BalloonSound() => DoSound("farr_balloon", TheZeziruruvScript.BirdName);
 
     public void DoSingleFlapZeziruruv() => DoSound(OneOf("farr_flap", 3), TheZeziruruvScript.BirdName);

@@ -1,7 +1,7 @@
 namespace Farrowby.Game.Rooms.Act1.Mailroom;
 
 /// <summary>The Dead Letter Room, where a new game begins in the dark.</summary>
-public sealed class BackgroundMailroom : BackgroundClassInteractive
+public sealed class BackgroundMailroom : BackgroundClassInteractive, ITutorialListener
 {
     /// <summary>While the controls are being taught, the gamepad stops only at the bucket and at who comes out of it.</summary>
     private const int TutorialSelectability = 2;
@@ -77,6 +77,18 @@ public sealed class BackgroundMailroom : BackgroundClassInteractive
 
     /// <summary>Hands the tag back when the popup about combining has closed.</summary>
     public void ActivateTag() => SetActiveInventory(ItemNames.PortDovazuveTag);
+
+    /// <summary>After the lesson in combining, the tag is back in Tansy's hand for her to try.</summary>
+    public bool TutorialClosed(string popupName)
+    {
+        if (!popupName.Contains(Tutorials.Combine))
+        {
+            return false;
+        }
+
+        ActivateTag();
+        return true;
+    }
 
     public void MoveCamera() => QMoveCamera(MailroomPlaces.DeskView, 1.5f);
 

@@ -164,7 +164,7 @@ public sealed partial class TheSpryScript
         var played = GetSettingsString(PlayedVerses);
         if (!played.Contains(verse + '|'))
         {
-            SetSettingsString(PlayedVerses, played + verse + '|');
+            TFPlayerPrefs.SetStringAtOnce(PlayedVerses, played + verse + '|');
         }
         else if (played.Count(letter => letter == '|') == VerseCount && !GetFlag(ReportedHero))
         {

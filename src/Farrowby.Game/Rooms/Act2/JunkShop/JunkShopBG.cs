@@ -108,7 +108,7 @@ public sealed class JunkShopBG : BackgroundClassInteractive
         MakeVisible(JunkShopObjects.GateOpen);
         Animate(JunkShopObjects.Bird, "Idle");
         PerchBird(theCalls);
-        QAnimForObjectName("DownwardLeft", JunkShopObjects.Bird);
+        QAnimForObjectName("LeftDownward", JunkShopObjects.Bird);
         Animate(JunkShopObjects.Ruzuz, "Static");
     }
 

@@ -56,6 +56,10 @@ public sealed class JunkShopProjectorScript() : JunkShopHotspot([3941], [3945])
         QWait(0.2f);
         QAnimForProtagonist("Right");
         QWait(2.2f);
+
+        // The lamp is lit as soon as the screen is down, so the film's first frame is there while Ruzuz talks.
+        QMakeVisibleByName(JunkShopObjects.Beam);
+        QMakeVisibleByName(JunkShopObjects.ScreenLight);
         Say(3951);
         QWait(0.3f);
         Say(3952);
@@ -64,9 +68,6 @@ public sealed class JunkShopProjectorScript() : JunkShopHotspot([3941], [3945])
 
     private void StartFilm()
     {
-        QMakeVisibleByName(JunkShopObjects.Beam);
-        QMakeVisibleByName(JunkShopObjects.ScreenLight);
-
         // Only as the film begins, so that a game closed before it still has the reel to show.
         QSetFlag(JunkShopFlags.UsedFlickerby);
         QSetFlag(Flags.LearKnowsShip);

@@ -96,6 +96,9 @@ public sealed class ShantyTownBG : BackgroundClassInteractive
         }
     }
 
+    /// <summary>Whichever way she leaves, she is no longer up by the treehouse.</summary>
+    protected override void RoomLeave() => SetFlag(Flags.InTreehouse, false);
+
     private void ArriveFrom(int previousRoom)
     {
         if (previousRoom == Level.Start && GetFlag(Flags.InTreehouse))

@@ -47,7 +47,6 @@ public sealed partial class FunctionCalls
     {
         if (BreakOff(3, Flags.DroppedFourthStalag))
         {
-            Fall("stalac_3_fall_old", 6.4f);
             DoSound(FallSound);
             CallAfter(nameof(Stalag3Dropped), LandingTime);
         }

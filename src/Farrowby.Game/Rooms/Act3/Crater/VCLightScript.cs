@@ -3,7 +3,7 @@ using static Farrowby.Game.Rooms.Act3.Crater.CraterObjects;
 namespace Farrowby.Game.Rooms.Act3.Crater;
 
 /// <summary>The sunbeam, and the ray that the locket throws when it is held in it.</summary>
-public sealed class VCLightScript() : DescribedHotspot(4945)
+public sealed class VCLightScript() : DescribedHotspot(4945), IOverlayListener
 {
     private const float FaintestAlpha = 40 / 255f;
     private const float FullStrengthDistance = 4;
@@ -41,6 +41,9 @@ public sealed class VCLightScript() : DescribedHotspot(4945)
         Animate(Tansy, "SecondModifiedInteract");
         TFConsoleInputModule.RestrictToTappable();
     }
+
+    /// <summary>An overlay takes the player's eyes off the crater, so the ray goes out.</summary>
+    public void OverlayOpening(string name) => DeactivateRay();
 
     public void DeactivateRay()
     {

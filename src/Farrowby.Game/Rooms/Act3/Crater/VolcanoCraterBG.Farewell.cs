@@ -51,6 +51,8 @@ public sealed partial class VolcanoCraterBG
         CommentaryController.ChatButtonClickedStatic();
     }
 
+    public void CommentaryClosedAfterEnding() => QuitGame();
+
     public void QuitGame()
     {
         BlockNowAndInQueue();

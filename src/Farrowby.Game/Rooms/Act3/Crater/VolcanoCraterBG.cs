@@ -6,7 +6,7 @@ namespace Farrowby.Game.Rooms.Act3.Crater;
 /// The finale. One visit plays one stage, chosen from the flags: the arrival, the fight for the locket, the locket opened,
 /// the farewell after the flashback, or the last word after the credits.
 /// </summary>
-public sealed partial class VolcanoCraterBG : CreditsHost, IVillainsLair
+public sealed partial class VolcanoCraterBG : CreditsHost, IVillainsLair, IEndingHost, ILocketKeeper
 {
     private const float TansysSize = 0.65f;
 

@@ -9,6 +9,22 @@ public sealed partial class HeartlessBG
     private const string Subside = "Alt3";
     private const float LingerSeconds = 0.5f;
 
+    public void BeginMeanwhile(int cutscene)
+    {
+        switch (cutscene)
+        {
+            case <= Cutscenes.ThePlan:
+                ShowVideo2();
+                break;
+            case Cutscenes.FirstReport:
+                Cutscene5();
+                break;
+            case Cutscenes.SecondReport:
+                Cutscene6();
+                break;
+        }
+    }
+
     public void ShowVideo2()
     {
         theCalls.BlockTouchEvents();

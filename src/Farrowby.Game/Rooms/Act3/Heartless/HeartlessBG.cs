@@ -3,7 +3,7 @@ using static Farrowby.Game.Rooms.Act3.Heartless.HeartlessObjects;
 namespace Farrowby.Game.Rooms.Act3.Heartless;
 
 /// <summary>The saloon of the villains' airship, where the story looks in on them between its chapters.</summary>
-public sealed partial class HeartlessBG : BackgroundClassInteractive
+public sealed partial class HeartlessBG : BackgroundClassInteractive, IMeanwhileStage
 {
     private int cutscene;
     private bool block;

@@ -1,6 +1,9 @@
 namespace Farrowby.Game.State;
 
-/// <summary>The file backend whose texts may arrive frames after it asked for them; scene loads wait meanwhile.</summary>
+/// <summary>
+/// The file backend whose texts may arrive frames after it asked for them; scene loads wait meanwhile. Neither profile constructs
+/// it.
+/// </summary>
 public sealed class NewSaveBackendAsync(ISaveDataHandlerInterface saveDataHandler) : SaveBackend(saveDataHandler)
 {
     private bool currentlyInitializing;

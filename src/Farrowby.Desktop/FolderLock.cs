@@ -1,0 +1,40 @@
+namespace Farrowby.Desktop;
+
+/// <summary>
+/// Keeps a second copy of the game off the data folder that one is playing from: the two would write over each other's
+/// saves. Where the folder cannot hold the lock, as on a read-only disk, the game plays without it.
+/// </summary>
+internal sealed class FolderLock : IDisposable
+{
+    public const string FileName = "running.lock";
+
+    private readonly FileStream? held;
+
+    private FolderLock(FileStream? held, bool isHeldElsewhere, string? problem)
+    {
+        this.held = held;
+        IsHeldElsewhere = isHeldElsewhere;
+        Problem = problem;
+    }
+
+    /// <summary>Whether another copy of the game is using the folder.</summary>
+    public bool IsHeldElsewhere { get; }
+
+    /// <summary>Why the folder could not be locked, if it could not.</summary>
+    public string? Problem { get; }
+
+    public static FolderLock Take(string folder)
+    {
+        try
+        {
+            var held = new FolderStorage(folder).Hold(FileName);
+            return new FolderLock(held, isHeldElsewhere: held is null, problem: null);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            return new FolderLock(null, isHeldElsewhere: false, $"Playing without a lock on the data folder: {failure.Message}");
+        }
+    }
+
+    public void Dispose() => held?.Dispose();
+}

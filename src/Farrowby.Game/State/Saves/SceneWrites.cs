@@ -1,0 +1,148 @@
+namespace Farrowby.Game.State;
+
+/// <summary>
+/// The running game as the scene now playing sees it. What a scene writes is held here, and reaches the store only when the game
+/// comes to rest (<see cref="TFPlayerPrefs.ComeToRest"/>). Whatever writes the store to disk in the middle of a scene, a close
+/// among them, therefore writes the game as it stood before the scene began: a scene is kept whole or not at all, and one that
+/// was cut off plays again from its click.
+/// </summary>
+/// <remarks>Outside the story (on the logo, the title, the commentary) no scene plays, and writes go to the store at once.</remarks>
+internal sealed class SceneWrites(Func<IValues> store) : IValues
+{
+    // A key that the scene has deleted.
+    private static readonly object Deleted = new();
+
+    // A fallback that no stored text can be, which tells a missing key from an empty one.
+    private static readonly string Missing = new(' ', 1);
+
+    private readonly Dictionary<string, object> held = [];
+
+    private IValues Store => store();
+
+    /// <summary>Whether scenes may be under way, so that writes wait for a rest.</summary>
+    public bool Holding { get; set; }
+
+    /// <summary>Whether a scene has written something that the store does not hold yet.</summary>
+    public bool Holds => held.Count > 0;
+
+    /// <summary>What is held, by key; null for a key that was deleted.</summary>
+    public IEnumerable<KeyValuePair<string, object?>> Held =>
+        held.Select(entry => KeyValuePair.Create(entry.Key, entry.Value == Deleted ? null : (object?)entry.Value));
+
+    /// <summary>Counts each change to the game, held or kept, so that a tool can tell the moments between two of them.</summary>
+    public int Changes { get; private set; }
+
+    public int GetInt(string key, int fallback) =>
+        held.TryGetValue(key, out var value) ? value as int? ?? fallback : Store.GetInt(key, fallback);
+
+    public string GetString(string key, string fallback) =>
+        held.TryGetValue(key, out var value) ? value as string ?? fallback : Store.GetString(key, fallback);
+
+    public float GetFloat(string key, float fallback) =>
+        held.TryGetValue(key, out var value) ? value as float? ?? fallback : Store.GetFloat(key, fallback);
+
+    public void SetInt(string key, int value) =>
+        Hold(key, value, kept: Store.GetInt(key, 0) == value && Store.GetInt(key, 1) == value, () => Store.SetInt(key, value));
+
+    public void SetString(string key, string value) =>
+        Hold(key, value, kept: Store.GetString(key, Missing) is var stored && !ReferenceEquals(stored, Missing) && stored == value,
+            () => Store.SetString(key, value));
+
+    public void SetFloat(string key, float value) =>
+        Hold(key, value, kept: Store.GetFloat(key, 0) == value && Store.GetFloat(key, 1) == value, () => Store.SetFloat(key, value));
+
+    public void Delete(string key)
+    {
+        var there = held.TryGetValue(key, out var value) ? value != Deleted : IsStored(key);
+        if (!Holding)
+        {
+            Changes += there ? 1 : 0;
+            held.Remove(key);
+            Store.Delete(key);
+        }
+        else if (there)
+        {
+            held[key] = Deleted;
+            Changes++;
+        }
+    }
+
+    /// <summary>Stores a text at once, held or not, as a record of what was met in passing.</summary>
+    public void SetStringAtOnce(string key, string value)
+    {
+        if (held.ContainsKey(key))
+        {
+            held[key] = value;
+        }
+
+        Store.SetString(key, value);
+        Changes++;
+    }
+
+    /// <summary>The scene is over: what it wrote becomes the stored game.</summary>
+    public void Keep()
+    {
+        if (held.Count == 0)
+        {
+            return;
+        }
+
+        var target = Store;
+        foreach (var (key, value) in held)
+        {
+            switch (value)
+            {
+                case int number:
+                    target.SetInt(key, number);
+                    break;
+                case float fraction:
+                    target.SetFloat(key, fraction);
+                    break;
+                case string text:
+                    target.SetString(key, text);
+                    break;
+                default:
+                    target.Delete(key);
+                    break;
+            }
+        }
+
+        held.Clear();
+        Changes++;
+    }
+
+    /// <summary>Forgets what the scene wrote, as when another game replaces the running one.</summary>
+    public void Forget() => held.Clear();
+
+    private bool IsStored(string key) =>
+        Store.GetInt(key, 0) != 0 || Store.GetInt(key, 1) != 1 || Store.GetFloat(key, 0) != 0 || Store.GetFloat(key, 1) != 1
+        || !ReferenceEquals(Store.GetString(key, Missing), Missing);
+
+    /// <summary>
+    /// Holds a value that differs from what is seen now. One that the store already holds goes to it at once: it changes
+    /// nothing there, and the store still learns that the key belongs to the game.
+    /// </summary>
+    private void Hold(string key, object value, bool kept, Action keep)
+    {
+        if (held.TryGetValue(key, out var now))
+        {
+            if (!Equals(now, value))
+            {
+                held[key] = value;
+                Changes++;
+            }
+
+            return;
+        }
+
+        if (kept || !Holding)
+        {
+            Changes += kept ? 0 : 1;
+            keep();
+            return;
+        }
+
+        held[key] = value;
+        Changes++;
+    }
+}

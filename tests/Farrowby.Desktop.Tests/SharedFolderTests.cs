@@ -1,0 +1,43 @@
+namespace Farrowby.Desktop.Tests;
+
+public sealed class SharedFolderTests
+{
+    [OnLinux.Fact]
+    public void ASecondCopyOnTheSameDataFolderSaysSoInAWindowAndChangesNothing()
+    {
+        using var desktop = new VirtualDesktop(640, 360);
+        desktop.StartWindowManager();
+        using var first = new RunningProgram(["--size", "640x360"], desktop.Display);
+        Patience.Until(() => desktop.PixelAt(320, 180) != desktop.PixelAt(160, 180), "the logo shows");
+        Patience.Until(() => desktop.Ask("getactivewindow").Length > 0, "the game's window has the focus");
+        var game = desktop.Ask("getactivewindow");
+        var files = Snapshot(first.DataFolder);
+        var log = first.Log;
+
+        using var second = new RunningProgram(["--data", first.DataFolder], desktop.Display, ("LANGUAGE", "de"));
+        var message = "";
+        Patience.Until(
+            () => desktop.Ask("getactivewindow") is { Length: > 0 } shown && shown != game
+                && desktop.Ask($"getwindowname {message = shown}") == GameWindow.Title,
+            "the second copy tells why it cannot start");
+        desktop.Do($"key --window {message} Return");
+
+        var (exitCode, errors) = second.WaitForEnd();
+        Assert.Equal(1, exitCode);
+        Assert.Equal($"{StorageNotice.AlreadyRunning.In(new ContentLibrary(Folders.Content(null)), Languages.German)}\n{first.DataFolder}", errors);
+        Assert.Equal(files, Snapshot(first.DataFolder));
+        Assert.StartsWith(log, first.Log);
+
+        first.AskToEnd();
+        Assert.Equal(0, first.WaitForEnd().ExitCode);
+    }
+
+    /// <summary>
+    /// The files of the folder but the log and the pictures, which the first copy goes on writing, and its lock, which cannot
+    /// be read while it is held.
+    /// </summary>
+    private static Dictionary<string, string> Snapshot(string folder) => Directory
+        .EnumerateFiles(folder)
+        .Where(path => Path.GetFileName(path) is not (LogFile.FileName or FolderLock.FileName))
+        .ToDictionary(path => path, path => Convert.ToHexString(File.ReadAllBytes(path)));
+}

@@ -1,0 +1,51 @@
+using Farrowby.Dev.Checking;
+
+namespace Farrowby.Game.Tests.Tools;
+
+public sealed class SourceCheckTests
+{
+    private const string Game = "src/Farrowby.Game/";
+
+    // Each slip is planted in a file of the game's code, as a writer of scenes might make it.
+    private static readonly (string File, string Written, string Slip, string[] Faults)[] Slips =
+    [
+        ("Rooms/Act2/FunctionCalls.ActTwo.cs", "QueueLines(2626,", "QueueLines(7991,", ["line 7991 is not written"]),
+        ("Interaction/Items/ActThreeItems.cs", "Say(2617);", "Say(7992);", ["line 7992 is not written"]),
+        ("Rooms/Act1/Mailroom/MailroomTags.cs", "\"Mailroom - Examine Box Museum Label\"", "\"Mailroom - Examine Box Musuem Label\"",
+            ["\"Mailroom - Examine Box Musuem Label\" is not written"]),
+        ("Rooms/Act1/Quay/FunctionCalls.Quay.cs", "ChangeAnimationOfObject(\"Talk\", Crate)", "ChangeAnimationOfObject(Crate, \"Talk\")",
+            ["no scene, overlay or template has an object \"Talk\"", "\"Crate\" is neither a clip nor a state or direction"]),
+        ("Rooms/Act2/JunkShop/JunkShopBG.cs", "Animate(JunkShopObjects.Ruzuz, \"Static\")", "Animate(\"Static\", JunkShopObjects.Ruzuz)",
+            ["no scene, overlay or template has an object \"Static\"", "\"Ruzuz\" is neither a clip"]),
+        ("Rooms/Act2/Quartermaster/FunctionCalls.Quartermaster.cs", "ChangeAnimationOfObject(\"ModifiedInteract\", AlarmLight)",
+            "ChangeAnimationOfObject(\"ModifedInteract\", AlarmLight)", ["\"ModifedInteract\" is neither a clip"]),
+        ("Rooms/Act2/JunkShop/JunkShopBG.cs", "QUnblockTouch();", "QueueUnblockTouchEvent();", ["rooms write the short form, QUnblockTouch"]),
+        ("Rooms/Act3/Heartless/HeartlessFurnishings.cs", "OnFloor(-4.388666f, -3.638766f)", "OnFloor(-4.388666f, 3.638766f)",
+            ["is not on walkable ground"]),
+    ];
+
+    [Fact]
+    public void ASlipInAnyFileOfTheGameIsReportedWithItsFileAndLine()
+    {
+        var files = Directory.GetFiles(Repository.PathTo(Game), "*.cs", SearchOption.AllDirectories)
+            .Where(file => !file.Contains("/obj/", StringComparison.Ordinal))
+            .ToDictionary(file => Path.GetRelativePath(Repository.Root, file).Replace('\\', '/'), File.ReadAllText);
+        var expected = new List<(string Where, string Fault)>();
+        foreach (var (file, written, slip, slipFaults) in Slips)
+        {
+            var path = Game + file;
+            var text = files[path];
+            var at = text.IndexOf(written, StringComparison.Ordinal);
+            Assert.True(at >= 0, $"{file} no longer holds {written}");
+            var line = text[..at].Count(c => c == '\n') + 1;
+            expected.AddRange(slipFaults.Select(fault => ($"{path}:{line}: ", fault)));
+            files[path] = string.Concat(text.AsSpan(0, at), slip, text.AsSpan(at + written.Length));
+        }
+
+        var faults = ContentCheck.Run(Repository.Content, new GameSource(files.Select(pair => (pair.Key, pair.Value))));
+
+        Assert.All(expected, slip => Assert.Contains(faults, fault => fault.StartsWith(slip.Where, StringComparison.Ordinal)
+            && fault.Contains(slip.Fault, StringComparison.Ordinal)));
+        Assert.True(expected.Count == faults.Count, string.Join('\n', faults));
+    }
+}
