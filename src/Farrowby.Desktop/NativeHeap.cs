@@ -38,7 +38,8 @@ internal static class NativeHeap
     {
         if (OperatingSystem.IsLinux())
         {
-            Attempt(() => malloc_trim(0));
+            // It answers whether anything was given back, which changes nothing here.
+            Attempt(() => _ = malloc_trim(0));
         }
     }
 

@@ -3,6 +3,9 @@ namespace Farrowby.Engine.Animation;
 /// <summary>Draws a cut-out figure in the pose that its <see cref="Animator"/> gives it, as one thing with one box and tint.</summary>
 public sealed class Rig : Visual
 {
+    /// <summary>How deep a shadow on the floor is for its width: the floor is seen at a slant.</summary>
+    private const float ShadowDepth = 0.24f;
+
     private PartPose[] pose = [];
 
     public RigSheet? Sheet
@@ -15,6 +18,9 @@ public sealed class Rig : Visual
             pose = new PartPose[value?.SlotCount ?? 0];
         }
     }
+
+    /// <summary>How wide the soft shadow at the figure's feet is, as a share of its box; none at 0.</summary>
+    public float ContactShadow { get; set; }
 
     protected internal override Rect LocalArea => Sheet?.Area ?? default;
 
@@ -33,6 +39,19 @@ public sealed class Rig : Visual
             }
 
             Draw(list, Sheet.Root, RigSheet.ToUnits * toScreen, Tint);
+        }
+    }
+
+    /// <summary>The shadow on the floor under the figure's feet, which lie at its origin. It is drawn before the figure.</summary>
+    internal void DrawContactShadow(DrawList list, Matrix3x2 toScreen)
+    {
+        if (ContactShadow > 0 && Sheet is not null)
+        {
+            var width = Sheet.Area.Width * ContactShadow;
+            var height = width * ShadowDepth;
+            var shade = list.Shading.ShadowColour;
+            list.DrawTexture(SoftShapes.Puff, new Rect(-width / 2, -height / 2, width, height), toScreen,
+                shade.WithAlpha(shade.A * Tint.A), Blend.Multiply);
         }
     }
 

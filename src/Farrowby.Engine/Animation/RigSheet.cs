@@ -14,8 +14,9 @@ public sealed partial class RigSheet : IAsset<RigSheet>
     private readonly HashSet<(string Part, string Frame)> frames = [];
     private readonly List<Picture> pictures = [];
 
-    private RigSheet(SvgSheet sheet, XElement figure)
+    private RigSheet(SvgSheet sheet, XElement figure, string source)
     {
+        Source = source;
         Root = ReadPart(sheet, figure, WholeFigure);
         var box = figure.Data("box") is { } text && SvgAttributes.NumbersIn(text) is [var x, var y, var width, var height]
             ? new Rect(x, y, width, height)
@@ -26,7 +27,7 @@ public sealed partial class RigSheet : IAsset<RigSheet>
     private RigSheet(SvgSheet sheet, XElement props, RigSheet figure)
     {
         (slots, frames, pictures) = (new(figure.slots), [.. figure.frames], [.. figure.pictures]);
-        (Root, Area) = (figure.Root, figure.Area);
+        (Root, Area, Source) = (figure.Root, figure.Area, figure.Source);
         foreach (var prop in props.Elements().Where(element => element.IsShown()))
         {
             if (prop.Data("part") is not { } name || prop.Data("on") is not { } holder || !slots.ContainsKey(holder))
@@ -45,6 +46,12 @@ public sealed partial class RigSheet : IAsset<RigSheet>
 
     public IReadOnlyList<Picture> Pictures => pictures;
 
+    /// <summary>
+    /// Where the figure is drawn, as "characters/lucky/rig.svg" or "figures.svg#gull"; for a sheet of props, where the figure
+    /// that they are fastened to is drawn.
+    /// </summary>
+    public string Source { get; }
+
     internal static Matrix3x2 ToUnits { get; } = Matrix3x2.CreateScale(1f / Picture.PixelsPerUnit, -1f / Picture.PixelsPerUnit);
 
     internal RigPart Root { get; }
@@ -57,7 +64,7 @@ public sealed partial class RigSheet : IAsset<RigSheet>
         var drawing = part is null ? sheet.Root : sheet.Required(part);
         if (drawing.Data("extends") is not { } path)
         {
-            return new RigSheet(sheet, drawing);
+            return new RigSheet(sheet, drawing, part is null ? file.Path : $"{file.Path}#{part}");
         }
 
         var figure = file.Resolve(path) is { } other && other != file

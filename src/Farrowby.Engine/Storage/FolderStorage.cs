@@ -24,6 +24,7 @@ public sealed class FolderStorage(string folder) : IStorage
     private const int NoDevice = 6;
     private const int NotPermitted = 1;
     private const int Denied = 13;
+    private const int NotForFolders = 22;
     private const int LinuxLoop = 40;
     private const int MacLoop = 62;
 
@@ -38,11 +39,15 @@ public sealed class FolderStorage(string folder) : IStorage
 
     public byte[] Read(string name)
     {
-        using var file = OpenPlain(PathOf(name));
+        using var file = Open(name);
         var bytes = new byte[Math.Min(file.Length, LargestFile) + 1];
         var read = file.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
         return read < bytes.Length ? bytes[..read] : throw new IOException($"{name} is larger than any file of the game.");
     }
+
+    /// <summary>Opens a plain file for reading, however large.</summary>
+    /// <exception cref="NotAFileException">Something other than a plain file has the name.</exception>
+    public FileStream Open(string name) => OpenPlain(PathOf(name));
 
     public void Write(string name, ReadOnlySpan<byte> bytes)
     {
@@ -90,10 +95,15 @@ public sealed class FolderStorage(string folder) : IStorage
         }
     }
 
-    /// <summary>A folder is moved too, so that one in a file's place can be set aside.</summary>
+    /// <summary>A folder is moved too, so that one in a file's place can be set aside; a folder is never replaced.</summary>
     public void Rename(string name, string newName)
     {
-        if (Directory.Exists(PathOf(name)) && new DirectoryInfo(PathOf(name)).LinkTarget is null)
+        if (IsFolder(newName))
+        {
+            throw new NotAFileException(PathOf(newName));
+        }
+
+        if (IsFolder(name))
         {
             Directory.Move(PathOf(name), PathOf(newName));
         }
@@ -108,6 +118,8 @@ public sealed class FolderStorage(string folder) : IStorage
     public void Delete(string name) => File.Delete(PathOf(name));
 
     private string PathOf(string name) => Path.Combine(folder, name);
+
+    private bool IsFolder(string name) => Directory.Exists(PathOf(name)) && new DirectoryInfo(PathOf(name)).LinkTarget is null;
 
     /// <summary>Opens a plain file for reading, without following a link, and without waiting for the writer of a pipe.</summary>
     private static FileStream OpenPlain(string path)
@@ -148,8 +160,10 @@ public sealed class FolderStorage(string folder) : IStorage
 
     /// <summary>
     /// A new name is kept in the folder's own record, which Linux and macOS write to disk only when asked. Windows moves
-    /// a file in the same folder at once. Where the folder cannot be opened the rename stands all the same.
+    /// a file in the same folder at once. Where the folder cannot be opened, or its file system keeps no such record to
+    /// write, the rename stands all the same; a record that cannot be written is reported.
     /// </summary>
+    /// <exception cref="IOException">The folder's record of the new name could not be written to disk.</exception>
     private void SyncFolder()
     {
         if (OperatingSystem.IsWindows())
@@ -157,20 +171,16 @@ public sealed class FolderStorage(string folder) : IStorage
             return;
         }
 
-        var handle = Open(folder, ReadOnly);
-        if (handle >= 0)
+        using var handle = new SafeFileHandle(Open(folder, ReadOnly), ownsHandle: true);
+        if (!handle.IsInvalid && Sync(handle) != 0 && Marshal.GetLastPInvokeError() is not NotForFolders and var code)
         {
-            Sync(handle);
-            Close(handle);
+            throw new IOException($"{folder} did not keep its new name: {Marshal.GetPInvokeErrorMessage(code)}", code);
         }
     }
 
     [DllImport("libc", EntryPoint = "open", SetLastError = true)]
     private static extern int Open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
 
-    [DllImport("libc", EntryPoint = "fsync")]
-    private static extern int Sync(int handle);
-
-    [DllImport("libc", EntryPoint = "close")]
-    private static extern int Close(int handle);
+    [DllImport("libc", EntryPoint = "fsync", SetLastError = true)]
+    private static extern int Sync(SafeFileHandle handle);
 }

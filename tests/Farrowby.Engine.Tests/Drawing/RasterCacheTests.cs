@@ -38,6 +38,32 @@ public sealed class RasterCacheTests : IDisposable
         Assert.Equal([fresh], Directory.GetFiles(folder, "*.tiles.*"));
     }
 
+    [Fact]
+    public void NothingIsReadOrWrittenThroughALink()
+    {
+        var painted = 0;
+        PixelBlock[] Paint()
+        {
+            painted++;
+            return [new PixelBlock(SKRectI.Create(0, 0, 2, 2), SKRectI.Create(0, 0, 2, 2), new byte[16])];
+        }
+
+        new RasterCache(folder).GetOrAdd("sheet", Paint);
+        var kept = Assert.Single(Directory.GetFiles(folder, "*.tiles"));
+        File.Delete(kept);
+        File.CreateSymbolicLink(kept, "/dev/zero");
+        var elsewhere = Directory.CreateDirectory(Path.Combine(folder, "elsewhere")).FullName;
+        var linked = Path.Combine(folder, "linked");
+        Directory.CreateSymbolicLink(linked, elsewhere);
+
+        Assert.Single(new RasterCache(folder).GetOrAdd("sheet", Paint));
+        Assert.Single(new RasterCache(linked).GetOrAdd("sheet", Paint));
+        Assert.Single(new RasterCache(linked).GetOrAdd("sheet", Paint));
+
+        Assert.Equal(4, painted);
+        Assert.Empty(Directory.GetFiles(elsewhere));
+    }
+
     private string Draft(string content, DateTime written)
     {
         var path = Path.Combine(folder, $"0123456789abcdef0123456789abcdef.tiles.{Guid.NewGuid():N}");

@@ -64,6 +64,61 @@ public sealed class SceneLookTests : IDisposable
     }
 
     [Fact]
+    public void TheKeyLightsAFigureWarmOnOneSideAndCoolOnTheOtherAndALampLiftsTheSideThatFacesIt()
+    {
+        var world = studio.Open(
+            Wall + """<g id="Card"><rect x="-40" y="-80" width="80" height="160" fill="#fff"/></g>""",
+            "Card: { Sprite: { Figure: true } }",
+            """Key: { Light: { Kind: Key, Colour: "#ffffff", Shade: "#404080", From: [-1, 0], Intensity: 1 } }""",
+            """Lamp: { at: [0.7, 0, 22], Light: { Intensity: 2, Range: 1.5, Glow: 0, Colour: "#ff8040", Enabled: false } }""");
+
+        var keyed = world.Shot();
+        Assert.InRange(keyed.RedAt(-36, 0), 220, 255);
+        Assert.InRange(keyed.RedAt(36, 0), 60, 110);
+        Assert.True(keyed.BlueAt(36, 0) > keyed.RedAt(36, 0) + 40, "the shade is cool");
+        Assert.Equal("c86432", keyed.At(150, 0));
+
+        // A lamp that only glows leaves the figure as it was; one that lights figures warms the side that faces it.
+        world.Of<Light>("Lamp").Enabled = true;
+        Assert.Equal(keyed.At(36, 0), world.Shot().At(36, 0));
+        world.Of<Light>("Lamp").OnFigures = 1;
+        var lamplit = world.Shot();
+        Assert.InRange(lamplit.RedAt(36, 0), 200, 255);
+        Assert.True(lamplit.RedAt(36, 0) > lamplit.BlueAt(36, 0) + 60, "the lamp's side takes its colour");
+        Assert.InRange(lamplit.RedAt(-36, 0), 220, 255);
+
+        // The scenery takes its share of the key across the screen, and the lamp lifts it in its pool.
+        world.Of<Light>("Lamp").Enabled = false;
+        world.Of<Light>("Key").OnScenery = 0.5f;
+        var scenery = world.Shot();
+        Assert.True(scenery.RedAt(-190, 0) > scenery.RedAt(190, 0) + 20, "the far side of the room is in shade");
+        world.Of<Light>("Lamp").Enabled = true;
+        Assert.True(world.Shot().RedAt(90, 0) > scenery.RedAt(90, 0) + 10, "the lamp's pool is lifted");
+    }
+
+    [Fact]
+    public void AFigureCastsASoftShadowAtItsFeetThatFadesWithIt()
+    {
+        studio.With("1-room/figure.svg", """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="-50 -100 100 100">
+              <g data-part="figure"><rect x="-30" y="-100" width="60" height="100" fill="#fff"/></g>
+            </svg>
+            """);
+        var world = studio.Open(Wall, "Figure: { at: [0, -0.5, 22], Rig: { Sheet: figure.svg, ContactShadow: 3 } }");
+        var rig = world.Of<Rig>("Figure");
+
+        var shadowed = world.Shot();
+        Assert.True(shadowed.RedAt(38, 50) < 170, "the floor beside the feet is in shadow");
+        Assert.True(shadowed.BlueAt(38, 50) * 0xc8 > shadowed.RedAt(38, 50) * 0x32, "and the shadow is cool, not soot");
+        Assert.Equal("c86432", shadowed.At(38, 85));
+
+        rig.Tint = Colour.White.WithAlpha(0);
+        Assert.Equal("c86432", world.Shot().At(38, 50));
+        (rig.Tint, rig.ContactShadow) = (Colour.White, 0);
+        Assert.Equal("c86432", world.Shot().At(38, 50));
+    }
+
+    [Fact]
     public void CameraEffectsChangeTheSceneAndNotWhatIsDrawnOverIt()
     {
         var world = studio.Open(Wall + """<circle cx="-50" r="30" fill="#fff"/>""");

@@ -68,6 +68,8 @@ internal static class Looking
 
     public static int RedAt(this Texture shot, int x, int y) => PixelAt(shot, x, y)[0];
 
+    public static int BlueAt(this Texture shot, int x, int y) => PixelAt(shot, x, y)[2];
+
     public static T Of<T>(this World world, string name)
         where T : class => Assert.IsAssignableFrom<T>(world.Find(name)?.Get<T>());
 

@@ -79,6 +79,12 @@ public sealed class UserFilesTests : IDisposable
 
         Assert.True(files.Write("SAV0", [2]) || kind == "folder", "A failed draft goes, and a second try finds the way clear.");
 
+        if (kind == "folder")
+        {
+            Assert.False(files.Write("prefs", [3]), "A folder is never replaced by a file.");
+            Assert.Equal(StorageFault.NotAFile, files.LastFault);
+        }
+
         Assert.True(files.SetAside("prefs") && files.Write("prefs", [3]));
         Assert.Equal(["prefs"], files.NotFilesSetAside);
         Assert.Equal([3], files.Read("prefs"));

@@ -47,7 +47,7 @@ internal sealed class LoopbackPublisher : INetwork, IDisposable
         visitor.Send(Encoding.ASCII.GetBytes(
             $"HTTP/1.1 {status}\r\nContent-Length: {body?.Length ?? 0}\r\nConnection: close\r\n\r\n"));
         visitor.Send(body ?? []);
-        Task.WaitAny(answer);
+        Task.WaitAny([answer], CancellationToken.None);
         return answer;
     }
 

@@ -39,8 +39,11 @@ public sealed partial class StorageNoticeTests : IDisposable
         });
     }
 
-    [Fact]
-    public void SomethingThatIsNotAFileInPlaceOfTheSettingsIsSetAsideAndToldInThePlayersLanguage()
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("folder")]
+    [InlineData("link to an endless device")]
+    public void SomethingThatIsNotAFileInPlaceOfTheSettingsIsSetAsideAndToldInThePlayersLanguage(string kind)
     {
         var disk = new FolderStorage(folder);
         Start(StoreKind.Preferences, disk);
@@ -50,16 +53,25 @@ public sealed partial class StorageNoticeTests : IDisposable
         World.Current.Close();
         var settings = Path.Combine(folder, Preferences.FileName);
         File.Delete(settings);
-        using (var maker = Process.Start("mkfifo", [settings]))
+        if (kind == "pipe")
         {
+            using var maker = Process.Start("mkfifo", [settings]);
             maker.WaitForExit();
+        }
+        else if (kind == "folder")
+        {
+            Directory.CreateDirectory(Path.Combine(settings, "inside"));
+        }
+        else
+        {
+            File.CreateSymbolicLink(settings, "/dev/zero");
         }
 
         var world = Start(StoreKind.Preferences, disk);
 
         Assert.Equal(StorageNotice.NotAFileSetAside.In(Languages.German), world.Notices.Current);
         Assert.Equal(["A"], TFPlayerPrefs.GetWrittenSaves());
-        Assert.True(File.Exists(settings + ".damaged-1"));
+        Assert.True(Path.Exists(settings + ".damaged-1"));
         Assert.Equal(1, CoinsIn("A"));
     }
 }

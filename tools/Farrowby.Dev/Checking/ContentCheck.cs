@@ -19,6 +19,7 @@ public static class ContentCheck
             .Concat(Attempt(() => SoundCheck.Faults(content)))
             .Concat(Attempt(() => ExtrasCheck.Faults(content)))
             .Concat(content.Levels.Keys.SelectMany(level => Attempt(() => RoomCheck.Faults(content, level, code))))
+            .Concat(content.Levels.Keys.SelectMany(level => Attempt(() => ScaleCheck.Faults(content, level))))
             .Concat(Attempt(() => SourceCheck.Faults(content, code, census)))
             .Select(fault => fault.Message)
             .Distinct(),

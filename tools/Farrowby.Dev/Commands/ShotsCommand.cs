@@ -2,9 +2,15 @@ using Farrowby.Dev.Picturing;
 
 namespace Farrowby.Dev.Commands;
 
-/// <summary>Writes a picture of every room, overlay, movie, character and item, or of those whose names hold a given word.</summary>
+/// <summary>
+/// Writes a picture of every room, overlay, movie, character and item, or of those whose names hold a given word, and a contact
+/// sheet of the rooms with Tansy in them.
+/// </summary>
 internal sealed class ShotsCommand : ICommand
 {
+    /// <summary>The size of a room on the contact sheet of rooms with Tansy in them.</summary>
+    private static readonly (int Width, int Height) RoomCell = (640, 360);
+
     public string Name => "shots";
 
     public string Usage => "DIR [WORD...]";
@@ -16,9 +22,10 @@ internal sealed class ShotsCommand : ICommand
         var studio = new Studio(content, Directory.CreateDirectory(words[0]).FullName);
         var rooms = content.Levels.Where(level => level.Value.ReadYaml()["art"] is not null);
         var figures = content.Files.Where(file => file.FileName == "clips.yaml" && file.Resolve("rig.svg") is not null);
+        var sheet = new ContactSheet(columns: 4, rowsPerPage: 5, RoomCell);
         List<(string Name, Action<string> Shoot)> shots =
         [
-            .. rooms.Select(level => Shot($"room-{FolderName(level.Value)}", name => studio.ShootRoom(level.Key, name))),
+            .. rooms.Select(level => Shot($"room-{FolderName(level.Value)}", name => studio.ShootRoom(level.Key, name, sheet))),
             .. Yaml(content, Overlays.Folder).Select(file => Shot($"overlay-{file.Name}", name => studio.ShootOverlay(file, name))),
             .. Yaml(content, "Movies/").Select(file => Shot($"movie-{file.Name}", name => studio.ShootMovie(file, name))),
             .. figures.Select(file => Shot($"character-{FolderName(file)}", name => studio.ShootCharacter(file, name))),
@@ -35,6 +42,11 @@ internal sealed class ShotsCommand : ICommand
         {
             shoot(name);
             Console.WriteLine(name);
+        }
+
+        if (shots.Any(shot => shot.Name.StartsWith("room-", StringComparison.Ordinal)))
+        {
+            sheet.Write(Path.Combine(words[0], "rooms-with-tansy"));
         }
 
         return true;

@@ -37,7 +37,7 @@ internal static class StartUpBench
         File.WriteAllText(log, "");
         var watch = Stopwatch.StartNew();
         using var game = Play("--data", dataFolder, "--size", $"{windowSize.Width}x{windowSize.Height}");
-        while (!File.ReadAllText(log).Contains(DesktopHost.FirstPictureMessage, StringComparison.Ordinal))
+        while (!SoFar(log).Contains(DesktopHost.FirstPictureMessage, StringComparison.Ordinal))
         {
             if (game.WaitForExit(milliseconds: 5))
             {
@@ -49,6 +49,19 @@ internal static class StartUpBench
         game.Kill();
         game.WaitForExit();
         return taken;
+    }
+
+    // The game clears away the log of the last run before it makes its own, so for a moment there is none.
+    private static string SoFar(string log)
+    {
+        try
+        {
+            return File.ReadAllText(log);
+        }
+        catch (FileNotFoundException)
+        {
+            return "";
+        }
     }
 
     private static Process Play(params string[] options) => Process.Start(new ProcessStartInfo(Repository.PathTo("play"), options)

@@ -3,7 +3,8 @@ using SkiaSharp;
 namespace Farrowby.Dev.Picturing;
 
 /// <summary>Small pictures of one size with a caption each, laid out in pages.</summary>
-internal sealed class ContactSheet(int columns, int rowsPerPage)
+/// <param name="cell">The size of each picture on the page, into which it is fitted; that of the first picture when null.</param>
+internal sealed class ContactSheet(int columns, int rowsPerPage, (int Width, int Height)? cell = null)
 {
     private static readonly SKTypeface Typeface = SKTypeface.FromFile(Repository.PathTo("content/interface/fonts/Grandstander-Medium.ttf"));
     private readonly List<(Texture Picture, string Caption)> cells = [];
@@ -15,7 +16,7 @@ internal sealed class ContactSheet(int columns, int rowsPerPage)
     {
         foreach (var (number, page) in cells.Chunk(columns * rowsPerPage).Index())
         {
-            var (width, height) = (page[0].Picture.Width, page[0].Picture.Height);
+            var (width, height) = cell ?? (page[0].Picture.Width, page[0].Picture.Height);
             using var surface = SKSurface.Create(new SKImageInfo(width * columns, height * ((page.Length + columns - 1) / columns)));
             using var font = new SKFont(Typeface, 14f);
             using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true };
@@ -24,7 +25,9 @@ internal sealed class ContactSheet(int columns, int rowsPerPage)
             {
                 using var bitmap = SKBitmap.Decode(picture.ToPng());
                 var corner = new SKPoint(i % columns * width, i / columns * height);
-                surface.Canvas.DrawBitmap(bitmap, corner, SKSamplingOptions.Default);
+                var fit = MathF.Min(1f, MathF.Min((float)width / bitmap.Width, (float)height / bitmap.Height));
+                var area = SKRect.Create(corner, new SKSize(bitmap.Width * fit, bitmap.Height * fit));
+                surface.Canvas.DrawBitmap(bitmap, area, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
                 surface.Canvas.DrawText(caption, corner + new SKPoint(4f, 16f), SKTextAlign.Left, font, ink);
             }
 

@@ -6,10 +6,14 @@ internal sealed class Studio(ContentLibrary content, string folder)
     private const int RoomPixelsPerUnit = 80;
     private const int MomentsOfAClip = 8;
     private const int MomentsOfAMovie = 12;
+    private const int MostTansiesInView = 3;
     private static readonly (int Width, int Height) FigureFrame = (240, 300);
 
-    /// <summary>The room whole; and with its guides, and Tansy standing wherever its scripts send her.</summary>
-    public void ShootRoom(int level, string name)
+    /// <summary>
+    /// The room whole; with Tansy at a few of the places where its scripts send her; and with its guides, and Tansy standing
+    /// at all of those places. The second goes on <paramref name="sheet"/> too, when one is given.
+    /// </summary>
+    public void ShootRoom(int level, string name, ContactSheet? sheet = null)
     {
         if (RoomModel.Of(content, level) is not { } room)
         {
@@ -19,19 +23,38 @@ internal sealed class Studio(ContentLibrary content, string folder)
         var camera = new Snapshot(room.World);
         var width = (int)((room.Script.Get<Visual>()?.Bounds.Size.X ?? 19.2f) * RoomPixelsPerUnit);
         Write(name, camera.OfRoom(width));
-        foreach (var point in room.Source.FloorPoints.Select(each => each.Value).Distinct())
+        var points = room.Source.FloorPoints.Select(each => each.Value).Distinct().OrderBy(point => point.X).ToList();
+        var figures = room.Script.TansyPrefab is { } heroine ? points.Select(point => Place(room, heroine, point)).ToList() : [];
+        figures.ForEach(tansy => tansy.Active = false);
+        foreach (var few in Spread(figures.Count, MostTansiesInView))
         {
-            if (room.Script.TansyPrefab is { } heroine)
-            {
-                var tansy = room.World.Inspect(heroine);
-                tansy.Position = point.WithZ(Depth.Heroine);
-                tansy.LocalScale = new Vector3(room.WalkwayAt(point)?.ScaleAt(point.Y) ?? 1f);
-                tansy.Get<Visual>()?.Tint = Colour.White.WithAlpha(0.75f);
-            }
+            figures[few].Active = true;
+        }
+
+        var withTansy = camera.OfRoom(width);
+        Write($"{name}-tansy", withTansy);
+        sheet?.Add(withTansy, name);
+        foreach (var tansy in figures)
+        {
+            tansy.Active = true;
+            tansy.Get<Visual>()?.Tint = Colour.White.WithAlpha(0.75f);
         }
 
         Write($"{name}-guides", camera.OfRoom(width, withGuides: true));
     }
+
+    private static SceneObject Place(RoomModel room, Template heroine, Vector2 point)
+    {
+        var tansy = room.World.Inspect(heroine);
+        tansy.Position = point.WithZ(Depth.Heroine);
+        tansy.LocalScale = new Vector3(room.WalkwayAt(point)?.ScaleAt(point.Y) ?? 1f);
+        return tansy;
+    }
+
+    // The first, the last and those evenly between.
+    private static IEnumerable<int> Spread(int count, int most) => count <= most
+        ? Enumerable.Range(0, count)
+        : Enumerable.Range(0, most).Select(i => i * (count - 1) / (most - 1));
 
     /// <summary>The overlay in the running game, over the first room.</summary>
     public void ShootOverlay(ContentFile file, string name)

@@ -6,6 +6,10 @@ namespace Farrowby.Dev.Running;
 internal sealed class RoomModel
 {
     private const float Leeway = 0.03f;
+
+    /// <summary>How far from a walkway a figure may stand and still be taken to stand at its depth, in units.</summary>
+    private const float CloseBy = 1.5f;
+
     private static readonly Vector2[] Nearby = [default, new(Leeway, 0f), new(-Leeway, 0f), new(0f, Leeway), new(0f, -Leeway)];
 
     private RoomModel(World world, List<SceneObject> objects, BackgroundClassInteractive script, GameSource code)
@@ -39,6 +43,24 @@ internal sealed class RoomModel
 
     public Walkways? WalkwayAt(Vector2 point) => All<Walkways>().FirstOrDefault(walkway =>
         Rect.Between(walkway.GetBounds().Min.XY(), walkway.GetBounds().Max.XY()).Inflated(Leeway).Contains(point));
+
+    /// <summary>
+    /// The scale that Tansy has with her feet at this point: that of the walkway under it or close by, as behind a counter.
+    /// Further off, the ground at the height of the feet lies at one depth, so a figure out on a boat is measured by the
+    /// walkway nearest to it that reaches that height; only where none does, by the nearest of all.
+    /// </summary>
+    public float DepthAt(Vector2 point)
+    {
+        var floor = All<Walkways>().Where(walkway => walkway.Owner.ActiveInScene).Select(walkway =>
+            (Walkway: walkway, Area: Rect.Between(walkway.GetBounds().Min.XY(), walkway.GetBounds().Max.XY()).Inflated(Leeway)))
+            .ToList();
+        float Distance(Rect area) => Vector2.Distance(point, Vector2.Clamp(point, area.Min, area.Max));
+        var byDistance = floor.OrderBy(each => Distance(each.Area)).ToList();
+        var chosen = byDistance.FirstOrDefault(each => Distance(each.Area) <= CloseBy).Walkway
+            ?? byDistance.FirstOrDefault(each => each.Area.Min.Y <= point.Y && point.Y <= each.Area.Max.Y).Walkway
+            ?? byDistance.FirstOrDefault().Walkway;
+        return chosen?.ScaleAt(point.Y) ?? 1;
+    }
 
     public bool IsWalkable(Vector2 point)
     {

@@ -13,9 +13,18 @@ internal sealed class Shading
     /// <summary>How much of each channel a full vignette takes from the corners: it leaves a cool shade, never soot.</summary>
     private static readonly Vector3 VignetteLoss = new(1, 1.02f, 0.82f);
 
+    /// <summary>How far a lamp turns the side of a figure that faces it to its own colour, at full reach.</summary>
+    private const float LampTinge = 0.45f;
+
+    /// <summary>How much of the key's turn from warm to cool lies across the screen, for the scenery.</summary>
+    private const float KeyAcrossTheScreen = 0.35f;
+
     private readonly List<Pool> pools = [];
+    private readonly List<Pool> lamps = [];
     private Vector2 centre;
     private float vignette;
+    private Key? key;
+    private Rect? figure;
 
     /// <summary>The light that falls everywhere alike.</summary>
     public Vector3 Daylight { get; set; } = Vector3.One;
@@ -32,10 +41,38 @@ internal sealed class Shading
 
     /// <summary>How many logical pixels apart the corners may lie before the shading between them looks faceted.</summary>
     public float Step => IsLit && pools.Count > 0 && Daylight != Vector3.One ? PoolStep
+        : IsLit && lamps.Count > 0 && key is { } keyed && (figure is not null || keyed.OnScenery > 0) ? PoolStep
         : vignette > 0 ? VignetteStep
         : float.PositiveInfinity;
 
+    /// <summary>
+    /// Where on the screen the figure that is drawn next stands, so that the key and the lamps light it from their side; null
+    /// while scenery is drawn.
+    /// </summary>
+    public Rect? Figure
+    {
+        get => figure;
+        set => figure = value is { Width: > 0, Height: > 0 } ? value : null;
+    }
+
+    /// <summary>The colour that a figure's shadow takes from the floor under it: the key's shade, deepened.</summary>
+    public Colour ShadowColour => key is { } keyed
+        ? new Colour(keyed.Cool.X * 0.45f, keyed.Cool.Y * 0.45f, keyed.Cool.Z * 0.5f, 0.62f)
+        : new Colour(0.11f, 0.08f, 0.16f, 0.5f);
+
     public void AddPool(Vector2 middle, float radius, Vector3 light) => pools.Add(new Pool(middle, 1 / (radius * radius), light));
+
+    /// <param name="warm">the colour of the side that the key comes from</param>
+    /// <param name="cool">the colour of the side that is turned away</param>
+    /// <param name="from">where the key comes from, on the screen with y up</param>
+    /// <param name="strength">how much of the turn from warm to cool a figure takes, from 0 to 1</param>
+    /// <param name="onScenery">the share of that which the scenery takes</param>
+    public void SetKey(Vector3 warm, Vector3 cool, Vector2 from, float strength, float onScenery, Vector2 screenSize) =>
+        key = new Key(warm, cool, from == Vector2.Zero ? Vector2.Zero : Vector2.Normalize(from), Maths.Clamp01(strength),
+            Maths.Clamp01(onScenery), screenSize / 2);
+
+    /// <summary>A lamp that lights the figures in its pool, and under a key lifts the scenery's shade there.</summary>
+    public void AddLamp(Vector2 middle, float radius, Vector3 light) => lamps.Add(new Pool(middle, 1 / (radius * radius), light));
 
     public void SetVignette(float intensity, Vector2 screenSize)
     {
@@ -46,6 +83,9 @@ internal sealed class Shading
     public void Reset()
     {
         pools.Clear();
+        lamps.Clear();
+        key = null;
+        figure = null;
         Daylight = Vector3.One;
         vignette = 0;
         Bloom = 0;
@@ -59,6 +99,10 @@ internal sealed class Shading
         if (IsLit)
         {
             colour *= LightAt(point);
+            if (key is { } keyed)
+            {
+                colour *= figure is { } standing ? KeyOnFigure(keyed, standing, point) : KeyOnScenery(keyed, point);
+            }
         }
 
         if (vignette > 0)
@@ -88,5 +132,56 @@ internal sealed class Shading
         return Vector3.One - shade;
     }
 
+    // The side of a figure that faces the key is warm, the other cool; its head takes a little more light than its feet.
+    // Each lamp lifts the shade on the side that faces it and turns that side towards its own colour.
+    private Vector3 KeyOnFigure(Key keyed, Rect standing, Vector2 point)
+    {
+        var across = (point - standing.Centre) / (standing.Size / 2);
+        var side = Maths.Clamp01(0.5f + (0.45f * Vector2.Dot(across, keyed.Towards)) + (0.1f * across.Y));
+        var shade = (Vector3.One - Vector3.Lerp(keyed.Cool, keyed.Warm, side)) * keyed.Strength;
+        var tinge = Vector3.One;
+        foreach (var lamp in lamps)
+        {
+            var nearness = 1 - (Vector2.DistanceSquared(point, lamp.Middle) * lamp.InverseRadiusSquared);
+            if (nearness > 0)
+            {
+                var towards = lamp.Middle - standing.Centre;
+                var facing = towards == Vector2.Zero ? 1
+                    : Maths.Clamp01(0.55f + (0.45f * Vector2.Dot(across, Vector2.Normalize(towards))));
+                var reach = nearness * nearness * facing;
+                shade *= Vector3.One - (lamp.Light * reach);
+                tinge *= Vector3.Lerp(Vector3.One, lamp.Light, reach * LampTinge);
+            }
+        }
+
+        return (Vector3.One - shade) * tinge;
+    }
+
+    // The scenery is painted lit, so it takes only a share of the key, across the screen, and lamps lift it in their pools.
+    private Vector3 KeyOnScenery(Key keyed, Vector2 point)
+    {
+        if (keyed.OnScenery <= 0)
+        {
+            return Vector3.One;
+        }
+
+        var across = (point - keyed.MiddleOfScreen) / keyed.MiddleOfScreen;
+        var side = Maths.Clamp01(0.5f + (KeyAcrossTheScreen * Vector2.Dot(across, keyed.Towards)));
+        var shade = (Vector3.One - Vector3.Lerp(keyed.Cool, keyed.Warm, side)) * (keyed.Strength * keyed.OnScenery);
+        foreach (var lamp in lamps)
+        {
+            var nearness = 1 - (Vector2.DistanceSquared(point, lamp.Middle) * lamp.InverseRadiusSquared);
+            if (nearness > 0)
+            {
+                shade *= Vector3.One - (lamp.Light * (nearness * nearness));
+            }
+        }
+
+        return Vector3.One - shade;
+    }
+
     private readonly record struct Pool(Vector2 Middle, float InverseRadiusSquared, Vector3 Light);
+
+    private readonly record struct Key(
+        Vector3 Warm, Vector3 Cool, Vector2 Towards, float Strength, float OnScenery, Vector2 MiddleOfScreen);
 }

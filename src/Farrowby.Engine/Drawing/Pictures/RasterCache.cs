@@ -5,9 +5,14 @@ using SkiaSharp;
 
 namespace Farrowby.Engine.Drawing;
 
-/// <summary>Rasterised pictures on disk, each under a hash of its source. Whatever goes wrong here only costs time.</summary>
+/// <summary>
+/// Rasterised pictures on disk, each under a hash of its source. Whatever goes wrong here only costs time. Only plain files
+/// are read, and a cache folder that is a link is not used, so that nothing is read or written through a link.
+/// </summary>
 internal sealed class RasterCache(string folder)
 {
+    private readonly FolderStorage files = new(folder);
+
     /// <summary>Raise this when the same source would now give other pixels or another file.</summary>
     private const int Version = 2;
 
@@ -24,27 +29,32 @@ internal sealed class RasterCache(string folder)
     public PixelBlock[] GetOrAdd(string source, Func<PixelBlock[]> paint)
     {
         var hash = SHA256.HashData(Encoding.UTF8.GetBytes($"{Version} {source}"));
-        var path = Path.Combine(folder, Convert.ToHexStringLower(hash, 0, 16) + Extension);
-        if (TryRead(path) is { } kept)
+        var name = Convert.ToHexStringLower(hash, 0, 16) + Extension;
+        var usable = new DirectoryInfo(folder).LinkTarget is null;
+        if (usable && TryRead(name) is { } kept)
         {
             return kept;
         }
 
         var blocks = paint();
-        TryWrite(path, blocks);
+        if (usable)
+        {
+            TryWrite(Path.Combine(folder, name), blocks);
+        }
+
         return blocks;
     }
 
-    private static PixelBlock[]? TryRead(string path)
+    private PixelBlock[]? TryRead(string name)
     {
         try
         {
-            if (!File.Exists(path))
+            if (!files.Exists(name))
             {
                 return null;
             }
 
-            using var reader = new BinaryReader(File.OpenRead(path));
+            using var reader = new BinaryReader(files.Open(name));
             var packed = new List<PixelBlock>();
             for (var left = reader.ReadInt32(); left > 0; left--)
             {

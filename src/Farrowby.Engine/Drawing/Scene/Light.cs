@@ -8,11 +8,17 @@ public enum LightKind
 
     /// <summary>Daylight, which falls everywhere alike.</summary>
     Directional,
+
+    /// <summary>
+    /// The room's key: it falls on figures from one side, warm on the side it comes from and cool on the other, and tints the
+    /// scenery a little in the same way. A room has one; lamps that light figures lift its shade.
+    /// </summary>
+    Key,
 }
 
 /// <summary>
 /// Lifts the shade from what is lit. The art is painted as it looks in full light, so a room without a directional light has no
-/// shade, and there lamps show only by their glow.
+/// shade, and there lamps show only by their glow, and by what they light of the figures under a key.
 /// </summary>
 public sealed class Light : Component
 {
@@ -29,10 +35,40 @@ public sealed class Light : Component
     /// <summary>How much a lamp lights the air around it, for each unit of intensity.</summary>
     public float Glow { get; set; } = 0.1f;
 
+    /// <summary>For a key, the colour of the side that is turned away from it.</summary>
+    public Colour Shade { get; set; } = Colour.White;
+
+    /// <summary>For a key, where it comes from on the screen: [-1, 1] is the top left.</summary>
+    public Vector2 From { get; set; } = new(-1, 1);
+
+    /// <summary>For a key, how much of it falls on the scenery, which is painted lit already.</summary>
+    public float OnScenery { get; set; }
+
+    /// <summary>For a lamp, how strongly it lights the figures in its pool, on the side that faces it; 0 leaves them alone.</summary>
+    public float OnFigures { get; set; }
+
+    /// <summary>
+    /// For a lamp that is the glow of what holds it, as a ghost's: it shines only while its parent's picture shows, and fades
+    /// with it.
+    /// </summary>
+    public bool WithItsHolder { get; set; }
+
+    /// <summary>The intensity, less what its holder's fading takes away.</summary>
+    internal float ShownIntensity => !WithItsHolder || Owner.Parent?.Get<Visual>() is not { } holder ? Intensity
+        : holder.IsRunning ? Intensity * holder.Tint.A
+        : 0;
+
     internal Vector3 Channels => Colour.ToVector().AsVector3();
 
-    // A light that is switched off still makes its room one that can be dark.
-    protected override void OnCreated() => World.Painter.Lighting.Add(this);
+    // A light that is switched off still makes its room one that can be dark. It is known from the start, so that a room
+    // that is only looked at, as by the tools, is lit as in the game.
+    private protected override void OnAttached()
+    {
+        if (Owner.IsInScene)
+        {
+            World.Painter.Lighting.Add(this);
+        }
+    }
 
     protected override void OnDestroyed() => World.Painter.Lighting.Remove(this);
 }

@@ -19,15 +19,27 @@ internal sealed class Lighting
     public void Shade(Shading shading, Viewpoint view)
     {
         Vector3? daylight = null;
+        var keyed = false;
         foreach (var light in lights)
         {
             if (light is { Kind: LightKind.Directional, Owner.ActiveInScene: true })
             {
                 daylight = (daylight ?? Night) + (light.Channels * (light.Enabled ? light.Intensity * DaylightGain : 0));
             }
+            else if (light is { Kind: LightKind.Key, IsRunning: true } && !keyed)
+            {
+                keyed = true;
+                shading.SetKey(light.Channels, light.Shade.ToVector().AsVector3(), light.From, light.Intensity, light.OnScenery,
+                    view.ScreenSize);
+            }
             else if (PoolOf(light, view) is var (middle, radius))
             {
-                shading.AddPool(middle, radius, light.Channels * (1 - MathF.Exp(-LampGain * light.Intensity)));
+                var share = 1 - MathF.Exp(-LampGain * light.ShownIntensity);
+                shading.AddPool(middle, radius, light.Channels * share);
+                if (light.OnFigures > 0)
+                {
+                    shading.AddLamp(middle, radius, light.Channels * (share * MathF.Min(light.OnFigures, 1)));
+                }
             }
         }
 
@@ -41,14 +53,14 @@ internal sealed class Lighting
             if (PoolOf(light, view) is var (middle, radius))
             {
                 var area = new Rect(middle, Vector2.Zero).Inflated(radius * GlowShareOfRange);
-                var colour = light.Colour.WithAlpha(Maths.Clamp01(light.Glow * light.Intensity));
+                var colour = light.Colour.WithAlpha(Maths.Clamp01(light.Glow * light.ShownIntensity));
                 list.DrawTexture(SoftShapes.Glow, area, Matrix3x2.Identity, colour, Blend.Additive);
             }
         }
     }
 
     private static (Vector2 Middle, float Radius)? PoolOf(Light light, Viewpoint view) =>
-        light is { Kind: LightKind.Point, IsRunning: true, Intensity: > 0, Range: > 0 } && view.Place(light.Owner) is not null
+        light is { Kind: LightKind.Point, IsRunning: true, ShownIntensity: > 0, Range: > 0 } && view.Place(light.Owner) is not null
         && view.ToScreen(light.Owner.Position) is var point
             ? (point.XY(), light.Range * view.PixelsPerUnitAt(point.Z))
             : null;

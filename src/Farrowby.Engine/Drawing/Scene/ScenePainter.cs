@@ -32,6 +32,13 @@ internal sealed class ScenePainter(World world)
             if (view.Place(visual.Owner) is { } toScreen)
             {
                 list.Shading.IsLit = visual.Lit;
+                list.Shading.Figure = null;
+                if (visual is Rig rig)
+                {
+                    rig.DrawContactShadow(list, toScreen);
+                }
+
+                list.Shading.Figure = visual.Figure ? WhereItStands(visual, toScreen) : null;
                 DrawOne(visual, list, toScreen);
             }
         }
@@ -40,6 +47,14 @@ internal sealed class ScenePainter(World world)
         list.Shading.IsLit = false;
         Lighting.DrawGlows(list, view);
         list.Shading.Reset();
+    }
+
+    // A figure's box may leave out its feet, which are at its origin.
+    private static Rect WhereItStands(Visual figure, Matrix3x2 toScreen)
+    {
+        var area = figure.LocalArea;
+        var whole = Rect.Between(Vector2.Min(area.Min, Vector2.Zero), Vector2.Max(area.Max, Vector2.Zero));
+        return whole.Transformed(toScreen);
     }
 
     private void DrawOne(Visual visual, DrawList list, Matrix3x2 toScreen)

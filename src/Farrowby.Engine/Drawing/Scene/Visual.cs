@@ -29,6 +29,9 @@ public abstract class Visual : Component
     /// <summary>Whether the room's lights darken and brighten this.</summary>
     public bool Lit { get; set; } = true;
 
+    /// <summary>Whether this is a figure, which the room's key and lamps light from their side rather than as scenery.</summary>
+    public bool Figure { get; set; }
+
     public Blend Blend { get; set; }
 
     /// <summary>The flat box that this covers in the world, whether or not it is shown.</summary>

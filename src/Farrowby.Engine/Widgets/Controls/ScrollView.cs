@@ -51,11 +51,7 @@ public sealed class ScrollView : Widget, IDraggable, IMeasurable
             return new Vector2(view.Min.X - area.Min.X - place.X, place.Y + area.Max.Y - view.Max.Y);
         }
 
-        set
-        {
-            var step = Vector2.Clamp(value, Vector2.Zero, Overflow) - Scrolled;
-            Content?.Offset += new Vector2(Horizontal ? -step.X : 0, Vertical ? step.Y : 0);
-        }
+        set => ScrollTo(value);
     }
 
     /// <summary>Scrolls no further than it takes to show the whole of a part of the content.</summary>
@@ -85,9 +81,16 @@ public sealed class ScrollView : Widget, IDraggable, IMeasurable
 
     internal void TurnWheel(Vector2 notches) => Scrolled += new Vector2(notches.X - notches.Y, -notches.Y) * WheelStep;
 
-    internal void KeepContentInView() => Scrolled = Scrolled;
+    /// <summary>After the content or the viewport has changed size, scrolls back as far as it takes to keep the view within.</summary>
+    internal void KeepContentInView() => ScrollTo(Scrolled);
 
     private static float Fraction(float scrolled, float overflow) => overflow > 0 ? Maths.Clamp01(scrolled / overflow) : 0;
+
+    private void ScrollTo(Vector2 wanted)
+    {
+        var step = Vector2.Clamp(wanted, Vector2.Zero, Overflow) - Scrolled;
+        Content?.Offset += new Vector2(Horizontal ? -step.X : 0, Vertical ? step.Y : 0);
+    }
 
     private void Push(Vector2 screenWay) => Scrolled += new Vector2(-screenWay.X, screenWay.Y) / Owner.Scale.XY();
 }

@@ -34,4 +34,6 @@ public partial class ObjectInteractive
     public void SwitchZeziruruvsColiderTo10() => theCalls.SortBird(10);
 
     public void SwitchZeziruruvsColiderTo50() => theCalls.SortBird(50);
+
+    public void PeckWoodSound() => DoSound(OneOf("peck_wood_", 6), "Path");
 }

@@ -7,12 +7,6 @@ public sealed partial class FunctionCalls
 {
     private AmpBG? AmpBoard => FindBackgroundObject()?.Get<AmpBG>();
 
-    public void AmputationAppear()
-    {
-        MakeVisible("Amputation");
-        DoSound("peck_wood_2");
-    }
-
     public void OpponentTakeObject() => AmpBoard?.AttachCurrentObjectToOpponentsTweezer();
 
     public void OpponentSaveObject() => AmpBoard?.OpponentSaveCurrentObject();

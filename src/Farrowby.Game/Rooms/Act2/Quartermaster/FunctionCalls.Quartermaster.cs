@@ -1,9 +1,16 @@
 namespace Farrowby.Game.Interaction;
 
-// Scene actions of the stores: the alarm, raised from the room, its swords and its dialogue.
+// Scene actions of the stores: the amputation that Melly shows, and the alarm, raised from the room, its swords and its
+// dialogue.
 public sealed partial class FunctionCalls
 {
     private const string AlarmLight = "AlarmLight";
+
+    public void AmputationAppear()
+    {
+        MakeVisible("Amputation");
+        DoSound("peck_wood_2");
+    }
 
     public void ActivateAlarmLights()
     {

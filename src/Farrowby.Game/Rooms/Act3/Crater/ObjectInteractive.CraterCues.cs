@@ -90,4 +90,10 @@ public partial class ObjectInteractive
             QDisplayString(LinesAfterFirstPeeks[earlierPeeks]);
         }
     }
+
+    public void SlideIceBlockSound() => DoSound("slide_ice_block", "Iceblock");
+
+    public void DoIceCrackSound() => DoSoundWithRumble("ice_crack", "Iceblock");
+
+    public void ShowRio() => DoAnimationForObject(nameof(AnimState.Interact), OneOf("Rio", 3));
 }

@@ -1,7 +1,46 @@
 namespace Farrowby.Desktop.Tests;
 
-public sealed class SharedFolderTests
+public sealed class DataFolderTests : IDisposable
 {
+    private readonly string home = Directory.CreateTempSubdirectory().FullName;
+
+    public void Dispose() => Directory.Delete(home, recursive: true);
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheLogReplacesAnOldOneButNeverWritesThroughALink(bool planted)
+    {
+        var secret = Path.Combine(home, "secret");
+        File.WriteAllText(secret, "mine");
+        var data = Directory.CreateDirectory(Path.Combine(home, "data")).FullName;
+        var location = Path.Combine(data, LogFile.FileName);
+        if (planted)
+        {
+            File.CreateSymbolicLink(location, secret);
+        }
+        else
+        {
+            File.WriteAllText(location, "an earlier run");
+        }
+
+        using (var log = new LogFile(data))
+        {
+            log.Write("this run");
+        }
+
+        Assert.Equal("mine", File.ReadAllText(secret));
+        if (planted)
+        {
+            Assert.Equal(secret, new FileInfo(location).LinkTarget);
+        }
+        else
+        {
+            Assert.EndsWith("  this run\n", File.ReadAllText(location));
+            Assert.DoesNotContain("earlier", File.ReadAllText(location));
+        }
+    }
+
     [OnLinux.Fact]
     public void ASecondCopyOnTheSameDataFolderSaysSoInAWindowAndChangesNothing()
     {

@@ -1,0 +1,58 @@
+using Farrowby.Dev.Checking;
+
+namespace Farrowby.Game.Tests.Tools;
+
+/// <summary>
+/// The yard's keeper, whose rig is 4.5 units tall, in a cast in which he stands 5.3 at full size. The yard's path runs at the
+/// bottom, from full size at its front to 0.85 at its top edge, and a lane goes up at its end.
+/// </summary>
+public sealed class ScaleCheckTests : IDisposable
+{
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory();
+
+    public void Dispose() => folder.Delete(recursive: true);
+
+    [Theory]
+    // His guide is off the end of the path, at the height of its top edge, where Tansy has 0.85: 5.3 x 0.85 is about 4.5.
+    [InlineData("", null)]
+    [InlineData("scale: 1.3", "\"Keeper\" is drawn 5.85 units tall, but peg stands 4.51 there")]
+    // At the front of the path she has full size, so there he must be drawn 5.3 tall.
+    [InlineData("at: [-4, -5]", "\"Keeper\" is drawn 4.50 units tall, but peg stands 5.30 there")]
+    [InlineData("at: [-4, -5]; scale: 1.18", null)]
+    // What is no figure, such as a tin toy, is not held to the cast.
+    [InlineData("scale: 1.3; Rig: { Figure: false }", null)]
+    public void AFigureIsDrawnAtItsHeightInTheCastTimesTheDepthWhereItStands(string keeper, string? fault)
+    {
+        Write("characters/cast.yaml", "tansy: 4.7\npeg: 5.3");
+        var settings = string.Concat(keeper.Split("; ", StringSplitOptions.RemoveEmptyEntries).Select(line => $"\n    {line}"));
+        Write("rooms/13-yard/scene.yaml", $$"""
+            art: /rooms/13-yard/art.svg
+            objects:
+              use: /rooms/kinds.yaml#stage
+              Background: { BackgroundClassInteractive: {} }
+              Keeper:
+                use: [/rooms/kinds.yaml#character, /characters/peg/peg.yaml]{{settings}}
+              Path: { use: /rooms/kinds.yaml#walkway, Walkways: { ScaleFactorMin: 85, ScaleFactorMax: 100 } }
+              Lane: { use: /rooms/kinds.yaml#walkway, Walkways: { ScaleFactorMin: 55, ScaleFactorMax: 100 } }
+            """);
+        var content = new ContentLibrary(folder.FullName, Repository.PathTo(Fixture.Folder), Repository.PathTo("content"));
+
+        var faults = ScaleCheck.Faults(content, Fixture.Yard).Select(each => each.Message).ToList();
+
+        if (fault is null)
+        {
+            Assert.Empty(faults);
+        }
+        else
+        {
+            Assert.Equal(fault, Assert.Single(faults).Split(": ", 2)[1].Split(':')[0]);
+        }
+    }
+
+    private void Write(string path, string text)
+    {
+        var file = new FileInfo(Path.Combine(folder.FullName, path));
+        file.Directory!.Create();
+        File.WriteAllText(file.FullName, text);
+    }
+}
