@@ -28,11 +28,7 @@ public sealed class ClickcatcherScript : ObjectInteractive
         }
     }
 
-    private PositionAndNameEventArgs AsClickOnBackground()
-    {
-        LastClick.Name = BackgroundClassInteractive.BackgroundString;
-        return LastClick;
-    }
+    private PositionAndNameEventArgs AsClickOnBackground() => LastClick with { Name = BackgroundClassInteractive.BackgroundString };
 
     private void GuardClearing()
     {

@@ -49,6 +49,21 @@ public sealed class ClickTests
     }
 
     [Fact]
+    public void AHotspotKeepsThePressItAnsweredWhenTheNextOneComes()
+    {
+        var game = Play();
+        var prop = game.Prop("Prop", 0, 2);
+        game.Click(game.PointOn("Prop"), MouseButton.Right);
+        game.Wait(0.3f);
+        var answered = prop.Press;
+
+        game.Click(game.ToScreen(new(3, -4)));
+        game.Wait(0.3f);
+
+        Assert.Equal(("Prop", true), (answered.Name, answered.RightClick));
+    }
+
+    [Fact]
     public void OnlyALeftClickOnTheFloorWalks()
     {
         var game = Play();

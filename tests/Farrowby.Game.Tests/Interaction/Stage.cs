@@ -54,6 +54,9 @@ public sealed class Witness : ObjectInteractive
 
     public Action? OnInteract { get; set; }
 
+    /// <summary>The press that the hotspot last answered, as it keeps it.</summary>
+    public PositionAndNameEventArgs Press => LastClick;
+
     public override void Examine() => Verbs.Add("Examine");
 
     public override void Interact()

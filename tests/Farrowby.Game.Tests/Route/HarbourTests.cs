@@ -8,7 +8,7 @@ namespace Farrowby.Game.Tests.Route;
 public sealed class HarbourTests
 {
     [Fact]
-    public void AGameClosedOnTheWayToVanZandtHasHimWaitingToBeMet()
+    public void AGameClosedOnTheWayToVanZandtHasHimWelcomeHerAgain()
     {
         var player = Play("""
             given level 7
@@ -19,12 +19,14 @@ public sealed class HarbourTests
         player.Game.WaitUntil(() => FunctionCalls.StaticGetFlag(Harbour.WasGreeted));
 
         player.Game.RestartInStoredRoom();
-        Assert.Equal((9, true, false), (player.Game.World.Level, Shows(player.Game, Harbour.Zandt), FunctionCalls.StaticGetFlag(Flags.MetZandt)));
-        player.Settle();
-        player.Press(Harbour.Zandt, Verb.Use);
+        Assert.Equal((9, false), (player.Game.World.Level, FunctionCalls.StaticGetFlag(Flags.MetZandt)));
         player.Settle();
 
+        var comments = new UnlockedComments();
+        comments.Load();
         Assert.True(FunctionCalls.StaticGetFlag(Flags.MetZandt));
+        Assert.Contains("Harbour - After Zandt", comments.orderOfComments);
+        Assert.NotEmpty(Sight.Options);
     }
 
     [Theory]

@@ -80,8 +80,14 @@ public sealed partial class Playthrough
             List<int> writes = [];
 
             // A write outside the scene's frames (on the click, or as it comes to rest) is closed after at its next frame.
+            List<int> passed = [];
             void Count()
             {
+                if (Player.Game.World.Level is var now && now != level && now != Level.Loader && !passed.Contains(now))
+                {
+                    passed.Add(now);
+                }
+
                 unseen |= TFPlayerPrefs.GameChanges != changes;
                 changes = TFPlayerPrefs.GameChanges;
                 if (Player.IsInScene)
@@ -112,6 +118,7 @@ public sealed partial class Playthrough
                 BeganAtRest = atRest,
                 Standing = standing,
                 LevelAfter = Player.Game.World.Level,
+                LevelsPassed = passed,
                 Partner = Player.Transcript.LastPartner,
             };
             return;
@@ -441,8 +448,9 @@ public sealed partial class Playthrough
     /// </summary>
     private void GoOnToWhereItLed(PlayStep step, Survey survey)
     {
+        // A step may pass through a room on its way, so the way out is to the first room that it led to.
         if (survey.LevelAfter != survey.Level && Player.Game.World.Level == survey.Level && Player.IsFree
-            && Sight.Hotspots.FirstOrDefault(hotspot => hotspot.ExitLevel == survey.LevelAfter) is { } exit)
+            && Sight.Hotspots.FirstOrDefault(hotspot => hotspot.ExitLevel == survey.LevelsPassed.FirstOrDefault(survey.LevelAfter)) is { } exit)
         {
             var leave = step with { Words = ["use", $"\"{exit.Owner.Name}\""], RunsOn = false };
             Player.Transcript.Note($"      (instead: {leave})");
@@ -668,6 +676,9 @@ public sealed partial class Playthrough
 
         /// <summary>The level in which it ended.</summary>
         public int LevelAfter { get; init; }
+
+        /// <summary>The levels other than its own and the loader that it passed through, in order, the last among them.</summary>
+        public IReadOnlyList<int> LevelsPassed { get; init; } = [];
 
         /// <summary>The one in the room who last spoke with Tansy in it.</summary>
         public string? Partner { get; init; }

@@ -30,7 +30,7 @@ public sealed partial class BackgroundEventsClass
 
         TFConsoleInputModule.StaticFocusToTansy();
         nextLevel = IsOutsideTheStory(level) ? level : DetourFor(level);
-        LevelLeftLast.Value = World.Level;
+        LevelLeftLast.Value = World.Level == Level.Start && UnfinishedArrival(nextLevel) is > 0 and var door ? door : World.Level;
         var (leavingRoom, quick) = (World.Level != Level.Start, nextLevel == Level.Mailroom);
         Clock.Scale = 1;
         BlockTouchEventsForScript = false;
@@ -169,6 +169,13 @@ public sealed partial class BackgroundEventsClass
     /// <summary>Going to one of these scenes leaves the running game's place, and any cut-scene that is due, untouched.</summary>
     private static bool IsOutsideTheStory(int level) => level is Level.Start or Level.BackToTitle or Level.Commentary;
 
+    /// <summary>
+    /// The room that she was coming in from when the game was closed, before her arrival in this one had come to rest: a game
+    /// continued there lets her come in by that door again, and the arrival plays as it would have.
+    /// </summary>
+    private static int UnfinishedArrival(int level) =>
+        theAppInfos.GetSetting(Flags.CurrentLevel) == level ? theAppInfos.GetSetting(StateKeys.ArrivingFrom) : 0;
+
     private static int DetourFor(int level)
     {
         if (TakeFlag(Flags.JustMadeDetector) != 0 || TakeFlag(Flags.JustBecamePrivateer) != 0)
@@ -198,6 +205,8 @@ public sealed partial class BackgroundEventsClass
     {
         theAppInfos.SetSetting(Flags.PreviousRoom, previousLevel);
         theAppInfos.SetSetting(Flags.CurrentLevel, nextLevel);
+        theAppInfos.SetSetting(StateKeys.ArrivingFrom, IsOutsideTheStory(previousLevel) ? 0 : previousLevel);
+        arrivalOpen = true;
         TFPlayerPrefs.ComeToRest();
         theAppInfos.SaveCurrentSettings();
     }

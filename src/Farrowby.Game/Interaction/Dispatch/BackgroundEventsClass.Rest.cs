@@ -22,11 +22,20 @@ public sealed partial class BackgroundEventsClass
         && !BlockTouchEventsForScript && !blockForLevelChange && !IsAnyBubbleActive() && !IsAnyOverlayActive()
         && !Gui.BlockedForAGSParser() && !Gui.DotDotDotActive;
 
+    // She has come into a room, and has not yet been at rest in it.
+    private bool arrivalOpen;
+
     protected override void OnLateFrame()
     {
         // Asked only when there is something to keep, so a quiet frame costs one test.
-        if (TFPlayerPrefs.SceneHasWritten && IsAtRest)
+        if ((TFPlayerPrefs.SceneHasWritten || arrivalOpen) && IsAtRest)
         {
+            if (arrivalOpen)
+            {
+                theAppInfos.SetSetting(StateKeys.ArrivingFrom, 0);
+                arrivalOpen = false;
+            }
+
             TFPlayerPrefs.ComeToRest();
         }
     }

@@ -1,7 +1,10 @@
 namespace Farrowby.Game.Interaction;
 
-/// <summary>One press: on what, of which kind, and from which device.</summary>
-public sealed class PositionAndNameEventArgs
+/// <summary>
+/// One press: on what, of which kind, and from which device. The dispatcher fills one in as a press arrives; whoever keeps a
+/// press, or hands it on as another, takes a copy with <c>with</c>.
+/// </summary>
+public sealed record PositionAndNameEventArgs
 {
     /// <summary>The name of the scene object that was pressed.</summary>
     public string Name { get; set; } = "";

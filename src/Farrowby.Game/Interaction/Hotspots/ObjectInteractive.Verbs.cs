@@ -26,7 +26,7 @@ public partial class ObjectInteractive
     /// <summary>Where the press that is being answered met the scene.</summary>
     protected RayHit LastHit { get; private set; }
 
-    /// <summary>The press that is being answered.</summary>
+    /// <summary>The press that is being answered, this hotspot's own copy, which later presses leave as it is.</summary>
     protected PositionAndNameEventArgs LastClick { get; private set; } = new();
 
     public void TouchedByUser(RayHit hit, PositionAndNameEventArgs posAName)
@@ -135,7 +135,7 @@ public partial class ObjectInteractive
     private void RememberClick(RayHit hit, PositionAndNameEventArgs click)
     {
         LastHit = hit;
-        LastClick = click;
+        LastClick = click with { };
     }
 
     private void AnswerExaminePress(string activeInventory)

@@ -9,9 +9,6 @@ public abstract class QuayHotspot(params int[] description) : DescribedHotspot(d
 /// <summary>An unseen part of the view that decides where a click on it takes Tansy.</summary>
 public abstract class QuayRegion : ObjectInteractive
 {
-    public sealed override void Examine()
-    {
-        LastClick.Name = BackgroundClassInteractive.BackgroundString;
-        theCalls.FindBackgroundClassInteractive()?.Touched(LastHit, LastClick);
-    }
+    public sealed override void Examine() => theCalls.FindBackgroundClassInteractive()
+        ?.Touched(LastHit, LastClick with { Name = BackgroundClassInteractive.BackgroundString });
 }

@@ -108,8 +108,7 @@ public sealed class ShantyTownPubClickcatcherScript : ObjectInteractive
     public override void Examine()
     {
         brq ??= theCalls.FindBackgroundClassInteractive();
-        LastClick.Name = BackgroundClassInteractive.BackgroundString;
-        brq?.Touched(LastHit, LastClick);
+        brq?.Touched(LastHit, LastClick with { Name = BackgroundClassInteractive.BackgroundString });
     }
 
     public override void Interact()
