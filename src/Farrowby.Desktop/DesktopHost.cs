@@ -103,25 +103,26 @@ internal sealed unsafe class DesktopHost : IDisposable
     }
 
     /// <summary>
-    /// Has the collector find the pixels that the renderer has taken over, and gives the native heap back to the system once a
-    /// room's pictures are all made, so that one room's pictures are gone before the next room's come.
+    /// Has the collector find the pixels that the renderer has taken over, and, once a room's pictures are all made, what the
+    /// rooms before it left; then gives the native heap back to the system, so that one room is gone before the next comes.
     /// </summary>
     private void LetGoOfSpentPixels()
     {
-        var handedOver = window.Renderer.HandedOverBytes;
-        if (handedOver - handedOverWhenCollected >= CollectAfterHandedOver)
+        var (handedOver, preparing) = (window.Renderer.HandedOverBytes, drawList.IsPreparing);
+        var prepared = wasPreparingPictures && !preparing;
+        wasPreparingPictures = preparing;
+
+        // By the time a room's pictures are made, the rooms before it have been let go of.
+        if (prepared || handedOver - handedOverWhenCollected >= CollectAfterHandedOver)
         {
             handedOverWhenCollected = handedOver;
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
         }
 
-        var preparing = drawList.IsPreparing;
-        if (wasPreparingPictures && !preparing)
+        if (prepared)
         {
             NativeHeap.Trim();
         }
-
-        wasPreparingPictures = preparing;
     }
 
     /// <summary>Lets the game save before anything is taken down.</summary>

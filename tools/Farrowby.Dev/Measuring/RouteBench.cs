@@ -23,6 +23,9 @@ internal static class RouteBench
         Playthrough.Of(Playthrough.Route, new PlayOptions()).Run();
         var windowless = watch.Elapsed.TotalSeconds;
 
+        // What the first run left for the collector is no part of the second; the content that it read stays read.
+        CollectAll();
+
         // Shown with no picture made before, as on a player's first start, which is when the most is painted at once.
         var cache = Directory.CreateTempSubdirectory();
         try
@@ -85,6 +88,13 @@ internal static class RouteBench
         game.Wait(SecondsInEachRoom);
     }
 
+    private static void CollectAll()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+    }
+
     /// <summary>The working set of the program: what it holds in memory, managed and native.</summary>
     private sealed class MemoryWatch(Renderer renderer)
     {
@@ -115,9 +125,7 @@ internal static class RouteBench
         /// <summary>The working set once all that can be collected has been.</summary>
         public double Settled()
         {
-            GC.Collect();
-            GC.WaitForPendingFinalizers();
-            GC.Collect();
+            CollectAll();
             Sample();
             return program.WorkingSet64 / Megabyte;
         }
