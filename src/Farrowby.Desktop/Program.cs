@@ -104,6 +104,7 @@ internal static class Program
         }
 
         var listener = new LoggingListener(log);
+        Task<IReadOnlyList<ContentException>>? texts = null;
         var services = Machine.Services();
         var world = Task.Run(() => StartGame(line, content, services, listener));
         var icon = Task.Run(() => content.FindResource<Picture>("WindowIcon")?.ToTexture(IconWidth));
@@ -114,29 +115,31 @@ internal static class Program
             Touch = line.Touch,
             WaitsForDisplay = true,
             Log = log,
-            StopsWhen = () => listener.Vital is not null,
+            StopsWhen = () => listener.Vital is not null || texts is { IsCompleted: true, Result.Count: > 0 },
         });
         host.RunFrame(0);
+
+        // Read behind the first pictures. A game without its texts is no game: a fault in them stops it.
+        texts = Task.Run(() => Manuscript.Of(content).Problems);
         if (icon.GetAwaiter().GetResult() is { } texture)
         {
             window.SetIcon(texture);
         }
 
         host.Run();
+        if (texts is { IsCompleted: true, Result: [var fault, ..] })
+        {
+            throw fault;
+        }
+
         if (listener.Vital is { } vital)
         {
             throw new HostException($"The game's content is broken: {vital}");
         }
     }
 
-    /// <summary>The game's texts are read here, as a game without them is no game: a fault in them stops it.</summary>
     private static World StartGame(CommandLine line, ContentLibrary content, ServiceOptions services, LoggingListener listener)
     {
-        if (Manuscript.Of(content).Problems is [var fault, ..])
-        {
-            throw fault;
-        }
-
         var options = new WorldOptions
         {
             Content = content,

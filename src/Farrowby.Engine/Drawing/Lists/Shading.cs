@@ -14,7 +14,7 @@ internal sealed class Shading
     private static readonly Vector3 VignetteLoss = new(1, 1.02f, 0.82f);
 
     /// <summary>How far a lamp turns the side of a figure that faces it to its own colour, at full reach.</summary>
-    private const float LampTinge = 0.45f;
+    private const float LampTinge = 0.6f;
 
     /// <summary>How much of the key's turn from warm to cool lies across the screen, for the scenery.</summary>
     private const float KeyAcrossTheScreen = 0.35f;
@@ -157,7 +157,8 @@ internal sealed class Shading
         return (Vector3.One - shade) * tinge;
     }
 
-    // The scenery is painted lit, so it takes only a share of the key, across the screen, and lamps lift it in their pools.
+    // The scenery is painted lit, so it takes only a share of the key, across the screen, and lamps lift it in their pools and
+    // tinge it by the same share.
     private Vector3 KeyOnScenery(Key keyed, Vector2 point)
     {
         if (keyed.OnScenery <= 0)
@@ -168,16 +169,19 @@ internal sealed class Shading
         var across = (point - keyed.MiddleOfScreen) / keyed.MiddleOfScreen;
         var side = Maths.Clamp01(0.5f + (KeyAcrossTheScreen * Vector2.Dot(across, keyed.Towards)));
         var shade = (Vector3.One - Vector3.Lerp(keyed.Cool, keyed.Warm, side)) * (keyed.Strength * keyed.OnScenery);
+        var tinge = Vector3.One;
         foreach (var lamp in lamps)
         {
             var nearness = 1 - (Vector2.DistanceSquared(point, lamp.Middle) * lamp.InverseRadiusSquared);
             if (nearness > 0)
             {
-                shade *= Vector3.One - (lamp.Light * (nearness * nearness));
+                var reach = nearness * nearness;
+                shade *= Vector3.One - (lamp.Light * reach);
+                tinge *= Vector3.Lerp(Vector3.One, lamp.Light, reach * LampTinge * keyed.OnScenery);
             }
         }
 
-        return Vector3.One - shade;
+        return (Vector3.One - shade) * tinge;
     }
 
     private readonly record struct Pool(Vector2 Middle, float InverseRadiusSquared, Vector3 Light);
