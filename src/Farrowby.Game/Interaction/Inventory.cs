@@ -113,6 +113,7 @@ public sealed partial class Inventory : Component
 
         var item = World.Prototype(template);
         theInventory.Add(nameOtO, item);
+        StoreInBarOrder();
         TFGUI.PrepInventoryForRebuild();
         if (withAnimation && item.Get<Sprite>()?.Picture is { } picture)
         {
@@ -162,6 +163,15 @@ public sealed partial class Inventory : Component
         theInventory = new HeldItems();
         TFPlayerPrefs.SetString(StateKeys.InInventory, "");
         ShowRegularCursor();
+    }
+
+    // A new item may take an old one's place in the bar; the stored list follows, so that a loaded game shows the same order.
+    private void StoreInBarOrder()
+    {
+        if (Preferences is { } preferences && preferences.GetInventoryAsList() is { } stored)
+        {
+            preferences.SetListAsInventory([.. theInventory.ByName.Keys, .. stored.Where(name => !theInventory.ByName.ContainsKey(name))]);
+        }
     }
 
     private void FillIfEmpty()

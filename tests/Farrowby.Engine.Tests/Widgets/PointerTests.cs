@@ -97,6 +97,28 @@ public sealed class PointerTests
     }
 
     [Fact]
+    public void TheBarShowsOnlyWhileThereIsSomethingToScroll()
+    {
+        var bench = new WidgetBench(List + """
+
+            Bar:
+              at: [120, 0]
+              WidgetRect: { Size: [12, 200] }
+              Image:
+              ScrollBar: { View: View, Handle: Handle }
+              children:
+                Handle: { WidgetRect: { Size: [12, 40] }, Image: }
+            """);
+        bench.Step();
+        Assert.Equal((true, true), (bench.Get<Image>("Bar").Enabled, bench.Get<Image>("Handle").Enabled));
+
+        bench["B"].Active = false;
+        bench.Step();
+
+        Assert.Equal((false, false), (bench.Get<Image>("Bar").Enabled, bench.Get<Image>("Handle").Enabled));
+    }
+
+    [Fact]
     public void KeysReachAndRevealAnEntryThatIsScrolledAway()
     {
         var bench = new WidgetBench(List);

@@ -33,6 +33,29 @@ public sealed class PointerAndHintTests
         Assert.Same(Presenter.RegularCursor!, cursor.Picture);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AHotspotsNameGoesAsACoverClosesOverTheRoom(bool pressed)
+    {
+        var game = Fixture.Play(Fixture.Shed);
+        game.MoveMouse(game.PointOn("Shelf"));
+        game.Wait(1.5f);
+        Assert.NotEmpty(TFGUI.me!.SceneText!.Text);
+        if (pressed)
+        {
+            game.Click(game.PointOn("Shelf"));
+            game.Wait(0.2f);
+        }
+
+        TFGUI.StartTransition(TFGUI.TransitionTypes.iris, 1, fadeOut: true);
+        game.Wait(0.3f);
+        Assert.Empty(TFGUI.me.SceneText.Text);
+
+        game.Wait(1.5f);
+        Assert.Empty(TFGUI.me.SceneText.Text);
+    }
+
     [Fact]
     public void HintsMarkEachHotspotOnceAndGoAwayAgain()
     {

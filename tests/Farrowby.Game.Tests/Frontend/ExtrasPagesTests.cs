@@ -30,7 +30,9 @@ public sealed class ExtrasPagesTests
         var places = game.World.AllRunning<AlbumEntry>().ToList();
         Assert.Equal(Achievements.All, places.Select(place => place.Title!.Text));
         Assert.Equal(Achievements.OldGeyser, Assert.Single(places, place => place.Stamp!.Enabled).Title!.Text);
-        Assert.Equal(places.Count, places.Select(place => place.Description!.Text).Distinct().Count(text => text.Length > 0));
+        var (earned, unearned) = (places.Where(place => place.Stamp!.Enabled), places.Where(place => !place.Stamp!.Enabled));
+        Assert.Equal("Travel to the crater by hot water.", Assert.Single(earned).Description!.Text);
+        Assert.All(unearned, place => Assert.Equal(FileLoader.GetLineContent(7590), place.Description!.Text));
         GoBack();
 
         Press("Credits");

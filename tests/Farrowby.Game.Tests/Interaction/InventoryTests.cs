@@ -45,7 +45,7 @@ public sealed class InventoryTests
     }
 
     [Fact]
-    public void ANewItemFillsTheLatestGap()
+    public void ANewItemFillsTheLatestGapAndKeepsItsPlaceInALoadedGame()
     {
         Hands.Carrying(touch: false);
         var inventory = Inventory.lastInventory!;
@@ -56,6 +56,10 @@ public sealed class InventoryTests
         inventory.AddGameObjectByName("Map,String,Sticker,Magazine", withAnimation: false);
 
         Assert.Equal(["Sticker", "String", "Map", "Flask", "Magazine"], Inventory.StaticGetItems());
+
+        // A load forgets the bar and fills it again from the stored list.
+        inventory.Reset();
+        Assert.Equal(["Sticker", "String", "Map", "Flask", "Magazine"], inventory.GetTheInventory().Keys);
     }
 
     [Fact]

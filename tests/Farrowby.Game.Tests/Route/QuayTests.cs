@@ -16,6 +16,29 @@ public sealed class QuayTests
 
     private static readonly Vector2 Waterfront = new(-3, -3.6f);
 
+    [Fact]
+    public void EachCrossOfTheHintsLandsOnAThingOfItsOwnAndTheCommodoresBubbleOnHisHat()
+    {
+        var game = Play(Landed + "given flag beenInCabin\ngiven flag 3beenBefore\ngiven flag doorOpen").Game;
+        var camera = Camera.Main!;
+
+        PersistentObject.Get<Gui>().HintHighlight();
+        game.Wait(1.6f);
+
+        var markers = game.World.Roots.Where(root => root.Name.StartsWith("Hint", StringComparison.Ordinal)).ToList();
+        var crosses = markers.Where(marker => marker.Name.StartsWith("HintCross", StringComparison.Ordinal)).ToList();
+        var marked = crosses.Select(cross => Aim.Along(game.World, camera.RayThrough(camera.WorldToScreen(cross.Position).XY())));
+        Assert.All(marked, thing => Assert.True(thing?.Get<ObjectInteractive>() is not null && thing.Tag != Tags.Background));
+        Assert.Equal(crosses.Count, marked.Distinct().Count());
+        Assert.All(
+            markers,
+            marker => Assert.DoesNotContain(markers, other => other != marker && Vector2.Distance(other.Position.XY(), marker.Position.XY()) < 0.7f));
+
+        var commodore = game.Find(QuayObjects.Commodore).Get<Visual>()!.Bounds;
+        var bubble = Assert.Single(markers, marker => Vector2.Distance(marker.Position.XY(), commodore.Centre.XY()) < commodore.Size.Y);
+        Assert.True(bubble.Position.Y > commodore.Max.Y - (commodore.Size.Y / 5), "The bubble is on his hat, not his white beard.");
+    }
+
     [Theory]
     [InlineData("given flag needsUniform", false)]
     [InlineData("given flag gannetHere", true)]

@@ -56,7 +56,8 @@ public sealed class FilePanelTests
             game.Type($"{character}");
         }
 
-        Assert.Equal((FileLoader.GetLineContent(6224), proposal + "ab"), (proposal, NameField.Text));
+        // The first letter typed takes the place of the whole proposal; the forbidden ones are refused.
+        Assert.Equal((FileLoader.GetLineContent(6224), "ab"), (proposal, NameField.Text));
     }
 
     [Theory]

@@ -49,6 +49,32 @@ public sealed class FilePanelInputTests
         }
     }
 
+    [Theory]
+    [InlineData(null, "Newbie")]
+    [InlineData(Key.Backspace, "Newbie")]
+    [InlineData(Key.End, "{0}Newbie")]
+    [InlineData(Key.Home, "Newbie{0}")]
+    public void TheOfferedNameGoesAtTheFirstLetterUnlessTheCaretIsMovedFirst(Key? first, string expected)
+    {
+        var game = Hands.Carrying(touch: false, Fixture.Stick);
+        game.Hit("PauseButton");
+        game.Hit("Save");
+        game.Hit("SaveName");
+        var field = game.Find("SaveName").Get<InputField>()!;
+        var offer = field.Text;
+        Assert.NotEmpty(offer);
+
+        if (first is { } key)
+        {
+            game.Press(key);
+        }
+
+        game.Type("Newbie");
+        game.Step();
+
+        Assert.Equal(string.Format(expected, offer), field.Text);
+    }
+
     [Fact]
     public void ARoomWithoutAStockPictureCanBeSavedToo()
     {

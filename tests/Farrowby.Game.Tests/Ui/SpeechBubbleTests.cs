@@ -40,6 +40,21 @@ public sealed class SpeechBubbleTests
         }
     }
 
+    [Theory]
+    [InlineData(0.04f)]
+    [InlineData(0.96f)]
+    public void ABubbleHighInACornerKeepsBelowTheButtonsThere(float share)
+    {
+        var game = Fixture.Play();
+        var keeper = game.Find("Keeper");
+        keeper.Position = Camera.Main!.ScreenToWorld(new Vector3(share * 1920f, 930f, 20f));
+
+        Say(game, Long, keeper);
+
+        var buttons = game.Find(share < 0.5f ? "LeftButtons" : "RightButtons").Get<WidgetRect>()!.ScreenArea;
+        Assert.False(Body.Intersects(buttons), $"{Body} over the buttons at {buttons}");
+    }
+
     [Fact]
     public void TheTailSitsOnTheSideThatFacesTansy()
     {

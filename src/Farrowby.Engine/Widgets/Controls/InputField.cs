@@ -37,6 +37,12 @@ public sealed class InputField : Selectable, ISubmittable
 
     public bool IsEditing { get; private set; }
 
+    /// <summary>
+    /// Whether the text is only offered: the first letter typed, or a deletion, replaces the whole of it, until a move of the
+    /// caret by the keys takes it up for editing.
+    /// </summary>
+    public bool Offered { get; set; }
+
     public void StartEditing()
     {
         if (CanBeUsed)
@@ -99,7 +105,11 @@ public sealed class InputField : Selectable, ISubmittable
 
     private void HandleKeys(Keyboard keys)
     {
-        if (keys.PressedOrRepeated(Key.Backspace))
+        if (Offered && (keys.Pressed(Key.Backspace) || keys.Pressed(Key.Delete)))
+        {
+            Replace(0, Text.Length, "");
+        }
+        else if (keys.PressedOrRepeated(Key.Backspace))
         {
             Replace(PlaceBeforeCaret(), caret, "");
         }
@@ -119,13 +129,30 @@ public sealed class InputField : Selectable, ISubmittable
         {
             caret = keys.Pressed(Key.Home) ? 0 : Text.Length;
         }
+        else
+        {
+            return;
+        }
+
+        Offered = false;
     }
 
     private void Insert(string typed)
     {
         foreach (var letter in typed.EnumerateRunes())
         {
-            if (!Rune.IsControl(letter) && (MaxLength == 0 || Text.Length + letter.Utf16SequenceLength <= MaxLength))
+            if (Rune.IsControl(letter))
+            {
+                continue;
+            }
+
+            if (Offered)
+            {
+                Offered = false;
+                Replace(0, Text.Length, "");
+            }
+
+            if (MaxLength == 0 || Text.Length + letter.Utf16SequenceLength <= MaxLength)
             {
                 Replace(caret, caret, letter.ToString());
             }

@@ -21,5 +21,12 @@ public sealed class ScrollBar : Widget, IDraggable
     {
     }
 
-    protected override void OnLateFrame() => Handle?.Offset = new Vector2(0, ((View?.VerticalPosition ?? 1) - 0.5f) * Travel);
+    protected override void OnLateFrame()
+    {
+        // Where everything is in sight there is nothing to show the way to.
+        var needed = View?.OverflowsVertically ?? true;
+        Get<Image>()?.Enabled = needed;
+        Handle?.Get<Image>()?.Enabled = needed;
+        Handle?.Offset = new Vector2(0, ((View?.VerticalPosition ?? 1) - 0.5f) * Travel);
+    }
 }

@@ -29,6 +29,9 @@ public sealed class ScrollView : Widget, IDraggable, IMeasurable
         set => Scrolled = Scrolled with { Y = (1 - value) * Overflow.Y };
     }
 
+    /// <summary>Whether some of the content is out of sight above or below, so that there is anything to scroll.</summary>
+    public bool OverflowsVertically => Overflow.Y > 0.5f;
+
     private Vector2 Overflow =>
         Content is null ? Vector2.Zero : Vector2.Max(Vector2.Zero, Content.Area.Size - Viewport.Area.Size);
 

@@ -6,6 +6,20 @@ public sealed partial class Gui
     private const float HintTime = 3;
     private const float HintRadius = 4;
 
+    /// <summary>How far apart two markers must stand to be told apart.</summary>
+    private const float MarkerSpacing = 0.7f;
+
+    private const float RayLength = 30f;
+    private const int SpotSteps = 9;
+
+    // Shares of a thing's extent, from the middle outwards, where its cross may go.
+    private static readonly Vector2[] Spots =
+    [
+        .. Enumerable.Range(0, SpotSteps * SpotSteps)
+            .Select(i => (new Vector2(i % SpotSteps, i / SpotSteps) + new Vector2(0.5f)) / SpotSteps)
+            .OrderBy(share => Vector2.DistanceSquared(share, new Vector2(0.5f))),
+    ];
+
     private static readonly string[] ThingTags =
         [Tags.InteractiveObject, Tags.InteractiveObjectAndWalkbehind, Tags.InteractiveObjectNonBlock, Tags.Tappable];
 
@@ -33,11 +47,8 @@ public sealed partial class Gui
 
         deactivateHints = true;
         TFGUI.FireOverlayHotspotHints();
-        foreach (var (hotspot, centre) in Markable(ThingTags, point))
-        {
-            Mark(TheX, centre, IsOutOfPadsReach(hotspot));
-        }
 
+        // Exits and people first, whose markers have fixed places; each thing's cross then keeps clear of them.
         foreach (var (hotspot, centre) in Markable(ExitTags, point))
         {
             var arrow = Mark(TheArrowAsHint, centre + StepIntoRoom(hotspot.ExitVector), IsOutOfPadsReach(hotspot));
@@ -46,7 +57,12 @@ public sealed partial class Gui
 
         foreach (var (hotspot, centre) in Markable(CharacterTags, point))
         {
-            Mark(ChatHint, centre, PersistentScript.GamePadCurrentlyActive && hotspot.NotVisibleWhenUsingGamePad);
+            Mark(ChatHint, AtTheHead(hotspot.Owner, centre), PersistentScript.GamePadCurrentlyActive && hotspot.NotVisibleWhenUsingGamePad);
+        }
+
+        foreach (var (hotspot, centre) in Markable(ThingTags, point))
+        {
+            Mark(TheX, OnTheThing(hotspot.Owner, centre), IsOutOfPadsReach(hotspot));
         }
 
         CallAfter(nameof(HideHints), HintTime);
@@ -85,6 +101,45 @@ public sealed partial class Gui
                 yield return (hotspot, centre);
             }
         }
+    }
+
+    // A bubble over a light shirt or a white beard is lost; on the top of the head it stands against the room.
+    private static Vector3 AtTheHead(SceneObject figure, Vector3 centre) =>
+        figure.Get<Visual>() is { Enabled: true } visual && visual.Bounds.Max.Y > centre.Y
+            ? centre with { Y = visual.Bounds.Max.Y }
+            : centre;
+
+    /// <summary>
+    /// A spot where a click would land on the thing, as near its middle as that allows and clear of the markers placed so far;
+    /// the middle of a thing's box may lie beside it, or on another thing.
+    /// </summary>
+    private Vector3 OnTheThing(SceneObject thing, Vector3 centre)
+    {
+        if (thing.Get<Collider>() is not { Enabled: true } collider || Camera.Main is not { } camera)
+        {
+            return centre;
+        }
+
+        var (min, max) = (collider.Bounds.Min, collider.Bounds.Max);
+        foreach (var share in Spots)
+        {
+            var spot = new Vector3(float.Lerp(min.X, max.X, share.X), float.Lerp(min.Y, max.Y, share.Y), centre.Z);
+            if (markers.All(marker => Vector2.Distance(marker.Place.XY(), spot.XY()) >= MarkerSpacing) && ClickedAt(camera, spot) == thing)
+            {
+                return spot;
+            }
+        }
+
+        return centre;
+    }
+
+    // What a click on this point of the room would land on, as the dispatcher judges it.
+    private SceneObject? ClickedAt(Camera camera, Vector3 point)
+    {
+        var ray = camera.RayThrough(camera.WorldToScreen(point).XY());
+        return World.Physics.Cast(ray, RayLength)?.Owner is { } hit && hit.Tag != Tags.Background
+            ? hit
+            : World.Physics.CastAtShapes(ray, RayLength)?.Owner;
     }
 
     private HintMarker? Mark(Template? template, Vector3 position, bool hidden)

@@ -14,6 +14,7 @@ internal sealed class HintMarker
 
     public HintMarker(SceneObject marker, Vector3 over)
     {
+        Place = over;
         marker.Position = over.WithZ(over.Z - 0.01f);
         marker.LocalScale = FullSize / 4;
         mover = marker.Get<MoveObject>() ?? marker.Add<MoveObject>();
@@ -21,6 +22,9 @@ internal sealed class HintMarker
         mover.MakeVisible();
         Tween(FullSize, Colour.White, GrowTime);
     }
+
+    /// <summary>The point of the room that it marks.</summary>
+    public Vector3 Place { get; }
 
     public void Turn(float degrees) =>
         mover.SetTargetRotation(Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(degrees)));

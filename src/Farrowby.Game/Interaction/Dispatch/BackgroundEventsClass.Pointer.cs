@@ -102,7 +102,19 @@ public sealed partial class BackgroundEventsClass
     private void Hover(Target target)
     {
         var keepsItsLabel = !target.IsGround && (posAName.Name == RecentlyPressed || IsMarker(target.Object));
-        if (!IsMouseProfile || keepsItsLabel)
+        if (!IsMouseProfile)
+        {
+            return;
+        }
+
+        // Not even the thing just pressed keeps its name while a cover closes over the room, or lies over it.
+        if (!TFGUI.CurrentTransitionOver() || TFGUI.TransitionedOut())
+        {
+            SuspendTooltips();
+            return;
+        }
+
+        if (keepsItsLabel)
         {
             return;
         }

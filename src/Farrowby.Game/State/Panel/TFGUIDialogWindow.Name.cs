@@ -46,6 +46,7 @@ public sealed partial class TFGUIDialogWindow
         {
             alreadyPrepopulated = true;
             field.Text = PrepopulatedSaveField;
+            field.Offered = true;
         }
 
         if (field.Text == lastWatchedInput)

@@ -16,6 +16,8 @@ public sealed partial class TFGUISpeakBox
     // A figure is wider than its head, and from the very corner the tail would point at whoever stands beside it.
     private const float ShareOfHalfWidth = 0.35f;
 
+    private static readonly string[] CornerRows = ["LeftButtons", "RightButtons"];
+
     private Visual? talkerPoint;
     private Vector3 baseOffset;
     private Vector3 localTargetOffset;
@@ -96,11 +98,27 @@ public sealed partial class TFGUISpeakBox
         var side = SideMargin();
         var top = offStage ? World.Screen.Height - (OffStageTopGap * CanvasScale) : World.Screen.Height;
         var ceiling = MathF.Min(TFGUI.SpokenSubtitleArea?.Min.Y ?? top, top) - EdgeMargin - half.Y;
-        var centre = new Vector2(
-            MathF.Max(MathF.Min(wanted.X, World.Screen.Width - side - half.X), side + half.X),
-            offStage ? ceiling : MathF.Min(MathF.Max(wanted.Y, half.Y), ceiling));
+        var x = MathF.Max(MathF.Min(wanted.X, World.Screen.Width - side - half.X), side + half.X);
+        ceiling = BelowTheCornerButtons(x, half, ceiling);
+        var centre = new Vector2(x, offStage ? ceiling : MathF.Min(MathF.Max(wanted.Y, half.Y), ceiling));
         Owner.Position += new Vector3(centre - body.Centre, 0f);
         return offStage ? 0f : MathF.Max(wanted.Y - ceiling, 0f);
+    }
+
+    // The buttons in the top corners stay in sight: a bubble that would reach over a row of them is kept below it.
+    private float BelowTheCornerButtons(float x, Vector2 half, float ceiling)
+    {
+        foreach (var name in CornerRows)
+        {
+            if (World.Find(name)?.Get<WidgetRect>() is { Owner.ActiveInScene: true, ScreenArea: var row }
+                && row.Min.X - EdgeMargin < x + half.X
+                && x - half.X < row.Max.X + EdgeMargin)
+            {
+                ceiling = MathF.Min(ceiling, row.Min.Y - EdgeMargin - half.Y);
+            }
+        }
+
+        return ceiling;
     }
 
     // A close-up fills the middle of the screen, so a voice from off stage is put below it, at the foot.

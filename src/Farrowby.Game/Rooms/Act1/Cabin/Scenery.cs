@@ -21,6 +21,22 @@ public sealed class CabinCalendarScript : ObjectInteractive
     public override void Interact() => Say(3276);
 }
 
+/// <summary>The Commodore's portrait, which owns to how he gets his sleep.</summary>
+public sealed class CabinPortraitScript : ObjectInteractive
+{
+    public override void Examine() => TurnAndSay(5293);
+
+    public override void Interact() => Say(5294);
+}
+
+/// <summary>The filing cabinet, whose drawers answer every request.</summary>
+public sealed class CabinFilingScript : ObjectInteractive
+{
+    public override void Examine() => TurnAndSay(5295);
+
+    public override void Interact() => Say(5296);
+}
+
 /// <summary>The spare sails, ironed.</summary>
 public sealed class CabinSailsScript : ObjectInteractive
 {

@@ -10,6 +10,14 @@ public sealed class MailroomEnvelopeScript : MailroomHotspot
     protected override void Look() => TurnAndSay(3141, 3142);
 }
 
+/// <summary>Her chart of where the dead letters were bound, on the wall above the stove.</summary>
+public sealed class MailroomChartScript : MailroomHotspot
+{
+    public override void Interact() => Say(IsStuckInCrate ? 3126 : 5292);
+
+    protected override void Look() => TurnAndSay(5291);
+}
+
 /// <summary>The post horn on its peg.</summary>
 public sealed class MailroomHornScript : MailroomHotspot
 {

@@ -21,6 +21,12 @@ public sealed class RQPlankLadderScript : ObjectInteractive
     public override void Interact() => Say(3242);
 }
 
+/// <summary>The two shops on the square, shut for the night.</summary>
+public sealed class RQHousesScript() : QuayHotspot(5297)
+{
+    public override void Interact() => Say(5298);
+}
+
 /// <summary>The holed boat on the beach.</summary>
 public sealed class RQRowBoatScript() : QuayHotspot(3226, 3227)
 {
