@@ -44,6 +44,7 @@ internal sealed unsafe class DesktopHost : IDisposable
         log = options.Log;
         stopsWhen = options.StopsWhen;
         drawList = new DrawList(world.Options.PictureCache);
+        handedOverWhenCollected = window.Renderer.HandedOverBytes;
         sizeWhenRead = window.SizeInPixels;
         window.Renderer.WaitForDisplay(options.WaitsForDisplay);
         cursor = options.Touch ? null : new SystemCursor(window);

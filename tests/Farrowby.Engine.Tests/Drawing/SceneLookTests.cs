@@ -188,5 +188,11 @@ public sealed class SceneLookTests : IDisposable
         }
 
         Assert.Equal(0, Enumerable.Range(0, 5).Min(_ => Allocated()));
+
+        // The window's host asks this after every frame; the first time may set up what the later ones reuse.
+        Assert.False(list.IsPreparing);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Assert.False(list.IsPreparing);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 }

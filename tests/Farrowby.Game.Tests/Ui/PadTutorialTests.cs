@@ -26,10 +26,10 @@ public sealed class PadTutorialTests
         var player = Excerpts.Play(InTheMailroom, InputKind.Pad, language);
         (string Tutorial, string Named, string Picture)[] tutorials =
         [
-            (Tutorials.ZeziruruvHelp, $"{use} (A)", "GamePadUse"),
-            (Tutorials.Clue, $"{look} (B)", "GamePadLook"),
-            (Tutorials.Inventory, $"{satchel} (X)", "GamePadSatchel"),
-            (Tutorials.Dovazuve, $"{hints} (Y)", "GamePadHintButton"),
+            (Tutorials.ZeziruruvHelp, $"{use}\u00A0(A)", "GamePadUse"),
+            (Tutorials.Clue, $"{look}\u00A0(B)", "GamePadLook"),
+            (Tutorials.Inventory, $"{satchel}\u00A0(X)", "GamePadSatchel"),
+            (Tutorials.Dovazuve, $"{hints}\u00A0(Y)", "GamePadHintButton"),
         ];
 
         foreach (var (tutorial, named, picture) in tutorials)
@@ -46,18 +46,34 @@ public sealed class PadTutorialTests
 
     [Theory]
     [InlineData("EN", "Press the HINT-button (Y), then the HINT-button.", "Press the HINT-button (Y), then the HINT-button.")]
-    [InlineData("EN", "The EXAMINE-button, or the LOOK button.", "The EXAMINE-button, or the LOOK button (B).")]
-    [InlineData("DE", "Die UNTERSUCHEN-Taste, nicht die EXAMINE-button.", "Die UNTERSUCHEN-Taste (B), nicht die EXAMINE-button.")]
-    [InlineData("FR", "Le bouton INDICES, encore le bouton INDICES.", "Le bouton INDICES (Y), encore le bouton INDICES (Y).")]
-    [InlineData("FR", "Le bouton INDICE.", "Le bouton INDICE (Y).")]
-    [InlineData("ES", "Pulsa el botón PISTAS.", "Pulsa el botón PISTAS (Y).")]
-    [InlineData("ES", "Pulsa el botón INTERACTUAR.", "Pulsa el botón INTERACTUAR (A).")]
-    [InlineData("IT", "Premi il bottone AIUTO o il pulsante BORSA.", "Premi il bottone AIUTO (Y) o il pulsante BORSA (X).")]
+    [InlineData("EN", "The EXAMINE-button, or the LOOK button.", "The EXAMINE-button, or the LOOK button\u00A0(B).")]
+    [InlineData("DE", "Die UNTERSUCHEN-Taste, nicht die EXAMINE-button.", "Die UNTERSUCHEN-Taste\u00A0(B), nicht die EXAMINE-button.")]
+    [InlineData("FR", "Le bouton INDICES, encore le bouton INDICES.", "Le bouton INDICES\u00A0(Y), encore le bouton INDICES\u00A0(Y).")]
+    [InlineData("FR", "Le bouton INDICE.", "Le bouton INDICE\u00A0(Y).")]
+    [InlineData("ES", "Pulsa el botón PISTAS.", "Pulsa el botón PISTAS\u00A0(Y).")]
+    [InlineData("ES", "Pulsa el botón INTERACTUAR.", "Pulsa el botón INTERACTUAR\u00A0(A).")]
+    [InlineData("IT", "Premi il bottone AIUTO o il pulsante BORSA.", "Premi il bottone AIUTO\u00A0(Y) o il pulsante BORSA\u00A0(X).")]
+    [InlineData("EN", "The PAUSE button, then the USE button.", "The PAUSE button, then the USE button\u00A0(A).")]
+    [InlineData("DE", "Zwei BENUTZEN-Tasten, eine BENUTZEN-Taste.", "Zwei BENUTZEN-Tasten, eine BENUTZEN-Taste\u00A0(A).")]
     [InlineData("IT", "", "")]
     public void TheLetterFollowsEachNameOnceAndAnOlderWordingIsStillUnderstood(string language, string text, string expected)
     {
         new World(new WorldOptions()).Create(PersistentScript.ObjectName).Add<PersistentScript>().SetTheSystemLanguage(language);
 
         Assert.Equal(expected, TFGUILocalisedText.ReplaceTutorial(text));
+    }
+
+    [Fact]
+    public void TheLetterStaysOnTheLineOfItsName()
+    {
+        new World(new WorldOptions()).Create(PersistentScript.ObjectName).Add<PersistentScript>().SetTheSystemLanguage("FR");
+        var text = TFGUILocalisedText.ReplaceTutorial("Appuie sur le bouton UTILISER devant le seau.");
+        var block = new TextBlock();
+
+        block.Wrap(text, Font.Regular, 40, Font.Regular.WidthOf("Appuie sur le bouton UTILISER", 40));
+
+        Assert.Equal(
+            ["Appuie sur le bouton", "UTILISER\u00A0(A) devant le seau."],
+            block.Lines.Select(line => text.Substring(line.Start, line.Length)));
     }
 }

@@ -9,7 +9,7 @@ public sealed class TutorialTests
     [Theory]
     [InlineData("mouse", "MouseUse", "Click the well\nto fish in it.")]
     [InlineData("touch", "TouchUse", "Tap the well to fish in it.")]
-    [InlineData("pad", "GamePadUse", "Press the INTERACT-button (A) to fish.")]
+    [InlineData("pad", "GamePadUse", "Press the INTERACT-button\u00A0(A) to fish.")]
     public void ATutorialSpeaksOfTheDeviceInUseAndComesOnce(string device, string picture, string text)
     {
         var game = Fixture.Play(Fixture.Shed, touch: device == "touch");

@@ -176,14 +176,22 @@ public sealed partial class Playthrough
             linesCut = true;
             Player.Transcript.Note($"      (closed {moment} frames into the scene, started again and continued)");
             Player.Restart();
-            Player.Settle();
+            var arrivals = ContinuesInAnotherRoom(survey) ? CloseInTheArrival(step) : 0;
+            if (arrivals == 0)
+            {
+                Player.Settle();
+            }
+
             Player.Transcript.Note($"      (continued in level {Player.Game.World.Level})");
             if (!NeedsDoingAgain(index, step, survey))
             {
                 Player.Transcript.Note("      (its work was done)");
                 if (moments.Count - attempt - 1 is > 0 and var left)
                 {
-                    Closings.Unclosed(step, $"{left} later moments were not closed at: its work was done after frame {moment}");
+                    if (Player.Game.World.Level == survey.Level)
+                    {
+                        Closings.Unclosed(step, $"{left} later moments were not closed at: its work was done after frame {moment}");
+                    }
                 }
 
                 groupBroken = linesCut = true;
@@ -212,6 +220,64 @@ public sealed partial class Playthrough
 
         TryAct(step);
         Compare(survey);
+    }
+
+    /// <summary>Whether the game just continued is in a room other than the one where the step began.</summary>
+    private bool ContinuesInAnotherRoom(Survey survey) =>
+        Player.Game.World.Preferences.GetInt(Flags.CurrentLevel, survey.Level) is var level && level != survey.Level && level > 0;
+
+    /// <summary>
+    /// When a close has left her in the room that the step led to, the rest of its writes fall in her arrival there, which a
+    /// game continued in that room plays again whole: so the program is closed just after each write of that arrival in turn,
+    /// and continued each time, until an arrival comes to rest with no write left to close after.
+    /// </summary>
+    /// <returns>How many closes were made; she is then at rest.</returns>
+    private int CloseInTheArrival(PlayStep step)
+    {
+        var write = 1;
+        for (; SettleCountingWrites(write) is null; write++)
+        {
+            Closings.Closed(step.File);
+            Player.Transcript.Note($"      (closed just after write {write} of the arrival in level {Player.Game.World.Level}, started again and continued)");
+            Player.Restart();
+        }
+
+        return write;
+    }
+
+    /// <summary>Lets the scene that plays come to rest, but closes the program just after its write of that number.</summary>
+    /// <returns>The writes that the scene made, or null when it was closed.</returns>
+    private int? SettleCountingWrites(int closeAfter)
+    {
+        var (seen, changes, unseen) = (0, TFPlayerPrefs.GameChanges, false);
+        void Watch()
+        {
+            unseen |= TFPlayerPrefs.GameChanges != changes;
+            changes = TFPlayerPrefs.GameChanges;
+            if (unseen && Player.IsInScene)
+            {
+                unseen = false;
+                if (++seen == closeAfter)
+                {
+                    throw new Closing();
+                }
+            }
+        }
+
+        Player.Game.Stepped += Watch;
+        try
+        {
+            Player.Settle();
+            return seen;
+        }
+        catch (Closing)
+        {
+            return null;
+        }
+        finally
+        {
+            Player.Game.Stepped -= Watch;
+        }
     }
 
     /// <summary>Carries out a step, but closes the program once its scene has run for so many frames.</summary>

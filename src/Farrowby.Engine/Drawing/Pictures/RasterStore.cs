@@ -24,7 +24,25 @@ internal sealed class RasterStore(RasterCache? cache)
     private readonly List<Raster> givenUp = [];
     private int scene;
 
-    public bool IsBusy => entries.Values.Any(entry => entry.Jobs.Any(job => !job.Work.IsCompleted));
+    /// <summary>Whether any raster is still being made. The host asks in every frame, so this allocates nothing.</summary>
+    public bool IsBusy
+    {
+        get
+        {
+            foreach (var entry in entries.Values)
+            {
+                foreach (var job in entry.Jobs)
+                {
+                    if (!job.Work.IsCompleted)
+                    {
+                        return true;
+                    }
+                }
+            }
+
+            return false;
+        }
+    }
 
     /// <summary>Starts on a picture at a scale. Two figures of one sheet, drawn at two sizes, are both made.</summary>
     public void Prepare(Picture picture, float scale, bool forNextScene)

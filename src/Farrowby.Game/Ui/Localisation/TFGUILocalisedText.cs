@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Farrowby.Game.Ui;
 
 /// <summary>Fills its label from the text table, trying for a while if the table is not there yet.</summary>
@@ -6,6 +8,9 @@ public sealed class TFGUILocalisedText : Component
     private const int MostTries = 120;
 
     private static readonly string[] ButtonMarks = ["(B)", "(A)", "(X)", "(Y)"];
+
+    // Joins a button's name to its letter, so that the letter never starts a line of its own.
+    private const char NoBreakSpace = '\u00A0';
 
     private int counter;
     private bool localized;
@@ -29,7 +34,8 @@ public sealed class TFGUILocalisedText : Component
 
     /// <summary>
     /// Puts the pad's letter after each button the text names, unless the letter is already there. The first name of a
-    /// button is the one the pad legend shows; an older wording is still understood.
+    /// button is the one the pad legend shows; an older wording is still understood. The letter is held to the name by a
+    /// space the lines are never broken at.
     /// </summary>
     public static string ReplaceTutorial(string text)
     {
@@ -42,7 +48,7 @@ public sealed class TFGUILocalisedText : Component
                     break;
                 }
 
-                text = text.Replace(name, $"{name} {mark}");
+                text = Mark(text, name, mark);
             }
         }
 
@@ -70,6 +76,34 @@ public sealed class TFGUILocalisedText : Component
             World.Log.Info($"Problems with localizeing {Name}");
         }
     }
+
+    /// <summary>
+    /// Puts the letter after each place where the text names the button, and not where the name is only part of a longer
+    /// word ("BENUTZEN-Tasten", "PAUSE button"). A name in capitals must start a word; one that starts with its noun
+    /// ("bouton UTILISER") or with the end of it ("n PISTA", from "botón") is led by that.
+    /// </summary>
+    private static string Mark(string text, string name, string mark)
+    {
+        var marked = new StringBuilder();
+        var from = 0;
+        for (var at = text.IndexOf(name, StringComparison.Ordinal); at >= 0; at = NextAt(at + 1))
+        {
+            var end = at + name.Length;
+            if (IsLetterAt(text, end) || (char.IsUpper(name[0]) && IsLetterAt(text, at - 1)))
+            {
+                continue;
+            }
+
+            marked.Append(text, from, end - from).Append(NoBreakSpace).Append(mark);
+            from = end;
+        }
+
+        return from == 0 ? text : marked.Append(text, from, text.Length - from).ToString();
+
+        int NextAt(int start) => text.IndexOf(name, start, StringComparison.Ordinal);
+    }
+
+    private static bool IsLetterAt(string text, int index) => index >= 0 && index < text.Length && char.IsLetter(text[index]);
 
     /// <summary>The names of the examine, use, inventory and hint buttons, as the glossary gives them.</summary>
     private static string[][] ButtonNames() => PersistentScript.GetStaticSystemLanguage() switch
