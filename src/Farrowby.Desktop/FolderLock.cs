@@ -2,7 +2,8 @@ namespace Farrowby.Desktop;
 
 /// <summary>
 /// Keeps a second copy of the game off the data folder that one is playing from: the two would write over each other's
-/// saves. Where the folder cannot hold the lock, as on a read-only disk, the game plays without it.
+/// saves. Something other than a plain file under the lock's name is set aside. Where the folder cannot hold the lock, as on
+/// a read-only disk, the game plays without it.
 /// </summary>
 internal sealed class FolderLock : IDisposable
 {
@@ -25,9 +26,21 @@ internal sealed class FolderLock : IDisposable
 
     public static FolderLock Take(string folder)
     {
+        var storage = new FolderStorage(folder);
         try
         {
-            var held = new FolderStorage(folder).Hold(FileName);
+            FileStream? held;
+            try
+            {
+                held = storage.Hold(FileName);
+            }
+            catch (NotAFileException) when (new UserFiles(storage).SetAside(FileName))
+            {
+                // A folder or a link under the lock's name would otherwise leave every copy unlocked. It is kept aside,
+                // as anything else in a file's place is.
+                held = storage.Hold(FileName);
+            }
+
             return new FolderLock(held, isHeldElsewhere: held is null, problem: null);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)

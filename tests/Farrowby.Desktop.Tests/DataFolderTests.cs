@@ -41,6 +41,33 @@ public sealed class DataFolderTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("folder")]
+    [InlineData("link")]
+    public void WhatTakesTheLocksNameIsSetAsideSoThatASecondCopyIsStillKeptOff(string kind)
+    {
+        var secret = Path.Combine(home, "secret");
+        File.WriteAllText(secret, "mine");
+        var data = Directory.CreateDirectory(Path.Combine(home, "data")).FullName;
+        var location = Path.Combine(data, FolderLock.FileName);
+        if (kind == "folder")
+        {
+            Directory.CreateDirectory(location);
+        }
+        else
+        {
+            File.CreateSymbolicLink(location, secret);
+        }
+
+        using var first = FolderLock.Take(data);
+        using var second = FolderLock.Take(data);
+
+        Assert.Equal((false, null), (first.IsHeldElsewhere, first.Problem));
+        Assert.True(second.IsHeldElsewhere, "The lock must hold against a second copy.");
+        Assert.True(Path.Exists(location + ".damaged-1"), "What was in the way is kept, set aside.");
+        Assert.Equal("mine", File.ReadAllText(secret));
+    }
+
     [OnLinux.Fact]
     public void ASecondCopyOnTheSameDataFolderSaysSoInAWindowAndChangesNothing()
     {

@@ -115,7 +115,16 @@ public sealed class FolderStorage(string folder) : IStorage
         SyncFolder();
     }
 
-    public void Delete(string name) => File.Delete(PathOf(name));
+    /// <summary>A link goes, not what it leads to; a folder in a file's place is left, and told as what it is.</summary>
+    public void Delete(string name)
+    {
+        if (IsFolder(name))
+        {
+            throw new NotAFileException(PathOf(name));
+        }
+
+        File.Delete(PathOf(name));
+    }
 
     private string PathOf(string name) => Path.Combine(folder, name);
 

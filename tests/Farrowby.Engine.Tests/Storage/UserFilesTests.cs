@@ -83,6 +83,8 @@ public sealed class UserFilesTests : IDisposable
         {
             Assert.False(files.Write("prefs", [3]), "A folder is never replaced by a file.");
             Assert.Equal(StorageFault.NotAFile, files.LastFault);
+            Assert.False(files.Delete("prefs"), "Nor is it deleted as one.");
+            Assert.Equal(StorageFault.NotAFile, files.LastFault);
         }
 
         Assert.True(files.SetAside("prefs") && files.Write("prefs", [3]));

@@ -110,4 +110,32 @@ public sealed class QuayTests
 
         Assert.InRange(Camera.Main.Owner.Position.X, -6, 0);
     }
+
+    [Theory]
+    [InlineData(QuayObjects.Commodore, "", null)]
+    [InlineData(QuayObjects.Commodore, "walk -2.3 -0.1\n", null)]
+    [InlineData(QuayObjects.Commodore, "walk -2.3 -0.1\n", ItemNames.Plank)]
+    [InlineData(QuayObjects.Commodore, "given flag shownKingsShilling\nwalk -2.3 -0.1\n", ItemNames.Shilling)]
+    [InlineData(QuayObjects.Tar, "walk -3 -3.6\n", null)]
+    [InlineData(QuayObjects.Tar, "walk -2.3 -0.1\n", ItemNames.Plank)]
+    [InlineData(QuayObjects.Tar, "walk -17 -5.5\nwait 3\n", null)]
+    public void WhenSheTalksToSomeoneBothStandWholeInTheView(string name, string before, string? item)
+    {
+        var player = Play(Landed + (item is null ? "" : $"given item \"{item}\"\n") + before);
+        var game = player.Game;
+
+        player.Press(name, Verb.Use, item ?? "");
+        player.Settle();
+
+        var camera = Camera.Main!;
+        foreach (var figure in new[] { game.Find(name), Sight.Tansy! })
+        {
+            var bounds = figure.Get<Visual>()!.Bounds;
+            var low = camera.WorldToViewport(bounds.Min);
+            var high = camera.WorldToViewport(bounds.Max);
+            Assert.True(
+                Math.Min(low.X, high.X) >= 0 && Math.Max(low.X, high.X) <= 1 && Math.Min(low.Y, high.Y) >= 0 && Math.Max(low.Y, high.Y) <= 1,
+                $"{figure.Name} spans {low} to {high} of the view, from a camera at {camera.Owner.Position}.");
+        }
+    }
 }

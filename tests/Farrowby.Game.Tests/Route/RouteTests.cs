@@ -56,21 +56,22 @@ public sealed class RouteSweepTests
 }
 
 /// <summary>
-/// Closes the program just after every write of one scene of the route in two, at moments chosen by the seed, and plays on
-/// after Continue. The whole drill, with every scene, is `./dev play` of the route with `--close-in-scenes`.
+/// Closes the program just after every write of every scene of the route, those of the arrivals that steps lead to included, at
+/// moments chosen by the seed, and plays on after Continue: the whole drill, as `./dev play` of the route with `--close-in-scenes`.
 /// </summary>
 public sealed class ClosingInScenesTests
 {
     [Fact]
     public void TheGameCanStillBeWonAfterClosesInTheMiddleOfScenes()
     {
-        var route = Playthrough.Of(Playthrough.Route, new PlayOptions { Seed = 4, CloseInScenes = true, ClosingShare = 2 });
+        var route = Playthrough.Of(Playthrough.Route, new PlayOptions { Seed = 4, CloseInScenes = true });
 
         route.Run();
 
-        Assert.InRange(route.Closings.Closes, 250, 600);
-        Assert.All(Playthrough.Route.Select(Path.GetFileName), file => Assert.InRange(route.Closings.ClosesByFile[file!], 4, 300));
+        Assert.InRange(route.Closings.Closes, 650, 950);
+        Assert.All(Playthrough.Route.Select(Path.GetFileName), file => Assert.InRange(route.Closings.ClosesByFile[file!], 10, 520));
         Assert.InRange(route.Closings.Differences, 0, 20);
+        Assert.InRange(route.Closings.NotDone.Count, 0, 5);
     }
 }
 

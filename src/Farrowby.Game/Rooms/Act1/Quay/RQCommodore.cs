@@ -29,20 +29,18 @@ public sealed class RQCommodore() : QuayHotspot(2635)
         }
     }
 
+    // She goes to him to show him anything, so that he answers where both of them can be seen.
     public override void InteractInventory(string activeInventory)
     {
-        if (activeInventory != ItemNames.Shilling)
-        {
-            Say(2646);
-        }
-        else if (HasSeenShilling)
-        {
-            Say(2645);
-        }
-        else
+        if (activeInventory == ItemNames.Shilling && !HasSeenShilling)
         {
             Enlist();
+            return;
         }
+
+        MoveTansyToPosition(BeforeHim, clearPath: true);
+        FaceHim();
+        Say(activeInventory == ItemNames.Shilling ? 2645 : 2646);
     }
 
     public void EnableControllerPoints() => Quay?.EnableControllerPointsRight();
