@@ -3,7 +3,8 @@ namespace Farrowby.Game.Room;
 // Bringing the heroine into the room, and her size in it.
 public partial class BackgroundClassInteractive
 {
-    private const string UsualHeroine = "Characters/Tansy";
+    /// <summary>The heroine a room brings in when it names none of its own.</summary>
+    public const string UsualHeroine = "Characters/Tansy";
     private const string SizeControllerName = "SizeController";
     private const float LeastSetting = 0.001f;
     private const float Negligible = 0.01f;

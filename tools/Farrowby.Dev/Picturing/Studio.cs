@@ -24,7 +24,9 @@ internal sealed class Studio(ContentLibrary content, string folder)
         var width = (int)((room.Script.Get<Visual>()?.Bounds.Size.X ?? 19.2f) * RoomPixelsPerUnit);
         Write(name, camera.OfRoom(width));
         var points = room.Source.FloorPoints.Select(each => each.Value).Distinct().OrderBy(point => point.X).ToList();
-        var figures = room.Script.TansyPrefab is { } heroine ? points.Select(point => Place(room, heroine, point)).ToList() : [];
+        // A room that names no heroine of its own brings in the usual one, as the game does.
+        var heroine = room.Script.TansyPrefab ?? room.World.Load<Template>(BackgroundClassInteractive.UsualHeroine);
+        var figures = heroine is null ? [] : points.Select(point => Place(room, heroine, point)).ToList();
         figures.ForEach(tansy => tansy.Active = false);
         foreach (var few in Spread(figures.Count, MostTansiesInView))
         {
