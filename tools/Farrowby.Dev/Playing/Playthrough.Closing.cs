@@ -176,8 +176,11 @@ public sealed partial class Playthrough
             linesCut = true;
             Player.Transcript.Note($"      (closed {moment} frames into the scene, started again and continued)");
             Player.Restart();
-            var arrivals = ContinuesInAnotherRoom(survey) ? CloseInTheArrival(step) : 0;
-            if (arrivals == 0)
+            if (ContinuesInAnotherRoom(survey))
+            {
+                CloseInTheArrival(step);
+            }
+            else
             {
                 Player.Settle();
             }
@@ -231,18 +234,15 @@ public sealed partial class Playthrough
     /// game continued in that room plays again whole: so the program is closed just after each write of that arrival in turn,
     /// and continued each time, until an arrival comes to rest with no write left to close after.
     /// </summary>
-    /// <returns>How many closes were made; she is then at rest.</returns>
-    private int CloseInTheArrival(PlayStep step)
+    /// <remarks>She is then at rest.</remarks>
+    private void CloseInTheArrival(PlayStep step)
     {
-        var write = 1;
-        for (; SettleCountingWrites(write) is null; write++)
+        for (var write = 1; SettleCountingWrites(write) is null; write++)
         {
             Closings.Closed(step.File);
             Player.Transcript.Note($"      (closed just after write {write} of the arrival in level {Player.Game.World.Level}, started again and continued)");
             Player.Restart();
         }
-
-        return write;
     }
 
     /// <summary>Lets the scene that plays come to rest, but closes the program just after its write of that number.</summary>
