@@ -5,7 +5,7 @@ public sealed class ClickcatcherScript : ObjectInteractive
 {
     private const float EdgeOfSnowbirdsGround = 1.86f;
 
-    public override void Examine() => theCalls.FindBackgroundClassInteractive()?.Touched(LastHit, AsClickOnBackground());
+    public override void Examine() => theCalls.FindBackgroundClassInteractive()?.Touched(LastHit, LastClickOnRoom);
 
     public override void Interact()
     {
@@ -28,8 +28,6 @@ public sealed class ClickcatcherScript : ObjectInteractive
         }
     }
 
-    private PositionAndNameEventArgs AsClickOnBackground() => LastClick with { Name = BackgroundClassInteractive.BackgroundString };
-
     private void GuardClearing()
     {
         theCalls.BlockTouchEvents();
@@ -39,7 +37,7 @@ public sealed class ClickcatcherScript : ObjectInteractive
         }
         else if (GetFlag(Flags.SnowbirdHealed))
         {
-            theCalls.FindBackgroundClassInteractive()?.Interact(LastHit, AsClickOnBackground());
+            theCalls.FindBackgroundClassInteractive()?.Interact(LastHit, LastClickOnRoom);
         }
         else
         {

@@ -29,6 +29,9 @@ public partial class ObjectInteractive
     /// <summary>The press that is being answered, this hotspot's own copy, which later presses leave as it is.</summary>
     protected PositionAndNameEventArgs LastClick { get; private set; } = new();
 
+    /// <summary>A copy of the press as though it had met the room's background, for a hotspot that hands it on to the room.</summary>
+    protected PositionAndNameEventArgs LastClickOnRoom => LastClick with { Name = BackgroundClassInteractive.BackgroundString };
+
     public void TouchedByUser(RayHit hit, PositionAndNameEventArgs posAName)
     {
         if (!Accepts(posAName))

@@ -22,18 +22,14 @@ public sealed class CabinCalendarScript : ObjectInteractive
 }
 
 /// <summary>The Commodore's portrait, which owns to how he gets his sleep.</summary>
-public sealed class CabinPortraitScript : ObjectInteractive
+public sealed class CabinPortraitScript() : DescribedHotspot(5293)
 {
-    public override void Examine() => TurnAndSay(5293);
-
     public override void Interact() => Say(5294);
 }
 
 /// <summary>The filing cabinet, whose drawers answer every request.</summary>
-public sealed class CabinFilingScript : ObjectInteractive
+public sealed class CabinFilingScript() : DescribedHotspot(5295)
 {
-    public override void Examine() => TurnAndSay(5295);
-
     public override void Interact() => Say(5296);
 }
 

@@ -75,9 +75,6 @@ public sealed class BackgroundMailroom : BackgroundClassInteractive, ITutorialLi
 
     public void EnableAudioAndStartShake() => Get<SoundSource>()?.Muted = false;
 
-    /// <summary>Hands the tag back when the popup about combining has closed.</summary>
-    public void ActivateTag() => SetActiveInventory(ItemNames.PortDovazuveTag);
-
     /// <summary>After the lesson in combining, the tag is back in Tansy's hand for her to try.</summary>
     public bool TutorialClosed(string popupName)
     {
@@ -86,7 +83,7 @@ public sealed class BackgroundMailroom : BackgroundClassInteractive, ITutorialLi
             return false;
         }
 
-        ActivateTag();
+        SetActiveInventory(ItemNames.PortDovazuveTag);
         return true;
     }
 

@@ -9,6 +9,5 @@ public abstract class QuayHotspot(params int[] description) : DescribedHotspot(d
 /// <summary>An unseen part of the view that decides where a click on it takes Tansy.</summary>
 public abstract class QuayRegion : ObjectInteractive
 {
-    public sealed override void Examine() => theCalls.FindBackgroundClassInteractive()
-        ?.Touched(LastHit, LastClick with { Name = BackgroundClassInteractive.BackgroundString });
+    public sealed override void Examine() => theCalls.FindBackgroundClassInteractive()?.Touched(LastHit, LastClickOnRoom);
 }

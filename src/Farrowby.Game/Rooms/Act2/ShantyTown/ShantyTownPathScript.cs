@@ -108,7 +108,7 @@ public sealed class ShantyTownPubClickcatcherScript : ObjectInteractive
     public override void Examine()
     {
         brq ??= theCalls.FindBackgroundClassInteractive();
-        brq?.Touched(LastHit, LastClick with { Name = BackgroundClassInteractive.BackgroundString });
+        brq?.Touched(LastHit, LastClickOnRoom);
     }
 
     public override void Interact()
