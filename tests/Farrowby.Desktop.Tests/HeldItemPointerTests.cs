@@ -103,13 +103,5 @@ public sealed class HeldItemPointerTests : IDisposable
         hosted.Frames(5, FrameSeconds);
     }
 
-    private void WaitUntil(Func<bool> condition, string expectation)
-    {
-        var limit = world.Clock.RealTime + 120;
-        while (!condition())
-        {
-            Assert.True(world.Clock.RealTime < limit, $"Waited in vain until {expectation}.");
-            hosted.Frames(1, FrameSeconds);
-        }
-    }
+    private void WaitUntil(Func<bool> condition, string expectation) => hosted.FramesUntil(condition, expectation, FrameSeconds);
 }

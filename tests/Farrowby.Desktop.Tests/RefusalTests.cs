@@ -31,9 +31,9 @@ public sealed class RefusalTests
     [InlineData("objects:\n  Camera:\n    Camera: { Near: close }\n", null,
         "The game's content is broken: 39-logo/scene.yaml:3: expected a number, not \"close\"")]
     [InlineData("objects: {}\n", "7100: \"Paused\"\n7101: [ \"Carry on\"\n7102: \"Save\"\n",
-        "The game's content is broken: 39-logo/lines.yaml:2: this cannot be read as YAML")]
-    [InlineData(null, "7100: \"Paused\"\n", "There is no game in ")]
-    [InlineData(null, null, "There is no game in ")]
+        "The game's content is broken: 39-logo/lines.yaml:2: this cannot be read as YAML: is a bracket or quote left open?")]
+    [InlineData(null, "7100: \"Paused\"\n", "There is no game in {0}: it has no scene 39 to begin with.")]
+    [InlineData(null, null, "There is no game in {0}: it has no scene 39 to begin with.")]
     public void BrokenContentIsNamedWithItsLine(string? scene, string? lines, string complaint)
     {
         var content = Directory.CreateTempSubdirectory();
@@ -52,6 +52,6 @@ public sealed class RefusalTests
         content.Delete(recursive: true);
 
         Assert.Equal(1, exitCode);
-        Assert.StartsWith(complaint, errors);
+        Assert.Equal(string.Format(complaint, content.FullName), errors);
     }
 }

@@ -10,6 +10,7 @@ internal sealed unsafe class HostedWorld : IDisposable
     /// <summary>The test collection that keeps two of these from running at once.</summary>
     public const string Collection = "SDL";
 
+    private readonly World world;
     private readonly GameWindow window;
     private readonly DesktopHost host;
 
@@ -21,6 +22,7 @@ internal sealed unsafe class HostedWorld : IDisposable
     /// <summary>With a desktop, a real window on its X server, which the mouse of that server works.</summary>
     public HostedWorld(World world, VirtualDesktop? desktop, Size size)
     {
+        this.world = world;
         if (desktop is not null)
         {
             // The X library reads the server's name from the process's own environment, which .NET does not write to.
@@ -74,6 +76,17 @@ internal sealed unsafe class HostedWorld : IDisposable
         for (var frame = 0; frame < count; frame++)
         {
             host.RunFrame(seconds);
+        }
+    }
+
+    /// <summary>Runs frames of this length until the condition holds, for two minutes of the unscaled clock at most.</summary>
+    public void FramesUntil(Func<bool> condition, string expectation, float seconds)
+    {
+        var limit = world.Clock.RealTime + 120;
+        while (!condition())
+        {
+            Assert.True(world.Clock.RealTime < limit, $"Waited in vain until {expectation}.");
+            Frames(1, seconds);
         }
     }
 

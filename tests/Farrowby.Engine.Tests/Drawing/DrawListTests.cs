@@ -220,6 +220,7 @@ public sealed class DrawListTests : IDisposable
         var secondRoom = Frame();
 
         Assert.Equal(secondRoom, Frame());
+        Assert.NotEmpty(list.Released);
         Assert.Superset(firstRoom.ToHashSet(), list.Released.ToHashSet<Texture?>());
         Assert.DoesNotContain(list.Released, secondRoom.Contains);
         Assert.False(Directory.Exists(studio.CacheFolder));

@@ -1,5 +1,6 @@
 using Farrowby.Dev.Playing;
 using Farrowby.Game.Tests.Route;
+using Farrowby.Game.Tests.State;
 
 namespace Farrowby.Game.Tests.Ui;
 
@@ -58,7 +59,7 @@ public sealed class PadTutorialTests
     [InlineData("IT", "", "")]
     public void TheLetterFollowsEachNameOnceAndAnOlderWordingIsStillUnderstood(string language, string text, string expected)
     {
-        new World(new WorldOptions()).Create(PersistentScript.ObjectName).Add<PersistentScript>().SetTheSystemLanguage(language);
+        new World(new WorldOptions()).AddState().SetTheSystemLanguage(language);
 
         Assert.Equal(expected, TFGUILocalisedText.ReplaceTutorial(text));
     }
@@ -66,7 +67,7 @@ public sealed class PadTutorialTests
     [Fact]
     public void TheLetterStaysOnTheLineOfItsName()
     {
-        new World(new WorldOptions()).Create(PersistentScript.ObjectName).Add<PersistentScript>().SetTheSystemLanguage("FR");
+        new World(new WorldOptions()).AddState().SetTheSystemLanguage("FR");
         var text = TFGUILocalisedText.ReplaceTutorial("Appuie sur le bouton UTILISER devant le seau.");
         var block = new TextBlock();
 
