@@ -139,22 +139,7 @@ internal sealed class Shading
         var across = (point - standing.Centre) / (standing.Size / 2);
         var side = Maths.Clamp01(0.5f + (0.45f * Vector2.Dot(across, keyed.Towards)) + (0.1f * across.Y));
         var shade = (Vector3.One - Vector3.Lerp(keyed.Cool, keyed.Warm, side)) * keyed.Strength;
-        var tinge = Vector3.One;
-        foreach (var lamp in lamps)
-        {
-            var nearness = 1 - (Vector2.DistanceSquared(point, lamp.Middle) * lamp.InverseRadiusSquared);
-            if (nearness > 0)
-            {
-                var towards = lamp.Middle - standing.Centre;
-                var facing = towards == Vector2.Zero ? 1
-                    : Maths.Clamp01(0.55f + (0.45f * Vector2.Dot(across, Vector2.Normalize(towards))));
-                var reach = nearness * nearness * facing;
-                shade *= Vector3.One - (lamp.Light * reach);
-                tinge *= Vector3.Lerp(Vector3.One, lamp.Light, reach * LampTinge);
-            }
-        }
-
-        return (Vector3.One - shade) * tinge;
+        return LiftedByLamps(shade, point, 1, (standing, across));
     }
 
     // The scenery is painted lit, so it takes only a share of the key, across the screen, and lamps lift it in their pools and
@@ -169,19 +154,32 @@ internal sealed class Shading
         var across = (point - keyed.MiddleOfScreen) / keyed.MiddleOfScreen;
         var side = Maths.Clamp01(0.5f + (KeyAcrossTheScreen * Vector2.Dot(across, keyed.Towards)));
         var shade = (Vector3.One - Vector3.Lerp(keyed.Cool, keyed.Warm, side)) * (keyed.Strength * keyed.OnScenery);
+        return LiftedByLamps(shade, point, keyed.OnScenery, figure: null);
+    }
+
+    // Each lamp whose pool holds the point lifts the shade there by its reach, and tinges it by a share of that. On a
+    // figure, the reach is less on the side turned away from the lamp.
+    private Vector3 LiftedByLamps(Vector3 shade, Vector2 point, float tingeShare, (Rect Standing, Vector2 Across)? figure)
+    {
         var tinge = Vector3.One;
         foreach (var lamp in lamps)
         {
             var nearness = 1 - (Vector2.DistanceSquared(point, lamp.Middle) * lamp.InverseRadiusSquared);
             if (nearness > 0)
             {
-                var reach = nearness * nearness;
+                var reach = nearness * nearness * (figure is { } seen ? Facing(lamp, seen.Standing, seen.Across) : 1);
                 shade *= Vector3.One - (lamp.Light * reach);
-                tinge *= Vector3.Lerp(Vector3.One, lamp.Light, reach * LampTinge * keyed.OnScenery);
+                tinge *= Vector3.Lerp(Vector3.One, lamp.Light, reach * LampTinge * tingeShare);
             }
         }
 
         return (Vector3.One - shade) * tinge;
+    }
+
+    private static float Facing(Pool lamp, Rect standing, Vector2 across)
+    {
+        var towards = lamp.Middle - standing.Centre;
+        return towards == Vector2.Zero ? 1 : Maths.Clamp01(0.55f + (0.45f * Vector2.Dot(across, Vector2.Normalize(towards))));
     }
 
     private readonly record struct Pool(Vector2 Middle, float InverseRadiusSquared, Vector3 Light);
