@@ -27,7 +27,9 @@ public sealed class Particles : Visual
     /// <summary>The shape drawn when there is no <see cref="Picture"/>.</summary>
     public ParticleShape Shape { get; set; }
 
-    /// <summary>The picture of each particle, in place of <see cref="Shape"/>; it is scaled to <see cref="Size"/> as the shapes are.</summary>
+    /// <summary>
+    /// The picture of each particle, in place of <see cref="Shape"/>; it is scaled to <see cref="Size"/> as the shapes are.
+    /// </summary>
     public Picture? Picture { get; set; }
 
     /// <summary>Particles born each second.</summary>
