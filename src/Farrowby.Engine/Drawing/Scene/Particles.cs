@@ -5,10 +5,13 @@ public enum ParticleShape
 {
     /// <summary>A soft blot that fades from near its middle, as smoke.</summary>
     Puff,
+
     /// <summary>A round dot with a soft rim.</summary>
     Disc,
+
     /// <summary>A bright heart that fades far out, as a spark or a firefly.</summary>
     Glow,
+
     /// <summary>A faint disc with a bright rim, as a bubble.</summary>
     Ring,
 }
