@@ -5,7 +5,7 @@ namespace Farrowby.Engine.Storage;
 /// <summary>Why the player's files could not be changed, as far as the system says.</summary>
 public enum StorageFault
 {
-    /// <summary>The last change succeeded.</summary>
+    /// <summary>Nothing has failed, or the last change succeeded.</summary>
     None,
 
     /// <summary>The disk, or the player's share of it, is full.</summary>

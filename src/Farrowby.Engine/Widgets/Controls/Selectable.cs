@@ -79,17 +79,17 @@ public class Selectable : Component, IHoverable, IClickable, ISelectionListener
     /// <summary>Notes that the press has ended.</summary>
     public void OnPointerUp(PointerEvent pointer) => pressed = false;
 
-    /// <summary>Does nothing here; controls act on a click.</summary>
+    /// <summary>Called on a click; a control overrides it to act, and it does nothing here.</summary>
     public virtual void OnPointerClick(PointerEvent pointer)
     {
     }
 
-    /// <summary>Does nothing here; controls act when they gain the selection.</summary>
+    /// <summary>Called when the object gains the selection; a control overrides it to act, and it does nothing here.</summary>
     public virtual void OnSelect()
     {
     }
 
-    /// <summary>Does nothing here; controls act when they lose the selection.</summary>
+    /// <summary>Called when the object loses the selection; a control overrides it to act, and it does nothing here.</summary>
     public virtual void OnDeselect()
     {
     }

@@ -25,7 +25,7 @@ public sealed class Toggle : Selectable, ISubmittable
     /// <summary>Called only when the toggle comes on.</summary>
     public Binding? OnChosen { get; set; }
 
-    /// <summary>The nearest enabled group above it, if any, of which only one toggle is on.</summary>
+    /// <summary>The nearest enabled group above it, if any, of which at most one toggle is on.</summary>
     public ToggleGroup? Group => Owner.GetInParents<ToggleGroup>() is { Enabled: true } group ? group : null;
 
     /// <summary>Sets the state without calling any binding.</summary>
