@@ -73,4 +73,100 @@ public sealed class SceneWritesTests
 
         Assert.Equal(4, game.World.Preferences.GetInt("coins"));
     }
+
+    /// <summary>
+    /// The player leaves for the title while a scene that does not block still has steps to run: the scene is broken off, and
+    /// a game continued from the title begins it again. A scene that itself leaves for the title, as the ending does, is kept.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void LeavingForTheTitleInTheMiddleOfASceneBreaksItOffUnlessTheSceneItselfLeaves(bool bySceneItself)
+    {
+        var game = Fixture.Play();
+        Calls.CollectToInventoryDirectly(Fixture.Stick);
+        game.AtRest();
+
+        PersistentScript.me!.SetSetting("coins", 4);
+        Calls.RemoveFromInventory(Fixture.Stick);
+        Dispatcher.AddToGeneralAnimationQueue(new AnimationStep { timeAfterStart = 0.5f });
+        Calls.QueueCollectToInventory(Fixture.FishingRod);
+        if (bySceneItself)
+        {
+            Calls.QueueLevelLoad(Level.Start);
+            Dispatcher.AddToGeneralAnimationQueue(new AnimationStep { timeAfterStart = 2 });
+        }
+        else
+        {
+            Dispatcher.AddToGeneralAnimationQueue(new AnimationStep { timeAfterStart = 2 });
+            game.Wait(0.2f);
+            Dispatcher.LoadLevelForApp(Level.Start);
+        }
+
+        game.WaitUntil(() => game.World.Level == Level.Start);
+        TFPlayerPrefs.ContinueGame();
+        game.WaitUntil(() => game.World.Level == Fixture.Yard && World.Current.FirstRunning<BackgroundClassInteractive>() is not null);
+        game.Settled();
+
+        var kept = (PersistentScript.me!.IsInInventory(Fixture.Stick), PersistentScript.me.IsInInventory(Fixture.FishingRod));
+        Assert.Equal((!bySceneItself, bySceneItself), kept);
+        Assert.Equal(bySceneItself ? 4 : 0, PersistentScript.me.GetSetting("coins"));
+    }
+
+    /// <summary>
+    /// A save made while a scene's steps still run holds the game as the scene found it, as a close would; the running game
+    /// goes on with the scene, and keeps it at its end.
+    /// </summary>
+    [Fact]
+    public void ASaveInTheMiddleOfASceneHoldsTheGameAsTheSceneFoundIt()
+    {
+        var game = Fixture.Play();
+        Calls.CollectToInventoryDirectly(Fixture.Stick);
+        game.AtRest();
+
+        Calls.RemoveFromInventory(Fixture.Stick);
+        Dispatcher.AddToGeneralAnimationQueue(new AnimationStep { timeAfterStart = 2 });
+        Calls.QueueCollectToInventory(Fixture.FishingRod);
+        game.Wait(0.5f);
+        Assert.True(TFPlayerPrefs.SaveGame("Midway", "Midway", thumb: null));
+        game.AtRest();
+        Assert.Equal((false, true), (PersistentScript.me!.IsInInventory(Fixture.Stick), PersistentScript.me.IsInInventory(Fixture.FishingRod)));
+
+        TFPlayerPrefs.LoadGame("Midway");
+        game.WaitUntil(() => game.World.Level == Fixture.Yard && World.Current.FirstRunning<BackgroundClassInteractive>() is not null);
+        game.Settled();
+
+        Assert.Equal((true, false), (PersistentScript.me!.IsInInventory(Fixture.Stick), PersistentScript.me.IsInInventory(Fixture.FishingRod)));
+    }
+
+    /// <summary>
+    /// A held key reaches the store in the order of its last write; a write that changes nothing, stored at once or not, is no
+    /// change, and forgetting a scene is one; a device record written straight through is what the scene's rest keeps.
+    /// </summary>
+    [Fact]
+    public void WritesAreKeptInTheirLastOrderAndCountedOnlyWhenTheyChangeSomething()
+    {
+        var game = Fixture.Play();
+        Calls.BlockTouchEvents();
+        TFPlayerPrefs.SetInt("first", 1);
+        TFPlayerPrefs.SetInt("second", 2);
+        TFPlayerPrefs.SetInt("first", 3);
+        TFPlayerPrefs.ComeToRest();
+        Assert.Equal(["second", "first"], game.World.Preferences.Keys.Where(key => key is "first" or "second"));
+
+        var changes = TFPlayerPrefs.GameChanges;
+        TFPlayerPrefs.SetStringAtOnce("heard", "verse_01|");
+        TFPlayerPrefs.SetStringAtOnce("heard", "verse_01|");
+        TFPlayerPrefs.SetInt("first", 3);
+        Assert.Equal(changes + 1, TFPlayerPrefs.GameChanges);
+        TFPlayerPrefs.SetInt("first", 4);
+        TFPlayerPrefs.BreakOffTheScene();
+        Assert.Equal((changes + 3, 3), (TFPlayerPrefs.GameChanges, TFPlayerPrefs.GetInt("first")));
+
+        TFPlayerPrefs.GeneralSetFlagWithScene("mark", true);
+        TFPlayerPrefs.GeneralSetInt("mark", 0);
+        Assert.False(TFPlayerPrefs.GeneralGetFlag("mark"));
+        TFPlayerPrefs.ComeToRest();
+        Assert.Equal(0, game.World.Preferences.GetInt("mark", -1));
+    }
 }

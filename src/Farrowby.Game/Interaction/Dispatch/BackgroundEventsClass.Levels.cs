@@ -11,6 +11,9 @@ public sealed partial class BackgroundEventsClass
 
     private int nextLevel;
 
+    // The story is being left for the title while a scene's steps still wait, so what that scene has written goes.
+    private bool breaksOffAScene;
+
     public static int previousLevel => LevelLeftLast.Value;
 
     public bool alreadySwitchingLevels { get; private set; }
@@ -30,6 +33,9 @@ public sealed partial class BackgroundEventsClass
 
         TFConsoleInputModule.StaticFocusToTansy();
         nextLevel = IsOutsideTheStory(level) ? level : DetourFor(level);
+
+        // A step of the queue that leaves ends its scene there; the player who leaves while steps wait breaks one off.
+        breaksOffAScene = IsOutsideTheStory(nextLevel) && !QueueIsIdle && !generalAnimationQueue.Running;
         LevelLeftLast.Value = World.Level == Level.Start && UnfinishedArrival(nextLevel) is > 0 and var door ? door : World.Level;
         var (leavingRoom, quick) = (World.Level != Level.Start, nextLevel == Level.Mailroom);
         Clock.Scale = 1;
@@ -98,6 +104,11 @@ public sealed partial class BackgroundEventsClass
         alreadySwitchingLevels = false;
         if (IsOutsideTheStory(nextLevel))
         {
+            if (breaksOffAScene)
+            {
+                TFPlayerPrefs.BreakOffTheScene();
+            }
+
             PersistentScript.LoadTheLevel(nextLevel);
             return;
         }
@@ -187,7 +198,8 @@ public sealed partial class BackgroundEventsClass
             return Level.HeartlessCutScenes;
         }
 
-        return TakeFlag(Flags.LevelToLoadAfterwards) is not 0 and var postponed ? postponed : level;
+        // A game continued in the airship keeps the room that its cut-scene goes on to, so that the cut-scene is not passed over.
+        return level != Level.HeartlessCutScenes && TakeFlag(Flags.LevelToLoadAfterwards) is not 0 and var postponed ? postponed : level;
     }
 
     private static int TakeFlag(string flag)
