@@ -74,6 +74,20 @@ public sealed class SceneWritesTests
         Assert.Equal(4, game.World.Preferences.GetInt("coins"));
     }
 
+    /// <summary>A close as an answer leads out of the room keeps the conversation's end with the room that it led to.</summary>
+    [Fact]
+    public void AConversationThatLeadsOutIsHeldToItsEndWhenTheGameIsClosedOnTheWay()
+    {
+        var game = Fixture.Play();
+        _ = new Dialogue.Conversation(game);
+        Dispatcher.LoadLevelForApp(Fixture.Shed);
+        game.Wait(0.5f);
+
+        game.RestartInStoredRoom();
+
+        Assert.Equal((Fixture.Shed, 1), (game.World.Level, PersistentScript.me!.GetSetting("dKeeper_root")));
+    }
+
     /// <summary>
     /// The player leaves for the title while a scene that does not block still has steps to run: the scene is broken off, and
     /// a game continued from the title begins it again. A scene that itself leaves for the title, as the ending does, is kept.

@@ -16,7 +16,7 @@ public sealed partial class Playthrough
     private static readonly HashSet<string> Incidental =
     [
         "leftClicked", "rightClicked", "rightClickReminded", Flags.PreviousRoom, StateKeys.InventoryState, StateKeys.ActiveInventory,
-        "orderOfComments", "unplayedComments", "playedComments", Flags.ShowClueTagAfterwards,
+        "orderOfComments", "unplayedComments", "playedComments", "introCommentAdded", Flags.ShowClueTagAfterwards,
         AmpFlags.MellyAlreadyFailed, AmpFlags.MellyAlreadyFailedSecondTime,
         .. typeof(Tutorials).GetFields().Select(field => Tutorials.SeenFlagOf($"{field.GetValue(null)}")),
     ];
@@ -186,17 +186,11 @@ public sealed partial class Playthrough
             }
 
             Player.Transcript.Note($"      (continued in level {Player.Game.World.Level})");
-            if (!NeedsDoingAgain(index, step, survey))
+            // A step whose work was kept is still done again where it has later writes to close after, as a player may.
+            var closedAtEveryWrite = attempt == moments.Count - 1 || Player.Game.World.Level != survey.Level;
+            if (!NeedsDoingAgain(index, step, survey) && closedAtEveryWrite)
             {
                 Player.Transcript.Note("      (its work was done)");
-                if (moments.Count - attempt - 1 is > 0 and var left)
-                {
-                    if (Player.Game.World.Level == survey.Level)
-                    {
-                        Closings.Unclosed(step, $"{left} later moments were not closed at: its work was done after frame {moment}");
-                    }
-                }
-
                 groupBroken = linesCut = true;
                 TurnToThePartner(index, survey);
                 Compare(survey);
@@ -207,6 +201,7 @@ public sealed partial class Playthrough
             WalkBackToWhereSheStood(index);
             FindTheWayBack(index);
             ReopenFromSatchel(index);
+            TalkAgainIfTheConversationEnded(index);
             if (step.Words[0] == "choose" && !FindsItsPlace(index))
             {
                 Player.Transcript.Note("      (the conversation does not lead back there)");
@@ -509,6 +504,30 @@ public sealed partial class Playthrough
     }
 
     /// <summary>
+    /// A close has ended the conversation in which a choice is to be made again (one that began by itself, as on arrival, or
+    /// whose start was kept): she speaks to the one it was with, as a player would, and the conversation begins anew.
+    /// </summary>
+    private void TalkAgainIfTheConversationEnded(int index)
+    {
+        if (steps[index].Words[0] != "choose" || OfferedNow().Count > 0 || !Player.IsFree)
+        {
+            return;
+        }
+
+        var partner = Enumerable.Range(0, index + 1).Reverse()
+            .Select(i => surveys?.GetValueOrDefault(i))
+            .TakeWhile(survey => survey is null || survey.Level == Player.Game.World.Level)
+            .Select(survey => survey?.Partner)
+            .FirstOrDefault(name => name is not null);
+        if (partner is not null && World.Current.Find(partner) is { } someone && Sight.ColliderOf(someone) is not null)
+        {
+            var talk = steps[index] with { Words = ["use", $"\"{partner}\""], RunsOn = false };
+            Player.Transcript.Note($"      (to talk again: {string.Join(' ', talk.Words)})");
+            TryAct(talk);
+        }
+    }
+
+    /// <summary>
     /// The step would have led to another room, and what took her there is now behind her: she goes through the way that is
     /// open to it.
     /// </summary>
@@ -583,13 +602,12 @@ public sealed partial class Playthrough
     /// </summary>
     private int RestBefore(int index)
     {
-        var start = index;
-        while (PreviousAction(start) is var (previous, _)
-            && (FollowsWithoutSave(start)
-                || (surveys?.GetValueOrDefault(start) is { BeganAtRest: false }
+        // Leaving a room keeps the game, so the close goes back no further than the room's door.
+        bool LeftItsRoom(int i) => surveys?.GetValueOrDefault(i) is not { } before || before.Level != before.LevelAfter;
 
-                    // Leaving a room keeps the game, so the close goes back no further than the room's door.
-                    && surveys.GetValueOrDefault(previous) is { } before && before.Level == before.LevelAfter)))
+        var start = index;
+        while (PreviousAction(start) is var (previous, _) && !LeftItsRoom(previous)
+            && (FollowsWithoutSave(start) || surveys?.GetValueOrDefault(start) is { BeganAtRest: false }))
         {
             start = previous;
         }

@@ -172,7 +172,9 @@ public sealed partial class BackgroundEventsClass
     {
         if (alreadySwitchingLevels && World.HasLevel(nextLevel) && !IsOutsideTheStory(nextLevel))
         {
+            // As the switch would: the conversation that led out ends, and is marked as held, before the game is kept.
             GetBackground()?.Leave();
+            theGui.StopDisplayOfAnything();
             StoreDestination();
         }
     }
