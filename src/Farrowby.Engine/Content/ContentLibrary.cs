@@ -26,17 +26,24 @@ public sealed class ContentLibrary
         }
     }
 
-    public static ContentLibrary Empty { get; } = new();
+    internal static ContentLibrary Empty { get; } = new();
 
+    /// <summary>Every file of every folder, one for each path.</summary>
     public IReadOnlyCollection<ContentFile> Files => files.Values;
 
     /// <summary>The scene files by level number: each "scene.yaml" in a folder whose name begins with a number.</summary>
     public IReadOnlyDictionary<int, ContentFile> Levels => levels;
 
+    /// <summary>The rules of "resources.yaml", read when first asked for; with no such file, no path is found.</summary>
     public ResourceMap Resources => Cached(this, () => new ResourceMap(this));
 
+    /// <summary>The file at a path from the content folder ("rooms/kitchen/scene.yaml"); null if there is none.</summary>
     public ContentFile? FindFile(string path) => files.GetValueOrDefault(path);
 
+    /// <summary>
+    /// The asset that the file or its part holds, read at the first call and the same object after; a fault throws a <see
+    /// cref="ContentException"/> at each call.
+    /// </summary>
     public T Load<T>(ContentFile file, string? part = null)
         where T : class, IAsset<T> => Cached((file, part), () => T.Read(file, part));
 

@@ -5,10 +5,16 @@ public sealed partial class BackgroundEventsClass
 {
     private const float StickDragStep = 0.1f;
 
+    /// <summary>What the pointer or a finger carries, from the press that took it up to the one that lets it go.</summary>
     private SceneObject? draggingObject;
+
+    /// <summary>What the gamepad's stick carries, from its select to the next.</summary>
     private SceneObject? givenDraggingObject;
 
-    /// <summary>The press that ended a drag must not pick the object up again.</summary>
+    /// <summary>
+    /// The press that ended a drag must not pick the object up again. It belongs to the frame rather than to one press, since
+    /// every end of a drag sets it, among them those that the navigator and rooms call; each frame's input clears it.
+    /// </summary>
     private bool justDisabledDragging;
 
     public ObjectInteractive? draggingOI => draggingObject.IfAlive()?.Get<ObjectInteractive>();
@@ -35,14 +41,10 @@ public sealed partial class BackgroundEventsClass
 
     public void SetJustDisabledDragging() => justDisabledDragging = true;
 
-    public void DragTheObject(RayHit hit, PositionAndNameEventArgs click, SceneObject theObject)
-    {
-        theObject.Position = hit.Point.WithZ(theObject.Position.Z);
-        if (finger?.IsOver ?? click.IsPress)
-        {
-            Drop(theObject);
-        }
-    }
+    /// <summary>
+    /// The default drag step: the object follows the press, keeping its depth; the dispatch then sees if the drag ends.
+    /// </summary>
+    public void DragTheObject(RayHit hit, SceneObject theObject) => theObject.Position = hit.Point.WithZ(theObject.Position.Z);
 
     public void DoLeftClickDragging(Vector3 position, SceneObject? o)
     {
@@ -75,11 +77,20 @@ public sealed partial class BackgroundEventsClass
         TFConsoleInputModule.ShowHand = false;
     }
 
-    private void DragAlong(RayHit hit)
+    /// <summary>
+    /// Carries what the pointer or finger carries: a finger's drag ends as it lifts, any other at the next press.
+    /// </summary>
+    private void DragAlong(Press press, PositionAndNameEventArgs click)
     {
-        if (!givenDraggingObject.IsAlive())
+        if (givenDraggingObject.IsAlive() || draggingOI is not { } dragged)
         {
-            draggingOI?.DragTheObject(hit, posAName);
+            return;
+        }
+
+        dragged.DragTheObject(press.Target.Hit, click);
+        if (press.Finger?.IsOver ?? click.IsPress)
+        {
+            Drop(dragged.Owner);
         }
     }
 
