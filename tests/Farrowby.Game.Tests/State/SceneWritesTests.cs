@@ -128,6 +128,39 @@ public sealed class SceneWritesTests
     }
 
     /// <summary>
+    /// The pad's quick exit leaves while a scene that does not block still has steps to run: the scene is broken off, and the
+    /// next room finds the game as the scene found it, closed there or not.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AWayOutTakenWhileASceneStillRunsBreaksTheSceneOff(bool closedOnTheWay)
+    {
+        var game = Fixture.Play();
+        Calls.CollectToInventoryDirectly(Fixture.Stick);
+        game.AtRest();
+
+        Calls.RemoveFromInventory(Fixture.Stick);
+        Dispatcher.AddToGeneralAnimationQueue(new AnimationStep { timeAfterStart = 2 });
+        Calls.QueueCollectToInventory(Fixture.FishingRod);
+        game.Wait(0.2f);
+        Assert.True(Dispatcher.LeaveThrough(game.Find("Gate")));
+        if (closedOnTheWay)
+        {
+            game.Wait(0.5f);
+            game.RestartInStoredRoom();
+        }
+        else
+        {
+            game.WaitUntil(() => game.World.Level == Fixture.Shed && World.Current.FirstRunning<BackgroundClassInteractive>() is not null);
+        }
+
+        game.Settled();
+        Assert.Equal(Fixture.Shed, game.World.Level);
+        Assert.Equal((true, false), (PersistentScript.me!.IsInInventory(Fixture.Stick), PersistentScript.me.IsInInventory(Fixture.FishingRod)));
+    }
+
+    /// <summary>
     /// A save made while a scene's steps still run holds the game as the scene found it, as a close would; the running game
     /// goes on with the scene, and keeps it at its end.
     /// </summary>

@@ -20,6 +20,10 @@ public sealed partial class Playthrough
         AmpFlags.MellyAlreadyFailed, AmpFlags.MellyAlreadyFailedSecondTime,
         .. typeof(Tutorials).GetFields().Select(field => Tutorials.SeenFlagOf($"{field.GetValue(null)}")),
     ];
+    // The commentary's lists of the comments not yet heard and heard, and the name under which the drill compares the two.
+    private static readonly string[] CommentLists = ["unplayedComments", "playedComments"];
+    private const string CommentsUnlocked = "comments unlocked";
+
     private static readonly string[] Closable = ["look", "use", "combine", "walk", "drag", "choose", "close", "map"];
 
     // Filled by an unbroken play of the same steps: how long each step's scene ran, and what it changed in the stored game.
@@ -702,6 +706,9 @@ public sealed partial class Playthrough
             }
         }
 
+        // Which comments are unlocked, heard or not, is the story's to give, whatever order the commentary keeps them in.
+        var comments = CommentLists.SelectMany(key => store.GetString(key).Split(':', StringSplitOptions.RemoveEmptyEntries));
+        game[CommentsUnlocked] = $"\"{string.Join(':', comments.Order(StringComparer.Ordinal))}\"";
         return game;
     }
 

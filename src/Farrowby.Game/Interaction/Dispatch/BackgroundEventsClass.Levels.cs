@@ -11,8 +11,8 @@ public sealed partial class BackgroundEventsClass
 
     private int nextLevel;
 
-    // The story is being left for the title while a scene's steps still wait, so what that scene has written goes.
-    private bool breaksOffAScene;
+    // The player leaves by a way out at once, as the pad's quick exit does, without the click that would end a scene first.
+    private bool playerLeaves;
 
     public static int previousLevel => LevelLeftLast.Value;
 
@@ -32,10 +32,8 @@ public sealed partial class BackgroundEventsClass
         }
 
         TFConsoleInputModule.StaticFocusToTansy();
+        BreakOffTheSceneIfLeft(level);
         nextLevel = IsOutsideTheStory(level) ? level : DetourFor(level);
-
-        // A step of the queue that leaves ends its scene there; the player who leaves while steps wait breaks one off.
-        breaksOffAScene = IsOutsideTheStory(nextLevel) && !QueueIsIdle && !generalAnimationQueue.Running;
         LevelLeftLast.Value = World.Level == Level.Start && UnfinishedArrival(nextLevel) is > 0 and var door ? door : World.Level;
         var (leavingRoom, quick) = (World.Level != Level.Start, nextLevel == Level.Mailroom);
         Clock.Scale = 1;
@@ -104,11 +102,6 @@ public sealed partial class BackgroundEventsClass
         alreadySwitchingLevels = false;
         if (IsOutsideTheStory(nextLevel))
         {
-            if (breaksOffAScene)
-            {
-                TFPlayerPrefs.BreakOffTheScene();
-            }
-
             PersistentScript.LoadTheLevel(nextLevel);
             return;
         }
@@ -202,6 +195,21 @@ public sealed partial class BackgroundEventsClass
 
         // A game continued in the airship keeps the room that its cut-scene goes on to, so that the cut-scene is not passed over.
         return level != Level.HeartlessCutScenes && TakeFlag(Flags.LevelToLoadAfterwards) is not 0 and var postponed ? postponed : level;
+    }
+
+    /// <summary>
+    /// The room is left, for the title or by a way out that the player takes at once, while a scene's steps still wait: the
+    /// scene is broken off, and what it has written goes, as if it had not begun, before the way out writes anything. The
+    /// satchel is filled again from the game as the scene found it. A step of the queue that leaves ends its own scene there.
+    /// </summary>
+    private void BreakOffTheSceneIfLeft(int level)
+    {
+        if ((IsOutsideTheStory(level) || (playerLeaves && NonMovementInAnimationQueue)) && !QueueIsIdle && !generalAnimationQueue.Running)
+        {
+            EmptyQueue();
+            TFPlayerPrefs.BreakOffTheScene();
+            Get<Inventory>()?.Reset();
+        }
     }
 
     private static int TakeFlag(string flag)
