@@ -333,7 +333,7 @@ public sealed partial class Playthrough
         var now = Stored();
         var changes = Enumerable.Range(RestBefore(index), index - RestBefore(index) + 1)
             .SelectMany(i => surveys?.GetValueOrDefault(i)?.Changes ?? []).Distinct();
-        var undone = changes.Where(key => now.GetValueOrDefault(key) != survey.After.GetValueOrDefault(key)).ToList();
+        var undone = changes.Where(key => !Holds(now, survey.After, key)).ToList();
         if (undone.Count > 0)
         {
             Player.Transcript.Note($"      (not done: {string.Join(", ", undone.Select(key => $"{key} {now.GetValueOrDefault(key, "-")}"))})");
@@ -402,6 +402,12 @@ public sealed partial class Playthrough
                 }
             }
 
+            // A step in a close-up that was kept, and that the steps done again have not opened, need not be done again.
+            else if (surveys?.GetValueOrDefault(i)?.Overlay is not null && Sight.Overlay is null && IsKept(i, kept))
+            {
+                Player.Transcript.Note($"      (kept, so not again: {steps[i]})");
+            }
+
             // What took her into the room that she is in cannot be done again from here.
             else if (surveys?.GetValueOrDefault(i)?.Level is { } began && began != Player.Game.World.Level)
             {
@@ -428,7 +434,7 @@ public sealed partial class Playthrough
     /// <summary>Whether what a step changed is in the stored game as the unbroken play left it.</summary>
     private bool IsKept(int index, IReadOnlyDictionary<string, string> stored) =>
         surveys?.GetValueOrDefault(index) is { } survey && !steps[index].IsCheck
-        && survey.Changes.All(key => stored.GetValueOrDefault(key) == survey.After.GetValueOrDefault(key));
+        && survey.Changes.All(key => Holds(stored, survey.After, key));
 
     /// <summary>
     /// Whether the conversation offers the option of this step as it did in the unbroken play. When a close has left her in
@@ -672,7 +678,7 @@ public sealed partial class Playthrough
     {
         var now = Stored();
         var differences = Differing(survey.After, now)
-            .Where(key => !movedAgain.Contains(key))
+            .Where(key => !movedAgain.Contains(key) && !Holds(now, survey.After, key))
             .Order(StringComparer.Ordinal)
             .Select(key => $"{key} {survey.After.GetValueOrDefault(key, "-")} -> {now.GetValueOrDefault(key, "-")}")
             .ToList();
@@ -774,6 +780,18 @@ public sealed partial class Playthrough
         /// <summary>The one in the room who last spoke with Tansy in it.</summary>
         public string? Partner { get; init; }
     }
+
+    /// <summary>
+    /// Whether a stored game holds a key as another does. A comment is the device's once unlocked, so one unlocked again by a
+    /// scene that a close cut off, ahead of where the unbroken play unlocks it, is no loss: only a comment missing is.
+    /// </summary>
+    private static bool Holds(IReadOnlyDictionary<string, string> now, IReadOnlyDictionary<string, string> wanted, string key) =>
+        key == CommentsUnlocked
+            ? CommentsIn(wanted).Except(CommentsIn(now)).Any() is false
+            : now.GetValueOrDefault(key) == wanted.GetValueOrDefault(key);
+
+    private static IEnumerable<string> CommentsIn(IReadOnlyDictionary<string, string> game) =>
+        game.GetValueOrDefault(CommentsUnlocked, "").Trim('"').Split(':', StringSplitOptions.RemoveEmptyEntries);
 
     /// <summary>The keys whose values differ between two stored games, including those that only one of them holds.</summary>
     private static IEnumerable<string> Differing(IReadOnlyDictionary<string, string> one, IReadOnlyDictionary<string, string> other) =>
