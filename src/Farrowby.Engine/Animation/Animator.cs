@@ -39,6 +39,7 @@ public sealed class Animator : Component
     /// <summary>The parameter's value, 0 or 1 for a bool; 0 for a name that the clip set lacks.</summary>
     public int GetInt(string name) => Clips.IndexOf(name) is >= 0 and var index ? values[index] : 0;
 
+    /// <summary>Whether the parameter is other than 0; false for a name that the clip set lacks.</summary>
     public bool GetBool(string name) => GetInt(name) != 0;
 
     /// <summary>

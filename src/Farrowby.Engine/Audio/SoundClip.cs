@@ -32,8 +32,8 @@ public sealed class SoundClip : IAsset<SoundClip>
     internal OggFacts Facts { get; }
 
     /// <summary>
-    /// Reads the file's header; the sound is decoded only as it plays. A file that is not Ogg Vorbis gives a broken clip and does
-    /// not throw.
+    /// Reads the file's channels, rate and length; the sound is decoded only as it plays. A file that is not Ogg Vorbis gives a
+    /// broken clip and does not throw.
     /// </summary>
     public static SoundClip Read(ContentFile file, string? part) => OggFacts.Read(file.ReadBytes()) is { } facts
         ? new(file, facts)

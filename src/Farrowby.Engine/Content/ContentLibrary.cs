@@ -12,6 +12,7 @@ public sealed class ContentLibrary
     private readonly SortedDictionary<int, ContentFile> levels = [];
     private readonly ConcurrentDictionary<(Type Kind, object Key), Lazy<object>> cache = new();
 
+    /// <summary>Lists the files of the folders at once; nothing is read from them until it is asked for.</summary>
     /// <param name="folders">
     /// Folders laid over each other; of two files with one path, or two scenes with one number, the first counts.
     /// </param>

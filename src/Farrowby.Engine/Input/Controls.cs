@@ -120,9 +120,9 @@ public enum PadButton
 /// <summary>The two sticks of a gamepad.</summary>
 public enum PadStick
 {
-    /// <summary>The left stick, which walks and points.</summary>
+    /// <summary>The left stick, read as <see cref="Gamepad.LeftStick"/>.</summary>
     Left,
 
-    /// <summary>The right stick.</summary>
+    /// <summary>The right stick, read as <see cref="Gamepad.RightStick"/>.</summary>
     Right,
 }

@@ -3,7 +3,7 @@ namespace Farrowby.Engine.Input;
 /// <summary>One gamepad as it stands in this frame. Its sticks are raw: no dead zone is taken off.</summary>
 public sealed class Gamepad(int id, string name) : ButtonSet<PadButton>
 {
-    /// <summary>The host's number for the pad, which is not used again while it stays plugged in.</summary>
+    /// <summary>The host's number for the pad, which no other pad plugged in at the same time has.</summary>
     public int Id { get; } = id;
 
     /// <summary>The name that the pad gives for itself, or "Gamepad".</summary>

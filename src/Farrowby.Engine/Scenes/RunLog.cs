@@ -28,7 +28,7 @@ public sealed class RunLog(IRunListener listener)
         }
     }
 
-    /// <summary>Reports something asked for that does not exist, such as "sound" and its name; the listener may throw.</summary>
+    /// <summary>Reports something asked for that does not exist, such as "object" and its name; the listener may throw.</summary>
     public void Miss(string kind, string name) => listener.Miss(kind, name);
 
     /// <summary>Reports an exception that a component or device threw, with what threw it; the listener may throw.</summary>
