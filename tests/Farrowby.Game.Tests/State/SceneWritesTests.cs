@@ -7,6 +7,35 @@ public sealed class SceneWritesTests
 
     private static BackgroundEventsClass Dispatcher => PersistentObject.Get<BackgroundEventsClass>();
 
+    /// <summary>Whether she holds the stick and the rod.</summary>
+    private static (bool Stick, bool Rod) Held =>
+        (PersistentScript.me!.IsInInventory(Fixture.Stick), PersistentScript.me.IsInInventory(Fixture.FishingRod));
+
+    /// <summary>
+    /// With the stick held and kept, a scene takes it at once and gives the rod some seconds on, as when a scroll is torn from
+    /// its box; it does not block unless told to.
+    /// </summary>
+    private static void TearTheScroll(GameSession game, float seconds = 2, bool blocks = false)
+    {
+        Calls.CollectToInventoryDirectly(Fixture.Stick);
+        game.AtRest();
+        if (blocks)
+        {
+            Calls.BlockTouchEvents();
+        }
+
+        Calls.RemoveFromInventory(Fixture.Stick);
+        Dispatcher.AddToGeneralAnimationQueue(new AnimationStep { timeAfterStart = seconds });
+        Calls.QueueCollectToInventory(Fixture.FishingRod);
+    }
+
+    /// <summary>Lets the game that has been entered or loaded come into its room.</summary>
+    private static void Arrive(GameSession game, int level)
+    {
+        game.WaitUntil(() => game.World.Level == level && World.Current.FirstRunning<BackgroundClassInteractive>() is not null);
+        game.Settled();
+    }
+
     /// <summary>One item taken at the click and another given two seconds on, as when a scroll is torn from its box.</summary>
     [Theory]
     [InlineData(false)]
@@ -14,13 +43,7 @@ public sealed class SceneWritesTests
     public void AnItemTakenAtOnceAndOneGivenLaterAreKeptTogether(bool over)
     {
         var game = Fixture.Play();
-        Calls.CollectToInventoryDirectly(Fixture.Stick);
-        game.AtRest();
-
-        Calls.BlockTouchEvents();
-        Calls.RemoveFromInventory(Fixture.Stick);
-        Dispatcher.AddToGeneralAnimationQueue(new AnimationStep { timeAfterStart = 2 });
-        Calls.QueueCollectToInventory(Fixture.FishingRod);
+        TearTheScroll(game, blocks: true);
         Calls.QueueUnblockTouchEvent();
         game.Wait(1);
         Assert.False(PersistentScript.me!.IsInInventory(Fixture.Stick));
@@ -31,7 +54,7 @@ public sealed class SceneWritesTests
 
         game.RestartInStoredRoom();
 
-        Assert.Equal((!over, over), (PersistentScript.me!.IsInInventory(Fixture.Stick), PersistentScript.me.IsInInventory(Fixture.FishingRod)));
+        Assert.Equal((!over, over), Held);
     }
 
     /// <summary>The mark belongs to the device and the count to the game, and a scene played again earns both again.</summary>
@@ -98,13 +121,8 @@ public sealed class SceneWritesTests
     public void LeavingForTheTitleInTheMiddleOfASceneBreaksItOffUnlessTheSceneItselfLeaves(bool bySceneItself)
     {
         var game = Fixture.Play();
-        Calls.CollectToInventoryDirectly(Fixture.Stick);
-        game.AtRest();
-
+        TearTheScroll(game, seconds: 0.5f);
         PersistentScript.me!.SetSetting("coins", 4);
-        Calls.RemoveFromInventory(Fixture.Stick);
-        Dispatcher.AddToGeneralAnimationQueue(new AnimationStep { timeAfterStart = 0.5f });
-        Calls.QueueCollectToInventory(Fixture.FishingRod);
         if (bySceneItself)
         {
             Calls.QueueLevelLoad(Level.Start);
@@ -119,12 +137,10 @@ public sealed class SceneWritesTests
 
         game.WaitUntil(() => game.World.Level == Level.Start);
         TFPlayerPrefs.ContinueGame();
-        game.WaitUntil(() => game.World.Level == Fixture.Yard && World.Current.FirstRunning<BackgroundClassInteractive>() is not null);
-        game.Settled();
+        Arrive(game, Fixture.Yard);
 
-        var kept = (PersistentScript.me!.IsInInventory(Fixture.Stick), PersistentScript.me.IsInInventory(Fixture.FishingRod));
-        Assert.Equal((!bySceneItself, bySceneItself), kept);
-        Assert.Equal(bySceneItself ? 4 : 0, PersistentScript.me.GetSetting("coins"));
+        Assert.Equal((!bySceneItself, bySceneItself), Held);
+        Assert.Equal(bySceneItself ? 4 : 0, PersistentScript.me!.GetSetting("coins"));
     }
 
     /// <summary>
@@ -137,12 +153,7 @@ public sealed class SceneWritesTests
     public void AWayOutTakenWhileASceneStillRunsBreaksTheSceneOff(bool closedOnTheWay)
     {
         var game = Fixture.Play();
-        Calls.CollectToInventoryDirectly(Fixture.Stick);
-        game.AtRest();
-
-        Calls.RemoveFromInventory(Fixture.Stick);
-        Dispatcher.AddToGeneralAnimationQueue(new AnimationStep { timeAfterStart = 2 });
-        Calls.QueueCollectToInventory(Fixture.FishingRod);
+        TearTheScroll(game);
         game.Wait(0.2f);
         Assert.True(Dispatcher.LeaveThrough(game.Find("Gate")));
         if (closedOnTheWay)
@@ -150,14 +161,9 @@ public sealed class SceneWritesTests
             game.Wait(0.5f);
             game.RestartInStoredRoom();
         }
-        else
-        {
-            game.WaitUntil(() => game.World.Level == Fixture.Shed && World.Current.FirstRunning<BackgroundClassInteractive>() is not null);
-        }
 
-        game.Settled();
-        Assert.Equal(Fixture.Shed, game.World.Level);
-        Assert.Equal((true, false), (PersistentScript.me!.IsInInventory(Fixture.Stick), PersistentScript.me.IsInInventory(Fixture.FishingRod)));
+        Arrive(game, Fixture.Shed);
+        Assert.Equal((true, false), Held);
     }
 
     /// <summary>
@@ -168,22 +174,16 @@ public sealed class SceneWritesTests
     public void ASaveInTheMiddleOfASceneHoldsTheGameAsTheSceneFoundIt()
     {
         var game = Fixture.Play();
-        Calls.CollectToInventoryDirectly(Fixture.Stick);
-        game.AtRest();
-
-        Calls.RemoveFromInventory(Fixture.Stick);
-        Dispatcher.AddToGeneralAnimationQueue(new AnimationStep { timeAfterStart = 2 });
-        Calls.QueueCollectToInventory(Fixture.FishingRod);
+        TearTheScroll(game);
         game.Wait(0.5f);
         Assert.True(TFPlayerPrefs.SaveGame("Midway", "Midway", thumb: null));
         game.AtRest();
-        Assert.Equal((false, true), (PersistentScript.me!.IsInInventory(Fixture.Stick), PersistentScript.me.IsInInventory(Fixture.FishingRod)));
+        Assert.Equal((false, true), Held);
 
         TFPlayerPrefs.LoadGame("Midway");
-        game.WaitUntil(() => game.World.Level == Fixture.Yard && World.Current.FirstRunning<BackgroundClassInteractive>() is not null);
-        game.Settled();
+        Arrive(game, Fixture.Yard);
 
-        Assert.Equal((true, false), (PersistentScript.me!.IsInInventory(Fixture.Stick), PersistentScript.me.IsInInventory(Fixture.FishingRod)));
+        Assert.Equal((true, false), Held);
     }
 
     /// <summary>
