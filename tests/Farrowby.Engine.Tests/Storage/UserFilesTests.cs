@@ -106,6 +106,51 @@ public sealed class UserFilesTests : IDisposable
         Assert.Equal("mine", File.ReadAllText(secret));
     }
 
+    [Fact]
+    public async Task AHeldFileFollowsNoLinkNotEvenOneLaidInItsPlaceAsItIsTaken()
+    {
+        var storage = new FolderStorage(Path.Combine(home, "player"));
+        var location = Path.Combine(home, "player", "running.lock");
+        var target = Path.Combine(home, "made through a link");
+        Directory.CreateDirectory(Path.Combine(home, "player"));
+        using var stop = new CancellationTokenSource(TimeSpan.FromSeconds(2));
+
+        // Another hand lays a dangling link at the name and takes it away, over and over.
+        var planter = Task.Run(() =>
+        {
+            while (!stop.IsCancellationRequested && !File.Exists(target))
+            {
+                try
+                {
+                    File.CreateSymbolicLink(location, target);
+                }
+                catch (IOException)
+                {
+                    // The holder's own file is there.
+                }
+
+                File.Delete(location);
+            }
+        });
+        var held = 0;
+        while (!planter.IsCompleted)
+        {
+            try
+            {
+                using var file = storage.Hold("running.lock");
+                held += file is null ? 0 : 1;
+            }
+            catch (IOException refused) when (refused is NotAFileException or FileNotFoundException)
+            {
+                // The link was seen, or the name went as it was taken.
+            }
+        }
+
+        await planter;
+        Assert.False(File.Exists(target), "Holding the name made the file that a link there led to.");
+        Assert.True(held > 0);
+    }
+
     private void Plant(string kind, string name)
     {
         var path = Path.Combine(home, "player", name);
