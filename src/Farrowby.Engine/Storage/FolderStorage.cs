@@ -46,6 +46,23 @@ public sealed class FolderStorage(string folder) : IStorage
     }
 
     /// <summary>
+    /// Whether the name holds a plain file no larger than <see cref="LargestFile"/>; a link, a folder, a pipe or the like is
+    /// none. The file is opened, not read.
+    /// </summary>
+    public bool IsFile(string name)
+    {
+        try
+        {
+            using var file = Open(name);
+            return file.Length <= LargestFile;
+        }
+        catch (NotAFileException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>
     /// The whole of a plain file; throws <see cref="NotAFileException"/> for anything else, and <see cref="IOException"/> for one
     /// larger than <see cref="LargestFile"/>.
     /// </summary>
@@ -80,7 +97,7 @@ public sealed class FolderStorage(string folder) : IStorage
         var path = PathOf(name);
         if (Exists(name))
         {
-            OpenPlain(path).Dispose();
+            RefuseIfNotPlain(path);
             File.Delete(path);
         }
 
@@ -159,6 +176,9 @@ public sealed class FolderStorage(string folder) : IStorage
 
     private bool IsFolder(string name) => Directory.Exists(PathOf(name)) && new DirectoryInfo(PathOf(name)).LinkTarget is null;
 
+    /// <exception cref="NotAFileException">Something other than a plain file has the name.</exception>
+    private static void RefuseIfNotPlain(string path) => OpenPlain(path).Dispose();
+
     /// <summary>Opens a plain file for reading, without following a link, and without waiting for the writer of a pipe.</summary>
     private static FileStream OpenPlain(string path)
     {
@@ -201,7 +221,7 @@ public sealed class FolderStorage(string folder) : IStorage
     {
         if (OperatingSystem.IsWindows())
         {
-            OpenPlain(path).Dispose();
+            RefuseIfNotPlain(path);
             try
             {
                 return new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.None);

@@ -7,9 +7,10 @@ public sealed class UserFilesTests : IDisposable
 {
     private readonly string home = Directory.CreateTempSubdirectory().FullName;
     private readonly UserFiles files;
+    private readonly List<string> log = [];
     private readonly List<Socket> sockets = [];
 
-    public UserFilesTests() => files = new UserFiles(new FolderStorage(Path.Combine(home, "player")));
+    public UserFilesTests() => files = new UserFiles(new FolderStorage(Path.Combine(home, "player")), log.Add);
 
     public void Dispose()
     {
@@ -87,7 +88,9 @@ public sealed class UserFilesTests : IDisposable
             Assert.Equal(StorageFault.NotAFile, files.LastFault);
         }
 
+        log.Clear();
         Assert.True(files.SetAside("prefs") && files.Write("prefs", [3]));
+        Assert.Empty(log);
         Assert.Equal(["prefs"], files.NotFilesSetAside);
         Assert.Equal([3], files.Read("prefs"));
         Assert.Equal("mine", File.ReadAllText(secret));
