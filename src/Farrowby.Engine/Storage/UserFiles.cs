@@ -53,12 +53,14 @@ public sealed class UserFiles(IStorage storage, Action<string>? log = null)
 
     /// <summary>
     /// Replaces the file as a whole or not at all, and can keep what it held under another name. The new bytes go into a
-    /// draft beside it, which takes the file's name only once it is complete on disk.
+    /// draft beside it, which takes the file's name only once it is complete on disk. Something other than a file in the
+    /// draft's place is set aside first.
     /// </summary>
     public bool Write(string name, byte[] bytes, string? keepOldAs = null)
     {
         var draft = name + ".new";
-        var written = IsPlain(name) && IsPlain(keepOldAs ?? name) && Attempt("write", name, () =>
+        var written = IsPlain(name) && IsPlain(keepOldAs ?? name) && (!IsNotAFile(draft) || SetAside(draft))
+            && Attempt("write", name, () =>
         {
             storage.Write(draft, bytes);
             if (keepOldAs is not null && storage.Exists(name))

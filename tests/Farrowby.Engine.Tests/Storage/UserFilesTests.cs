@@ -72,13 +72,10 @@ public sealed class UserFilesTests : IDisposable
 
         Assert.Null(await Task.Run(() => files.Read("prefs")).WaitAsync(TimeSpan.FromSeconds(10)));
 
-        if (kind != "file too large")
-        {
-            Assert.False(files.Write("SAV0", [1]), "Its draft is not a file, so the save must not go through it.");
-            Assert.Equal(StorageFault.NotAFile, files.LastFault);
-        }
-
-        Assert.True(files.Write("SAV0", [2]) || kind == "folder", "A failed draft goes, and a second try finds the way clear.");
+        Assert.True(files.Write("SAV0", [1]), "What has the draft's name is set aside, never written through, and the save made.");
+        Assert.Equal([1], files.Read("SAV0"));
+        Assert.True(files.Exists("SAV0.new.damaged-1") && !files.Exists("SAV0.new"));
+        Assert.True(files.Write("SAV0", [2]) && !files.Exists("SAV0.new.damaged-2"));
 
         if (kind == "folder")
         {
@@ -91,7 +88,7 @@ public sealed class UserFilesTests : IDisposable
         log.Clear();
         Assert.True(files.SetAside("prefs") && files.Write("prefs", [3]));
         Assert.Empty(log);
-        Assert.Equal(["prefs"], files.NotFilesSetAside);
+        Assert.Equal(["SAV0.new", "prefs"], files.NotFilesSetAside);
         Assert.Equal([3], files.Read("prefs"));
         Assert.Equal("mine", File.ReadAllText(secret));
     }
