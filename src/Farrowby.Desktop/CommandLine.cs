@@ -6,6 +6,7 @@ namespace Farrowby.Desktop;
 /// <summary>The options that the program was started with.</summary>
 internal sealed record CommandLine
 {
+    /// <summary>What <c>--help</c> prints.</summary>
     public const string Usage = """
         Usage: play [--touch] [--size WxH] [--data DIR] [--content DIR]
 
@@ -18,14 +19,19 @@ internal sealed record CommandLine
         Alt+Enter switches between the window and the full screen.
         """;
 
+    /// <summary>Whether <c>--help</c> or <c>-h</c> was given.</summary>
     public bool Help { get; private init; }
 
+    /// <summary>Whether <c>--touch</c> was given: the game is played as on a tablet.</summary>
     public bool Touch { get; private init; }
 
+    /// <summary>The size of the window that <c>--size</c> asks for, in pixels; null for one that suits the desktop.</summary>
     public Size? WindowSize { get; private init; }
 
+    /// <summary>The data folder that <c>--data</c> names, if any.</summary>
     public string? DataFolder { get; private init; }
 
+    /// <summary>The content folder that <c>--content</c> names, if any.</summary>
     public string? ContentFolder { get; private init; }
 
     /// <exception cref="FormatException">An option is unknown, or its value is missing or senseless.</exception>

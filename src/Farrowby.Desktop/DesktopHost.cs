@@ -37,6 +37,7 @@ internal sealed unsafe class DesktopHost : IDisposable
     /// </summary>
     private Vector2 sizeWhenRead;
 
+    /// <summary>Ties the devices of the window to the world; nothing is shown or heard until the first frame.</summary>
     public DesktopHost(GameWindow window, World world, HostOptions options)
     {
         this.window = window;

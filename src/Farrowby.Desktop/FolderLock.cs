@@ -7,6 +7,7 @@ namespace Farrowby.Desktop;
 /// </summary>
 internal sealed class FolderLock : IDisposable
 {
+    /// <summary>The name of the lock in the data folder.</summary>
     public const string FileName = "running.lock";
 
     private readonly FileStream? held;
@@ -24,6 +25,10 @@ internal sealed class FolderLock : IDisposable
     /// <summary>Why the folder could not be locked, if it could not.</summary>
     public string? Problem { get; }
 
+    /// <summary>
+    /// Locks the folder for this copy of the game, at once; see <see cref="IsHeldElsewhere"/> and <see cref="Problem"/> for what
+    /// came of it.
+    /// </summary>
     public static FolderLock Take(string folder)
     {
         var storage = new FolderStorage(folder);
@@ -49,5 +54,6 @@ internal sealed class FolderLock : IDisposable
         }
     }
 
+    /// <summary>Lets the folder go, for the next copy of the game.</summary>
     public void Dispose() => held?.Dispose();
 }

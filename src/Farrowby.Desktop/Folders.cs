@@ -5,12 +5,22 @@ internal static class Folders
 {
     private const string Name = "TansyFarrowby";
 
+    /// <summary>
+    /// The folder of saves, settings and the log: the chosen one, or the program's own under the system's folder for local data.
+    /// </summary>
     public static string Data(string? chosen) =>
         chosen ?? Path.Combine(Special(Environment.SpecialFolder.LocalApplicationData), Name);
 
+    /// <summary>
+    /// The folder of rasterised pictures: "pictures" in the chosen data folder, or under the system's cache folder.
+    /// </summary>
     public static string PictureCache(string? chosenData) =>
         Path.Combine(chosenData ?? Path.Combine(SystemCache(), Name), "pictures");
 
+    /// <summary>
+    /// The chosen content folder, which must exist, or the one found beside the program; throws <see cref="HostException"/> when
+    /// there is none.
+    /// </summary>
     public static string Content(string? chosen) => chosen switch
     {
         null => FindContent(),

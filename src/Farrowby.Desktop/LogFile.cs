@@ -8,6 +8,7 @@ namespace Farrowby.Desktop;
 /// </summary>
 internal sealed class LogFile : IDisposable
 {
+    /// <summary>The name of the log in the data folder.</summary>
     public const string FileName = "log.txt";
 
     /// <summary>A fault that repeats in every frame must not fill the disk.</summary>
@@ -18,6 +19,9 @@ internal sealed class LogFile : IDisposable
     private readonly FileStream? file;
     private int lines;
 
+    /// <summary>
+    /// Starts a fresh log in the folder, in place of the last run's; without one, a line on the console says why.
+    /// </summary>
     public LogFile(string folder)
     {
         Location = Path.Combine(folder, FileName);
@@ -31,8 +35,13 @@ internal sealed class LogFile : IDisposable
         }
     }
 
+    /// <summary>Where the log is, or would be.</summary>
     public string Location { get; }
 
+    /// <summary>
+    /// Adds a line with the seconds since the start, from any thread; after 20,000 lines, or a failed write, nothing more is
+    /// written.
+    /// </summary>
     public void Write(string message)
     {
         lock (turn)
@@ -51,6 +60,7 @@ internal sealed class LogFile : IDisposable
         }
     }
 
+    /// <summary>Closes the log; later lines are dropped.</summary>
     public void Dispose()
     {
         lock (turn)

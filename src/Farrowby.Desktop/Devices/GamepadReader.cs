@@ -15,6 +15,7 @@ internal sealed unsafe class GamepadReader(InputState input)
     /// <summary>Starts looking for pads, and answers whether this system has a way to.</summary>
     public static bool Start() => SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD);
 
+    /// <summary>Posts what an event says of a gamepad: one plugged in or out, a button, a stick or a trigger.</summary>
     public void Read(in SDL_Event happening)
     {
         switch (happening.Type)

@@ -3,6 +3,7 @@ namespace Farrowby.Desktop;
 /// <summary>Passes on keys and typed text, and keeps Alt+Enter for the window.</summary>
 internal sealed class KeyboardReader(InputState input, GameWindow window)
 {
+    /// <summary>Posts the keys and text of an event to the game; Alt+Enter switches the full screen instead.</summary>
     public void Read(in SDL_Event happening)
     {
         switch (happening.Type)

@@ -38,8 +38,10 @@ internal sealed unsafe class Loudspeaker : IDisposable
         return new Loudspeaker(stream, mixer);
     }
 
+    /// <summary>Pauses the device, or lets it play on; what is queued for it waits.</summary>
     public void SetPaused(bool paused) => _ = paused ? SDL_PauseAudioStreamDevice(stream) : SDL_ResumeAudioStreamDevice(stream);
 
+    /// <summary>Ends the feeding thread and closes the device.</summary>
     public void Dispose()
     {
         closing = true;

@@ -5,6 +5,7 @@ namespace Farrowby.Desktop;
 /// <summary>The services of the computer that the game is running on.</summary>
 internal static unsafe class Machine
 {
+    /// <summary>The computer's network, browser, language, memory and clock, for the game's services.</summary>
     public static ServiceOptions Services() => new()
     {
         Network = new SystemNetwork(),

@@ -7,6 +7,9 @@ internal sealed class PointerReader
     private readonly GameWindow window;
     private readonly bool asFingers;
 
+    /// <summary>
+    /// Reads the mouse, or the fingers when <paramref name="asFingers"/> is set; SDL is told to make the other stand in for it.
+    /// </summary>
     public PointerReader(InputState input, GameWindow window, bool asFingers)
     {
         this.input = input;
@@ -16,6 +19,10 @@ internal sealed class PointerReader
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, asFingers ? "0" : "1");
     }
 
+    /// <summary>
+    /// Posts what an event says of the mouse or a finger, in the game's screen points; a press on a bar of the letterbox is not
+    /// passed on.
+    /// </summary>
     public void Read(in SDL_Event happening, Letterbox box)
     {
         if (!asFingers)

@@ -5,6 +5,7 @@ namespace Farrowby.Desktop;
 /// <summary>The window, and with it the life of SDL: everything else that uses SDL must end before it does.</summary>
 internal sealed unsafe class GameWindow : IDisposable
 {
+    /// <summary>The window's title and the name under which the system lists the program.</summary>
     public const string Title = "Tansy Farrowby";
 
     private const float ShareOfDesktop = 0.8f;
@@ -38,15 +39,19 @@ internal sealed unsafe class GameWindow : IDisposable
         Renderer = new Renderer(Handle);
     }
 
+    /// <summary>SDL's window.</summary>
     public SDL_Window* Handle { get; }
 
+    /// <summary>What draws in the window.</summary>
     public Renderer Renderer { get; }
 
     /// <summary>Pixels for each of the points in which the system places windows and the mouse.</summary>
     public float PixelDensity => SDL_GetWindowPixelDensity(Handle);
 
+    /// <summary>The display's dots per inch under the window, counted from 96 at the system's plain scale.</summary>
     public float Dpi => PlainDpi * SDL_GetWindowDisplayScale(Handle);
 
+    /// <summary>The size of the window's inside in pixels, at least 1 by 1.</summary>
     public Vector2 SizeInPixels
     {
         get
@@ -57,6 +62,7 @@ internal sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <summary>Sets the icon of the window.</summary>
     public void SetIcon(Texture icon)
     {
         var surface = Surfaces.From(icon);
@@ -64,9 +70,11 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_DestroySurface(surface);
     }
 
+    /// <summary>Switches between the window and the full screen.</summary>
     public void ToggleFullScreen() =>
         SDL_SetWindowFullscreen(Handle, (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) == 0);
 
+    /// <summary>Asks the system for typed text, with its ways of typing, or stops asking.</summary>
     public void AcceptText(bool wanted)
     {
         if (wanted != SDL_TextInputActive(Handle))
@@ -75,6 +83,7 @@ internal sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <summary>Closes the window and SDL with it.</summary>
     public void Dispose()
     {
         Renderer.Dispose();

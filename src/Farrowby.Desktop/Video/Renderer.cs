@@ -11,6 +11,7 @@ internal sealed unsafe class Renderer : IDisposable
     private readonly TextureUploads uploads;
     private readonly List<Vertex> straightened = [];
 
+    /// <summary>Opens the best renderer that the window allows; throws <see cref="HostException"/> if there is none.</summary>
     public Renderer(SDL_Window* window)
     {
         renderer = SDL_CreateRenderer(window, (byte*)null);
@@ -26,10 +27,15 @@ internal sealed unsafe class Renderer : IDisposable
             renderer, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP);
     }
 
+    /// <summary>SDL's name for the renderer, as "opengl" or "software".</summary>
     public string Name { get; }
 
+    /// <summary>Whether each frame waits for the display's next refresh.</summary>
     public void WaitForDisplay(bool wait) => SDL_SetRenderVSync(renderer, wait ? 1 : 0);
 
+    /// <summary>
+    /// Draws the list in the window, letterboxed, and shows it; first it frees the textures that the list has let go.
+    /// </summary>
     public void Show(DrawList list, Letterbox box)
     {
         for (var i = 0; i < list.Released.Count; i++)
@@ -59,6 +65,7 @@ internal sealed unsafe class Renderer : IDisposable
     /// </summary>
     public void ForgetTextures() => uploads.DropAll();
 
+    /// <summary>Closes the renderer.</summary>
     public void Dispose() => SDL_DestroyRenderer(renderer);
 
     private static SDL_BlendMode ModeOf(Blend blend, bool straightAlpha) => blend switch

@@ -3,6 +3,7 @@ namespace Farrowby.Desktop;
 /// <summary>Takes the alpha back out of premultiplied colours, for the parts of SDL that cannot blend those.</summary>
 internal static class StraightAlpha
 {
+    /// <summary>A copy of the texture's pixels with straight alpha.</summary>
     public static byte[] PixelsOf(Texture texture)
     {
         var pixels = texture.Pixels.ToArray();
@@ -18,6 +19,7 @@ internal static class StraightAlpha
         return pixels;
     }
 
+    /// <summary>The colour with straight alpha.</summary>
     public static Colour Of(Colour colour) =>
         colour.A > 0 ? new Colour(colour.R / colour.A, colour.G / colour.A, colour.B / colour.A, colour.A) : colour;
 }

@@ -6,6 +6,9 @@ internal sealed unsafe class SystemCursor(GameWindow window) : IDisposable
     private readonly Dictionary<(Picture Picture, Vector2 Hotspot), nint> made = [];
     private float madeForScale;
 
+    /// <summary>
+    /// Shows the game's cursor picture as the system's pointer at this scale, or the system's arrow, and hides or shows it.
+    /// </summary>
     public void Follow(Cursor cursor, float pixelScale)
     {
         if (pixelScale != madeForScale)
@@ -27,6 +30,7 @@ internal sealed unsafe class SystemCursor(GameWindow window) : IDisposable
         }
     }
 
+    /// <summary>Frees every pointer made from the game's pictures.</summary>
     public void Dispose() => DestroyAll();
 
     private static SDL_Surface* SurfaceOf(Picture picture, float scale) =>

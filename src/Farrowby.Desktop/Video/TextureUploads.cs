@@ -38,12 +38,14 @@ internal sealed unsafe class TextureUploads(SDL_Renderer* renderer, bool takesPi
         return (SDL_Texture*)copy;
     }
 
+    /// <summary>Frees the copies of the texture, straight or premultiplied, if there are any.</summary>
     public void Drop(Texture source)
     {
         Drop((source, false));
         Drop((source, true));
     }
 
+    /// <summary>Frees every copy.</summary>
     public void DropAll()
     {
         foreach (var key in copies.Keys)

@@ -31,14 +31,16 @@ public sealed class AnimationClip
         Events = [.. node["events"]?.Entries.Select(ReadEvent).OrderBy(raised => raised.Time) ?? Enumerable.Empty<(float, Binding)>()];
     }
 
+    /// <summary>The clip's name in its set, by which <see cref="Animator.Play"/>, "then" and tools find it.</summary>
     public string Name { get; }
 
     /// <summary>One clip plays on each layer, and their poses add up.</summary>
     public string Layer { get; }
 
+    /// <summary>How long one round of the clip lasts, in seconds; 0 for a clip that holds a pose and has no time.</summary>
     public float Length { get; }
 
-    public bool Loops { get; }
+    internal bool Loops { get; }
 
     internal Condition[] When { get; }
 

@@ -8,6 +8,9 @@ public sealed class Animator : Component
     private Rig? rig;
     private Vector2? lastPlace;
 
+    /// <summary>
+    /// The parameters and clips that it plays. Setting it puts every parameter back to 0; the clips start over when it next runs.
+    /// </summary>
     public ClipSet Clips
     {
         get;
@@ -19,21 +22,30 @@ public sealed class Animator : Component
         }
     } = ClipSet.Empty;
 
+    /// <summary>How fast its clips play: 1 as written, 0 holds the pose. It multiplies each frame's seconds.</summary>
     public float Speed { get; set; } = 1f;
 
     /// <summary>Whether it plays on while the game is paused.</summary>
     public bool InRealTime { get; set; }
 
+    /// <summary>The parameters of <see cref="Clips"/>, in the order in which their values are kept.</summary>
     public IReadOnlyList<AnimatorParameter> Parameters => Clips.Parameters;
 
     private AnimatorLayer[] Layers => layers ??= Connect();
 
+    /// <summary>Whether the clip set has a parameter of this name.</summary>
     public bool HasParameter(string name) => Clips.IndexOf(name) >= 0;
 
+    /// <summary>The parameter's value, 0 or 1 for a bool; 0 for a name that the clip set lacks.</summary>
     public int GetInt(string name) => Clips.IndexOf(name) is >= 0 and var index ? values[index] : 0;
 
+    /// <summary>Whether the parameter is other than 0; false for a name that the clip set lacks.</summary>
     public bool GetBool(string name) => GetInt(name) != 0;
 
+    /// <summary>
+    /// Sets a parameter at once; the clips follow it when the animator next runs. An unknown name is logged as a miss and changes
+    /// nothing.
+    /// </summary>
     public void SetInt(string name, int value)
     {
         if (Clips.IndexOf(name) is >= 0 and var index)
@@ -46,11 +58,13 @@ public sealed class Animator : Component
         }
     }
 
+    /// <summary>Sets a bool parameter to 1 or 0, as <see cref="SetInt"/> does.</summary>
     public void SetBool(string name, bool value) => SetInt(name, value ? 1 : 0);
 
     /// <summary>Starts the trigger's clip when the animator next runs.</summary>
     public void Trigger(string name) => SetInt(name, 1);
 
+    /// <summary>Withdraws a trigger that has not yet started its clip.</summary>
     public void ResetTrigger(string name) => SetInt(name, 0);
 
     /// <summary>Starts a clip by its name, as if it had been triggered.</summary>
@@ -80,6 +94,10 @@ public sealed class Animator : Component
         Advance(0f);
     }
 
+    /// <summary>
+    /// The clip that plays on the layer ("" is the layer of clips that name none); null if the layer plays nothing or does not
+    /// exist.
+    /// </summary>
     public AnimationClip? Playing(string layer = "") => Array.Find(Layers, each => each.Name == layer)?.Playing;
 
     /// <summary>An error for each event that nothing would receive; a key that names nothing throws.</summary>

@@ -3,8 +3,13 @@ namespace Farrowby.Engine.Animation;
 /// <summary>What an animator's parameter holds.</summary>
 public enum ParameterKind
 {
+    /// <summary>A whole number, which clips may also write by the names that the parameter lists.</summary>
     Int,
+
+    /// <summary>0 or 1, written as false or true.</summary>
     Bool,
+
+    /// <summary>Set for one run of the animator, in which it starts its clip; it is then cleared.</summary>
     Trigger,
 }
 

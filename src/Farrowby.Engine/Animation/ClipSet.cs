@@ -23,17 +23,26 @@ public sealed class ClipSet : IAsset<ClipSet>, IContentValue<ClipSet>
         }
     }
 
+    /// <inheritdoc/>
     public static IReadOnlyList<string> Extensions { get; } = [".yaml"];
 
-    public static ClipSet Empty { get; } = new();
+    internal static ClipSet Empty { get; } = new();
 
+    /// <summary>Every parameter in the order that the file lists them, then the triggers that clips declare.</summary>
     public IReadOnlyList<AnimatorParameter> Parameters => parameters;
 
+    /// <summary>Every clip, in the order that the file lists them.</summary>
     public IReadOnlyList<AnimationClip> Clips { get; } = [];
 
+    /// <summary>
+    /// Reads the whole file, or the entry named after the "#"; a missing entry throws a <see cref="ContentException"/>.
+    /// </summary>
     public static ClipSet Read(ContentFile file, string? part) =>
         new((file.Part(part) ?? throw file.Error(1, $"there is no entry \"{part}\"")).Resolved());
 
+    /// <summary>
+    /// Reads a clip set written in place, or loads the file and part that the text names; the library keeps each one it reads.
+    /// </summary>
     public static ClipSet Read(ContentNode node)
     {
         if (!node.IsText)
@@ -45,6 +54,7 @@ public sealed class ClipSet : IAsset<ClipSet>, IContentValue<ClipSet>
         return file.Library.Load<ClipSet>(file, part);
     }
 
+    /// <summary>The clip of this name; null if there is none.</summary>
     public AnimationClip? Find(string name) => Clips.FirstOrDefault(clip => clip.Name == name);
 
     internal int IndexOf(string parameter)

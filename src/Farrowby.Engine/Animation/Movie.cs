@@ -16,16 +16,20 @@ public sealed class Movie : IAsset<Movie>
         Stage = file.Library.Load<Template>(file, "stage");
     }
 
+    /// <inheritdoc/>
     public static IReadOnlyList<string> Extensions { get; } = [".yaml"];
 
+    /// <summary>How long the movie plays, in seconds, whatever the length of its sound.</summary>
     public float Length { get; }
 
-    public SoundClip? Sound { get; }
+    internal SoundClip? Sound { get; }
 
-    public IReadOnlyList<MovieCaption> Captions { get; }
+    internal IReadOnlyList<MovieCaption> Captions { get; }
 
+    /// <summary>The objects that act the movie; the player spawns them in a world of its own.</summary>
     public Template Stage { get; }
 
+    /// <inheritdoc/>
     public static Movie Read(ContentFile file, string? part) => new(file);
 
     internal int? CaptionAt(float time)

@@ -15,11 +15,13 @@ public sealed class MoviePlayer : Component
     /// <summary>Whether the whole game stands still and unseen until the movie ends; otherwise the interface lies over it.</summary>
     public bool FullScreen { get; set; }
 
+    /// <summary>The loudness of the movie's sound, 0..1. It takes effect from the next <see cref="Play"/>.</summary>
     public float Volume { get; set; } = 1f;
 
     /// <summary>Gives the text of a caption's line, which the stage's label "Caption" then shows.</summary>
     public Func<int, string>? CaptionText { get; set; }
 
+    /// <summary>Whether a movie is showing; false once it has ended or been stopped.</summary>
     public bool IsPlaying => showing is not null;
 
     /// <summary>The number of the line that is showing, if any.</summary>
@@ -27,6 +29,7 @@ public sealed class MoviePlayer : Component
 
     internal World? Stage => showing?.Stage;
 
+    /// <summary>Stops any movie that is showing and starts this one from its beginning, at once, with its sound.</summary>
     public void Play(Movie movie)
     {
         Stop();
@@ -48,6 +51,9 @@ public sealed class MoviePlayer : Component
         }
     }
 
+    /// <summary>
+    /// Ends the movie at once, with its sound and caption, without raising <see cref="Ended"/>; does nothing if none is showing.
+    /// </summary>
     public void Stop()
     {
         showing?.Sound.Stop();
@@ -87,6 +93,7 @@ public sealed class MoviePlayer : Component
         }
     }
 
+    /// <summary>Stops the movie, so that its sound does not outlive the player.</summary>
     protected override void OnDestroyed() => Stop();
 
     private void ShowCaption(int? line, Label? label)

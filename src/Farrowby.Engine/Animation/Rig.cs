@@ -8,6 +8,9 @@ public sealed class Rig : Visual
 
     private PartPose[] pose = [];
 
+    /// <summary>
+    /// The figure that it draws; nothing is drawn while it is null. Setting it drops the pose until the animator next runs.
+    /// </summary>
     public RigSheet? Sheet
     {
         get;
@@ -22,12 +25,17 @@ public sealed class Rig : Visual
     /// <summary>How wide the soft shadow at the figure's feet is, as a share of its box; none at 0.</summary>
     public float ContactShadow { get; set; }
 
+    /// <summary>The sheet's <see cref="RigSheet.Area"/>, which does not follow the pose; empty without a sheet.</summary>
     protected internal override Rect LocalArea => Sheet?.Area ?? default;
 
+    /// <inheritdoc/>
     protected internal override IEnumerable<Picture> Pictures => Sheet?.Pictures ?? [];
 
     internal AnimatorLayer[] PosedBy { get; set; } = [];
 
+    /// <summary>
+    /// Draws each part that shows, in the pose that the animator's layers add up to, tinted by the part's opacity.
+    /// </summary>
     protected internal override void Draw(DrawList list, Matrix3x2 toScreen)
     {
         if (Sheet is not null)

@@ -39,12 +39,13 @@ public sealed partial class RigSheet : IAsset<RigSheet>
         }
     }
 
+    /// <inheritdoc/>
     public static IReadOnlyList<string> Extensions { get; } = [".svg"];
 
     /// <summary>The figure's box in its own units. It does not follow the pose, so that bubbles hold still.</summary>
     public Rect Area { get; }
 
-    public IReadOnlyList<Picture> Pictures => pictures;
+    internal IReadOnlyList<Picture> Pictures => pictures;
 
     /// <summary>
     /// Where the figure is drawn, as "characters/lucky/rig.svg" or "figures.svg#gull"; for a sheet of props, where the figure
@@ -58,6 +59,10 @@ public sealed partial class RigSheet : IAsset<RigSheet>
 
     internal int SlotCount => slots.Count;
 
+    /// <summary>
+    /// Reads the figure drawn by the sheet, or by the group named after the "#". A group with data-extends is read as props on
+    /// the other rig that it names.
+    /// </summary>
     public static RigSheet Read(ContentFile file, string? part)
     {
         var sheet = file.Library.Load<SvgSheet>(file);

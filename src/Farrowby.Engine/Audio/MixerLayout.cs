@@ -9,12 +9,18 @@ public sealed record MixerGroup(string Level, bool InRoom = false);
 public sealed record MixerLayout(
     Dictionary<string, MixerGroup> Groups, Dictionary<string, Dictionary<string, float>> Snapshots) : IAsset<MixerLayout>
 {
+    /// <summary>The name of the file that holds the layout; without one, every group plays at 0 dB.</summary>
     public const string FileName = "mixer.yaml";
 
+    /// <summary>The group of a <see cref="SoundSource"/> that names none.</summary>
     public const string DefaultGroup = "Effects";
 
+    /// <inheritdoc/>
     public static IReadOnlyList<string> Extensions { get; } = [".yaml"];
 
+    /// <summary>
+    /// Reads the groups and the snapshots; a snapshot that names a group not listed throws a <see cref="ContentException"/>.
+    /// </summary>
     public static MixerLayout Read(ContentFile file, string? part)
     {
         var root = file.ReadYaml();

@@ -6,6 +6,7 @@ namespace Farrowby.Engine.Audio;
 /// </summary>
 public sealed class Reverb : Component
 {
+    /// <summary>The place whose echo it gives; <see cref="ReverbPreset.Off"/> leaves it out of the choice of reverb.</summary>
     public ReverbPreset Preset { get; set; }
 }
 

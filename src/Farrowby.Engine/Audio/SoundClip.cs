@@ -14,11 +14,14 @@ public sealed class SoundClip : IAsset<SoundClip>
         Facts = facts;
     }
 
+    /// <inheritdoc/>
     public static IReadOnlyList<string> Extensions { get; } = [".ogg"];
 
+    /// <summary>The file's name without its folder and extension, as logs and tools show the clip.</summary>
     public string Name => file.Name;
 
-    public bool IsBroken { get; private init; }
+    /// <summary>Whether the file was not a whole Ogg Vorbis file; such a clip lasts no time and plays nothing.</summary>
+    internal bool IsBroken { get; private init; }
 
     /// <summary>The length in seconds.</summary>
     public float Length => (float)PreciseLength;
@@ -28,6 +31,10 @@ public sealed class SoundClip : IAsset<SoundClip>
 
     internal OggFacts Facts { get; }
 
+    /// <summary>
+    /// Reads the file's channels, rate and length; the sound is decoded only as it plays. A file that is not Ogg Vorbis gives a
+    /// broken clip and does not throw.
+    /// </summary>
     public static SoundClip Read(ContentFile file, string? part) => OggFacts.Read(file.ReadBytes()) is { } facts
         ? new(file, facts)
         : new(file, new OggFacts(Channels: 2, SampleRate: 48000, Frames: 0)) { IsBroken = true };
@@ -35,6 +42,7 @@ public sealed class SoundClip : IAsset<SoundClip>
     /// <summary>The fault of a broken clip, for the content check.</summary>
     public ContentException? Fault => IsBroken ? file.Error(1, "this is not a whole Ogg Vorbis file") : null;
 
+    /// <summary>The clip's <see cref="Name"/>.</summary>
     public override string ToString() => Name;
 
     internal Stream Open() => file.Open();

@@ -21,6 +21,10 @@ public sealed class SoundSource : Component
         }
     }
 
+    /// <summary>
+    /// Whether the own clip starts over when it ends. It is read as it plays, so it can be changed at any time; one-shots never
+    /// loop.
+    /// </summary>
     public bool Loop { get; set; }
 
     /// <summary>From 0 to 1.</summary>
@@ -29,6 +33,7 @@ public sealed class SoundSource : Component
     /// <summary>The speed of playing: 2 is an octave up and half as long.</summary>
     public float Pitch { get; set => field = Math.Clamp(value, 0, 8); } = 1;
 
+    /// <summary>Whether it is silent; what plays runs on unheard and keeps its place.</summary>
     public bool Muted { get; set; }
 
     /// <summary>The mixer group that the sound passes through; when empty, it goes past the mixer.</summary>
@@ -62,6 +67,10 @@ public sealed class SoundSource : Component
     /// <summary>Plays the own clip at an exact moment of the audio clock.</summary>
     public void PlayAt(double audioTime) => PlayOwnClip(Math.Max(audioTime, World.Audio.Time));
 
+    /// <summary>
+    /// Plays a clip once over whatever is playing, at once, at this share (0..1) of the source's volume; nothing happens if the
+    /// clip is null or the source is not running.
+    /// </summary>
     public void PlayOnce(SoundClip? clip, float volume = 1)
     {
         if (clip is not null && IsRunning)
@@ -79,6 +88,7 @@ public sealed class SoundSource : Component
         resumeAt = place;
     }
 
+    /// <summary>Stops the own clip and every one-shot at once; the own clip will start from its beginning.</summary>
     public void Stop()
     {
         StopOwnClip();
@@ -86,6 +96,7 @@ public sealed class SoundSource : Component
         oneShots.Clear();
     }
 
+    /// <summary>Starts the own clip if <see cref="PlayOnStart"/> asks for it.</summary>
     protected override void OnEnabled()
     {
         if (PlayOnStart)
@@ -94,6 +105,7 @@ public sealed class SoundSource : Component
         }
     }
 
+    /// <summary>Stops all that the source is playing.</summary>
     protected override void OnDisabled() => Stop();
 
     private void PlayOwnClip(double? scheduledFor)

@@ -19,13 +19,20 @@ public sealed class Blueprint
         Children = ChildrenIn(Node["children"], depth);
     }
 
+    /// <summary>
+    /// The object's name: its key among its parent's children, or the template's name, unless a "name" is written beside it.
+    /// </summary>
     public string Name { get; }
 
     /// <summary>The object's map, with all that it uses merged in.</summary>
     public ContentNode Node { get; }
 
+    /// <summary>
+    /// The capitalised entries, in the order written: each names a component class and holds the values of its properties.
+    /// </summary>
     public IReadOnlyList<(ContentNode Type, ContentNode Values)> Components { get; }
 
+    /// <summary>The objects under "children", each named by its key.</summary>
     public IReadOnlyList<Blueprint> Children { get; }
 
     internal static Blueprint[] ChildrenIn(ContentNode? map, int depth) =>

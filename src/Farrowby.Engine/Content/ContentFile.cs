@@ -12,24 +12,28 @@ public sealed class ContentFile
         this.diskPath = diskPath;
     }
 
-    public ContentLibrary Library { get; }
+    internal ContentLibrary Library { get; }
 
     /// <summary>The path from the content folder, with forward slashes.</summary>
     public string Path { get; }
 
+    /// <summary>The folder of <see cref="Path"/>, without a slash at its end; "" for a file at the top.</summary>
     public string Folder => Path[..Math.Max(0, Path.LastIndexOf('/'))];
 
+    /// <summary>The file's name with its extension, without its folder.</summary>
     public string FileName => System.IO.Path.GetFileName(Path);
 
     /// <summary>The file name without its extension.</summary>
     public string Name => System.IO.Path.GetFileNameWithoutExtension(Path);
 
+    /// <summary>The extension with its dot, as ".yaml".</summary>
     public string Extension => System.IO.Path.GetExtension(Path);
 
-    public Stream Open() => File.OpenRead(diskPath);
+    internal Stream Open() => File.OpenRead(diskPath);
 
-    public byte[] ReadBytes() => File.ReadAllBytes(diskPath);
+    internal byte[] ReadBytes() => File.ReadAllBytes(diskPath);
 
+    /// <summary>The whole file as text, read from the disk at each call.</summary>
     public string ReadText() => File.ReadAllText(diskPath);
 
     /// <summary>The file as YAML, parsed once.</summary>
@@ -54,7 +58,9 @@ public sealed class ContentFile
         return Library.FindFile(string.Join('/', steps));
     }
 
+    /// <summary>A fault at a line of this file (from 1), to be thrown.</summary>
     public ContentException Error(int line, string problem) => new(Path, line, problem);
 
+    /// <summary>The file's <see cref="Path"/>.</summary>
     public override string ToString() => Path;
 }

@@ -12,6 +12,7 @@ public sealed class ContentLibrary
     private readonly SortedDictionary<int, ContentFile> levels = [];
     private readonly ConcurrentDictionary<(Type Kind, object Key), Lazy<object>> cache = new();
 
+    /// <summary>Lists the files of the folders at once; nothing is read from them until it is asked for.</summary>
     /// <param name="folders">
     /// Folders laid over each other; of two files with one path, or two scenes with one number, the first counts.
     /// </param>
@@ -26,17 +27,24 @@ public sealed class ContentLibrary
         }
     }
 
-    public static ContentLibrary Empty { get; } = new();
+    internal static ContentLibrary Empty { get; } = new();
 
+    /// <summary>Every file of every folder, one for each path.</summary>
     public IReadOnlyCollection<ContentFile> Files => files.Values;
 
     /// <summary>The scene files by level number: each "scene.yaml" in a folder whose name begins with a number.</summary>
     public IReadOnlyDictionary<int, ContentFile> Levels => levels;
 
+    /// <summary>The rules of "resources.yaml", read when first asked for; with no such file, no path is found.</summary>
     public ResourceMap Resources => Cached(this, () => new ResourceMap(this));
 
+    /// <summary>The file at a path from the content folder ("rooms/kitchen/scene.yaml"); null if there is none.</summary>
     public ContentFile? FindFile(string path) => files.GetValueOrDefault(path);
 
+    /// <summary>
+    /// The asset that the file or its part holds, read at the first call and the same object after; a fault throws a <see
+    /// cref="ContentException"/> at each call.
+    /// </summary>
     public T Load<T>(ContentFile file, string? part = null)
         where T : class, IAsset<T> => Cached((file, part), () => T.Read(file, part));
 

@@ -12,20 +12,30 @@ public sealed class ContentNode
         this.value = value;
     }
 
+    /// <summary>The file that the node was read from.</summary>
     public ContentFile File { get; }
 
+    /// <summary>The line of the file on which the node begins, from 1.</summary>
     public int Line { get; }
 
+    /// <summary>Whether it is a single value, the empty value included.</summary>
     public bool IsText => value is string;
 
+    /// <summary>Whether nothing is written here; an empty node reads as an empty list or map too.</summary>
     public bool IsEmpty => value is "";
 
+    /// <summary>Whether it is a list written out; the empty value is not.</summary>
     public bool IsList => value is List<ContentNode>;
 
+    /// <summary>Whether it is a map written out; the empty value is not.</summary>
     public bool IsMap => value is List<(ContentNode, ContentNode)>;
 
+    /// <summary>The single value as written; a list or a map throws a <see cref="ContentException"/> at its line.</summary>
     public string Text => value as string ?? throw Error("expected a single value here, not a list or a map");
 
+    /// <summary>
+    /// The items of a list; empty for the empty value, and anything else throws a <see cref="ContentException"/>.
+    /// </summary>
     public IReadOnlyList<ContentNode> Items => value as List<ContentNode> ?? (IsEmpty ? [] : throw Error("expected a list"));
 
     /// <summary>The items of a list, or the node itself where a list of one may be written without brackets.</summary>
@@ -38,6 +48,10 @@ public sealed class ContentNode
     /// <summary>The node with its "use" entries merged in, kept because every object made from it asks again.</summary>
     internal ContentNode? Merged { get; set; }
 
+    /// <summary>
+    /// The value of the map's key, or null if the map has none; a node that is not a map throws. "use" entries are not merged in:
+    /// see <see cref="Inheritance.Resolved"/>.
+    /// </summary>
     public ContentNode? this[string key]
     {
         get
@@ -55,6 +69,7 @@ public sealed class ContentNode
         }
     }
 
+    /// <summary>The value of the map's key; a missing key throws a <see cref="ContentException"/> that names it.</summary>
     public ContentNode Required(string key) => this[key] ?? throw Error($"\"{key}\" is missing");
 
     /// <summary>The node as a number, vector, enumeration member, list, record, asset or the like.</summary>
@@ -77,6 +92,7 @@ public sealed class ContentNode
         }
     }
 
+    /// <summary>A fault at this node's file and line, to be thrown.</summary>
     public ContentException Error(string problem) => File.Error(Line, problem);
 
     internal ContentNode WithEntries(IEnumerable<(ContentNode Key, ContentNode Value)> entries) => new(File, Line, entries.ToList());

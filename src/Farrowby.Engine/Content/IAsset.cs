@@ -15,5 +15,6 @@ public interface IAsset<TSelf>
 public interface IContentValue<TSelf>
     where TSelf : IContentValue<TSelf>
 {
+    /// <summary>Reads the value from a node; faults are thrown as <see cref="ContentException"/>.</summary>
     static abstract TSelf Read(ContentNode node);
 }

@@ -40,6 +40,9 @@ public sealed class ResourceMap
         .SelectMany(namesakes => namesakes.GroupBy(file => file.Extension))
         .SelectMany(files => files.Skip(1).Select(file => (file, files.First())));
 
+    /// <summary>
+    /// The file and part that a resource path leads to, if it has one of these extensions (each with its dot); null if none does.
+    /// </summary>
     public (ContentFile File, string? Part)? Find(string path, IReadOnlyList<string> extensions)
     {
         if (single.TryGetValue(path, out var named))

@@ -3,36 +3,48 @@ namespace Farrowby.Engine.Geometry;
 /// <summary>An axis-aligned rectangle, from its corner with the least coordinates.</summary>
 public readonly record struct Rect(float X, float Y, float Width, float Height)
 {
+    /// <summary>The rectangle from its corner with the least coordinates and its width and height.</summary>
     public Rect(Vector2 min, Vector2 size)
         : this(min.X, min.Y, size.X, size.Y)
     {
     }
 
+    /// <summary>The corner with the least coordinates.</summary>
     public Vector2 Min => new(X, Y);
 
+    /// <summary>The corner with the greatest coordinates.</summary>
     public Vector2 Max => new(X + Width, Y + Height);
 
+    /// <summary>The width and height.</summary>
     public Vector2 Size => new(Width, Height);
 
+    /// <summary>The middle point.</summary>
     public Vector2 Centre => Min + (Size / 2f);
 
+    /// <summary>Whether it covers no area: a width or height of 0 or less.</summary>
     public bool IsEmpty => Width <= 0f || Height <= 0f;
 
+    /// <summary>The rectangle with these two opposite corners, in either order.</summary>
     public static Rect Between(Vector2 corner, Vector2 opposite) =>
         new(Vector2.Min(corner, opposite), Vector2.Abs(opposite - corner));
 
+    /// <summary>Whether the point lies inside or on an edge.</summary>
     public bool Contains(Vector2 point) => Vector2.LessThanOrEqualAll(Min, point) && Vector2.LessThanOrEqualAll(point, Max);
 
+    /// <summary>Whether the rectangles share some area; touching edges do not count.</summary>
     public bool Intersects(Rect other) => !Intersection(other).IsEmpty;
 
+    /// <summary>The area that both cover; empty when they do not overlap.</summary>
     public Rect Intersection(Rect other)
     {
         var min = Vector2.Max(Min, other.Min);
         return new Rect(min, Vector2.Max(Vector2.Min(Max, other.Max) - min, Vector2.Zero));
     }
 
+    /// <summary>The smallest rectangle that holds both.</summary>
     public Rect Union(Rect other) => Between(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
 
+    /// <summary>The rectangle grown by the margin on every side; a negative margin shrinks it.</summary>
     public Rect Inflated(float margin) => new(Min - new Vector2(margin), Size + new Vector2(2f * margin));
 
     /// <summary>The smallest axis-aligned rectangle around this one once it is moved, turned and scaled.</summary>

@@ -3,6 +3,7 @@ namespace Farrowby.Engine.Geometry;
 /// <summary>Converts between quaternions and angles in degrees, applied about z, then x, then y.</summary>
 public static class Rotations
 {
+    /// <summary>The rotation of angles in degrees about x, y and z, applied about z, then x, then y.</summary>
     public static Quaternion FromAngles(Vector3 degrees)
     {
         var radians = Vector3.DegreesToRadians(degrees);

@@ -22,6 +22,7 @@ public abstract class ButtonSet<TButton>
     /// <summary>Whether the button went down in this frame, or repeats because it is kept down.</summary>
     public bool PressedOrRepeated(TButton button) => ((pressed | repeated) & Bit(button)) != 0;
 
+    /// <summary>Whether the button is down, whether or not it went down in this frame.</summary>
     public bool Held(TButton button) => (held & Bit(button)) != 0;
 
     /// <summary>Whether the button came up in this frame.</summary>

@@ -12,11 +12,16 @@ public sealed class Cursor
     /// <summary>The spot that points, in the picture's pixels from its top left.</summary>
     public Vector2 Hotspot { get; private set; }
 
+    /// <summary>
+    /// Shows this picture as the pointer from the next frame, with its hotspot in the picture's pixels from the top left; null
+    /// gives the system's arrow.
+    /// </summary>
     public void Show(Picture? picture, Vector2 hotspot = default)
     {
         Picture = picture;
         Hotspot = hotspot;
     }
 
+    /// <summary>Goes back to the system's arrow, with the hotspot at its tip.</summary>
     public void Reset() => Show(null);
 }

@@ -10,17 +10,22 @@ public sealed class GamepadList : IReadOnlyList<Gamepad>
 
     private readonly List<Gamepad> pads = [];
 
+    /// <summary>Raised when a pad is plugged in, after it has become the active one.</summary>
     public event Action<Gamepad>? Attached;
 
+    /// <summary>Raised when a pad is unplugged, after it has left the list and been cleared.</summary>
     public event Action<Gamepad>? Detached;
 
     /// <summary>The pad that was last used or plugged in, if there is any.</summary>
     public Gamepad? Active { get; private set; }
 
+    /// <summary>How many pads are plugged in.</summary>
     public int Count => pads.Count;
 
+    /// <summary>The pad at this place in the order of arrival.</summary>
     public Gamepad this[int index] => pads[index];
 
+    /// <summary>Goes through the pads in the order of their arrival, without allocating.</summary>
     public List<Gamepad>.Enumerator GetEnumerator() => pads.GetEnumerator();
 
     IEnumerator<Gamepad> IEnumerable<Gamepad>.GetEnumerator() => GetEnumerator();

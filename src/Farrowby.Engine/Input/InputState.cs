@@ -6,18 +6,25 @@ public sealed class InputState
     private readonly Queue<InputEvent> posted = [];
     private readonly TouchTracker fingers = new();
 
+    /// <summary>Input with no device yet: the host posts what its devices do.</summary>
     public InputState() => Named = new NamedControls(Keys, Gamepads);
 
+    /// <summary>The mouse pointer, its buttons and its wheel.</summary>
     public Mouse Mouse { get; } = new();
 
+    /// <summary>How the game wants the pointer to look; the host shows it.</summary>
     public Cursor Cursor { get; } = new();
 
+    /// <summary>The keys that have a meaning of their own.</summary>
     public Keyboard Keys { get; } = new();
 
+    /// <summary>The gamepads that are plugged in.</summary>
     public GamepadList Gamepads { get; } = new();
 
+    /// <summary>The buttons and axes that the game names, read from the keys and the active pad.</summary>
     public NamedControls Named { get; }
 
+    /// <summary>The fingers on the screen in this frame; one whose touch is over stays for that one frame.</summary>
     public IReadOnlyList<Touch> Touches => fingers.Touches;
 
     /// <summary>The printable characters typed in this frame. They follow any key that was pressed in the same frame.</summary>

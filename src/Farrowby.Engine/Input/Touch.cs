@@ -3,10 +3,19 @@ namespace Farrowby.Engine.Input;
 /// <summary>What a finger did in this frame.</summary>
 public enum TouchPhase
 {
+    /// <summary>The finger landed in this frame.</summary>
     Began,
+
+    /// <summary>The finger moved in this frame; <see cref="Touch.Movement"/> says how far.</summary>
     Moved,
+
+    /// <summary>The finger stayed where it was.</summary>
     Resting,
+
+    /// <summary>The finger lifted in this frame.</summary>
     Ended,
+
+    /// <summary>The system took the touch away, as for a gesture of its own; nothing it did should count.</summary>
     Cancelled,
 }
 

@@ -13,6 +13,9 @@ public abstract class Collider : Component
 /// <summary>Where a ray met a collider.</summary>
 public readonly record struct RayHit(Collider? Collider, Vector3 Point, float Distance)
 {
+    /// <summary>
+    /// The object whose collider was hit; throws <see cref="InvalidOperationException"/> for a hit that is only a point.
+    /// </summary>
     public SceneObject Owner => Collider?.Owner ?? throw new InvalidOperationException("This hit is only a point.");
 
     /// <summary>A hit that no ray made, for a press that names its point itself.</summary>

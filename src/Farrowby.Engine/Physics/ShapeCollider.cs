@@ -17,8 +17,10 @@ public sealed class ShapeCollider : Collider
         }
     } = [];
 
+    /// <inheritdoc/>
     public override Bounds Bounds => localBounds.Transformed(Owner.LocalToWorld);
 
+    /// <summary>Whether the point of the world, taken at the object's depth, lies inside any outline; enabled or not.</summary>
     public bool Contains(Vector2 worldPoint)
     {
         var point = ToLocal(worldPoint);

@@ -13,10 +13,16 @@ public sealed partial class Binding : IContentValue<Binding>
 
     private Binding(Entry[] entries) => this.entries = entries;
 
-    public static Binding None { get; } = new([]);
+    /// <summary>The binding that calls nothing.</summary>
+    internal static Binding None { get; } = new([]);
 
+    /// <summary>
+    /// Reads one call, or a list of them, in the form Operation, Operation(argument) or Object.Operation(argument); other text
+    /// throws a <see cref="ContentException"/>.
+    /// </summary>
     public static Binding Read(ContentNode node) => new([.. node.OneOrMany.Select(ReadEntry)]);
 
+    /// <summary>Whether any of its calls is of this operation, whatever object it names.</summary>
     public bool Names(string operation) => Array.Exists(entries, entry => entry.Operation == operation);
 
     /// <summary>Makes the calls. <paramref name="value"/> goes to those that name no argument and can take it.</summary>

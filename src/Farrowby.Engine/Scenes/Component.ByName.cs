@@ -43,16 +43,21 @@ public abstract partial class Component
     /// <summary>Calls an operation after some game time, in a later frame at the earliest. Calls stack.</summary>
     public void CallAfter(string operation, float seconds) => CallAfter(operation, Pause.For(seconds));
 
+    /// <summary>
+    /// Like <see cref="CallAfter(string, float)"/>, but the seconds are real ones, which run on while the game is paused.
+    /// </summary>
     public void CallAfterRealTime(string operation, float seconds) => CallAfter(operation, Pause.ForRealTime(seconds));
 
     /// <summary>Cancels the delayed calls of one operation, or of all.</summary>
     public void CancelCalls(string? operation = null) => World.DelayedCalls.Cancel(this, operation);
 
+    /// <summary>Whether a delayed call of this operation, or of any when null, is still to come.</summary>
     public bool HasPendingCall(string? operation = null) => World.DelayedCalls.Has(this, operation);
 
     /// <summary>Runs a routine up to its first pause now. It ends when the object is deactivated or destroyed.</summary>
     public Routine Run(IEnumerable<Pause> steps) => World.Routines.Start(this, steps);
 
+    /// <summary>Ends every routine that this component runs, at once.</summary>
     public void StopRoutines() => World.Routines.Stop(this);
 
     internal OperationCall? ChooseOperation(string operation, object? argument) =>

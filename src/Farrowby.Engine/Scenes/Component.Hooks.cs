@@ -49,10 +49,15 @@ public abstract partial class Component
     {
     }
 
+    /// <summary>After each step of the rigid bodies, once they have moved.</summary>
     protected virtual void OnAfterPhysics()
     {
     }
 
+    /// <summary>
+    /// Once a frame while this runs, after the physics steps and the widgets' handling of input, before delayed calls and
+    /// routines.
+    /// </summary>
     protected virtual void OnFrame()
     {
     }
@@ -62,14 +67,17 @@ public abstract partial class Component
     {
     }
 
+    /// <summary>When the program's window gains (true) or loses (false) the focus of the keyboard.</summary>
     protected virtual void OnFocusChanged(bool focused)
     {
     }
 
+    /// <summary>When the program is put aside (true), as when its window is minimised, or comes back (false).</summary>
     protected virtual void OnSuspended(bool suspended)
     {
     }
 
+    /// <summary>Once, when the program is about to end; files are written after it.</summary>
     protected virtual void OnQuit()
     {
     }
@@ -79,6 +87,7 @@ public abstract partial class Component
     {
     }
 
+    /// <summary>Once, when this is removed, after <see cref="OnDisabled"/>; only if it was ever created.</summary>
     protected virtual void OnDestroyed()
     {
     }

@@ -9,8 +9,10 @@ public abstract partial class Component : IDestructible, IDoomed
     /// <summary>The object that this is part of; set before any hook runs.</summary>
     public SceneObject Owner { get; private set; } = null!;
 
+    /// <summary>The world of the object.</summary>
     public World World => Owner.World;
 
+    /// <summary>The world's clock.</summary>
     public Clock Clock => Owner.World.Clock;
 
     /// <summary>The name of the object.</summary>
@@ -34,6 +36,7 @@ public abstract partial class Component : IDestructible, IDoomed
     /// <summary>Whether this is enabled and its object is active in the scene.</summary>
     public bool IsRunning { get; private set; }
 
+    /// <summary>Whether this has been removed; a destroyed component gets no hooks and takes no calls.</summary>
     public bool IsDestroyed { get; private set; }
 
     internal bool HasStarted { get; private set; }
@@ -45,6 +48,7 @@ public abstract partial class Component : IDestructible, IDoomed
     /// <summary>Removes this component, but not its object, when the frame ends.</summary>
     public void Destroy() => World.DestroyAtFrameEnd(this);
 
+    /// <summary>The class and the object's name, for logs.</summary>
     public override string ToString() => $"{GetType().Name} on \"{Owner?.Name}\"";
 
     void IDoomed.Remove()

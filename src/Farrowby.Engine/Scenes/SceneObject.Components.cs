@@ -5,8 +5,10 @@ public sealed partial class SceneObject
 {
     private readonly List<Component> components = [];
 
+    /// <summary>The components in the order added, destroyed ones included until the frame ends.</summary>
     public IReadOnlyList<Component> Components => components;
 
+    /// <summary>Attaches a new component of this class, as <see cref="Add{T}(T)"/> does.</summary>
     public T Add<T>()
         where T : Component, new() => Add(new T());
 
@@ -20,6 +22,7 @@ public sealed partial class SceneObject
         return component;
     }
 
+    /// <summary>The first component of this class, or a new one if it has none.</summary>
     public T GetOrAdd<T>()
         where T : Component, new() => Get<T>() ?? Add<T>();
 
@@ -38,6 +41,7 @@ public sealed partial class SceneObject
         return null;
     }
 
+    /// <summary>Every component of this class or interface, enabled or not, in the order added.</summary>
     public List<T> GetAll<T>()
         where T : class => [.. components.Where(component => !component.IsDestroyed).OfType<T>()];
 
@@ -54,6 +58,9 @@ public sealed partial class SceneObject
         return found;
     }
 
+    /// <summary>
+    /// Every such component on this object and below it, parents before children; under inactive objects only if asked.
+    /// </summary>
     public List<T> GetAllInChildren<T>(bool includeInactive = false)
         where T : class =>
     [

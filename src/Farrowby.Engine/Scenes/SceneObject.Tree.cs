@@ -5,10 +5,13 @@ public sealed partial class SceneObject
 {
     private readonly List<SceneObject> children = [];
 
+    /// <summary>The object that holds this one; null at the top of the tree.</summary>
     public SceneObject? Parent { get; private set; }
 
+    /// <summary>The children in their order, inactive ones included.</summary>
     public IReadOnlyList<SceneObject> Children => children;
 
+    /// <summary>The object at the top of this one's tree.</summary>
     public SceneObject Root => Parent?.Root ?? this;
 
     /// <summary>The place among the parent's children; widgets are drawn in this order.</summary>
@@ -27,6 +30,7 @@ public sealed partial class SceneObject
 
     private List<SceneObject>? Siblings => Parent?.children ?? (IsInScene ? World.RootList : null);
 
+    /// <summary>Puts the object after all its siblings, so that it is drawn over them if it is a widget.</summary>
     public void MakeLast() => SiblingIndex = int.MaxValue;
 
     /// <summary>Moves this object under another, keeping either its place in the world or its local values.</summary>
@@ -55,6 +59,7 @@ public sealed partial class SceneObject
         ApplyActive();
     }
 
+    /// <summary>Whether this is the object or lies anywhere below it.</summary>
     public bool IsWithin(SceneObject ancestor) => this == ancestor || Parent?.IsWithin(ancestor) == true;
 
     /// <summary>The direct child of this name.</summary>
@@ -101,6 +106,7 @@ public sealed partial class SceneObject
             .FirstOrDefault(found => found is not null);
     }
 
+    /// <summary>This object, then each parent up to the top.</summary>
     public IEnumerable<SceneObject> SelfAndParents()
     {
         for (var each = this; each is not null; each = each.Parent)

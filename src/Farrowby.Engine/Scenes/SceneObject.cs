@@ -18,8 +18,10 @@ public sealed partial class SceneObject : IDestructible, IDoomed
         UpdateActive();
     }
 
+    /// <summary>The world that holds the object.</summary>
     public World World { get; }
 
+    /// <summary>The name by which <see cref="World.Find"/> and bindings look it up; several objects may share one.</summary>
     public string Name
     {
         get;
@@ -53,6 +55,7 @@ public sealed partial class SceneObject : IDestructible, IDoomed
     /// <summary>Whether this object and all its parents are active; only then is it found, drawn and run.</summary>
     public bool ActiveInScene { get; private set; }
 
+    /// <summary>Whether the object has been removed at the end of a frame; it is then found by nothing.</summary>
     public bool IsDestroyed { get; private set; }
 
     /// <summary>What the content says of this object, if it came from content.</summary>
@@ -89,6 +92,7 @@ public sealed partial class SceneObject : IDestructible, IDoomed
         return copy;
     }
 
+    /// <summary>The path of names from the top of the tree, as "Panel/Title", for logs.</summary>
     public override string ToString() => Parent is null ? Name : $"{Parent}/{Name}";
 
     void IDoomed.Remove()

@@ -9,6 +9,7 @@ public sealed partial class World
     /// <summary>The number of the loaded scene; -1 before the first.</summary>
     public int Level { get; private set; } = -1;
 
+    /// <summary>Whether the content has a scene of this number.</summary>
     public bool HasLevel(int level) => Content.Levels.ContainsKey(level);
 
     /// <summary>Replaces the scene between this frame and the next. Objects kept across levels stay.</summary>

@@ -17,6 +17,10 @@ public sealed partial class World
 
     internal ComponentRegister Components { get; } = new();
 
+    /// <summary>
+    /// Makes an empty active object at once, at the top of the tree or under the parent; it is not drawn or run until components
+    /// are added.
+    /// </summary>
     public SceneObject Create(string name, SceneObject? parent = null) => new(this, name, parent, inScene: true);
 
     /// <summary>The oldest active object of exactly this name. A probe: finding none is no miss.</summary>
@@ -25,6 +29,7 @@ public sealed partial class World
     /// <summary>Like <see cref="Find"/>, for an object that ought to be there: finding none is reported.</summary>
     public SceneObject? Expect(string name) => OrMiss(Find(name), "object", name);
 
+    /// <summary>The oldest active object with this tag; null if none, which is no miss.</summary>
     public SceneObject? FindTagged(string tag) => Tags.FirstActive(tag);
 
     /// <summary>The active objects with this tag, oldest first.</summary>
@@ -38,6 +43,7 @@ public sealed partial class World
     public ReadOnlySpan<T> Running<T>()
         where T : class => Components.Running<T>();
 
+    /// <summary>The oldest enabled component of this type on an active object; null if none, which is no miss.</summary>
     public T? FirstRunning<T>()
         where T : class => Running<T>() is [var first, ..] ? first : null;
 

@@ -7,6 +7,7 @@ public sealed class Inbox
 {
     private readonly ConcurrentQueue<Action> answers = [];
 
+    /// <summary>Queues an answer, from any thread; it is called on the game's thread at the start of the next frame.</summary>
     public void Post(Action answer) => answers.Enqueue(answer);
 
     internal void Deliver()

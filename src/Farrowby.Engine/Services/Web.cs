@@ -5,6 +5,7 @@ public sealed class Web(INetwork network, Inbox inbox)
 {
     private const float PingTimeOut = 5;
 
+    /// <summary>How the device is connected at this moment.</summary>
     public Reachability Reachability => network.Reachability;
 
     /// <summary>Requests a text or a picture, and gives up after so many seconds.</summary>
@@ -18,6 +19,10 @@ public sealed class Web(INetwork network, Inbox inbox)
         return answer;
     }
 
+    /// <summary>
+    /// Pings the host, and gives up after five seconds; <see cref="PingAnswer.Milliseconds"/> is then <see
+    /// cref="PingAnswer.NoAnswer"/>.
+    /// </summary>
     public PingAnswer Ping(string host)
     {
         var answer = new PingAnswer();

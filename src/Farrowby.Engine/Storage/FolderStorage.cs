@@ -31,12 +31,17 @@ public sealed class FolderStorage(string folder) : IStorage
     // What a file held by another program answers, on Linux, on macOS and on Windows.
     private static readonly int[] HeldCodes = [11, 35, unchecked((int)0x80070020)];
 
+    /// <summary>Whether anything has the name in the folder: a file, a link or a folder.</summary>
     public bool Exists(string name)
     {
         var path = PathOf(name);
         return new FileInfo(path).Exists || Directory.Exists(path);
     }
 
+    /// <summary>
+    /// The whole of a plain file; throws <see cref="NotAFileException"/> for anything else, and <see cref="IOException"/> for one
+    /// larger than <see cref="LargestFile"/>.
+    /// </summary>
     public byte[] Read(string name)
     {
         using var file = Open(name);
@@ -49,6 +54,10 @@ public sealed class FolderStorage(string folder) : IStorage
     /// <exception cref="NotAFileException">Something other than a plain file has the name.</exception>
     public FileStream Open(string name) => OpenPlain(PathOf(name));
 
+    /// <summary>
+    /// Writes the bytes in place of a plain file of that name and waits until they are on the disk; throws <see
+    /// cref="NotAFileException"/> if something else has the name.
+    /// </summary>
     public void Write(string name, ReadOnlySpan<byte> bytes)
     {
         using var file = Create(name);

@@ -3,8 +3,10 @@ namespace Farrowby.Engine.Storage;
 /// <summary>A flat place for the player's files. An operation that cannot be done throws an <see cref="IOException"/>.</summary>
 public interface IStorage
 {
+    /// <summary>Whether anything has the name, be it a file or not.</summary>
     bool Exists(string name);
 
+    /// <summary>The whole of the file; one that is missing or cannot be read throws.</summary>
     byte[] Read(string name);
 
     /// <summary>Returns only when the bytes would survive a power cut.</summary>
@@ -13,5 +15,6 @@ public interface IStorage
     /// <summary>Renames in one step, replacing any file that has the new name.</summary>
     void Rename(string name, string newName);
 
+    /// <summary>Removes the file; a missing one is no fault.</summary>
     void Delete(string name);
 }

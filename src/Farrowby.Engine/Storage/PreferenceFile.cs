@@ -3,6 +3,7 @@ namespace Farrowby.Engine.Storage;
 /// <summary>What was wrong with a preference store when it was opened.</summary>
 public enum PreferenceDamage
 {
+    /// <summary>Nothing was wrong: the file was read, or there was none yet.</summary>
     None,
 
     /// <summary>The file was damaged, and its last good copy was read in its place.</summary>

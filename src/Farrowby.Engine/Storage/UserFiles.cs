@@ -5,6 +5,7 @@ namespace Farrowby.Engine.Storage;
 /// <summary>Why the player's files could not be changed, as far as the system says.</summary>
 public enum StorageFault
 {
+    /// <summary>Nothing has failed, or the last change succeeded.</summary>
     None,
 
     /// <summary>The disk, or the player's share of it, is full.</summary>
@@ -16,6 +17,7 @@ public enum StorageFault
     /// <summary>Something other than a plain file, such as a link or a folder, has the name, and is not written through.</summary>
     NotAFile,
 
+    /// <summary>The system gave another reason, which the log holds.</summary>
     Other,
 }
 

@@ -14,17 +14,22 @@ public sealed class TextBlock
     private readonly List<WrappedLine> lines = [];
     private float limit;
 
+    /// <summary>The text as last wrapped.</summary>
     public string Text { get; private set; } = "";
 
+    /// <summary>The font that it was wrapped for.</summary>
     public Font Font { get; private set; } = Font.Regular;
 
+    /// <summary>The size that it was wrapped for.</summary>
     public float FontSize { get; private set; }
 
+    /// <summary>The lines, in order; a new line in the text always begins one, and a word wider than the limit is cut.</summary>
     public IReadOnlyList<WrappedLine> Lines => lines;
 
     /// <summary>The width of the widest line.</summary>
     public float Width { get; private set; }
 
+    /// <summary>The height of a line: the size times the same spacing for every font.</summary>
     public float LineHeight => FontSize * Font.LineHeight;
 
     /// <summary>How far below the top of a line its letters stand.</summary>
@@ -33,6 +38,10 @@ public sealed class TextBlock
     /// <summary>Whether a word was wider than the limit and had to be cut.</summary>
     public bool SplitsAWord { get; private set; }
 
+    /// <summary>
+    /// Breaks the text into lines no wider than the limit, at blanks and after hyphens; nothing is done if the text, font, size
+    /// and limit are those of the last call.
+    /// </summary>
     public void Wrap(string text, Font font, float fontSize, float widthLimit)
     {
         if (text == Text && font == Font && fontSize == FontSize && widthLimit == limit)

@@ -12,12 +12,14 @@ public sealed class Routine
         this.steps = steps.GetEnumerator();
     }
 
+    /// <summary>Whether the routine may still resume: false once it has finished, been stopped or thrown.</summary>
     public bool IsRunning { get; private set; } = true;
 
     internal Component Owner { get; }
 
     internal bool IsDue => IsRunning && resumeAt.HasPassed;
 
+    /// <summary>Ends the routine at once: it never resumes.</summary>
     public void Stop() => IsRunning = false;
 
     internal void Resume()

@@ -45,6 +45,7 @@ public sealed class Canvas : WidgetRect
         Offset = screen / 2;
     }
 
+    /// <summary>Fits the canvas to the screen and puts it among those that are drawn and hit.</summary>
     protected override void OnEnabled()
     {
         base.OnEnabled();
@@ -52,5 +53,6 @@ public sealed class Canvas : WidgetRect
         World.Widgets.Add(this);
     }
 
+    /// <summary>Takes the canvas out of those that are drawn and hit.</summary>
     protected override void OnDisabled() => World.Widgets.Remove(this);
 }

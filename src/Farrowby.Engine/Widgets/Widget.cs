@@ -5,6 +5,7 @@ public abstract class Widget : Component
 {
     private WidgetRect? rect;
 
+    /// <summary>The rectangle of the object, added to it if it had none.</summary>
     public WidgetRect Rect => rect ??= Get<WidgetRect>() ?? Owner.Add<WidgetRect>();
 
     private protected override void OnAttached() => _ = Rect;

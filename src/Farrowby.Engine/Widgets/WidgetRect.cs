@@ -61,12 +61,20 @@ public class WidgetRect : Widget, IPlacement
         }
     }
 
+    /// <summary>
+    /// The width of the rectangle, in its object's units; setting it changes <see cref="Size"/> so that the width, anchors
+    /// included, is this.
+    /// </summary>
     public float Width
     {
         get => Area.Size.X;
         set => Size = Size with { X = value - ((AnchorMax.X - AnchorMin.X) * ParentArea.Size.X) };
     }
 
+    /// <summary>
+    /// The height of the rectangle, in its object's units; setting it changes <see cref="Size"/> so that the height, anchors
+    /// included, is this.
+    /// </summary>
     public float Height
     {
         get => Area.Size.Y;
@@ -102,6 +110,7 @@ public class WidgetRect : Widget, IPlacement
     /// <summary>Makes the rectangle the same as its parent's.</summary>
     public void Fill() => Margin = default;
 
+    /// <summary>Whether the screen point lies inside the rectangle.</summary>
     public bool Contains(Vector2 screenPoint) =>
         Matrix3x2.Invert(ToScreen, out var toLocal) && Area.Contains(Vector2.Transform(screenPoint, toLocal));
 
@@ -126,7 +135,9 @@ public class WidgetRect : Widget, IPlacement
         Owner.Placement = this;
     }
 
+    /// <summary>Asks the layout to be worked out again.</summary>
     protected override void OnEnabled() => World.Widgets.Layout.Invalidate();
 
+    /// <summary>Asks the layout to be worked out again.</summary>
     protected override void OnDisabled() => World.Widgets.Layout.Invalidate();
 }

@@ -129,19 +129,48 @@ public sealed record PlatformProfile
 
     // Nothing in the game reads these, on the desktop or the handheld: no platform that the game runs on asks them. They are
     // the remaining names of the platform switches, which PersistentScript still answers.
+    [NotOnTheDesktop]
     public bool LoadIntermediateLevelPlatform { get; init; } = true;
+
+    [NotOnTheDesktop]
     public bool LowerQualityPlatform { get; init; } = true;
+
+    [NotOnTheDesktop]
     public bool Allows30FpsPlatform { get; init; } = true;
+
+    [NotOnTheDesktop]
     public bool GetMobileDevice { get; init; } = true;
+
+    [NotOnTheDesktop]
     public bool GetAndroid { get; init; } = true;
+
+    [NotOnTheDesktop]
     public float IntermediateLevelLoadTime { get; init; } = 2f;
+
+    [NotOnTheDesktop]
     public bool WindowsPlatformWithTouch { get; init; }
+
+    [NotOnTheDesktop]
     public bool IsWindows10UserInteractionModeTouch { get; init; }
+
+    [NotOnTheDesktop]
     public bool InvTextDisabledPlatform { get; init; }
+
+    [NotOnTheDesktop]
     public bool SwitchDockedOperationMode { get; init; }
+
+    [NotOnTheDesktop]
     public bool QuickLevelLoadPlatform { get; init; }
+
+    [NotOnTheDesktop]
     public bool HasAccelerometer { get; init; }
+
+    [NotOnTheDesktop]
     public bool UsesSRGBCursor { get; init; }
+
+    [NotOnTheDesktop]
     public bool GetiOS { get; init; }
+
+    [NotOnTheDesktop]
     public bool IsWindowsMobile { get; init; }
 }

@@ -67,15 +67,16 @@ public sealed class SceneLookTests : IDisposable
     public void TheKeyLightsAFigureWarmOnOneSideAndCoolOnTheOtherAndALampLiftsTheSideThatFacesIt()
     {
         var world = studio.Open(
-            Wall + """<g id="Card"><rect x="-40" y="-80" width="80" height="160" fill="#fff"/></g>""",
+            Wall + """<g id="Card"><rect x="-40" y="-80" width="80" height="160" fill="#b0b0b0"/></g>""",
             "Card: { Sprite: { Figure: true } }",
             """Key: { Light: { Kind: Key, Colour: "#ffffff", Shade: "#404080", From: [-1, 0], Intensity: 1 } }""",
             """Lamp: { at: [0.7, 0, 22], Light: { Intensity: 2, Range: 1.5, Glow: 0, Colour: "#ff8040", Enabled: false } }""");
 
         var keyed = world.Shot();
-        Assert.InRange(keyed.RedAt(-36, 0), 220, 255);
-        Assert.InRange(keyed.RedAt(36, 0), 60, 110);
-        Assert.True(keyed.BlueAt(36, 0) > keyed.RedAt(36, 0) + 40, "the shade is cool");
+        Assert.InRange(keyed.RedAt(-36, 0), 0xa8, 0xb0);
+        Assert.InRange(keyed.RedAt(-6, 0), 0x60, 0xa0);
+        Assert.InRange(keyed.RedAt(36, 0), 30, 60);
+        Assert.True(keyed.BlueAt(36, 0) > keyed.RedAt(36, 0) + 20, "the shade is cool");
         Assert.Equal("c86432", keyed.At(150, 0));
 
         // A lamp that only glows leaves the figure as it was; one that lights figures warms the side that faces it.
@@ -83,9 +84,9 @@ public sealed class SceneLookTests : IDisposable
         Assert.Equal(keyed.At(36, 0), world.Shot().At(36, 0));
         world.Of<Light>("Lamp").OnFigures = 1;
         var lamplit = world.Shot();
-        Assert.InRange(lamplit.RedAt(36, 0), 200, 255);
+        Assert.InRange(lamplit.RedAt(36, 0), 0x90, 0xb0);
         Assert.True(lamplit.RedAt(36, 0) > lamplit.BlueAt(36, 0) + 60, "the lamp's side takes its colour");
-        Assert.InRange(lamplit.RedAt(-36, 0), 220, 255);
+        Assert.InRange(lamplit.RedAt(-36, 0), 0xa8, 0xb0);
 
         // The scenery takes its share of the key across the screen, and the lamp lifts it in its pool.
         world.Of<Light>("Lamp").Enabled = false;

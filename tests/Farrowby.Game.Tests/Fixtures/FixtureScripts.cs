@@ -1,3 +1,5 @@
+using Farrowby.Game.Rooms.Act3.Crater;
+
 namespace Farrowby.Game.Tests;
 
 /// <summary>A room that places the heroine by the room she came from, and notes its life cycle.</summary>

@@ -63,6 +63,61 @@ public sealed class ClickTests
         Assert.Equal(("Prop", true), (answered.Name, answered.RightClick));
     }
 
+    [Theory]
+    [InlineData("click")]
+    [InlineData("click with Control")]
+    [InlineData("tap on the marker's left half")]
+    [InlineData("pad inspect")]
+    public void EachPressReachesItsHotspotAsARecordOfThatPressAlone(string how)
+    {
+        var byFinger = how.StartsWith("tap", StringComparison.Ordinal);
+        var game = Play(touch: byFinger);
+        var prop = game.Prop("Prop", 0, 2);
+        var other = game.Prop("Other", 3, 2, Tags.Tappable);
+        var onProp = game.PointOn("Prop");
+        var inRoom = new Vector3(0, 2, 21.9f);
+        game.World.Input.Post(new InputEvent.KeyChange(Key.LeftControl, how.EndsWith("Control", StringComparison.Ordinal)));
+        var expected = how switch
+        {
+            "click" => new PositionAndNameEventArgs { Name = "Prop", ButtonPressed = true, MouseCoordinates = new(onProp, 0) },
+            "click with Control" => new() { Name = "Prop", RightClick = true, MouseCoordinates = new(onProp, 0) },
+            "pad inspect" => new() { Name = "Prop", RightClick = true, MouseCoordinates = inRoom, ByGamePad = true },
+            _ => new() { Name = "Prop", ButtonPressed = true },
+        };
+
+        if (how.StartsWith("pad", StringComparison.Ordinal))
+        {
+            Dispatcher.DoRightClick(inRoom, prop.Owner);
+        }
+        else if (byFinger)
+        {
+            game.Tap(onProp);
+            game.Wait(0.3f);
+            game.Tap(onProp + new Vector2(-70, 20));
+        }
+        else
+        {
+            game.Click(onProp);
+        }
+
+        game.Wait(0.5f);
+        var asAnswered = prop.Press;
+        game.World.Input.Post(new InputEvent.KeyChange(Key.LeftControl, false));
+        if (byFinger)
+        {
+            game.Tap("Other");
+        }
+        else
+        {
+            game.Click("Other");
+        }
+
+        game.Wait(0.5f);
+        Assert.Equal(expected, asAnswered);
+        Assert.Equal(asAnswered, prop.Press);
+        Assert.Equal(("Other", true), (other.Press.Name, other.Press.ButtonPressed));
+    }
+
     [Fact]
     public void OnlyALeftClickOnTheFloorWalks()
     {

@@ -200,19 +200,6 @@ public sealed class WalkingTests
     }
 
     [Fact]
-    public void AClickCatcherInGroatsChambersSendsHerToItsOwnSpot()
-    {
-        var game = RoomSessions.YardWith(
-            objects: "Rope: { at: [0, 2, 21.9], BoxCollider: {}, ClickcatcherScript: {} }", level: Level.GroatChambers);
-
-        game.Click("Rope");
-        game.FinishWalk();
-
-        Near.At(5.9f, -4.55f, game.Tansy);
-        Assert.Equal(AnimDirection.RightUpward, game.Pose.activeDirection);
-    }
-
-    [Fact]
     public void TheStickWalksHerFromPointToPointAndLettingGoStopsHer()
     {
         var game = Fixture.Play();

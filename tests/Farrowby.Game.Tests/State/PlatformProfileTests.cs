@@ -1,3 +1,7 @@
+using System.Reflection;
+using Microsoft.CodeAnalysis.CSharp;
+using Microsoft.CodeAnalysis.CSharp.Syntax;
+
 namespace Farrowby.Game.Tests.State;
 
 public sealed class PlatformProfileTests
@@ -57,7 +61,15 @@ public sealed class PlatformProfileTests
         nameof(PlatformProfile.NewVideoPlayerPlatform), nameof(PlatformProfile.FirstQualityLevel),
     ];
 
-    private static IEnumerable<System.Reflection.PropertyInfo> Switches => typeof(PlatformProfile).GetProperties()
+    // The code of every program, read as syntax.
+    private static readonly Lazy<List<(string Path, CompilationUnitSyntax Root)>> Code = new(() =>
+    [
+        .. Directory.GetFiles(Repository.PathTo("src"), "*.cs", SearchOption.AllDirectories)
+            .Where(file => !file.Contains("/obj/", StringComparison.Ordinal))
+            .Select(file => (file.Replace('\\', '/'), CSharpSyntaxTree.ParseText(File.ReadAllText(file)).GetCompilationUnitRoot())),
+    ]);
+
+    private static IEnumerable<PropertyInfo> Switches => typeof(PlatformProfile).GetProperties()
         .Where(property => property.SetMethod is not null && property.Name != nameof(PlatformProfile.Online));
 
     [Fact]
@@ -71,4 +83,43 @@ public sealed class PlatformProfileTests
                 .Select(property => property.Name).Order());
         Assert.Equal(PlatformProfile.Handheld.Online, PlatformProfile.Desktop.Online);
     }
+
+    [Fact]
+    public void ASwitchIsMarkedAsNotOnTheDesktopExactlyWhenNothingButTheProfileAndItsForwarderNamesIt()
+    {
+        var read = Code.Value.Where(file => !file.Path.EndsWith("/State/PlatformProfile.cs", StringComparison.Ordinal))
+            .SelectMany(file => file.Root.DescendantNodes().OfType<IdentifierNameSyntax>())
+            .Where(name => !IsForwarder(name))
+            .Select(name => name.Identifier.ValueText)
+            .ToHashSet();
+
+        Assert.All(Switches, property => Assert.True(
+            IsMarked(property) != read.Contains(property.Name),
+            $"{property.Name} is {(IsMarked(property) ? "marked, yet read" : "read by nothing, yet not marked")}"));
+        Assert.Contains(Switches, IsMarked);
+    }
+
+    [Fact]
+    public void AnAdapterIsMarkedAsNotOnTheDesktopExactlyWhenNothingConstructsIt()
+    {
+        var constructed = Code.Value.SelectMany(file => file.Root.DescendantNodes().OfType<ObjectCreationExpressionSyntax>())
+            .Select(creation => creation.Type.ToString())
+            .ToHashSet();
+        var adapters = typeof(IGameControllerInterface).Assembly.GetTypes()
+            .Where(type => type is { IsAbstract: false, IsInterface: false } && type.IsAssignableTo(typeof(IGameControllerInterface)))
+            .ToList();
+
+        Assert.All(adapters, adapter => Assert.True(
+            IsMarked(adapter) != constructed.Contains(adapter.Name),
+            $"{adapter.Name} is {(IsMarked(adapter) ? "marked, yet constructed" : "constructed by nothing, yet not marked")}"));
+        Assert.Contains(adapters, adapter => !IsMarked(adapter));
+    }
+
+    private static bool IsMarked(MemberInfo member) => member.GetCustomAttribute<NotOnTheDesktopAttribute>(inherit: false) is not null;
+
+    // PersistentScript hands each switch on under its own name: "public static bool GetAndroid => Profile.GetAndroid".
+    private static bool IsForwarder(IdentifierNameSyntax name) =>
+        name.Ancestors().OfType<PropertyDeclarationSyntax>().FirstOrDefault() is { } property
+        && property.Identifier.ValueText == name.Identifier.ValueText
+        && property.Ancestors().OfType<ClassDeclarationSyntax>().Any(type => type.Identifier.ValueText == nameof(PersistentScript));
 }

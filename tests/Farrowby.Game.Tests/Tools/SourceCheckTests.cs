@@ -6,7 +6,8 @@ public sealed class SourceCheckTests
 {
     private const string Game = "src/Farrowby.Game/";
 
-    // Each slip is planted in a file of the game's code, as a writer of scenes might make it.
+    // Each slip is planted in a file of the game's code, as a writer of scenes might make it. A clip handed with its figure is
+    // checked against that figure alone: the bird has no "hiccup", though the man at the still has.
     private static readonly (string File, string Written, string Slip, string[] Faults)[] Slips =
     [
         ("Rooms/Act2/FunctionCalls.ActTwo.cs", "QueueLines(2626,", "QueueLines(7991,", ["line 7991 is not written"]),
@@ -18,7 +19,11 @@ public sealed class SourceCheckTests
         ("Rooms/Act2/JunkShop/JunkShopBG.cs", "Animate(JunkShopObjects.Ruzuz, \"Static\")", "Animate(\"Static\", JunkShopObjects.Ruzuz)",
             ["no scene, overlay or template has an object \"Static\"", "\"Ruzuz\" is neither a clip"]),
         ("Rooms/Act2/Quartermaster/FunctionCalls.Quartermaster.cs", "ChangeAnimationOfObject(\"ModifiedInteract\", AlarmLight)",
-            "ChangeAnimationOfObject(\"ModifedInteract\", AlarmLight)", ["\"ModifedInteract\" is neither a clip"]),
+            "ChangeAnimationOfObject(\"ModifedInteract\", AlarmLight)", ["\"ModifedInteract\" is not a state or direction that \"AlarmLight\""]),
+        ("Interaction/Actions/Scenes/FunctionCalls.Bird.cs", "QueueAnimationWithNameForObjectName(nameof(AnimDirection.RightDownward), Bird)",
+            "QueueAnimationWithNameForObjectName(\"hiccup\", Bird)", ["\"hiccup\" is not a state or direction that \"Zeziruruv\" can take"]),
+        ("Rooms/Act3/Clearing/ClearingBG.cs", "QMakeInvisibleByName(Drip);", "QAnimForObjectName(\"Appear\", Drip);",
+            ["\"Appear\" is handed to \"Drip\", which has no animation picker"]),
         ("Rooms/Act2/JunkShop/JunkShopBG.cs", "QUnblockTouch();", "QueueUnblockTouchEvent();", ["rooms write the short form, QUnblockTouch"]),
         ("Rooms/Act3/Heartless/HeartlessFurnishings.cs", "OnFloor(-4.388666f, -3.638766f)", "OnFloor(-4.388666f, 3.638766f)",
             ["is not on walkable ground"]),
@@ -40,6 +45,14 @@ public sealed class SourceCheckTests
             var line = text[..at].Count(c => c == '\n') + 1;
             expected.AddRange(slipFaults.Select(fault => ($"{path}:{line}: ", fault)));
             files[path] = string.Concat(text.AsSpan(0, at), slip, text.AsSpan(at + written.Length));
+        }
+
+        // And a missing line at the foot of every file, wherever it lies and whatever it holds.
+        foreach (var (path, text) in files.ToList())
+        {
+            var foot = text.EndsWith('\n') ? text : text + "\n";
+            expected.Add(($"{path}:{foot.Count(c => c == '\n') + 3}: ", "line 7998 is not written"));
+            files[path] = foot + "file static class Slipped\n{\n    private static void Slip() => Say(7998);\n}\n";
         }
 
         var faults = ContentCheck.Run(Repository.Content, new GameSource(files.Select(pair => (pair.Key, pair.Value))));

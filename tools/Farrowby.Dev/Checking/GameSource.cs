@@ -90,8 +90,11 @@ public sealed class GameSource
     /// <summary>The points that are given as on the floor.</summary>
     public List<Mention<Vector2>> FloorPoints { get; } = [];
 
-    /// <summary>The names handed to our helpers where they take an object, a clip or a comment.</summary>
-    public List<Mention<(Naming Kind, string Name)>> Names { get; } = [];
+    /// <summary>
+    /// The names handed to our helpers where they take an object, a clip or a comment; with a clip, the figure that is to play it
+    /// when the same call names one object and one clip, and null when the call leaves it to the running game.
+    /// </summary>
+    public List<Mention<(Naming Kind, string Name, string? Figure)>> Names { get; } = [];
 
     /// <summary>The calls in room scripts of a long Queue helper whose short Q twin rooms write, with the short name.</summary>
     public List<Mention<string>> LongTwins { get; } = [];
@@ -253,12 +256,20 @@ public sealed class GameSource
             FloorPoints.Add(new Mention<Vector2>(path, LineOf(call), new Vector2(across, up)));
         }
 
+        var named = new List<(int At, Naming Kind, string Name)>();
         for (var i = 0; i < arguments.Count; i++)
         {
             if (RoleOf(method, arguments, i) is { } role && Constant(arguments[i].Expression) is string name)
             {
-                Names.Add(new Mention<(Naming, string)>(path, LineOf(arguments[i]), (role, name)));
+                named.Add((i, role, name));
             }
+        }
+
+        // "Animate(Ruzuz, "Static")": the clip is one of Ruzuz's. A call that names two figures, or none, pairs nothing.
+        var figure = named.Where(each => each.Kind == Naming.Object).Select(each => each.Name).ToList() is [var only] ? only : null;
+        foreach (var (at, kind, name) in named)
+        {
+            Names.Add(new Mention<(Naming, string, string?)>(path, LineOf(arguments[at]), (kind, name, kind == Naming.Clip ? figure : null)));
         }
     }
 

@@ -5,6 +5,7 @@ namespace Farrowby.Engine.Audio;
 /// <summary>Turns what the world is playing into stereo samples, for one thread that pulls them at its own pace.</summary>
 public sealed class Mixer
 {
+    /// <summary>The frames per second of what <see cref="Mix"/> gives; clips of other rates are resampled to it.</summary>
     public const int SampleRate = 44100;
 
     /// <summary>

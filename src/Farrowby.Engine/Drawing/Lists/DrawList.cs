@@ -21,11 +21,13 @@ public sealed partial class DrawList(string? cacheFolder = null)
     /// <summary>The colour under everything.</summary>
     public Colour Background { get; set; }
 
+    /// <summary>The runs of triangles in the order that they are painted, each with one texture, blend and clip.</summary>
     public ReadOnlySpan<DrawBatch> Batches => CollectionsMarshal.AsSpan(batches);
 
     /// <summary>Corners in output pixels from the top left, with premultiplied colours.</summary>
     public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(vertices);
 
+    /// <summary>Three for each triangle, each counted from its batch's first vertex.</summary>
     public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(indices);
 
     /// <summary>Empties the list for a new frame.</summary>
@@ -50,8 +52,10 @@ public sealed partial class DrawList(string? cacheFolder = null)
         clips.Push(clips.TryPeek(out var outer) ? Rectangle.Intersect(clip, outer) : clip);
     }
 
+    /// <summary>Lifts the clip that the last <see cref="PushClip"/> laid; there must be one.</summary>
     public void PopClip() => clips.Pop();
 
+    /// <summary>Fills a rectangle of the object's space with a colour.</summary>
     public void FillRect(Rect area, Matrix3x2 toScreen, Colour colour, Blend blend = Blend.Normal) =>
         AddRect(null, area.ToSkia(), WholeTexture, toScreen, colour, blend);
 

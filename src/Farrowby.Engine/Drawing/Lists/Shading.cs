@@ -10,17 +10,26 @@ internal sealed class Shading
     private const float VignetteStep = 135;
     private const float PoolStep = 80;
 
+    /// <summary>How finely a figure is shaded under a key, so that the turn from light to shade falls across its parts.</summary>
+    private const float FigureStep = 40;
+
     /// <summary>How much of each channel a full vignette takes from the corners: it leaves a cool shade, never soot.</summary>
     private static readonly Vector3 VignetteLoss = new(1, 1.02f, 0.82f);
 
     /// <summary>How far a lamp turns the side of a figure that faces it to its own colour, at full reach.</summary>
-    private const float LampTinge = 0.6f;
+    private const float LampTinge = 0.4f;
+
+    /// <summary>
+    /// How steeply a figure turns from the key's side to its shade, across its width: at 1 the turn takes its whole width, and
+    /// more gives a soft edge between a lit side and a shaded one, as light falls on a folded card.
+    /// </summary>
+    private const float KeyTurn = 1.5f;
 
     /// <summary>How much of the key's turn from warm to cool lies across the screen, for the scenery.</summary>
     private const float KeyAcrossTheScreen = 0.35f;
 
     private readonly List<Pool> pools = [];
-    private readonly List<Pool> lamps = [];
+    private readonly List<Lamp> lamps = [];
     private Vector2 centre;
     private float vignette;
     private Key? key;
@@ -40,7 +49,8 @@ internal sealed class Shading
     public float Bloom { get; set; }
 
     /// <summary>How many logical pixels apart the corners may lie before the shading between them looks faceted.</summary>
-    public float Step => IsLit && pools.Count > 0 && Daylight != Vector3.One ? PoolStep
+    public float Step => IsLit && key is not null && figure is not null ? FigureStep
+        : IsLit && pools.Count > 0 && Daylight != Vector3.One ? PoolStep
         : IsLit && lamps.Count > 0 && key is { } keyed && (figure is not null || keyed.OnScenery > 0) ? PoolStep
         : vignette > 0 ? VignetteStep
         : float.PositiveInfinity;
@@ -72,7 +82,11 @@ internal sealed class Shading
             Maths.Clamp01(onScenery), screenSize / 2);
 
     /// <summary>A lamp that lights the figures in its pool, and under a key lifts the scenery's shade there.</summary>
-    public void AddLamp(Vector2 middle, float radius, Vector3 light) => lamps.Add(new Pool(middle, 1 / (radius * radius), light));
+    public void AddLamp(Vector2 middle, float radius, Vector3 light)
+    {
+        var brightest = MathF.Max(MathF.Max(light.X, light.Y), MathF.Max(light.Z, 1e-3f));
+        lamps.Add(new Lamp(middle, 1 / (radius * radius), light, light / brightest));
+    }
 
     public void SetVignette(float intensity, Vector2 screenSize)
     {
@@ -132,12 +146,13 @@ internal sealed class Shading
         return Vector3.One - shade;
     }
 
-    // The side of a figure that faces the key is warm, the other cool; its head takes a little more light than its feet.
-    // Each lamp lifts the shade on the side that faces it and turns that side towards its own colour.
+    // The side of a figure that faces the key is warm, the other cool, with a soft edge between them a little past its middle;
+    // its head takes a little more light than its feet. Each lamp lifts the shade on the side that faces it and turns that
+    // side towards its own colour.
     private Vector3 KeyOnFigure(Key keyed, Rect standing, Vector2 point)
     {
         var across = (point - standing.Centre) / (standing.Size / 2);
-        var side = Maths.Clamp01(0.5f + (0.45f * Vector2.Dot(across, keyed.Towards)) + (0.1f * across.Y));
+        var side = Maths.SmoothStep(0, 1, 0.42f + (KeyTurn * 0.5f * Vector2.Dot(across, keyed.Towards)) + (0.12f * across.Y));
         var shade = (Vector3.One - Vector3.Lerp(keyed.Cool, keyed.Warm, side)) * keyed.Strength;
         return LiftedByLamps(shade, point, 1, (standing, across));
     }
@@ -157,8 +172,8 @@ internal sealed class Shading
         return LiftedByLamps(shade, point, keyed.OnScenery, figure: null);
     }
 
-    // Each lamp whose pool holds the point lifts the shade there by its reach, and tinges it by a share of that. On a
-    // figure, the reach is less on the side turned away from the lamp.
+    // Each lamp whose pool holds the point lifts the shade there by its reach, and tinges it towards its hue by a share of
+    // that, keeping its brightest channel. On a figure, the reach is less on the side turned away from the lamp.
     private Vector3 LiftedByLamps(Vector3 shade, Vector2 point, float tingeShare, (Rect Standing, Vector2 Across)? figure)
     {
         var tinge = Vector3.One;
@@ -169,20 +184,24 @@ internal sealed class Shading
             {
                 var reach = nearness * nearness * (figure is { } seen ? Facing(lamp, seen.Standing, seen.Across) : 1);
                 shade *= Vector3.One - (lamp.Light * reach);
-                tinge *= Vector3.Lerp(Vector3.One, lamp.Light, reach * LampTinge * tingeShare);
+                tinge *= Vector3.Lerp(Vector3.One, lamp.Hue, reach * LampTinge * tingeShare);
             }
         }
 
         return (Vector3.One - shade) * tinge;
     }
 
-    private static float Facing(Pool lamp, Rect standing, Vector2 across)
+    // A lamp reaches round a figure a little: the side turned away keeps some of it.
+    private static float Facing(Lamp lamp, Rect standing, Vector2 across)
     {
         var towards = lamp.Middle - standing.Centre;
-        return towards == Vector2.Zero ? 1 : Maths.Clamp01(0.55f + (0.45f * Vector2.Dot(across, Vector2.Normalize(towards))));
+        return towards == Vector2.Zero ? 1 : Maths.SmoothStep(0, 1, 0.5f + (0.7f * Vector2.Dot(across, Vector2.Normalize(towards))));
     }
 
     private readonly record struct Pool(Vector2 Middle, float InverseRadiusSquared, Vector3 Light);
+
+    /// <param name="Hue">the light's colour with its brightest channel at 1</param>
+    private readonly record struct Lamp(Vector2 Middle, float InverseRadiusSquared, Vector3 Light, Vector3 Hue);
 
     private readonly record struct Key(
         Vector3 Warm, Vector3 Cool, Vector2 Towards, float Strength, float OnScenery, Vector2 MiddleOfScreen);

@@ -3,8 +3,9 @@ using SkiaSharp;
 namespace Farrowby.Engine.Drawing;
 
 /// <summary>Paints a draw list without a window.</summary>
-public static class SkiaBackend
+internal static class SkiaBackend
 {
+    /// <summary>Paints the list at its output size, clips and blends as a window would, into a new texture.</summary>
     public static Texture Render(DrawList list)
     {
         var size = Vector2.Round(list.Size * list.PixelScale);

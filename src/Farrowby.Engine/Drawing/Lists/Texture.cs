@@ -22,8 +22,10 @@ public sealed class Texture
         IsOpaque = !MemoryMarshal.Cast<byte, uint>(pixels).ContainsAnyInRange(0u, 0xFEFFFFFFu);
     }
 
+    /// <summary>The width in pixels.</summary>
     public int Width { get; }
 
+    /// <summary>The height in pixels.</summary>
     public int Height { get; }
 
     /// <summary>Red, green, blue and alpha bytes, premultiplied, the top row first; empty once handed over.</summary>
@@ -32,6 +34,7 @@ public sealed class Texture
     /// <summary>Whether the pixels are still here, not handed to a backend.</summary>
     public bool HasPixels => pixels is not null;
 
+    /// <summary>Whether every pixel is wholly opaque, so that a backend may draw it without blending.</summary>
     public bool IsOpaque { get; }
 
     /// <summary>Whether the owner can make it again, and so lets a backend take its pixels and says when to drop them.</summary>
@@ -72,6 +75,9 @@ public sealed class Texture
     internal SKImage ToImage() => SKImage.FromPixelCopy(
         Format(Width, Height), pixels ?? throw new InvalidOperationException("The pixels were handed to a backend."));
 
+    /// <summary>
+    /// Encodes the pixels as a PNG; throws <see cref="InvalidOperationException"/> once they have been handed to a backend.
+    /// </summary>
     public byte[] ToPng()
     {
         using var image = ToImage();

@@ -9,8 +9,13 @@ public sealed partial class Picture : IAsset<Picture>
     private const int LargestPngSide = 16384;
     private const long LargestPngArea = 8192L * 8192;
 
+    /// <inheritdoc/>
     public static IReadOnlyList<string> Extensions { get; } = [".svg", ".png"];
 
+    /// <summary>
+    /// Reads a PNG, or the whole drawing of an SVG sheet or its group named after the "#"; a damaged PNG or a missing group
+    /// throws a <see cref="ContentException"/>.
+    /// </summary>
     public static Picture Read(ContentFile file, string? part)
     {
         if (file.Extension == ".png")
@@ -44,5 +49,6 @@ public sealed partial class Picture : IAsset<Picture>
         return Painted(name, new Vector2(image.Width, image.Height), canvas => canvas.DrawImage(image, 0, 0, sampling));
     }
 
+    /// <summary>The picture painted at this width in pixels, its height in proportion, as a PNG.</summary>
     public byte[] ToPng(int width) => ToTexture(width).ToPng();
 }

@@ -22,6 +22,7 @@ public sealed partial class Picture
         Pivot = Vector2.Transform(sheetPivot ?? area.Centre, FromSheet);
     }
 
+    /// <summary>Its group's id in the sheet, or its file's name, as logs and tools show it.</summary>
     public string Name { get; }
 
     /// <summary>Width and height in pixels, without shadows.</summary>
@@ -36,7 +37,7 @@ public sealed partial class Picture
     /// <summary>From the picture's own pixels (y up, from its bottom left) to those of its sheet.</summary>
     public Matrix3x2 ToSheet { get; }
 
-    public Matrix3x2 FromSheet { get; }
+    internal Matrix3x2 FromSheet { get; }
 
     /// <summary>All that the picture may paint, in its own pixels: shadows and glows reach beyond its size.</summary>
     public Rect PaintedArea => SheetPaintedArea.Transformed(FromSheet).ToRect();
@@ -62,6 +63,7 @@ public sealed partial class Picture
         });
     }
 
+    /// <summary>The picture's <see cref="Name"/>.</summary>
     public override string ToString() => Name;
 
     /// <summary>The picture with its lettering in a language; it has the same size and pivot.</summary>

@@ -6,6 +6,10 @@ public sealed class Camera : Component
     /// <summary>The oldest running camera of the current world.</summary>
     public static Camera? Main => World.Current.FirstRunning<Camera>();
 
+    /// <summary>
+    /// Whether the view is flat and <see cref="OrthographicSize"/> high, rather than in perspective over <see
+    /// cref="FieldOfView"/>.
+    /// </summary>
     public bool Orthographic { get; set; }
 
     /// <summary>Half the height that an orthographic camera sees, in units.</summary>
@@ -14,16 +18,18 @@ public sealed class Camera : Component
     /// <summary>The angle from the bottom of the view to its top, in degrees.</summary>
     public float FieldOfView { get; set; } = 30;
 
-    public float Aspect => World.Screen.Aspect;
+    internal float Aspect => World.Screen.Aspect;
 
     /// <summary>Only objects whose depth lies from here to <see cref="Far"/> are drawn.</summary>
     public float Near { get; set; } = 0.3f;
 
+    /// <summary>The farthest depth in front of the camera that is drawn, in units.</summary>
     public float Far { get; set; } = 1000;
 
     /// <summary>One bit for each layer of objects that is drawn.</summary>
     public int LayerMask { get; set; } = -1;
 
+    /// <summary>The colour that the frame is cleared to, under all that the camera sees.</summary>
     public Colour BackgroundColour { get; set; } = Colour.Black;
 
     internal Viewpoint Viewpoint => new(Owner.Position, Owner.Rotation, Orthographic, HalfHeight, World.Screen.Size)

@@ -10,6 +10,9 @@ public sealed class Vignette : Component
 /// <summary>On the camera: lets the brightest parts of the scene spill light around them.</summary>
 public sealed class Bloom : Component
 {
+    /// <summary>
+    /// How strongly bright pictures spill: the opacity of the halo added around each one drawn with the normal blend; none at 0.
+    /// </summary>
     public float Intensity { get; set; } = 0.2f;
 }
 

@@ -22,6 +22,7 @@ public enum LightKind
 /// </summary>
 public sealed class Light : Component
 {
+    /// <summary>How it spreads: a lamp, daylight, or the room's key.</summary>
     public LightKind Kind { get; set; }
 
     /// <summary>Daylight is full at 0.6; a lamp is bright at 2.</summary>
@@ -30,6 +31,7 @@ public sealed class Light : Component
     /// <summary>The radius of a lamp's pool, in units.</summary>
     public float Range { get; set; } = 8;
 
+    /// <summary>The colour of its light, and of a lamp's glow.</summary>
     public Colour Colour { get; set; } = Colour.White;
 
     /// <summary>How much a lamp lights the air around it, for each unit of intensity.</summary>
@@ -70,5 +72,6 @@ public sealed class Light : Component
         }
     }
 
+    /// <summary>Takes the light out of its room's lighting.</summary>
     protected override void OnDestroyed() => World.Painter.Lighting.Remove(this);
 }

@@ -3,9 +3,16 @@ namespace Farrowby.Engine.Drawing;
 /// <summary>What a particle looks like when it has no picture.</summary>
 public enum ParticleShape
 {
+    /// <summary>A soft blot that fades from near its middle, as smoke.</summary>
     Puff,
+
+    /// <summary>A round dot with a soft rim.</summary>
     Disc,
+
+    /// <summary>A bright heart that fades far out, as a spark or a firefly.</summary>
     Glow,
+
+    /// <summary>A faint disc with a bright rim, as a bubble.</summary>
     Ring,
 }
 
@@ -20,23 +27,32 @@ public sealed class Particles : Visual
     private float since = float.NegativeInfinity;
     private float until = float.PositiveInfinity;
 
+    /// <summary>The shape drawn when there is no <see cref="Picture"/>.</summary>
     public ParticleShape Shape { get; set; }
 
+    /// <summary>
+    /// The picture of each particle, in place of <see cref="Shape"/>; it is scaled to <see cref="Size"/> as the shapes are.
+    /// </summary>
     public Picture? Picture { get; set; }
 
     /// <summary>Particles born each second.</summary>
     public float Rate { get; set; } = 10;
 
+    /// <summary>
+    /// How long each particle lives, in seconds; it fades in over the first eighth of its life and out over the last 45%.
+    /// </summary>
     public float Lifetime { get; set; } = 2;
 
     /// <summary>The rectangle around the object in which they are born, in units.</summary>
     public Vector2 Area { get; set; }
 
+    /// <summary>The speed at birth, in units a second.</summary>
     public Vector2 Velocity { get; set; } = Vector2.UnitY;
 
     /// <summary>The most by which a particle's velocity differs, either way.</summary>
     public Vector2 Scatter { get; set; }
 
+    /// <summary>The change of speed, in units a second each second: below 0 in y, they fall.</summary>
     public Vector2 Acceleration { get; set; }
 
     /// <summary>How far they swing from side to side, in units.</summary>
@@ -51,8 +67,12 @@ public sealed class Particles : Visual
     /// <summary>How many times as large they are in the end.</summary>
     public float Growth { get; set; } = 1;
 
+    /// <summary>The colour at birth, multiplied by the tint.</summary>
     public Colour Colour { get; set; } = Colour.White;
 
+    /// <summary>
+    /// The colour at the end of a particle's life, reached evenly from <see cref="Colour"/>; the same as that when null.
+    /// </summary>
     public Colour? EndColour { get; set; }
 
     /// <summary>Whether more are born; those under way finish their lives.</summary>
@@ -68,6 +88,7 @@ public sealed class Particles : Visual
         }
     }
 
+    /// <summary>Everywhere a particle may reach in its life.</summary>
     protected internal override Rect LocalArea
     {
         get
@@ -78,6 +99,7 @@ public sealed class Particles : Visual
         }
     }
 
+    /// <inheritdoc/>
     protected internal override IEnumerable<Picture> Pictures => Picture is null ? [] : [Picture];
 
     private Texture Texture => Shape switch
@@ -88,6 +110,7 @@ public sealed class Particles : Visual
         _ => SoftShapes.Puff,
     };
 
+    /// <summary>Draws every particle alive at this moment of the world's clock, each where its number and age put it.</summary>
     protected internal override void Draw(DrawList list, Matrix3x2 toScreen)
     {
         var newest = (long)MathF.Floor(Clock.Time * Rate);

@@ -5,6 +5,7 @@ public sealed class Polyline : Visual
 {
     private const float SoftCore = 0.2f;
 
+    /// <summary>The points of the line in world space, in units; the line moves with them, not with its object.</summary>
     public Vector3[] Points { get; set; } = [];
 
     /// <summary>The width at the first point, in units.</summary>
@@ -13,6 +14,7 @@ public sealed class Polyline : Visual
     /// <summary>The width at the last point; the same as at the first when null.</summary>
     public float? EndWidth { get; set; }
 
+    /// <summary>The colour at the first point, multiplied by the tint.</summary>
     public Colour Colour { get; set; } = Colour.White;
 
     /// <summary>The colour at the last point; the same as at the first when null.</summary>
@@ -21,6 +23,7 @@ public sealed class Polyline : Visual
     /// <summary>Fades the line out towards its edges.</summary>
     public bool Soft { get; set; }
 
+    /// <inheritdoc/>
     protected internal override Rect LocalArea
     {
         get
@@ -35,6 +38,7 @@ public sealed class Polyline : Visual
         }
     }
 
+    /// <summary>Draws each stretch between two points as a band with soft edges; fewer than two points draw nothing.</summary>
     protected internal override void Draw(DrawList list, Matrix3x2 toScreen)
     {
         Span<Vertex> corners = stackalloc Vertex[8];

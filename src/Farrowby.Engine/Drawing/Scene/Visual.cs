@@ -14,6 +14,10 @@ public abstract class Visual : Component
     /// <summary>Multiplies the colours and the opacity.</summary>
     public Colour Tint { get; set; } = Colour.White;
 
+    /// <summary>
+    /// The name of the layer that it is drawn in, among those the world's options list; an unknown name is logged and sorts
+    /// behind the others.
+    /// </summary>
     public string SortingLayer
     {
         get;
@@ -24,6 +28,7 @@ public abstract class Visual : Component
         }
     } = DefaultLayer;
 
+    /// <summary>Within its layer, the higher are drawn over the lower.</summary>
     public int SortingOrder { get; set; }
 
     /// <summary>Whether the room's lights darken and brighten this.</summary>
@@ -32,6 +37,7 @@ public abstract class Visual : Component
     /// <summary>Whether this is a figure, which the room's key and lamps light from their side rather than as scenery.</summary>
     public bool Figure { get; set; }
 
+    /// <summary>How its colours are laid over what lies under them.</summary>
     public Blend Blend { get; set; }
 
     /// <summary>The flat box that this covers in the world, whether or not it is shown.</summary>
@@ -58,6 +64,10 @@ public abstract class Visual : Component
 
     internal bool HasPreparedPictures { get; set; }
 
+    /// <summary>
+    /// Adds what this shows to the frame's list. It is called once a frame while this runs and its object is within the
+    /// camera's depth and layers; a throw disables it and is logged.
+    /// </summary>
     /// <param name="toScreen">From the object's own space, in units, to logical screen pixels.</param>
     protected internal abstract void Draw(DrawList list, Matrix3x2 toScreen);
 

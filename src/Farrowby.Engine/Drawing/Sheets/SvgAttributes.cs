@@ -7,6 +7,7 @@ namespace Farrowby.Engine.Drawing;
 /// <summary>Reads the values of SVG attributes. A malformed value raises a <see cref="ContentException"/>.</summary>
 public static partial class SvgAttributes
 {
+    /// <summary>The element's id; null without one.</summary>
     public static string? Id(this XElement element) => element.Attribute("id")?.Value;
 
     /// <summary>The value of the attribute data-<paramref name="name"/>.</summary>

@@ -32,10 +32,12 @@ public sealed partial class SvgSheet : IAsset<SvgSheet>
         CheckLinks(Root, [], []);
     }
 
+    /// <inheritdoc/>
     public static IReadOnlyList<string> Extensions { get; } = [".svg"];
 
-    public string Path { get; }
+    internal string Path { get; }
 
+    /// <summary>The svg element, with line numbers, as parsed.</summary>
     public XElement Root { get; }
 
     /// <summary>The view box, in pixels with y down.</summary>
@@ -43,6 +45,10 @@ public sealed partial class SvgSheet : IAsset<SvgSheet>
 
     internal Dictionary<string, Dictionary<string, string>> Translations { get; private init; } = [];
 
+    /// <summary>
+    /// Reads the sheet, which may refer to what "shared.svg" defines; XML that does not parse, an id used twice, or a link to
+    /// nothing throws a <see cref="ContentException"/>.
+    /// </summary>
     public static SvgSheet Read(ContentFile file, string? part)
     {
         var shared = file.Path == SharedPath ? null : file.Library.FindFile(SharedPath);
@@ -55,6 +61,7 @@ public sealed partial class SvgSheet : IAsset<SvgSheet>
     /// <summary>The first group, shape or symbol whose id has the same letters and digits as the name.</summary>
     public XElement? Find(string name) => drawn.GetValueOrDefault(Slug.Of(name));
 
+    /// <summary>The element that <see cref="Find"/> gives; a missing one throws a <see cref="ContentException"/>.</summary>
     public XElement Required(string name) => Find(name) ?? throw Root.Error($"there is no group with the id \"{name}\"");
 
     internal XElement? Definition(string id) => definitions.GetValueOrDefault(id) ?? shared?.Definition(id);

@@ -11,6 +11,9 @@ public sealed class InputField : Selectable, ISubmittable
     private int caret;
     private float lastEditAt;
 
+    /// <summary>
+    /// The text typed so far. Setting it puts the caret at its end, shows it and calls <see cref="OnChanged"/>.
+    /// </summary>
     public string Text
     {
         get;
@@ -35,6 +38,7 @@ public sealed class InputField : Selectable, ISubmittable
     /// <summary>Called whenever the text has been set or edited.</summary>
     public Binding? OnChanged { get; set; }
 
+    /// <summary>Whether keys and typed text go into the field now, and the caret blinks.</summary>
     public bool IsEditing { get; private set; }
 
     /// <summary>
@@ -43,6 +47,7 @@ public sealed class InputField : Selectable, ISubmittable
     /// </summary>
     public bool Offered { get; set; }
 
+    /// <summary>Selects the field and takes the keys, if it can be used; otherwise nothing happens.</summary>
     public void StartEditing()
     {
         if (CanBeUsed)
@@ -52,28 +57,36 @@ public sealed class InputField : Selectable, ISubmittable
         }
     }
 
+    /// <summary>Gives the keys back and hides the caret; the text stays as it is.</summary>
     public void StopEditing() => SetEditing(false);
 
+    /// <summary>Selecting the field starts the editing.</summary>
     public override void OnSelect() => StartEditing();
 
+    /// <summary>Losing the selection stops the editing.</summary>
     public override void OnDeselect() => StopEditing();
 
+    /// <summary>A click starts the editing and puts the caret at the place nearest the pointer.</summary>
     public override void OnPointerClick(PointerEvent pointer)
     {
         StartEditing();
         caret = Display?.IndexAt(pointer.Position) ?? caret;
     }
 
+    /// <summary>Confirming the field calls <see cref="OnConfirm"/>; the editing goes on.</summary>
     public void OnSubmit() => OnConfirm?.Invoke(Owner);
 
+    /// <summary>Shows the text in <see cref="Display"/>.</summary>
     protected override void OnCreated() => Display?.Text = Text;
 
+    /// <summary>Stops the editing.</summary>
     protected override void OnDisabled()
     {
         base.OnDisabled();
         StopEditing();
     }
 
+    /// <summary>Takes the frame's keys and typed text while editing, and blinks the caret on and off each half second.</summary>
     protected override void OnFrame()
     {
         if (!IsEditing)

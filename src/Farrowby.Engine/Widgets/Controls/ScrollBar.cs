@@ -3,6 +3,7 @@ namespace Farrowby.Engine.Widgets;
 /// <summary>An upright track whose handle shows, and can be dragged to set, how far a scroll view has scrolled.</summary>
 public sealed class ScrollBar : Widget, IDraggable
 {
+    /// <summary>The scroll view whose position the bar shows and sets.</summary>
     public ScrollView? View { get; set; }
 
     /// <summary>A child of the track.</summary>
@@ -21,6 +22,10 @@ public sealed class ScrollBar : Widget, IDraggable
     {
     }
 
+    /// <summary>
+    /// Shows the track and handle only while the view has something to scroll, and puts the handle where the view has scrolled
+    /// to.
+    /// </summary>
     protected override void OnLateFrame()
     {
         // Where everything is in sight there is nothing to show the way to.

@@ -8,8 +8,10 @@ public sealed class ScrollView : Widget, IDraggable, IMeasurable
     /// <summary>The child of the viewport that scrolls.</summary>
     public WidgetRect? Content { get; set; }
 
+    /// <summary>Whether the content scrolls from side to side.</summary>
     public bool Horizontal { get; set; }
 
+    /// <summary>Whether the content scrolls up and down.</summary>
     public bool Vertical { get; set; } = true;
 
     /// <summary>The rectangle through which the content is seen: its parent's.</summary>

@@ -6,11 +6,15 @@ public class Selectable : Component, IHoverable, IClickable, ISelectionListener
     private bool hovered;
     private bool pressed;
 
+    /// <summary>
+    /// Whether the player may use it; if not, it shows the disabled tint and does not act.
+    /// </summary>
     public bool Interactable { get; set; } = true;
 
     /// <summary>Whether keys, sticks and presses may move the selection here.</summary>
     public bool Navigable { get; set; } = true;
 
+    /// <summary>The tints of its target in each state.</summary>
     public ColourSet Colours { get; set; } = new();
 
     /// <summary>The graphic that the state tints; the object's own unless another is given.</summary>
@@ -30,6 +34,7 @@ public class Selectable : Component, IHoverable, IClickable, ISelectionListener
     /// <summary>Called just before the control acts, for a sound.</summary>
     public Binding? UseFeedback { get; set; }
 
+    /// <summary>Whether this object holds the selection.</summary>
     public bool IsSelected => World.Widgets.Selected == Owner;
 
     /// <summary>Whether it is running and interactable, and so is every group around it.</summary>
@@ -51,32 +56,40 @@ public class Selectable : Component, IHoverable, IClickable, ISelectionListener
 
     internal bool IsHighlighted => hovered && CanBeUsed;
 
+    /// <summary>Gives this object the selection at once, whether or not it can be used.</summary>
     public void Select() => World.Widgets.Selected = Owner;
 
     /// <summary>The best usable selectable that lies strictly ahead in the direction, or none.</summary>
     public Selectable? NextTowards(Vector3 direction, Predicate<Selectable>? counts = null) =>
         World.Widgets.Navigation.Next(this, direction.XY(), counts);
 
+    /// <summary>Notes the pointer over it, and gives the hover feedback if it can be used.</summary>
     public void OnPointerEnter(PointerEvent pointer)
     {
         hovered = true;
         GiveHoverFeedback();
     }
 
+    /// <summary>Notes that the pointer has left.</summary>
     public void OnPointerExit(PointerEvent pointer) => hovered = false;
 
+    /// <summary>Notes a press of the left button, for the pressed tint.</summary>
     public void OnPointerDown(PointerEvent pointer) => pressed = pointer.Button == MouseButton.Left;
 
+    /// <summary>Notes that the press has ended.</summary>
     public void OnPointerUp(PointerEvent pointer) => pressed = false;
 
+    /// <summary>Called on a click; a control overrides it to act, and it does nothing here.</summary>
     public virtual void OnPointerClick(PointerEvent pointer)
     {
     }
 
+    /// <summary>Called when the object gains the selection; a control overrides it to act, and it does nothing here.</summary>
     public virtual void OnSelect()
     {
     }
 
+    /// <summary>Called when the object loses the selection; a control overrides it to act, and it does nothing here.</summary>
     public virtual void OnDeselect()
     {
     }
@@ -105,8 +118,12 @@ public class Selectable : Component, IHoverable, IClickable, ISelectionListener
         target.StateScale = Maths.Lerp(target.StateScale, (hovered || lit) && !pressed && CanBeUsed ? Swell : 1, step);
     }
 
+    /// <summary>Makes it a place that the selection can move to.</summary>
     protected override void OnEnabled() => World.Widgets.Navigation.Add(this);
 
+    /// <summary>
+    /// Takes it out of the places that the selection can move to, and forgets the pointer's state and the tint.
+    /// </summary>
     protected override void OnDisabled()
     {
         World.Widgets.Navigation.Remove(this);

@@ -6,6 +6,10 @@ public sealed class Toggle : Selectable, ISubmittable
     private bool isOn;
     private bool created;
 
+    /// <summary>
+    /// Whether it is on. Setting it turns off the others of its group and calls <see cref="OnChanged"/>, and <see
+    /// cref="OnChosen"/> when it comes on; before the toggle is created no binding is called.
+    /// </summary>
     public bool IsOn
     {
         get => isOn;
@@ -21,11 +25,13 @@ public sealed class Toggle : Selectable, ISubmittable
     /// <summary>Called only when the toggle comes on.</summary>
     public Binding? OnChosen { get; set; }
 
+    /// <summary>The nearest enabled group above it, if any, of which at most one toggle is on.</summary>
     public ToggleGroup? Group => Owner.GetInParents<ToggleGroup>() is { Enabled: true } group ? group : null;
 
     /// <summary>Sets the state without calling any binding.</summary>
     public void SetSilently(bool on) => Set(on, notify: false);
 
+    /// <summary>A click of the left button flips the toggle, as <see cref="OnSubmit"/> does; other buttons do nothing.</summary>
     public override void OnPointerClick(PointerEvent pointer)
     {
         if (pointer.Button == MouseButton.Left)
@@ -34,6 +40,7 @@ public sealed class Toggle : Selectable, ISubmittable
         }
     }
 
+    /// <summary>Flips the toggle, if it can be used; one that is on in a group that needs one on stays on.</summary>
     public void OnSubmit()
     {
         if (CanBeUsed && !(isOn && Group is { AllowNone: false }))
@@ -43,6 +50,7 @@ public sealed class Toggle : Selectable, ISubmittable
         }
     }
 
+    /// <summary>Shows the mark as the state says, and lets later changes call the bindings.</summary>
     protected override void OnCreated()
     {
         created = true;

@@ -8,6 +8,9 @@ public abstract class Graphic : Widget
     private float fadeBegan;
     private float fadeSeconds;
 
+    /// <summary>
+    /// The colour that the graphic is drawn in, times the group's alpha, the fade and the control's state tint.
+    /// </summary>
     public Colour Colour { get; set; } = Colour.White;
 
     /// <summary>The alpha of <see cref="Colour"/>.</summary>
@@ -17,6 +20,7 @@ public abstract class Graphic : Widget
         set => Colour = Colour.WithAlpha(value);
     }
 
+    /// <summary>Whether the pointer stops here, over its rectangle, so that the widgets behind are not hit.</summary>
     public bool CatchesPointer { get; set; }
 
     /// <summary>A second opacity, apart from the colour's, that <see cref="FadeTo"/> moves.</summary>

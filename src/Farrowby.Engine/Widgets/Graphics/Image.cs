@@ -3,8 +3,13 @@ namespace Farrowby.Engine.Widgets;
 /// <summary>A picture in a rectangle, or a plain colour when it has none.</summary>
 public sealed class Image : Graphic
 {
+    /// <summary>An image catches the pointer unless told not to.</summary>
     public Image() => CatchesPointer = true;
 
+    /// <summary>
+    /// The picture, laid over the rectangle as <see cref="Slice"/> and <see cref="KeepShape"/> say; a plain rectangle of the
+    /// colour when null.
+    /// </summary>
     public Picture? Picture { get; set; }
 
     /// <summary>
@@ -18,8 +23,10 @@ public sealed class Image : Graphic
     /// <summary>The share of a full turn, from twelve o'clock, that is drawn.</summary>
     public float FillAmount { get; set; } = 1;
 
+    /// <summary>Whether the filled sector grows clockwise from twelve o'clock; otherwise anticlockwise.</summary>
     public bool FillClockwise { get; set; } = true;
 
+    /// <summary>Gives a rectangle that has no size of its own the picture's size.</summary>
     protected override void OnCreated()
     {
         if (Rect.Size == Vector2.Zero && Rect.AnchorMin == Rect.AnchorMax && Picture is not null)

@@ -11,12 +11,18 @@ public sealed class Label : Graphic, IMeasurable
     private (string, Font, float, Vector2) fittedFor;
     private float fittedSize;
 
+    /// <summary>The text shown, with line feeds where lines must break.</summary>
     public string Text { get; set => Reshape(ref field, value); } = "";
 
+    /// <summary>The face of the text.</summary>
     public Font Font { get; set => Reshape(ref field, value); } = Font.Regular;
 
+    /// <summary>The size of the letters in the rectangle's units, before any best fit.</summary>
     public int FontSize { get; set => Reshape(ref field, value); } = 36;
 
+    /// <summary>
+    /// Where the block of lines lies in the rectangle; each line is also set to the left, middle or right by it.
+    /// </summary>
     public Alignment Align { get; set; } = Alignment.Centre;
 
     /// <summary>Whether lines break at the rectangle's edge, and not only at line feeds.</summary>
@@ -25,6 +31,7 @@ public sealed class Label : Graphic, IMeasurable
     /// <summary>Shrinks a text that would overflow its rectangle, as far as <see cref="MinFontSize"/>.</summary>
     public bool BestFit { get; set; }
 
+    /// <summary>The smallest size to which best fit shrinks the text.</summary>
     public int MinFontSize { get; set; } = 14;
 
     /// <summary>The size from which best fit begins; 0 takes <see cref="FontSize"/>.</summary>
@@ -33,6 +40,7 @@ public sealed class Label : Graphic, IMeasurable
     /// <summary>Backs the letters with dark paper, so that they can be read on any picture.</summary>
     public bool Outlined { get; set; }
 
+    /// <summary>How many lines the text takes at the size in which it is shown.</summary>
     public int LineCount => Block.Lines.Count;
 
     /// <summary>The size in which the text is drawn, after best fit.</summary>

@@ -3,8 +3,10 @@ namespace Farrowby.Engine.Widgets;
 /// <summary>Tells layouts what size its object wants, in place of the size of its content.</summary>
 public sealed class LayoutItem : Widget
 {
+    /// <summary>The least width that layouts give the object, whatever its content.</summary>
     public float MinWidth { get; set => Reshape(ref field, value); }
 
+    /// <summary>The least height that layouts give the object, whatever its content.</summary>
     public float MinHeight { get; set => Reshape(ref field, value); }
 
     /// <summary>0 leaves the width to the content.</summary>

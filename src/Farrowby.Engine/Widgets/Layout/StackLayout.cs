@@ -3,10 +3,13 @@ namespace Farrowby.Engine.Widgets;
 /// <summary>Sets the active children of its object one below the other, or side by side, each at the size it asks for.</summary>
 public sealed class StackLayout : Widget, IMeasurable
 {
+    /// <summary>Whether the children stand side by side; otherwise one below the other.</summary>
     public bool Horizontal { get; set => Reshape(ref field, value); }
 
+    /// <summary>The gap between two children, in the rectangle's units.</summary>
     public float Spacing { get; set => Reshape(ref field, value); }
 
+    /// <summary>The room kept free inside the rectangle's edges.</summary>
     public Edges Padding { get; set => Reshape(ref field, value); }
 
     /// <summary>Where the children gather when there is room to spare.</summary>

@@ -4,6 +4,7 @@ namespace Farrowby.Game.Input;
 /// A desktop pad read through named inputs. Neither profile constructs it: every pad is read through <see
 /// cref="InputPackageController"/>.
 /// </summary>
+[NotOnTheDesktop]
 public sealed class StandardController : NamedInputController
 {
     protected override string? ButtonName(PadRole role) => role switch
@@ -27,6 +28,7 @@ public sealed class StandardController : NamedInputController
 /// A desktop pad with names of its own, looked for anew every time it is missed. Neither profile constructs it: every pad is read
 /// through <see cref="InputPackageController"/>.
 /// </summary>
+[NotOnTheDesktop]
 public sealed class StandardControllerMac : NamedInputController
 {
     protected override Vector2 LookStick => Stick("LookStickHorizontalMac", "LookStickVerticalMac");

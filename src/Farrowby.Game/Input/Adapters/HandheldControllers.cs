@@ -4,6 +4,7 @@ namespace Farrowby.Game.Input;
 /// A set-top pad with the five main buttons and no menu button. Neither profile constructs it: every pad is read through <see
 /// cref="InputPackageController"/>.
 /// </summary>
+[NotOnTheDesktop]
 public class AmazonController : NamedInputController
 {
     protected override string? ButtonName(PadRole role) => role switch
@@ -21,6 +22,7 @@ public class AmazonController : NamedInputController
 /// The same five buttons, and a menu button that counts for as long as it is held. Neither profile constructs it: every pad is
 /// read through <see cref="InputPackageController"/>.
 /// </summary>
+[NotOnTheDesktop]
 public sealed class AndroidController : AmazonController
 {
     protected override bool Pressed(PadRole role) => role == PadRole.Menu ? Named.Held("PadMenuShield") : base.Pressed(role);
@@ -30,6 +32,7 @@ public sealed class AndroidController : AmazonController
 /// A tablet's pad, which gives up "previous item" for the commentary. Neither profile constructs it: every pad is read through
 /// <see cref="InputPackageController"/>.
 /// </summary>
+[NotOnTheDesktop]
 public class iOSController : NamedInputController
 {
     protected override Vector2 LookStick => Stick("LookStickHorizontaliOS", "LookStickVerticaliOS");
@@ -54,6 +57,7 @@ public class iOSController : NamedInputController
 /// A handheld console's built-in pad, which is always there. Neither profile constructs it: every pad is read through <see
 /// cref="InputPackageController"/>.
 /// </summary>
+[NotOnTheDesktop]
 public sealed class SwitchControllerInputManager : NamedInputController
 {
     protected override Vector2 LookStick => Stick("WalkStickHorizontalSwitch", "WalkStickVerticalSwitch");

@@ -4,6 +4,7 @@ namespace Farrowby.Game.Input;
 /// An adapter that reads no input and only records what rumble is asked for, unless sound effects are off. Neither profile
 /// constructs it: every pad is read through <see cref="InputPackageController"/>.
 /// </summary>
+[NotOnTheDesktop]
 public sealed class SwitchControllerNintendoPlugin : ControllerAdapter
 {
     public (float Low, float High) LeftAmplitudes { get; private set; }

@@ -4,6 +4,7 @@ namespace Farrowby.Game.Input;
 /// A television's pad or its small remote, which walks by being tilted and asks for a hint by being shaken. Neither profile
 /// constructs it: every pad is read through <see cref="InputPackageController"/>.
 /// </summary>
+[NotOnTheDesktop]
 public sealed class TVOSController : iOSController
 {
     private const float walkingAngle = 0.8f;

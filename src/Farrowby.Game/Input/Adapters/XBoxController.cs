@@ -4,6 +4,7 @@ namespace Farrowby.Game.Input;
 /// A console pad that also steers the menus itself. Neither profile constructs it: every pad is read through <see
 /// cref="InputPackageController"/>.
 /// </summary>
+[NotOnTheDesktop]
 public sealed class XBoxController : NamedInputController
 {
     private const float Deadzone = 0.2f;

@@ -6,9 +6,7 @@ public sealed partial class BackgroundEventsClass
 {
     private const float UiTimeAfterOverlay = 0.5f;
 
-    private Press press;
-    private Touch? finger;
-    private PadPress? padPress;
+    // What one press is lives in Reading and Press, which are handed down the frame; the fields below outlast a frame.
 
     /// <summary>The finger has left the glass since it was last answered.</summary>
     private bool fingerLifted;
@@ -16,12 +14,13 @@ public sealed partial class BackgroundEventsClass
     /// <summary>The finger that is down has closed a marker, skipped a line or pressed a button, and does nothing more.</summary>
     private bool fingerSpent;
 
+    /// <summary>A finger was on the glass in the last frame, so a drag it began ends when the mouse takes over.</summary>
     private bool lastUpdateTouch;
 
     /// <summary>Runs down after the interface was last in front.</summary>
     private float uiTimer;
 
-    private enum Press
+    private enum PressKind
     {
         None,
         Use,
@@ -48,20 +47,14 @@ public sealed partial class BackgroundEventsClass
         }
 
         BeginInputFrame();
-        ReadGamepad(fromPad);
-        if (padPress is null)
-        {
-            ReadFingerOrMouse();
-        }
-
+        var reading = ReadGamepad(fromPad) ?? ReadFingerOrMouse();
         if (IsAnyOverlayActive())
         {
             ReadKeysOverOverlay();
         }
         else
         {
-            ReadKeysOverScene();
-            PressWhatIsPointedAt();
+            PressWhatIsPointedAt(ReadKeysOverScene(reading));
         }
     }
 
@@ -69,22 +62,22 @@ public sealed partial class BackgroundEventsClass
     {
         uiTimer = IsAnyOverlayActive() ? UiTimeAfterOverlay : uiTimer - Clock.Delta;
         blockPickerTime -= Clock.Delta;
-        justDisabledDragging = false;
-        press = Press.None;
-        padPress = null;
-        finger = PersistentScript.TouchPlatform && World.Input.Touches.Count > 0 ? World.Input.Touches[0] : null;
     }
 
-    private void ReadFingerOrMouse()
+    private Reading ReadFingerOrMouse()
     {
-        if (finger is { } touch)
+        // A finger that lifts ends its drag, and a finger or the mouse that takes over from the pad ends the pad's.
+        var (padCarried, carried) = (draggingUsingGamePadActive, IsDraggingHotspot);
+        bool EndedADrag() => (padCarried && !draggingUsingGamePadActive) || (carried && !IsDraggingHotspot);
+        if (PersistentScript.TouchPlatform && World.Input.Touches.Count > 0)
         {
+            var touch = World.Input.Touches[0];
             ReadFinger(touch);
+            return new Reading(PressKind.None, touch.Position, touch, Pad: null, EndedADrag());
         }
-        else
-        {
-            ReadMouse();
-        }
+
+        var kind = ReadMouse();
+        return new Reading(kind, Mouse.Position, Finger: null, Pad: null, EndedADrag());
     }
 
     private void ReadFinger(Touch touch)
@@ -104,7 +97,7 @@ public sealed partial class BackgroundEventsClass
         DeactivateMousePointer();
     }
 
-    private void ReadMouse()
+    private PressKind ReadMouse()
     {
         if (lastUpdateTouch && IsDraggingHotspot)
         {
@@ -114,20 +107,24 @@ public sealed partial class BackgroundEventsClass
         lastUpdateTouch = false;
         fingerLifted = true;
         fingerSpent = false;
-        press = Mouse.Pressed(MouseButton.Right) ? Press.Examine : Mouse.Pressed(MouseButton.Left) ? Press.Use : Press.None;
-        if (MouseIsInCharge || press == Press.None)
+        var kind = Mouse.Pressed(MouseButton.Right) ? PressKind.Examine
+            : Mouse.Pressed(MouseButton.Left) ? PressKind.Use
+            : PressKind.None;
+        if (MouseIsInCharge || kind == PressKind.None)
         {
-            return;
+            return kind;
         }
 
         if (!PersistentScript.EnablePickerOverride)
         {
             ReactivateMousePointer();
         }
-        else if (press == Press.Examine)
+        else if (kind == PressKind.Examine)
         {
             HideThePicker();
             ReactivateMousePointer();
         }
+
+        return kind;
     }
 }

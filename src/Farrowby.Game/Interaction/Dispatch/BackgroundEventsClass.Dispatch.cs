@@ -5,98 +5,85 @@ public sealed partial class BackgroundEventsClass
 {
     private const float LastObjectSeconds = 1f;
 
-    private readonly PositionAndNameEventArgs posAName = new();
+    /// <summary>Where the last press was made, so that a finger or a pointer that stays put does not walk her twice.</summary>
     private Vector2 previousMouseOrTouch;
+
+    /// <summary>What was pressed last, for a second press on the bird and for the label of what was just pressed.</summary>
     private string lastObject = "";
+
+    /// <summary>When <see cref="lastObject"/> stops counting as just pressed.</summary>
     private float lastObjectUntil;
 
     private string RecentlyPressed => Clock.Time < lastObjectUntil ? lastObject : "";
 
-    private void ClearPosAName(string name)
+    private void Dispatch(Press press)
     {
-        posAName.Name = name;
-        posAName.ButtonPressed = false;
-        posAName.RightClick = false;
-        posAName.MouseCoordinates = Vector3.Zero;
-        posAName.ContinuousCoordinates = false;
-        posAName.ByGamePad = false;
-    }
-
-    private void Dispatch(Target target)
-    {
-        if (finger is null)
+        var click = press.ToClick();
+        if (press.Kind == PressKind.None)
         {
-            posAName.MouseCoordinates = padPress?.Position ?? new Vector3(Mouse.Position, 0);
-        }
-
-        if (press == Press.None)
-        {
-            DragAlong(target.Hit);
-            Hover(target);
+            DragAlong(press, click);
+            Hover(press);
             return;
         }
 
-        RecordPress();
-        DragAlong(target.Hit);
-        Deliver(target);
-        if (finger is not null)
+        RecordPress(press);
+        var endsADrag = DragAlong(press, click);
+        Deliver(press with { EndsADrag = press.EndsADrag || endsADrag }, click);
+        if (press.Finger is not null)
         {
             FinishTap();
         }
     }
 
-    private void RecordPress()
+    private void RecordPress(Press press)
     {
-        posAName.ButtonPressed = press == Press.Use;
-        posAName.RightClick = press == Press.Examine;
-        posAName.ByGamePad = padPress is not null;
-        lastObject = posAName.Name;
+        lastObject = press.Name;
         lastObjectUntil = Clock.Time + LastObjectSeconds;
     }
 
-    private void Deliver(Target target)
+    private void Deliver(Press press, PositionAndNameEventArgs click)
     {
-        var position = padPress?.Position.XY() ?? PointerOnScreen;
-        var isRepeat = (position - previousMouseOrTouch).IsZero();
-        previousMouseOrTouch = position;
+        var isRepeat = (press.Position - previousMouseOrTouch).IsZero();
+        previousMouseOrTouch = press.Position;
         if (blockEvents)
         {
             return;
         }
 
-        if (target.IsGround && (!isRepeat || press == Press.Examine))
+        var target = press.Target;
+        if (target.IsGround && (!isRepeat || press.Kind == PressKind.Examine))
         {
             if (!TapsArePaused)
             {
-                GetBackground()?.TouchedByUser(target.Hit, posAName);
+                GetBackground()?.TouchedByUser(target.Hit, click);
             }
         }
-        else if (!draggingObject.IsAlive() && !justDisabledDragging && posAName.Name != FunctionCalls.ProtagonistName)
+        else if (!draggingObject.IsAlive() && !press.EndsADrag && press.Name != FunctionCalls.ProtagonistName)
         {
-            var pressed = posAName.Name == target.Object.Name ? target.Object : theCalls.ProbeObject(posAName.Name);
+            var pressed = press.Name == target.Object.Name ? target.Object : theCalls.ProbeObject(press.Name);
             if (pressed?.Get<ObjectInteractive>() is { } hotspot)
             {
-                PressHotspot(hotspot, target.Hit);
+                PressHotspot(hotspot, press, click);
             }
         }
     }
 
-    private void PressHotspot(ObjectInteractive hotspot, RayHit hit)
+    private void PressHotspot(ObjectInteractive hotspot, Press press, PositionAndNameEventArgs click)
     {
-        hotspot.TouchedByUser(hit, posAName);
+        hotspot.TouchedByUser(press.Target.Hit, click);
         fingerSpent |= hotspot.CountsEveryPress;
-        if (posAName.ByGamePad)
+        if (click.ByGamePad)
         {
             hotspot.ClickedByGamePad();
         }
 
-        if (hotspot.Draggable && press == Press.Use)
+        if (hotspot.Draggable && press.Kind == PressKind.Use)
         {
             SetDraggingObject(hotspot.Owner);
-            if (finger is not null)
+            if (press.Finger is not null)
             {
                 // The grip is taken where the finger landed, not where it is a frame later.
-                DragAlong(hit);
+                DragAlong(press, click);
             }
         }
 

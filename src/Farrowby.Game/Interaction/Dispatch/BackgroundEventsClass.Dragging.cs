@@ -5,11 +5,11 @@ public sealed partial class BackgroundEventsClass
 {
     private const float StickDragStep = 0.1f;
 
+    /// <summary>What the pointer or a finger carries, from the press that took it up to the one that lets it go.</summary>
     private SceneObject? draggingObject;
-    private SceneObject? givenDraggingObject;
 
-    /// <summary>The press that ended a drag must not pick the object up again.</summary>
-    private bool justDisabledDragging;
+    /// <summary>What the gamepad's stick carries, from its select to the next.</summary>
+    private SceneObject? givenDraggingObject;
 
     public ObjectInteractive? draggingOI => draggingObject.IfAlive()?.Get<ObjectInteractive>();
 
@@ -33,16 +33,10 @@ public sealed partial class BackgroundEventsClass
         }
     }
 
-    public void SetJustDisabledDragging() => justDisabledDragging = true;
-
-    public void DragTheObject(RayHit hit, PositionAndNameEventArgs click, SceneObject theObject)
-    {
-        theObject.Position = hit.Point.WithZ(theObject.Position.Z);
-        if (finger?.IsOver ?? click.IsPress)
-        {
-            Drop(theObject);
-        }
-    }
+    /// <summary>
+    /// The default drag step: the object follows the press, keeping its depth; the dispatch then sees if the drag ends.
+    /// </summary>
+    public void DragTheObject(RayHit hit, SceneObject theObject) => theObject.Position = hit.Point.WithZ(theObject.Position.Z);
 
     public void DoLeftClickDragging(Vector3 position, SceneObject? o)
     {
@@ -75,19 +69,31 @@ public sealed partial class BackgroundEventsClass
         TFConsoleInputModule.ShowHand = false;
     }
 
-    private void DragAlong(RayHit hit)
+    /// <summary>
+    /// Carries what the pointer or finger carries: a finger's drag ends as it lifts, any other at the next press. True when
+    /// this press ended it.
+    /// </summary>
+    private bool DragAlong(Press press, PositionAndNameEventArgs click)
     {
-        if (!givenDraggingObject.IsAlive())
+        if (givenDraggingObject.IsAlive() || draggingOI is not { } dragged)
         {
-            draggingOI?.DragTheObject(hit, posAName);
+            return false;
         }
+
+        dragged.DragTheObject(press.Target.Hit, click);
+        if (!(press.Finger?.IsOver ?? click.IsPress))
+        {
+            return false;
+        }
+
+        Drop(dragged.Owner);
+        return true;
     }
 
     private void Drop(SceneObject? dragged)
     {
         dragged?.Get<ObjectInteractive>()?.DisableDragging();
         SetDraggingObject(null);
-        justDisabledDragging = true;
     }
 
     /// <summary>Ends a finger's drag, which has no pointer to restore.</summary>
@@ -95,6 +101,5 @@ public sealed partial class BackgroundEventsClass
     {
         draggingOI?.DisableDragging();
         draggingObject = null;
-        justDisabledDragging = true;
     }
 }

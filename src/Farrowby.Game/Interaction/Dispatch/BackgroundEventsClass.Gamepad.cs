@@ -3,14 +3,15 @@ namespace Farrowby.Game.Interaction;
 // The gamepad casts no rays: its navigator names the object, and the press is dispatched in the dispatcher's next frame.
 public sealed partial class BackgroundEventsClass
 {
+    /// <summary>Given between frames by the navigator, and taken at the start of the next.</summary>
     private PadPress? givenPress;
 
-    public void DoLeftClick(Vector3 position, SceneObject? o) => GivePress(new PadPress(Press.Use, position, o));
+    public void DoLeftClick(Vector3 position, SceneObject? o) => GivePress(new PadPress(PressKind.Use, position, o));
 
     public void DoRightClick(Vector3 position, SceneObject? o)
     {
         theCalls.ResetActiveItemInInventory();
-        GivePress(new PadPress(Press.Examine, position, o));
+        GivePress(new PadPress(PressKind.Examine, position, o));
     }
 
     public void ClickInDirection(Vector2 direction, bool firstMovement)
@@ -36,11 +37,12 @@ public sealed partial class BackgroundEventsClass
         return taken;
     }
 
-    private void ReadGamepad(PadPress? given)
+    /// <summary>The gamepad's press, when it has one that the scene is to answer.</summary>
+    private Reading? ReadGamepad(PadPress? given)
     {
         if (!PersistentScript.GamePadPlatform)
         {
-            return;
+            return null;
         }
 
         if (IsAnyOverlayActive())
@@ -56,10 +58,10 @@ public sealed partial class BackgroundEventsClass
         }
         else if (given is { } fromPad)
         {
-            padPress = fromPad;
-            press = fromPad.Kind;
-            finger = null;
+            return new Reading(fromPad.Kind, Mouse.Position, Finger: null, fromPad, EndsADrag: false);
         }
+
+        return null;
     }
 
     private void ReadGamepadOverOverlay()
@@ -90,5 +92,5 @@ public sealed partial class BackgroundEventsClass
         }
     }
 
-    private readonly record struct PadPress(Press Kind, Vector3 Position, SceneObject? Target);
+    private readonly record struct PadPress(PressKind Kind, Vector3 Position, SceneObject? Target);
 }

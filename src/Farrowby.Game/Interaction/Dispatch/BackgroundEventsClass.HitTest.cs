@@ -6,8 +6,6 @@ public sealed partial class BackgroundEventsClass
     private const float RayLength = 30f;
     private const float UiTimeAfterHover = 0.4f;
 
-    private Vector2 PointerOnScreen => finger?.Position ?? Mouse.Position;
-
     public static bool IsExit(SceneObject? o) => o?.Tag is Tags.Exit or Tags.WalkbehindAndExit or Tags.RegionAndExit;
 
     public static bool IsNPC(SceneObject? o) => o?.Tag is Tags.Npc or Tags.NpcAndWalkbehind;
@@ -15,48 +13,48 @@ public sealed partial class BackgroundEventsClass
     public static bool IsRegion(SceneObject? o) =>
         o?.Tag is Tags.Region or Tags.RegionAndExit or Tags.MovieScreen or Tags.Overlay or Tags.MinigameBackground;
 
-    private void PressWhatIsPointedAt()
+    private void PressWhatIsPointedAt(Reading reading)
     {
-        var pointing = padPress is not null || (finger is null ? World.Input.Cursor.Visible : !fingerSpent);
+        var pointing = reading.Pad is not null || (reading.Finger is null ? World.Input.Cursor.Visible : !fingerSpent);
         if (!pointing || MyVideoPlayer.playing)
         {
             return;
         }
 
-        if (!SceneTakesInput || FindTarget() is not { } target)
+        if (!SceneTakesInput || FindTarget(reading) is not { } target)
         {
-            WithdrawFromScene();
+            WithdrawFromScene(reading);
             return;
         }
 
-        if (padPress is null && !TFGUI.HoverFallthrough())
+        if (reading.Pad is null && !TFGUI.HoverFallthrough())
         {
             uiTimer = MathF.Max(uiTimer, UiTimeAfterHover);
             DeactivateTooltips();
             return;
         }
 
-        ClearPosAName(target.Object.Name);
-        if (GuiIsIdle && MarkerDecides)
+        var press = new Press(reading, target);
+        if (GuiIsIdle && MarkerDecides(press))
         {
-            DecideByMarker(target);
+            press = DecideByMarker(press);
         }
         else if (GuiIsIdle)
         {
-            DecideByPointer(target.Object);
+            press = DecideByPointer(press);
         }
 
-        Dispatch(target);
+        Dispatch(press);
     }
 
-    private Target? FindTarget()
+    private Target? FindTarget(Reading reading)
     {
-        if (padPress is { } pad)
+        if (reading.Pad is { } pad)
         {
             return pad.Target.IfAlive() is { } given ? new Target(given, RayHit.At(pad.Position)) : null;
         }
 
-        if (Camera.Main?.RayThrough(PointerOnScreen) is not { } ray || World.Physics.Cast(ray, RayLength) is not { } hit)
+        if (Camera.Main?.RayThrough(reading.Pointer) is not { } ray || World.Physics.Cast(ray, RayLength) is not { } hit)
         {
             return null;
         }
@@ -72,15 +70,50 @@ public sealed partial class BackgroundEventsClass
             : new Target(hit.Owner, hit, IsGround: true);
     }
 
-    private void WithdrawFromScene()
+    private void WithdrawFromScene(Reading reading)
     {
         SuspendTooltips();
-        if (finger is not null)
+        if (reading.Finger is not null)
         {
             HideThePicker();
         }
     }
 
+    /// <summary>
+    /// What the devices ask for in one frame, before anything is hit. <see cref="Pointer"/> is where the finger or mouse is;
+    /// <see cref="EndsADrag"/>, that reading them ended a drag, so that this press must not pick anything up again.
+    /// </summary>
+    private readonly record struct Reading(PressKind Kind, Vector2 Pointer, Touch? Finger, PadPress? Pad, bool EndsADrag);
+
     /// <summary>What a press would land on.</summary>
     private readonly record struct Target(SceneObject Object, RayHit Hit, bool IsGround = false, bool IsOutline = false);
+
+    /// <summary>
+    /// One frame's press, made when the hit test has found its target and handed down the dispatch. A stage that changes
+    /// what it means (a marker's half, a shortcut that takes it, a drag it ends) makes a new one. <see cref="Name"/> is the
+    /// object it is for: the target's own, or for a half of the marker, the object the marker was shown for.
+    /// </summary>
+    private readonly record struct Press(
+        PressKind Kind, Vector2 Pointer, Touch? Finger, PadPress? Pad, bool EndsADrag, Target Target)
+    {
+        public Press(Reading reading, Target target)
+            : this(reading.Kind, reading.Pointer, reading.Finger, reading.Pad, reading.EndsADrag, target)
+        {
+        }
+
+        public string Name { get; init; } = Target.Object.Name;
+
+        /// <summary>Where the press was made: on the screen for a finger or the mouse, in the world for the gamepad.</summary>
+        public Vector2 Position => Pad?.Position.XY() ?? Pointer;
+
+        /// <summary>The record a hotspot is handed, made afresh for each press, so that no later press can change it.</summary>
+        public PositionAndNameEventArgs ToClick() => new()
+        {
+            Name = Name,
+            ButtonPressed = Kind == PressKind.Use,
+            RightClick = Kind == PressKind.Examine,
+            MouseCoordinates = Finger is not null ? Vector3.Zero : Pad?.Position ?? new Vector3(Pointer, 0),
+            ByGamePad = Pad is not null && Kind != PressKind.None,
+        };
+    }
 }

@@ -75,7 +75,8 @@ public sealed partial class BackgroundEventsClass
         }
     }
 
-    private void ReadKeysOverScene()
+    /// <summary>The keys of the room; a left click with Control held becomes an examine press.</summary>
+    private Reading ReadKeysOverScene(Reading reading)
     {
         if (KeyWentDown(Key.Return) && IsAnyBubbleActive())
         {
@@ -87,16 +88,18 @@ public sealed partial class BackgroundEventsClass
             TFGUI.PauseGameStatic();
         }
 
-        if (press == Press.Use && PersistentScript.KeyboardPlatform)
+        if (reading.Kind == PressKind.Use && PersistentScript.KeyboardPlatform)
         {
             Shared.ControlPressed = World.Input.Keys.ControlHeld;
-            press = ControlPressed ? Press.Examine : Press.Use;
+            reading = reading with { Kind = ControlPressed ? PressKind.Examine : PressKind.Use };
         }
 
         if (SceneTakesInput && !MyVideoPlayer.playing)
         {
             ReadShortcutKeys();
         }
+
+        return reading;
     }
 
     private void ReadShortcutKeys()

@@ -7,7 +7,11 @@ public sealed partial class BackgroundEventsClass
     private const float PauseBetweenMarkers = 0.5f;
 
     private readonly TouchMarker marker = new();
+
+    /// <summary>What the marker that is showing was shown for: the tap on one of its halves comes in a later frame.</summary>
     private string nameOfTouchedObject = "";
+
+    /// <summary>Runs down after a marker closed, so that the tap which closed it does not open another.</summary>
     private float blockPickerTime;
 
     public Template? ThePickerPrefab { get; set; }
@@ -18,8 +22,6 @@ public sealed partial class BackgroundEventsClass
 
     /// <summary>The marker that is showing, if any.</summary>
     public SceneObject? ShownPicker => marker.Shown;
-
-    private bool MarkerDecides => !AnythingIsBlocked() && (finger is not null || (press == Press.Use && PointerUsesMarker));
 
     private static bool PointerUsesMarker =>
         PersistentScript.PickerOverridePlatformIsActive
@@ -41,44 +43,55 @@ public sealed partial class BackgroundEventsClass
         }
     }
 
+    private static bool MarkerDecides(Press press) =>
+        !AnythingIsBlocked() && (press.Finger is not null || (press.Kind == PressKind.Use && PointerUsesMarker));
+
     private static bool IsMarker(SceneObject o) => o.Tag.Contains(PickerString) || o.Name.Contains(PickerString);
 
     private void FollowWithMarker() => marker.Follow();
 
-    private void DecideByMarker(Target target)
+    /// <summary>
+    /// What a tap or a click means where the marker decides: nothing, or the verb of the half that was pressed.
+    /// </summary>
+    private Press DecideByMarker(Press press)
     {
-        var isFreshTap = fingerLifted || press == Press.Use;
-        press = Press.None;
+        var isFreshTap = fingerLifted || press.Kind == PressKind.Use;
+        var undecided = press with { Kind = PressKind.None };
+        var target = press.Target;
         fingerLifted = false;
         if (ShownPicker is null)
         {
-            TapWithoutMarker(target);
+            return TapWithoutMarker(undecided);
         }
-        else if (!IsMarker(target.Object))
+
+        if (!IsMarker(target.Object))
         {
             HideThePicker();
             fingerSpent = true;
         }
         else if (isFreshTap && marker.LeftOrRightArea(target.Hit.Point.X))
         {
-            press = marker.LeftPickerArea(target.Hit.Point.X) ? Press.Use : Press.Examine;
-            posAName.Name = nameOfTouchedObject;
+            var half = marker.LeftPickerArea(target.Hit.Point.X) ? PressKind.Use : PressKind.Examine;
             HideThePicker();
+            return undecided with { Kind = half, Name = nameOfTouchedObject };
         }
+
+        return undecided;
     }
 
-    private void TapWithoutMarker(Target target)
+    private Press TapWithoutMarker(Press press)
     {
+        var target = press.Target;
         var tapped = target.Object;
-        if (tapped.Tag == Tags.Region && finger is not null && uiTimer > 0)
+        if (tapped.Tag == Tags.Region && press.Finger is not null && uiTimer > 0)
         {
-            return;
+            return press;
         }
 
         // The finger that lifts from a drag has tapped nothing.
-        if (justDisabledDragging)
+        if (press.EndsADrag)
         {
-            return;
+            return press;
         }
 
         var actsAtOnce = target.IsGround
@@ -86,13 +99,16 @@ public sealed partial class BackgroundEventsClass
             || tapped.Tag is Tags.Tappable or Tags.Draggable or Tags.DontShowPicker or Tags.Region or Tags.MinigameBackground;
         if (actsAtOnce)
         {
-            press = Press.Use;
+            return press with { Kind = PressKind.Use };
         }
-        else if (!IsMarker(tapped) && !IsDraggingHotspot)
+
+        if (!IsMarker(tapped) && !IsDraggingHotspot)
         {
             nameOfTouchedObject = tapped.Name;
             ShowMarkerFor(tapped, target.Hit.Point.XY());
         }
+
+        return press;
     }
 
     private void ShowMarkerFor(SceneObject tapped, Vector2 point)

@@ -9,7 +9,10 @@ public sealed partial class BackgroundEventsClass
     /// <summary>A knock on the desk moves the mouse by less than this many pixels.</summary>
     private const float DeliberateMouseMove = 6f;
 
+    /// <summary>Where the mouse was when the pad hid its pointer, so that only a deliberate move brings it back.</summary>
     private Vector2 oldMousePosition;
+
+    /// <summary>The label that is showing, which stays while the pointer rests on its object.</summary>
     private string tooltipString = "";
 
     public static bool MousePointerCurrentlyActive
@@ -99,9 +102,10 @@ public sealed partial class BackgroundEventsClass
         }
     }
 
-    private void Hover(Target target)
+    private void Hover(Press press)
     {
-        var keepsItsLabel = !target.IsGround && (posAName.Name == RecentlyPressed || IsMarker(target.Object));
+        var target = press.Target;
+        var keepsItsLabel = !target.IsGround && (press.Name == RecentlyPressed || IsMarker(target.Object));
         if (!IsMouseProfile)
         {
             return;

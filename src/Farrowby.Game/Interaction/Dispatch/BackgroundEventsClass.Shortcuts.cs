@@ -13,9 +13,12 @@ public sealed partial class BackgroundEventsClass
     private const float ExitDelay = 1f;
     private const int HighestExitLevel = 49;
 
+    // A double press is two presses in two frames: the first one's exit, or its time on the bird, waits for the second.
     private string lastChosenExit = "";
     private float exitTimer;
     private float zorTimer;
+
+    /// <summary>The pointer, resting on an exit or examining it, points at it until it rests on something else.</summary>
     private bool displayingExit;
 
     public static bool LeadsSomewhere(ObjectInteractive exit) => exit.ExitLevel is >= 1 and <= HighestExitLevel;
@@ -28,15 +31,21 @@ public sealed partial class BackgroundEventsClass
             return false;
         }
 
+        playerLeaves = true;
         LoadLevelForApp(hotspot.ExitLevel, false, ExitDelay);
+        playerLeaves = false;
         return true;
     }
 
     private static bool IsBird(string name) => name.Contains(ZorString, StringComparison.OrdinalIgnoreCase);
 
-    private void DecideByPointer(SceneObject pointedAt)
+    /// <summary>
+    /// What a mouse or gamepad press means beside a plain one: it may leave by an exit, or be taken by the bird.
+    /// </summary>
+    private Press DecideByPointer(Press press)
     {
-        if (press == Press.Examine)
+        var pointedAt = press.Target.Object;
+        if (press.Kind == PressKind.Examine)
         {
             DeactivateTutorial(Tutorials.Dovazuve);
         }
@@ -44,9 +53,10 @@ public sealed partial class BackgroundEventsClass
         if (!IsExit(pointedAt))
         {
             ClearExitPointer();
-            PressBesideExits(pointedAt.Name);
+            return PressBesideExits(press);
         }
-        else if (press == Press.Use)
+
+        if (press.Kind == PressKind.Use)
         {
             PressExit(pointedAt);
         }
@@ -55,6 +65,8 @@ public sealed partial class BackgroundEventsClass
             theGui.PointToObject(pointedAt);
             displayingExit = true;
         }
+
+        return press;
     }
 
     private void PressExit(SceneObject exit)
@@ -75,17 +87,17 @@ public sealed partial class BackgroundEventsClass
         }
     }
 
-    private void PressBesideExits(string name)
+    private Press PressBesideExits(Press press)
     {
-        if (press != Press.Use)
+        if (press.Kind != PressKind.Use)
         {
-            return;
+            return press;
         }
 
         lastChosenExit = "";
-        if (!IsBird(name))
+        if (!IsBird(press.Target.Object.Name))
         {
-            return;
+            return press;
         }
 
         var birdIsAround = World.Level != Level.VogelBeach || theCalls.GetFlag(Flags.ZorFollowing);
@@ -93,12 +105,11 @@ public sealed partial class BackgroundEventsClass
         {
             ClearGeneralAnimationQueue();
             theCalls.ActivateZeziruruv();
-            press = Press.None;
+            return press with { Kind = PressKind.None };
         }
-        else
-        {
-            zorTimer = Clock.Time;
-        }
+
+        zorTimer = Clock.Time;
+        return press;
     }
 
     private void ClearExitPointer()

@@ -1,27 +1,28 @@
 namespace Farrowby.Game.Interaction;
 
 /// <summary>
-/// One press: on what, of which kind, and from which device. The dispatcher fills one in as a press arrives; whoever keeps a
-/// press, or hands it on as another, takes a copy with <c>with</c>.
+/// One press: on what, of which kind, and from which device. The dispatcher makes a new one for every press, and none can be
+/// changed once made, so a hotspot may keep the one it was handed; one that hands a press on as another makes it with
+/// <c>with</c>.
 /// </summary>
 public sealed record PositionAndNameEventArgs
 {
     /// <summary>The name of the scene object that was pressed.</summary>
-    public string Name { get; set; } = "";
+    public string Name { get; init; } = "";
 
     /// <summary>A use press.</summary>
-    public bool ButtonPressed { get; set; }
+    public bool ButtonPressed { get; init; }
 
     /// <summary>An examine press.</summary>
-    public bool RightClick { get; set; }
+    public bool RightClick { get; init; }
 
     /// <summary>On the screen for the mouse, in the world for the gamepad, zero for a finger.</summary>
-    public Vector3 MouseCoordinates { get; set; }
+    public Vector3 MouseCoordinates { get; init; }
 
     /// <summary>The press carries on a walk that the gamepad's stick began.</summary>
-    public bool ContinuousCoordinates { get; set; }
+    public bool ContinuousCoordinates { get; init; }
 
-    public bool ByGamePad { get; set; }
+    public bool ByGamePad { get; init; }
 
     public bool IsPress => ButtonPressed || RightClick;
 }

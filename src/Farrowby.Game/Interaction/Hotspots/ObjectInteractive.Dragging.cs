@@ -36,6 +36,6 @@ public partial class ObjectInteractive
         }
 
         var grip = new Vector3(draggingDistance ?? Vector2.Zero, 0);
-        TheBgEvents.DragTheObject(hit with { Point = hit.Point - grip }, posAName, Owner);
+        TheBgEvents.DragTheObject(hit with { Point = hit.Point - grip }, Owner);
     }
 }

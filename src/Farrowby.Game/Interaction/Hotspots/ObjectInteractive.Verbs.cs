@@ -26,7 +26,7 @@ public partial class ObjectInteractive
     /// <summary>Where the press that is being answered met the scene.</summary>
     protected RayHit LastHit { get; private set; }
 
-    /// <summary>The press that is being answered, this hotspot's own copy, which later presses leave as it is.</summary>
+    /// <summary>The press that is being answered, which later presses leave as it is: each press is a record of its own.</summary>
     protected PositionAndNameEventArgs LastClick { get; private set; } = new();
 
     /// <summary>A copy of the press as though it had met the room's background, for a hotspot that hands it on to the room.</summary>
@@ -138,7 +138,7 @@ public partial class ObjectInteractive
     private void RememberClick(RayHit hit, PositionAndNameEventArgs click)
     {
         LastHit = hit;
-        LastClick = click with { };
+        LastClick = click;
     }
 
     private void AnswerExaminePress(string activeInventory)

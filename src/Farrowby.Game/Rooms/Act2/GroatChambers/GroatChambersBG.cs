@@ -1,7 +1,7 @@
 namespace Farrowby.Game.Rooms.Act2.GroatChambers;
 
 /// <summary>The Governor's long room: his secretary at one end, himself at the other, and an appointment between them.</summary>
-public sealed class GroatChambersBG : BackgroundClassInteractive
+public sealed class GroatChambersBG : BackgroundClassInteractive, IClickcatcherListener
 {
     private const float GroatsEndBegins = 2;
 
@@ -27,6 +27,13 @@ public sealed class GroatChambersBG : BackgroundClassInteractive
 
         SetFlag(Flags.BeenGroatChambers);
         Animate("Zeziruruv", "LeftDownward");
+    }
+
+    /// <summary>The catcher lies past the end of the floor at Groat's end; a click there brings her to its edge, facing up and to the right.</summary>
+    public void ClickcatcherUsed(ClickcatcherScript catcher)
+    {
+        MoveTansyToPosition(new Vector3(7.201129f, -4.547727f, 21.8f), clearPath: true);
+        QAnimForProtagonist(nameof(AnimDirection.RightUpward));
     }
 
     protected override void RoomLoad() => MoveTansyToPosition(OnFloor(-14.23f, -3.49f));

@@ -1,10 +1,12 @@
 namespace Farrowby.Game.Rooms.Act3.Clearing;
 
 /// <summary>The clearing that hides Rira's still.</summary>
-public sealed class ClearingBG : BackgroundClassInteractive
+public sealed class ClearingBG : BackgroundClassInteractive, IClickcatcherListener
 {
     private const string Rira = "Rira";
     private const string Drip = "Drip";
+    private const string Village = "Village";
+    private const float EdgeOfSnowbirdsGround = 1.86f;
 
     protected override void RoomStart()
     {
@@ -68,5 +70,39 @@ public sealed class ClearingBG : BackgroundClassInteractive
         theCalls.MoveNPCFromPositionToGoal(new Vector3(12.34f, -4.87f, 21.9f), rira, start: atSpout);
         QWait(0.1f);
         QMakeInvisibleByName(Rira);
+    }
+
+    /// <summary>The catchers lie over the snowbird's ground: before the attack a click there is a try at the path back, and
+    /// after it she is kept off until the bird is healed.</summary>
+    public void ClickcatcherUsed(ClickcatcherScript catcher)
+    {
+        theCalls.BlockTouchEvents();
+        if (!GetFlag(Flags.SnowbirdAttacked))
+        {
+            catcher.PassTo(World.Find(Village)?.Get<ObjectInteractive>());
+        }
+        else if (GetFlag(Flags.SnowbirdHealed))
+        {
+            catcher.PassToRoom();
+        }
+        else
+        {
+            BackAwayFromSnowbird();
+        }
+    }
+
+    private void BackAwayFromSnowbird()
+    {
+        if (theCalls.FindProtagonist()?.Position.X > EdgeOfSnowbirdsGround)
+        {
+            theCalls.ClearPathAndAnimations();
+            QueueDoStepBackwardsToPositionWithSize(OnFloor(EdgeOfSnowbirdsGround, -4.96f), size: 0.75f, duration: 0.5f);
+            QWait(0.5f);
+            QAnimForProtagonist(nameof(AnimDirection.Right));
+            QWait(0.5f);
+        }
+
+        QDisplayString(4312);
+        QUnblockTouch();
     }
 }

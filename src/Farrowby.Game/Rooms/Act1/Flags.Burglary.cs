@@ -1,6 +1,6 @@
 namespace Farrowby.Game;
 
-// What the quay asks about the burglary of the Commodore's cabin.
+// What the cabin, the quay and the docking board know of the burglary of the Commodore's cabin.
 public static partial class Flags
 {
     public const string BeenInCabin = "beenInCabin";

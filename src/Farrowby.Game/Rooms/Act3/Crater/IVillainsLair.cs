@@ -1,6 +1,6 @@
-namespace Farrowby.Game.Interaction;
+namespace Farrowby.Game.Rooms.Act3.Crater;
 
-/// <summary>A room in which the villains keep watch, and can be made to look away.</summary>
+/// <summary>What the crater's cues ask of the room: which of the villains keeping watch are looking away.</summary>
 public interface IVillainsLair
 {
     /// <summary>The object names of the villains who are distracted at the moment.</summary>
