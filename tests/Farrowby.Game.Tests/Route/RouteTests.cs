@@ -71,7 +71,7 @@ public sealed class ClosingInScenesTests
         Assert.InRange(route.Closings.Closes, 650, 950);
         Assert.All(Playthrough.Route.Select(Path.GetFileName), file => Assert.InRange(route.Closings.ClosesByFile[file!], 10, 520));
         Assert.InRange(route.Closings.Differences, 0, 20);
-        Assert.InRange(route.Closings.NotDone.Count, 0, 5);
+        Assert.Empty(route.Closings.NotDone);
     }
 }
 

@@ -68,6 +68,20 @@ public sealed class LevelSwitchTests
         Assert.Equal(Fixture.Shed, game.World.Level);
     }
 
+    /// <summary>Closed as the airship's cut-scene begins, the game continues in it, and only then in the room that was to follow.</summary>
+    [Fact]
+    public void AGameClosedAsACutSceneBeginsContinuesInItAndThenInTheRoomThatWasToFollow()
+    {
+        State.Set(Flags.JustMadeDetector, true);
+        Dispatcher.LoadLevelForApp(Fixture.Shed);
+        game.WaitUntil(() => game.World.Level == Level.HeartlessCutScenes);
+        game.Wait(0.5f);
+
+        game.RestartInStoredRoom();
+
+        Assert.Equal((Level.HeartlessCutScenes, Fixture.Shed), (game.World.Level, State.GetSetting(Flags.LevelToLoadAfterwards)));
+    }
+
     [Fact]
     public void TheNewRoomIsOnDiskBeforeItIsEntered()
     {

@@ -47,6 +47,14 @@ public sealed class SourceCheckTests
             files[path] = string.Concat(text.AsSpan(0, at), slip, text.AsSpan(at + written.Length));
         }
 
+        // And a missing line at the foot of every file, wherever it lies and whatever it holds.
+        foreach (var (path, text) in files.ToList())
+        {
+            var foot = text.EndsWith('\n') ? text : text + "\n";
+            expected.Add(($"{path}:{foot.Count(c => c == '\n') + 3}: ", "line 7998 is not written"));
+            files[path] = foot + "file static class Slipped\n{\n    private static void Slip() => Say(7998);\n}\n";
+        }
+
         var faults = ContentCheck.Run(Repository.Content, new GameSource(files.Select(pair => (pair.Key, pair.Value))));
 
         Assert.All(expected, slip => Assert.Contains(faults, fault => fault.StartsWith(slip.Where, StringComparison.Ordinal)

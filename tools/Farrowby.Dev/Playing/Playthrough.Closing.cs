@@ -16,10 +16,14 @@ public sealed partial class Playthrough
     private static readonly HashSet<string> Incidental =
     [
         "leftClicked", "rightClicked", "rightClickReminded", Flags.PreviousRoom, StateKeys.InventoryState, StateKeys.ActiveInventory,
-        "orderOfComments", "unplayedComments", "playedComments", Flags.ShowClueTagAfterwards,
+        "orderOfComments", "unplayedComments", "playedComments", "introCommentAdded", Flags.ShowClueTagAfterwards,
         AmpFlags.MellyAlreadyFailed, AmpFlags.MellyAlreadyFailedSecondTime,
         .. typeof(Tutorials).GetFields().Select(field => Tutorials.SeenFlagOf($"{field.GetValue(null)}")),
     ];
+    // The commentary's lists of the comments not yet heard and heard, and the name under which the drill compares the two.
+    private static readonly string[] CommentLists = ["unplayedComments", "playedComments"];
+    private const string CommentsUnlocked = "comments unlocked";
+
     private static readonly string[] Closable = ["look", "use", "combine", "walk", "drag", "choose", "close", "map"];
 
     // Filled by an unbroken play of the same steps: how long each step's scene ran, and what it changed in the stored game.
@@ -186,17 +190,11 @@ public sealed partial class Playthrough
             }
 
             Player.Transcript.Note($"      (continued in level {Player.Game.World.Level})");
-            if (!NeedsDoingAgain(index, step, survey))
+            // A step whose work was kept is still done again where it has later writes to close after, as a player may.
+            var closedAtEveryWrite = attempt == moments.Count - 1 || Player.Game.World.Level != survey.Level;
+            if (!NeedsDoingAgain(index, step, survey) && closedAtEveryWrite)
             {
                 Player.Transcript.Note("      (its work was done)");
-                if (moments.Count - attempt - 1 is > 0 and var left)
-                {
-                    if (Player.Game.World.Level == survey.Level)
-                    {
-                        Closings.Unclosed(step, $"{left} later moments were not closed at: its work was done after frame {moment}");
-                    }
-                }
-
                 groupBroken = linesCut = true;
                 TurnToThePartner(index, survey);
                 Compare(survey);
@@ -207,6 +205,7 @@ public sealed partial class Playthrough
             WalkBackToWhereSheStood(index);
             FindTheWayBack(index);
             ReopenFromSatchel(index);
+            TalkAgainIfTheConversationEnded(index);
             if (step.Words[0] == "choose" && !FindsItsPlace(index))
             {
                 Player.Transcript.Note("      (the conversation does not lead back there)");
@@ -334,7 +333,7 @@ public sealed partial class Playthrough
         var now = Stored();
         var changes = Enumerable.Range(RestBefore(index), index - RestBefore(index) + 1)
             .SelectMany(i => surveys?.GetValueOrDefault(i)?.Changes ?? []).Distinct();
-        var undone = changes.Where(key => now.GetValueOrDefault(key) != survey.After.GetValueOrDefault(key)).ToList();
+        var undone = changes.Where(key => !Holds(now, survey.After, key)).ToList();
         if (undone.Count > 0)
         {
             Player.Transcript.Note($"      (not done: {string.Join(", ", undone.Select(key => $"{key} {now.GetValueOrDefault(key, "-")}"))})");
@@ -403,6 +402,12 @@ public sealed partial class Playthrough
                 }
             }
 
+            // A step in a close-up that was kept, and that the steps done again have not opened, need not be done again.
+            else if (surveys?.GetValueOrDefault(i)?.Overlay is not null && Sight.Overlay is null && IsKept(i, kept))
+            {
+                Player.Transcript.Note($"      (kept, so not again: {steps[i]})");
+            }
+
             // What took her into the room that she is in cannot be done again from here.
             else if (surveys?.GetValueOrDefault(i)?.Level is { } began && began != Player.Game.World.Level)
             {
@@ -429,7 +434,7 @@ public sealed partial class Playthrough
     /// <summary>Whether what a step changed is in the stored game as the unbroken play left it.</summary>
     private bool IsKept(int index, IReadOnlyDictionary<string, string> stored) =>
         surveys?.GetValueOrDefault(index) is { } survey && !steps[index].IsCheck
-        && survey.Changes.All(key => stored.GetValueOrDefault(key) == survey.After.GetValueOrDefault(key));
+        && survey.Changes.All(key => Holds(stored, survey.After, key));
 
     /// <summary>
     /// Whether the conversation offers the option of this step as it did in the unbroken play. When a close has left her in
@@ -509,6 +514,30 @@ public sealed partial class Playthrough
     }
 
     /// <summary>
+    /// A close has ended the conversation in which a choice is to be made again (one that began by itself, as on arrival, or
+    /// whose start was kept): she speaks to the one it was with, as a player would, and the conversation begins anew.
+    /// </summary>
+    private void TalkAgainIfTheConversationEnded(int index)
+    {
+        if (steps[index].Words[0] != "choose" || OfferedNow().Count > 0 || !Player.IsFree)
+        {
+            return;
+        }
+
+        var partner = Enumerable.Range(0, index + 1).Reverse()
+            .Select(i => surveys?.GetValueOrDefault(i))
+            .TakeWhile(survey => survey is null || survey.Level == Player.Game.World.Level)
+            .Select(survey => survey?.Partner)
+            .FirstOrDefault(name => name is not null);
+        if (partner is not null && World.Current.Find(partner) is { } someone && Sight.ColliderOf(someone) is not null)
+        {
+            var talk = steps[index] with { Words = ["use", $"\"{partner}\""], RunsOn = false };
+            Player.Transcript.Note($"      (to talk again: {string.Join(' ', talk.Words)})");
+            TryAct(talk);
+        }
+    }
+
+    /// <summary>
     /// The step would have led to another room, and what took her there is now behind her: she goes through the way that is
     /// open to it.
     /// </summary>
@@ -583,13 +612,12 @@ public sealed partial class Playthrough
     /// </summary>
     private int RestBefore(int index)
     {
-        var start = index;
-        while (PreviousAction(start) is var (previous, _)
-            && (FollowsWithoutSave(start)
-                || (surveys?.GetValueOrDefault(start) is { BeganAtRest: false }
+        // Leaving a room keeps the game, so the close goes back no further than the room's door.
+        bool LeftItsRoom(int i) => surveys?.GetValueOrDefault(i) is not { } before || before.Level != before.LevelAfter;
 
-                    // Leaving a room keeps the game, so the close goes back no further than the room's door.
-                    && surveys.GetValueOrDefault(previous) is { } before && before.Level == before.LevelAfter)))
+        var start = index;
+        while (PreviousAction(start) is var (previous, _) && !LeftItsRoom(previous)
+            && (FollowsWithoutSave(start) || surveys?.GetValueOrDefault(start) is { BeganAtRest: false }))
         {
             start = previous;
         }
@@ -650,7 +678,7 @@ public sealed partial class Playthrough
     {
         var now = Stored();
         var differences = Differing(survey.After, now)
-            .Where(key => !movedAgain.Contains(key))
+            .Where(key => !movedAgain.Contains(key) && !Holds(now, survey.After, key))
             .Order(StringComparer.Ordinal)
             .Select(key => $"{key} {survey.After.GetValueOrDefault(key, "-")} -> {now.GetValueOrDefault(key, "-")}")
             .ToList();
@@ -684,6 +712,9 @@ public sealed partial class Playthrough
             }
         }
 
+        // Which comments are unlocked, heard or not, is the story's to give, whatever order the commentary keeps them in.
+        var comments = CommentLists.SelectMany(key => store.GetString(key).Split(':', StringSplitOptions.RemoveEmptyEntries));
+        game[CommentsUnlocked] = $"\"{string.Join(':', comments.Order(StringComparer.Ordinal))}\"";
         return game;
     }
 
@@ -749,6 +780,18 @@ public sealed partial class Playthrough
         /// <summary>The one in the room who last spoke with Tansy in it.</summary>
         public string? Partner { get; init; }
     }
+
+    /// <summary>
+    /// Whether a stored game holds a key as another does. A comment is the device's once unlocked, so one unlocked again by a
+    /// scene that a close cut off, ahead of where the unbroken play unlocks it, is no loss: only a comment missing is.
+    /// </summary>
+    private static bool Holds(IReadOnlyDictionary<string, string> now, IReadOnlyDictionary<string, string> wanted, string key) =>
+        key == CommentsUnlocked
+            ? CommentsIn(wanted).Except(CommentsIn(now)).Any() is false
+            : now.GetValueOrDefault(key) == wanted.GetValueOrDefault(key);
+
+    private static IEnumerable<string> CommentsIn(IReadOnlyDictionary<string, string> game) =>
+        game.GetValueOrDefault(CommentsUnlocked, "").Trim('"').Split(':', StringSplitOptions.RemoveEmptyEntries);
 
     /// <summary>The keys whose values differ between two stored games, including those that only one of them holds.</summary>
     private static IEnumerable<string> Differing(IReadOnlyDictionary<string, string> one, IReadOnlyDictionary<string, string> other) =>

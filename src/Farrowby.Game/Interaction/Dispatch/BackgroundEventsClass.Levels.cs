@@ -11,6 +11,9 @@ public sealed partial class BackgroundEventsClass
 
     private int nextLevel;
 
+    // The player leaves by a way out at once, as the pad's quick exit does, without the click that would end a scene first.
+    private bool playerLeaves;
+
     public static int previousLevel => LevelLeftLast.Value;
 
     public bool alreadySwitchingLevels { get; private set; }
@@ -29,6 +32,7 @@ public sealed partial class BackgroundEventsClass
         }
 
         TFConsoleInputModule.StaticFocusToTansy();
+        BreakOffTheSceneIfLeft(level);
         nextLevel = IsOutsideTheStory(level) ? level : DetourFor(level);
         LevelLeftLast.Value = World.Level == Level.Start && UnfinishedArrival(nextLevel) is > 0 and var door ? door : World.Level;
         var (leavingRoom, quick) = (World.Level != Level.Start, nextLevel == Level.Mailroom);
@@ -161,7 +165,9 @@ public sealed partial class BackgroundEventsClass
     {
         if (alreadySwitchingLevels && World.HasLevel(nextLevel) && !IsOutsideTheStory(nextLevel))
         {
+            // As the switch would: the conversation that led out ends, and is marked as held, before the game is kept.
             GetBackground()?.Leave();
+            theGui.StopDisplayOfAnything();
             StoreDestination();
         }
     }
@@ -187,7 +193,23 @@ public sealed partial class BackgroundEventsClass
             return Level.HeartlessCutScenes;
         }
 
-        return TakeFlag(Flags.LevelToLoadAfterwards) is not 0 and var postponed ? postponed : level;
+        // A game continued in the airship keeps the room that its cut-scene goes on to, so that the cut-scene is not passed over.
+        return level != Level.HeartlessCutScenes && TakeFlag(Flags.LevelToLoadAfterwards) is not 0 and var postponed ? postponed : level;
+    }
+
+    /// <summary>
+    /// The room is left, for the title or by a way out that the player takes at once, while a scene's steps still wait: the
+    /// scene is broken off, and what it has written goes, as if it had not begun, before the way out writes anything. The
+    /// satchel is filled again from the game as the scene found it. A step of the queue that leaves ends its own scene there.
+    /// </summary>
+    private void BreakOffTheSceneIfLeft(int level)
+    {
+        if ((IsOutsideTheStory(level) || (playerLeaves && NonMovementInAnimationQueue)) && !QueueIsIdle && !generalAnimationQueue.Running)
+        {
+            EmptyQueue();
+            TFPlayerPrefs.BreakOffTheScene();
+            Get<Inventory>()?.Reset();
+        }
     }
 
     private static int TakeFlag(string flag)

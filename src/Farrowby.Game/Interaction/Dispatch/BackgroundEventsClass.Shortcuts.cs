@@ -31,7 +31,9 @@ public sealed partial class BackgroundEventsClass
             return false;
         }
 
+        playerLeaves = true;
         LoadLevelForApp(hotspot.ExitLevel, false, ExitDelay);
+        playerLeaves = false;
         return true;
     }
 

@@ -21,6 +21,9 @@ public sealed class StepQueue(int capacity)
 
     public bool HasSteps => Current is not null || waiting.Count > 0;
 
+    /// <summary>Whether a step is being carried out just now, so that what it calls comes from the queue.</summary>
+    public bool Running { get; private set; }
+
     public void Add(AnimationStep step) => waiting.Enqueue(step);
 
     public AnimationStep[] ToArray() => [.. waiting];
@@ -75,7 +78,16 @@ public sealed class StepQueue(int capacity)
 
         // Forgotten before it runs, so that a step that throws is not run again in every frame.
         Current = null;
-        step.Unsuspend();
+        Running = true;
+        try
+        {
+            step.Unsuspend();
+        }
+        finally
+        {
+            Running = false;
+        }
+
         Timer = step.timeAfterStart;
     }
 }

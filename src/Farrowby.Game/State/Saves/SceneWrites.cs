@@ -15,7 +15,8 @@ internal sealed class SceneWrites(Func<IValues> store) : IValues
     // A fallback that no stored text can be, which tells a missing key from an empty one.
     private static readonly string Missing = new(' ', 1);
 
-    private readonly Dictionary<string, object> held = [];
+    // In the order of their last writes, which is the order in which they reach the store.
+    private readonly OrderedDictionary<string, object> held = [];
 
     private IValues Store => store();
 
@@ -31,6 +32,9 @@ internal sealed class SceneWrites(Func<IValues> store) : IValues
 
     /// <summary>Counts each change to the game, held or kept, so that a tool can tell the moments between two of them.</summary>
     public int Changes { get; private set; }
+
+    /// <summary>The text that the store holds, whatever the scene has written since.</summary>
+    public string Stored(string key) => Store.GetString(key, "");
 
     public int GetInt(string key, int fallback) =>
         held.TryGetValue(key, out var value) ? value as int? ?? fallback : Store.GetInt(key, fallback);
@@ -53,7 +57,7 @@ internal sealed class SceneWrites(Func<IValues> store) : IValues
 
     public void Delete(string key)
     {
-        var there = held.TryGetValue(key, out var value) ? value != Deleted : IsStored(key);
+        var there = IsSeen(key);
         if (!Holding)
         {
             Changes += there ? 1 : 0;
@@ -62,21 +66,31 @@ internal sealed class SceneWrites(Func<IValues> store) : IValues
         }
         else if (there)
         {
-            held[key] = Deleted;
+            held.Remove(key);
+            held.Add(key, Deleted);
             Changes++;
         }
     }
 
     /// <summary>Stores a text at once, held or not, as a record of what was met in passing.</summary>
-    public void SetStringAtOnce(string key, string value)
-    {
-        if (held.ContainsKey(key))
-        {
-            held[key] = value;
-        }
+    public void SetStringAtOnce(string key, string value) =>
+        AtOnce(key, value, GetString(key, Missing) is var seen && !ReferenceEquals(seen, Missing) && seen == value,
+            () => Store.SetString(key, value));
 
-        Store.SetString(key, value);
-        Changes++;
+    /// <summary>Stores a number at once, held or not: a record that belongs to no scene.</summary>
+    public void SetIntAtOnce(string key, int value) =>
+        AtOnce(key, value, GetInt(key, 0) == value && GetInt(key, 1) == value, () => Store.SetInt(key, value));
+
+    /// <inheritdoc cref="SetIntAtOnce"/>
+    public void SetFloatAtOnce(string key, float value) =>
+        AtOnce(key, value, GetFloat(key, 0) == value && GetFloat(key, 1) == value, () => Store.SetFloat(key, value));
+
+    /// <summary>Deletes a key at once, held or not.</summary>
+    public void DeleteAtOnce(string key)
+    {
+        Changes += IsSeen(key) ? 1 : 0;
+        held.Remove(key);
+        Store.Delete(key);
     }
 
     /// <summary>The scene is over: what it wrote becomes the stored game.</summary>
@@ -111,8 +125,15 @@ internal sealed class SceneWrites(Func<IValues> store) : IValues
         Changes++;
     }
 
-    /// <summary>Forgets what the scene wrote, as when another game replaces the running one.</summary>
-    public void Forget() => held.Clear();
+    /// <summary>Forgets what the scene wrote, as when another game replaces the running one or a scene is broken off.</summary>
+    public void Forget()
+    {
+        Changes += held.Count > 0 ? 1 : 0;
+        held.Clear();
+    }
+
+    // Whether the key has a value, held or stored.
+    private bool IsSeen(string key) => held.TryGetValue(key, out var value) ? value != Deleted : IsStored(key);
 
     private bool IsStored(string key) =>
         Store.GetInt(key, 0) != 0 || Store.GetInt(key, 1) != 1 || Store.GetFloat(key, 0) != 0 || Store.GetFloat(key, 1) != 1
@@ -128,7 +149,8 @@ internal sealed class SceneWrites(Func<IValues> store) : IValues
         {
             if (!Equals(now, value))
             {
-                held[key] = value;
+                held.Remove(key);
+                held.Add(key, value);
                 Changes++;
             }
 
@@ -144,5 +166,17 @@ internal sealed class SceneWrites(Func<IValues> store) : IValues
 
         held[key] = value;
         Changes++;
+    }
+
+    /// <summary>A value that reaches the store at once; one that is held takes it too, so that the scene does not undo it.</summary>
+    private void AtOnce(string key, object value, bool unchanged, Action store)
+    {
+        if (held.ContainsKey(key))
+        {
+            held[key] = value;
+        }
+
+        store();
+        Changes += unchanged ? 0 : 1;
     }
 }

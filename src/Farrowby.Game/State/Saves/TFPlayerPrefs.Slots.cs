@@ -31,13 +31,28 @@ public static partial class TFPlayerPrefs
     /// <summary>
     /// Saves over the slot called <paramref name="name"/>, or into a new one, and calls it <paramref name="asname"/>.
     /// </summary>
+    /// <remarks>
+    /// A save made while a scene is under way (the pause menu opens while its steps still run without a block) holds the game
+    /// as the scene found it, as a close would: loaded, the scene plays again from its click, and the running game goes on with
+    /// it. Half a scene in a slot could never be finished, since what was left of it is not saved.
+    /// </remarks>
     public static bool SaveGame(string name, string asname, Picture? thumb)
     {
-        InventoryWrite();
-        SetInt(StateKeys.LevelToLoad, PersistentScript.GetLoadedLevel());
+        if (SceneHasWritten && PersistentObject.Find<BackgroundEventsClass>() is { QueueIsIdle: false })
+        {
+            var satchel = Scene.Value.Stored(StateKeys.InInventory).Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+            Scene.Value.SetStringAtOnce(StateKeys.InventoryState, KeyList.Write(satchel));
+            Scene.Value.SetIntAtOnce(StateKeys.LevelToLoad, PersistentScript.GetLoadedLevel());
+        }
+        else
+        {
+            InventoryWrite();
+            SetInt(StateKeys.LevelToLoad, PersistentScript.GetLoadedLevel());
 
-        // The player saves where they stand; that is the stored game from now on too.
-        ComeToRest();
+            // The player saves where they stand; that is the stored game from now on too.
+            ComeToRest();
+        }
+
         var outcome = Store.Slots.Save(name, asname);
         if (outcome.Refusal is { } refusal)
         {

@@ -46,11 +46,12 @@ public static partial class TFPlayerPrefs
 
     public static bool GeneralGetFlag(string name, bool defaultValue = false) => GeneralGetInt(name, defaultValue ? 1 : 0) != 0;
 
-    public static void GeneralSetInt(string name, int theValue) => Store.General.SetInt(name, theValue);
+    // The device's records are stored at once; a mark that a scene holds takes the new value too, so that its rest does not undo it.
+    public static void GeneralSetInt(string name, int theValue) => SceneMarks.Value.SetIntAtOnce(name, theValue);
 
-    public static void GeneralSetString(string name, string theValue) => Store.General.SetString(name, theValue);
+    public static void GeneralSetString(string name, string theValue) => SceneMarks.Value.SetStringAtOnce(name, theValue);
 
-    public static void GeneralSetFloat(string name, float theValue) => Store.General.SetFloat(name, theValue);
+    public static void GeneralSetFloat(string name, float theValue) => SceneMarks.Value.SetFloatAtOnce(name, theValue);
 
     public static void GeneralSetFlag(string name, bool theValue) => GeneralSetInt(name, theValue ? 1 : 0);
 
@@ -60,7 +61,7 @@ public static partial class TFPlayerPrefs
     /// </summary>
     public static void GeneralSetFlagWithScene(string name, bool theValue) => SceneMarks.Value.SetInt(name, theValue ? 1 : 0);
 
-    public static void GeneralDeleteKey(string theValue) => Store.General.Delete(theValue);
+    public static void GeneralDeleteKey(string theValue) => SceneMarks.Value.DeleteAtOnce(theValue);
 
     public static void GeneralDeleteAll()
     {
@@ -106,6 +107,17 @@ public static partial class TFPlayerPrefs
     {
         Scene.Value.Keep();
         SceneMarks.Value.Keep();
+    }
+
+    /// <summary>
+    /// A scene has been broken off before its end, as by leaving for the title while its steps still wait: what it has written
+    /// goes, and what the running game remembers of it with it, so that a game continued later begins the scene again.
+    /// </summary>
+    public static void BreakOffTheScene()
+    {
+        ForgetTheScene();
+        PersistentScript.ClearGameSettingsStatic();
+        PersistentScript.ForgetActiveInventory();
     }
 
     /// <summary>Another game replaces the running one, so what its scene has written goes.</summary>
