@@ -7,9 +7,10 @@ public sealed class UserFilesTests : IDisposable
 {
     private readonly string home = Directory.CreateTempSubdirectory().FullName;
     private readonly UserFiles files;
+    private readonly List<string> log = [];
     private readonly List<Socket> sockets = [];
 
-    public UserFilesTests() => files = new UserFiles(new FolderStorage(Path.Combine(home, "player")));
+    public UserFilesTests() => files = new UserFiles(new FolderStorage(Path.Combine(home, "player")), log.Add);
 
     public void Dispose()
     {
@@ -71,13 +72,10 @@ public sealed class UserFilesTests : IDisposable
 
         Assert.Null(await Task.Run(() => files.Read("prefs")).WaitAsync(TimeSpan.FromSeconds(10)));
 
-        if (kind != "file too large")
-        {
-            Assert.False(files.Write("SAV0", [1]), "Its draft is not a file, so the save must not go through it.");
-            Assert.Equal(StorageFault.NotAFile, files.LastFault);
-        }
-
-        Assert.True(files.Write("SAV0", [2]) || kind == "folder", "A failed draft goes, and a second try finds the way clear.");
+        Assert.True(files.Write("SAV0", [1]), "What has the draft's name is set aside, never written through, and the save made.");
+        Assert.Equal([1], files.Read("SAV0"));
+        Assert.True(files.Exists("SAV0.new.damaged-1") && !files.Exists("SAV0.new"));
+        Assert.True(files.Write("SAV0", [2]) && !files.Exists("SAV0.new.damaged-2"));
 
         if (kind == "folder")
         {
@@ -87,8 +85,10 @@ public sealed class UserFilesTests : IDisposable
             Assert.Equal(StorageFault.NotAFile, files.LastFault);
         }
 
+        log.Clear();
         Assert.True(files.SetAside("prefs") && files.Write("prefs", [3]));
-        Assert.Equal(["prefs"], files.NotFilesSetAside);
+        Assert.Empty(log);
+        Assert.Equal(["SAV0.new", "prefs"], files.NotFilesSetAside);
         Assert.Equal([3], files.Read("prefs"));
         Assert.Equal("mine", File.ReadAllText(secret));
     }
@@ -104,6 +104,51 @@ public sealed class UserFilesTests : IDisposable
         Assert.True(files.Write("SAV0", [1], keepOldAs: "SAV0.previous"));
         Assert.Equal([1], files.Read("SAV0"));
         Assert.Equal("mine", File.ReadAllText(secret));
+    }
+
+    [Fact]
+    public async Task AHeldFileFollowsNoLinkNotEvenOneLaidInItsPlaceAsItIsTaken()
+    {
+        var storage = new FolderStorage(Path.Combine(home, "player"));
+        var location = Path.Combine(home, "player", "running.lock");
+        var target = Path.Combine(home, "made through a link");
+        Directory.CreateDirectory(Path.Combine(home, "player"));
+        using var stop = new CancellationTokenSource(TimeSpan.FromSeconds(2));
+
+        // Another hand lays a dangling link at the name and takes it away, over and over.
+        var planter = Task.Run(() =>
+        {
+            while (!stop.IsCancellationRequested && !File.Exists(target))
+            {
+                try
+                {
+                    File.CreateSymbolicLink(location, target);
+                }
+                catch (IOException)
+                {
+                    // The holder's own file is there.
+                }
+
+                File.Delete(location);
+            }
+        });
+        var held = 0;
+        while (!planter.IsCompleted)
+        {
+            try
+            {
+                using var file = storage.Hold("running.lock");
+                held += file is null ? 0 : 1;
+            }
+            catch (IOException refused) when (refused is NotAFileException or FileNotFoundException)
+            {
+                // The link was seen, or the name went as it was taken.
+            }
+        }
+
+        await planter;
+        Assert.False(File.Exists(target), "Holding the name made the file that a link there led to.");
+        Assert.True(held > 0);
     }
 
     private void Plant(string kind, string name)

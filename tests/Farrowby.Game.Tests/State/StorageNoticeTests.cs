@@ -74,4 +74,26 @@ public sealed partial class StorageNoticeTests : IDisposable
         Assert.True(Path.Exists(settings + ".damaged-1"));
         Assert.Equal(1, CoinsIn("A"));
     }
+
+    [Theory]
+    [InlineData(StoreKind.Preferences, "preferences.json.new")]
+    [InlineData(StoreKind.Preferences, "SAV0.new")]
+    [InlineData(StoreKind.Files, "saveGameNo0.new")]
+    public void AFolderInADraftsPlaceIsSetAsideAndToldAndTheSaveIsMade(StoreKind kind, string draft)
+    {
+        var disk = new FolderStorage(folder);
+        var world = Start(kind, disk);
+        Directory.CreateDirectory(Path.Combine(folder, draft, "inside"));
+        TFPlayerPrefs.SetInt("coins", 5);
+
+        Assert.True(TFPlayerPrefs.SaveGame("A", "A", world.Content.FindResource<Picture>("WindowIcon")));
+
+        Assert.Equal(StorageNotice.NotAFileSetAside.In(Languages.English), world.Notices.Current);
+        Assert.True(Directory.Exists(Path.Combine(folder, draft + ".damaged-1", "inside")));
+        World.Current.Close();
+        world = Start(kind, disk);
+        Assert.NotNull(TFPlayerPrefs.GetPreviewImage(0));
+        Assert.Equal(5, CoinsIn("A"));
+        Assert.Null(world.Notices.Current);
+    }
 }
