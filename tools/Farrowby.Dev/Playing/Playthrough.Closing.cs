@@ -256,7 +256,10 @@ public sealed partial class Playthrough
             return;
         }
 
+        // Lines said again after a close are not those that the file expects.
+        var closes = Closings.Closes;
         CloseInTheArrival(step);
+        linesCut |= Closings.Closes != closes;
         Player.DismissPopups();
     }
 
