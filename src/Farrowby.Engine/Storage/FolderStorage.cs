@@ -28,14 +28,38 @@ public sealed class FolderStorage(string folder) : IStorage
     private const int LinuxLoop = 40;
     private const int MacLoop = 62;
 
+    // The operations of flock(2), alike on Linux and macOS.
+    private const int ExclusiveLock = 2;
+    private const int DoNotWait = 4;
+
     // What a file held by another program answers, on Linux, on macOS and on Windows.
     private static readonly int[] HeldCodes = [11, 35, unchecked((int)0x80070020)];
+
+    // What an exclusive create answers when the name is taken, on Linux and macOS and on Windows.
+    private static readonly int[] TakenCodes = [17, unchecked((int)0x80070050)];
 
     /// <summary>Whether anything has the name in the folder: a file, a link or a folder.</summary>
     public bool Exists(string name)
     {
         var path = PathOf(name);
         return new FileInfo(path).Exists || Directory.Exists(path);
+    }
+
+    /// <summary>
+    /// Whether the name holds a plain file no larger than <see cref="LargestFile"/>; a link, a folder, a pipe or the like is
+    /// none. The file is opened, not read.
+    /// </summary>
+    public bool IsFile(string name)
+    {
+        try
+        {
+            using var file = Open(name);
+            return file.Length <= LargestFile;
+        }
+        catch (NotAFileException)
+        {
+            return false;
+        }
     }
 
     /// <summary>
@@ -73,7 +97,7 @@ public sealed class FolderStorage(string folder) : IStorage
         var path = PathOf(name);
         if (Exists(name))
         {
-            OpenPlain(path).Dispose();
+            RefuseIfNotPlain(path);
             File.Delete(path);
         }
 
@@ -89,18 +113,31 @@ public sealed class FolderStorage(string folder) : IStorage
     public FileStream? Hold(string name)
     {
         Directory.CreateDirectory(folder);
-        if (Exists(name))
+        var path = PathOf(name);
+        for (var attempt = 1; ; attempt++)
         {
-            OpenPlain(PathOf(name)).Dispose();
-        }
+            try
+            {
+                // An exclusive create follows no link: what it makes is a fresh plain file at the name.
+                return new FileStream(path, FileMode.CreateNew, FileAccess.ReadWrite, FileShare.None);
+            }
+            catch (IOException held) when (HeldCodes.Contains(held.HResult))
+            {
+                return null;
+            }
+            catch (IOException taken) when (TakenCodes.Contains(taken.HResult))
+            {
+                // Something has the name already, and is held only if it is a plain file.
+            }
 
-        try
-        {
-            return new FileStream(PathOf(name), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
-        }
-        catch (IOException held) when (HeldCodes.Contains(held.HResult))
-        {
-            return null;
+            try
+            {
+                return HoldPlain(path);
+            }
+            catch (FileNotFoundException) when (attempt < 3)
+            {
+                // It went between the two: make it afresh.
+            }
         }
     }
 
@@ -139,6 +176,9 @@ public sealed class FolderStorage(string folder) : IStorage
 
     private bool IsFolder(string name) => Directory.Exists(PathOf(name)) && new DirectoryInfo(PathOf(name)).LinkTarget is null;
 
+    /// <exception cref="NotAFileException">Something other than a plain file has the name.</exception>
+    private static void RefuseIfNotPlain(string path) => OpenPlain(path).Dispose();
+
     /// <summary>Opens a plain file for reading, without following a link, and without waiting for the writer of a pipe.</summary>
     private static FileStream OpenPlain(string path)
     {
@@ -176,6 +216,34 @@ public sealed class FolderStorage(string folder) : IStorage
         return file;
     }
 
+    /// <summary>Holds a plain file that is there already, as an exclusive open does; the file is opened without following a link.</summary>
+    private static FileStream? HoldPlain(string path)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            RefuseIfNotPlain(path);
+            try
+            {
+                return new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.None);
+            }
+            catch (IOException held) when (HeldCodes.Contains(held.HResult))
+            {
+                return null;
+            }
+        }
+
+        // The lock that an exclusive open takes on Linux and macOS, so that it keeps off a copy that opens the file so.
+        var file = OpenPlain(path);
+        if (Lock(file.SafeFileHandle, ExclusiveLock | DoNotWait) == 0)
+        {
+            return file;
+        }
+
+        var code = Marshal.GetLastPInvokeError();
+        file.Dispose();
+        return HeldCodes.Contains(code) ? null : throw new IOException($"{path} cannot be held: {Marshal.GetPInvokeErrorMessage(code)}", code);
+    }
+
     /// <summary>
     /// A new name is kept in the folder's own record, which Linux and macOS write to disk only when asked. Windows moves
     /// a file in the same folder at once. Where the folder cannot be opened, or its file system keeps no such record to
@@ -198,6 +266,9 @@ public sealed class FolderStorage(string folder) : IStorage
 
     [DllImport("libc", EntryPoint = "open", SetLastError = true)]
     private static extern int Open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
+
+    [DllImport("libc", EntryPoint = "flock", SetLastError = true)]
+    private static extern int Lock(SafeFileHandle handle, int operation);
 
     [DllImport("libc", EntryPoint = "fsync", SetLastError = true)]
     private static extern int Sync(SafeFileHandle handle);

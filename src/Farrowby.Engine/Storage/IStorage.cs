@@ -6,6 +6,12 @@ public interface IStorage
     /// <summary>Whether anything has the name, be it a file or not.</summary>
     bool Exists(string name);
 
+    /// <summary>
+    /// Whether the name holds a file that the game can read, told without reading it: in a store where every name is a file,
+    /// whether it exists.
+    /// </summary>
+    bool IsFile(string name) => Exists(name);
+
     /// <summary>The whole of the file; one that is missing or cannot be read throws.</summary>
     byte[] Read(string name);
 

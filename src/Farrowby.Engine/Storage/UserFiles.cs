@@ -51,17 +51,16 @@ public sealed class UserFiles(IStorage storage, Action<string>? log = null)
         return Exists(name) && Attempt("read", name, () => bytes = storage.Read(name), changes: false) ? bytes : null;
     }
 
-    /// <summary>Whether the name holds a plain file that can be read.</summary>
-    public bool IsReadable(string name) => Read(name) is not null;
-
     /// <summary>
     /// Replaces the file as a whole or not at all, and can keep what it held under another name. The new bytes go into a
-    /// draft beside it, which takes the file's name only once it is complete on disk.
+    /// draft beside it, which takes the file's name only once it is complete on disk. Something other than a file in the
+    /// draft's place is set aside first.
     /// </summary>
     public bool Write(string name, byte[] bytes, string? keepOldAs = null)
     {
         var draft = name + ".new";
-        var written = IsPlain(name) && IsPlain(keepOldAs ?? name) && Attempt("write", name, () =>
+        var written = IsPlain(name) && IsPlain(keepOldAs ?? name) && (!IsNotAFile(draft) || SetAside(draft))
+            && Attempt("write", name, () =>
         {
             storage.Write(draft, bytes);
             if (keepOldAs is not null && storage.Exists(name))
@@ -93,7 +92,7 @@ public sealed class UserFiles(IStorage storage, Action<string>? log = null)
             number++;
         }
 
-        var notAFile = Exists(name) && !IsReadable(name);
+        var notAFile = IsNotAFile(name);
         var setAside = !Exists(name) || Attempt("set aside", name, () => storage.Rename(name, $"{name}.damaged-{number}"));
         if (setAside && notAFile)
         {
@@ -101,6 +100,13 @@ public sealed class UserFiles(IStorage storage, Action<string>? log = null)
         }
 
         return setAside;
+    }
+
+    /// <summary>Whether something other than a file the game can read has the name, as far as can be told without reading it.</summary>
+    private bool IsNotAFile(string name)
+    {
+        var notAFile = false;
+        return Exists(name) && Attempt("look at", name, () => notAFile = !storage.IsFile(name), changes: false) && notAFile;
     }
 
     private static bool IsPlain(string name) => name.AsSpan().Trim(". ").Length > 0 && !name.AsSpan().ContainsAny(PathCharacters);

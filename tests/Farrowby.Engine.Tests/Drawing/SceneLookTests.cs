@@ -142,6 +142,10 @@ public sealed class SceneLookTests : IDisposable
         // A toned grey is a shade of its tone, as an old photograph is.
         camera.Get<GreyOut>()!.Tone = Colour.FromBytes(255, 224, 160);
         Assert.Equal("7c6d4e", world.Shot().At(40, 0));
+
+        // A picture of the whole room keeps the grade, since it is the look of the room, and leaves out the vignette.
+        var room = new Snapshot(world).OfRoom(400);
+        Assert.Equal(["7c6d4e", "7c6d4e"], [room.At(40, 0), room.At(195, 95)]);
     }
 
     [Fact]

@@ -188,25 +188,28 @@ public sealed class SaveSlotTests
     [InlineData("cut off")]
     [InlineData("scrambled")]
     [InlineData("claiming to be 100000 pixels square")]
+    [InlineData("larger than any the game makes")]
     public void ADamagedPictureIsToldOnceAndSetAsideAndItsSaveStillLoads(string damage)
     {
         var world = Start(StoreKind.Preferences, disk);
         TFPlayerPrefs.SetInt("coins", 4);
-        Assert.True(TFPlayerPrefs.SaveGame("A", "A", world.Content.FindResource<Picture>("WindowIcon")));
+        var icon = world.Content.FindResource<Picture>("WindowIcon");
+        Assert.True(TFPlayerPrefs.SaveGame("A", "A", icon));
         Assert.NotNull(TFPlayerPrefs.GetPreviewImage(0));
         var png = disk.Files["SAV0"];
         disk.Files["SAV0"] = damage switch
         {
             "cut off" => png[..(png.Length / 2)],
             "scrambled" => [.. png.Select((one, at) => at is > 8 and < 64 ? (byte)~one : one)],
+            "larger than any the game makes" => icon!.ToPng(2000),
             _ => WithHeaderSize(png, 100_000),
         };
-        var cutOff = damage == "cut off";
+        var planted = disk.Files["SAV0"];
 
         world = Start(StoreKind.Preferences, disk);
         Assert.Null(TFPlayerPrefs.GetPreviewImage(0));
         Assert.Equal(StorageNotice.PictureDamaged.In(Languages.English), world.Notices.Current);
-        Assert.Equal(png.Length, disk.Files["SAV0.damaged-1"].Length * (cutOff ? 2 : 1), tolerance: 1);
+        Assert.Equal(planted, disk.Files["SAV0.damaged-1"]);
 
         world = Start(StoreKind.Preferences, disk);
         Assert.Null(TFPlayerPrefs.GetPreviewImage(0));

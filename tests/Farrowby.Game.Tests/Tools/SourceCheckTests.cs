@@ -7,7 +7,9 @@ public sealed class SourceCheckTests
     private const string Game = "src/Farrowby.Game/";
 
     // Each slip is planted in a file of the game's code, as a writer of scenes might make it. A clip handed with its figure is
-    // checked against that figure alone: the bird has no "hiccup", though the man at the still has.
+    // checked against that figure alone: the bird has no "hiccup", though the man at the still has. Only a queued helper reads
+    // "DownwardLeft" as "LeftDownward", as the junk shop's scenes write it. A helper that hands its facing on to one that takes a
+    // clip takes one too, through as many helpers as it passes.
     private static readonly (string File, string Written, string Slip, string[] Faults)[] Slips =
     [
         ("Rooms/Act2/FunctionCalls.ActTwo.cs", "QueueLines(2626,", "QueueLines(7991,", ["line 7991 is not written"]),
@@ -22,6 +24,14 @@ public sealed class SourceCheckTests
             "ChangeAnimationOfObject(\"ModifedInteract\", AlarmLight)", ["\"ModifedInteract\" is not a state or direction that \"AlarmLight\""]),
         ("Interaction/Actions/Scenes/FunctionCalls.Bird.cs", "QueueAnimationWithNameForObjectName(nameof(AnimDirection.RightDownward), Bird)",
             "QueueAnimationWithNameForObjectName(\"hiccup\", Bird)", ["\"hiccup\" is not a state or direction that \"Zeziruruv\" can take"]),
+        ("Room/Cast/TheZeziruruvScript.cs", "QAnimForProtagonist(nameof(AnimDirection.Upward));", "QAnimForProtagonist(\"Upwrad\");",
+            ["\"Upwrad\" is neither a clip nor a state or direction"]),
+        ("Rooms/Act3/Clearing/ClearingBG.cs", "DoAnimationForObject(\"Downward\", ProtagonistName)",
+            "DoAnimationForObject(\"DownwardLeft\", ProtagonistName)", ["\"DownwardLeft\" is neither a clip nor a state or direction"]),
+        ("Rooms/Act3/Clearing/ClearingVillageScript.cs", "BeginSceneAt(Glade.Middle, \"Right\")", "BeginSceneAt(Glade.Middle, \"Rihgt\")",
+            ["\"Rihgt\" is neither a clip nor a state or direction"]),
+        ("Rooms/Act2/Chinatown/Scenery.cs", "DescribeRestaurant(\"UpwardRight\")", "DescribeRestaurant(\"UpwardRihgt\")",
+            ["\"UpwardRihgt\" is neither a clip nor a state or direction"]),
         ("Rooms/Act3/Clearing/ClearingBG.cs", "QMakeInvisibleByName(Drip);", "QAnimForObjectName(\"Appear\", Drip);",
             ["\"Appear\" is handed to \"Drip\", which has no animation picker"]),
         ("Rooms/Act2/JunkShop/JunkShopBG.cs", "QUnblockTouch();", "QueueUnblockTouchEvent();", ["rooms write the short form, QUnblockTouch"]),
@@ -45,6 +55,14 @@ public sealed class SourceCheckTests
             var line = text[..at].Count(c => c == '\n') + 1;
             expected.AddRange(slipFaults.Select(fault => ($"{path}:{line}: ", fault)));
             files[path] = string.Concat(text.AsSpan(0, at), slip, text.AsSpan(at + written.Length));
+        }
+
+        // And a missing line at the foot of every file, wherever it lies and whatever it holds.
+        foreach (var (path, text) in files.ToList())
+        {
+            var foot = text.EndsWith('\n') ? text : text + "\n";
+            expected.Add(($"{path}:{foot.Count(c => c == '\n') + 3}: ", "line 7998 is not written"));
+            files[path] = foot + "file static class Slipped\n{\n    private static void Slip() => Say(7998);\n}\n";
         }
 
         var faults = ContentCheck.Run(Repository.Content, new GameSource(files.Select(pair => (pair.Key, pair.Value))));

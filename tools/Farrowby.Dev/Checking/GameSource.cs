@@ -10,6 +10,13 @@ public sealed record Mention<T>(string Path, int Line, T Value)
     internal ContentException Error(string problem) => new(Path, Line, problem);
 }
 
+/// <summary>
+/// A name handed to one of our helpers. With a clip: the figure that is to play it, when the same call names one object and one
+/// clip (null when the call leaves it to the running game), and whether the helper queues it, which reads "UpLeft" as
+/// "LeftUpward" before the figure sees it.
+/// </summary>
+public sealed record Named(Naming Kind, string Name, string? Figure = null, bool Queued = false);
+
 /// <summary>What a string handed to one of our helpers names.</summary>
 public enum Naming
 {
@@ -62,6 +69,13 @@ public sealed class GameSource
     private readonly Dictionary<string, List<IReadOnlyList<(string Name, string Type)>>> signatures = [];
     private readonly Dictionary<string, string> shortTwins = [];
 
+    // Where a method hands one of its own parameters straight on: "Approach(string facing)" calls "QAnimForProtagonist(facing)".
+    private readonly List<(string Method, string Parameter, InvocationExpressionSyntax Call, int At)> handOns = [];
+
+    // The parameters that take a clip because they are handed on where one is taken, and the helpers that queue theirs.
+    private readonly HashSet<(string Method, string Parameter)> clipParameters = [];
+    private readonly HashSet<string> queuingHelpers = new(StringComparer.Ordinal);
+
     /// <param name="code">Each file's path from the top of the repository, and its text.</param>
     public GameSource(IEnumerable<(string Path, string Text)> code)
     {
@@ -75,6 +89,7 @@ public sealed class GameSource
             Declare(root);
         }
 
+        FollowHandOns();
         Read();
     }
 
@@ -90,11 +105,8 @@ public sealed class GameSource
     /// <summary>The points that are given as on the floor.</summary>
     public List<Mention<Vector2>> FloorPoints { get; } = [];
 
-    /// <summary>
-    /// The names handed to our helpers where they take an object, a clip or a comment; with a clip, the figure that is to play it
-    /// when the same call names one object and one clip, and null when the call leaves it to the running game.
-    /// </summary>
-    public List<Mention<(Naming Kind, string Name, string? Figure)>> Names { get; } = [];
+    /// <summary>The names handed to our helpers where they take an object, a clip or a comment.</summary>
+    public List<Mention<Named>> Names { get; } = [];
 
     /// <summary>The calls in room scripts of a long Queue helper whose short Q twin rooms write, with the short name.</summary>
     public List<Mention<string>> LongTwins { get; } = [];
@@ -161,6 +173,20 @@ public sealed class GameSource
         foreach (var method in root.DescendantNodes().OfType<MethodDeclarationSyntax>())
         {
             Add(signatures, method.Identifier.ValueText, [.. method.ParameterList.Parameters.Select(Parameter)]);
+            var own = method.ParameterList.Parameters.Where(parameter => Parameter(parameter).Type == "string")
+                .Select(parameter => parameter.Identifier.ValueText)
+                .ToHashSet();
+            foreach (var call in method.DescendantNodes().OfType<InvocationExpressionSyntax>())
+            {
+                var arguments = call.ArgumentList.Arguments;
+                for (var i = 0; i < arguments.Count; i++)
+                {
+                    if (arguments[i].Expression is IdentifierNameSyntax { Identifier.ValueText: var name } && own.Contains(name))
+                    {
+                        handOns.Add((method.Identifier.ValueText, name, call, i));
+                    }
+                }
+            }
         }
 
         // A hotspot's short helper that only forwards to its long twin: "QWait(float seconds) => QueueWait(seconds)".
@@ -185,8 +211,16 @@ public sealed class GameSource
         }
     }
 
+    // A params parameter's type is written with the keyword, as "params ReadOnlySpan<int>".
     private static (string Name, string Type) Parameter(ParameterSyntax parameter) =>
-        (parameter.Identifier.ValueText, parameter.Type?.ToString().TrimEnd('?') ?? "");
+        (parameter.Identifier.ValueText,
+            (parameter.Modifiers.Any(SyntaxKind.ParamsKeyword) ? "params " : "") + (parameter.Type?.ToString().TrimEnd('?') ?? ""));
+
+    // The parameter that takes the argument at a place: the last one takes all the rest when it is params.
+    private static (string Name, string Type)? At(IReadOnlyList<(string Name, string Type)> parameters, int index) =>
+        index < parameters.Count ? parameters[index]
+        : parameters is [.., var last] && last.Type.StartsWith("params ", StringComparison.Ordinal) ? last
+        : null;
 
     private static void Add<T>(Dictionary<string, List<T>> table, string key, T value)
     {
@@ -256,20 +290,54 @@ public sealed class GameSource
             FloorPoints.Add(new Mention<Vector2>(path, LineOf(call), new Vector2(across, up)));
         }
 
-        var named = new List<(int At, Naming Kind, string Name)>();
+        var names = new List<(int At, Naming Kind, string Name)>();
         for (var i = 0; i < arguments.Count; i++)
         {
             if (RoleOf(method, arguments, i) is { } role && Constant(arguments[i].Expression) is string name)
             {
-                named.Add((i, role, name));
+                names.Add((i, role, name));
             }
         }
 
         // "Animate(Ruzuz, "Static")": the clip is one of Ruzuz's. A call that names two figures, or none, pairs nothing.
-        var figure = named.Where(each => each.Kind == Naming.Object).Select(each => each.Name).ToList() is [var only] ? only : null;
-        foreach (var (at, kind, name) in named)
+        var figure = names.Where(each => each.Kind == Naming.Object).Select(each => each.Name).ToList() is [var only] ? only : null;
+        foreach (var (at, kind, name) in names)
         {
-            Names.Add(new Mention<(Naming, string, string?)>(path, LineOf(arguments[at]), (kind, name, kind == Naming.Clip ? figure : null)));
+            var named = kind == Naming.Clip ? new Named(kind, name, figure, Queued: IsQueuing(method)) : new Named(kind, name);
+            Names.Add(new Mention<Named>(path, LineOf(arguments[at]), named));
+        }
+    }
+
+    // "theName" is a clip in the helpers that animate, as QAnimForProtagonist(string theName), and anything elsewhere.
+    private Naming? Role(string method, string parameter) =>
+        clipParameters.Contains((method, parameter)) ? Naming.Clip
+        : Roles.TryGetValue(parameter, out var role) ? role
+        : parameter == "theName" && method.Contains("Anim", StringComparison.Ordinal) ? Naming.Clip
+        : null;
+
+    private bool IsQueuing(string method) => method.StartsWith('Q') || queuingHelpers.Contains(method);
+
+    // A parameter handed on where a clip is taken takes a clip, through any number of helpers: DescribeRestaurant(facing) hands
+    // it to FaceAndSay, which hands it to QAnimForProtagonist.
+    private void FollowHandOns()
+    {
+        for (var found = true; found;)
+        {
+            found = false;
+            foreach (var (method, parameter, call, at) in handOns)
+            {
+                if (!clipParameters.Contains((method, parameter)) && MethodName(call.Expression) is { } callee
+                    && RoleOf(callee, call.ArgumentList.Arguments, at) == Naming.Clip)
+                {
+                    clipParameters.Add((method, parameter));
+                    if (IsQueuing(callee))
+                    {
+                        queuingHelpers.Add(method);
+                    }
+
+                    found = true;
+                }
+            }
         }
     }
 
@@ -278,7 +346,7 @@ public sealed class GameSource
     {
         if (arguments[index].NameColon is { } named)
         {
-            return Roles.TryGetValue(named.Name.Identifier.ValueText, out var byName) ? byName : null;
+            return Role(method, named.Name.Identifier.ValueText);
         }
 
         if (!signatures.TryGetValue(method, out var forms))
@@ -287,7 +355,7 @@ public sealed class GameSource
         }
 
         var roles = forms.Where(parameters => Fits(parameters, arguments))
-            .Select(parameters => Roles.TryGetValue(parameters[index].Name, out var role) ? role : (Naming?)null)
+            .Select(parameters => Role(method, At(parameters, index)!.Value.Name))
             .Distinct()
             .ToList();
         return roles is [{ } only] ? only : null;
@@ -295,8 +363,10 @@ public sealed class GameSource
 
     // A form takes the call when it has room for every argument, and a string for each that is written as one.
     private bool Fits(IReadOnlyList<(string Name, string Type)> parameters, SeparatedSyntaxList<ArgumentSyntax> arguments) =>
-        parameters.Count >= arguments.Count && arguments.Select((argument, i) => (argument, i)).All(each =>
-            each.argument.NameColon is not null || Constant(each.argument.Expression) is not string || parameters[each.i].Type == "string");
+        arguments.Select((argument, i) => (argument, Parameter: At(parameters, i))).All(each => each.Parameter is { } parameter
+            && (each.argument.NameColon is not null || Constant(each.argument.Expression) is not string || TakesAString(parameter.Type)));
+
+    private static bool TakesAString(string type) => type is "string" or "params string[]" or "params ReadOnlySpan<string>";
 
     private float? Real(ExpressionSyntax expression) => expression switch
     {

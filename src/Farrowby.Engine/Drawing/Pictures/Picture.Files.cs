@@ -27,13 +27,16 @@ public sealed partial class Picture : IAsset<Picture>
         return sheet.PictureOf(part is null ? sheet.Root : sheet.Required(part), part ?? file.Name);
     }
 
-    /// <summary>The picture in a PNG file, or null when the bytes are not one, or claim a size that no picture has.</summary>
-    public static Picture? FromPng(byte[] bytes, string name = "")
+    /// <summary>
+    /// The picture in a PNG file, or null when the bytes are not one, or claim a size that no picture has, or a side longer
+    /// than <paramref name="largestSide"/>.
+    /// </summary>
+    public static Picture? FromPng(byte[] bytes, string name = "", int largestSide = LargestPngSide)
     {
         using var data = SKData.CreateCopy(bytes);
         using var codec = SKCodec.Create(data);
         if (codec?.Info is not { Width: > 0 and <= LargestPngSide, Height: > 0 and <= LargestPngSide } info
-            || (long)info.Width * info.Height > LargestPngArea)
+            || Math.Max(info.Width, info.Height) > largestSide || (long)info.Width * info.Height > LargestPngArea)
         {
             return null;
         }

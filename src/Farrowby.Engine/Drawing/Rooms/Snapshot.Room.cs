@@ -9,7 +9,10 @@ public sealed partial class Snapshot
     private static readonly Colour BoxColour = new(1, 0.3f, 0.9f);
     private static readonly Colour AreaColour = new(0.2f, 0.8f, 1);
 
-    /// <summary>All of the background and what stands on it, lit but without camera effects and widgets.</summary>
+    /// <summary>
+    /// All of the background and what stands on it, lit and in its camera's colour grade, as a flashback's old photograph, but
+    /// without the camera's other effects and widgets.
+    /// </summary>
     /// <param name="withGuides">Adds the sheet's guides, and the colliders: 2D green, 3D pink, measured areas blue.</param>
     public Texture OfRoom(int width, bool withGuides = false)
     {
@@ -17,11 +20,17 @@ public sealed partial class Snapshot
             ?? throw new InvalidOperationException($"Level {world.Level} has no background to take a picture of.");
         var bounds = background.Bounds;
         var size = bounds.Size.XY() * Picture.PixelsPerUnit;
+        var camera = world.FirstRunning<Camera>();
         var view = new Viewpoint(bounds.Centre, Quaternion.Identity, Orthographic: true, bounds.Extents.Y, size)
         {
-            LayerMask = world.FirstRunning<Camera>()?.LayerMask ?? -1,
+            LayerMask = camera?.LayerMask ?? -1,
         };
         list.Begin(size, width / size.X);
+        if (camera is not null)
+        {
+            ScenePainter.Grade(list, camera);
+        }
+
         world.Painter.Draw(list, view);
         if (withGuides)
         {

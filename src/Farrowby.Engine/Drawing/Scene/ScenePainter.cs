@@ -16,10 +16,16 @@ internal sealed class ScenePainter(World world)
         list.Background = camera.BackgroundColour;
         list.Shading.SetVignette(camera.Get<Vignette>() is { Enabled: true } vignette ? vignette.Intensity : 0, list.Size);
         list.Shading.Bloom = camera.Get<Bloom>() is { Enabled: true } bloom ? bloom.Intensity : 0;
+        Grade(list, camera);
+        Draw(list, camera.Viewpoint);
+    }
+
+    /// <summary>Gives the list the camera's colour grade: grey, or a shade of a tone as an old photograph is, while it has a GreyOut.</summary>
+    public static void Grade(DrawList list, Camera camera)
+    {
         var greyOut = camera.Get<GreyOut>() is { Enabled: true } on ? on : null;
         list.Shading.IsGrey = greyOut is not null;
         list.Shading.GreyTone = greyOut is { Tone: var tone } ? new Vector3(tone.R, tone.G, tone.B) : Vector3.One;
-        Draw(list, camera.Viewpoint);
     }
 
     public void Draw(DrawList list, Viewpoint view)

@@ -62,19 +62,22 @@ public sealed partial class BackgroundEventsClass
     {
         uiTimer = IsAnyOverlayActive() ? UiTimeAfterOverlay : uiTimer - Clock.Delta;
         blockPickerTime -= Clock.Delta;
-        justDisabledDragging = false;
     }
 
     private Reading ReadFingerOrMouse()
     {
+        // A finger that lifts ends its drag, and a finger or the mouse that takes over from the pad ends the pad's.
+        var (padCarried, carried) = (draggingUsingGamePadActive, IsDraggingHotspot);
+        bool EndedADrag() => (padCarried && !draggingUsingGamePadActive) || (carried && !IsDraggingHotspot);
         if (PersistentScript.TouchPlatform && World.Input.Touches.Count > 0)
         {
             var touch = World.Input.Touches[0];
             ReadFinger(touch);
-            return new Reading(PressKind.None, touch.Position, touch, Pad: null);
+            return new Reading(PressKind.None, touch.Position, touch, Pad: null, EndedADrag());
         }
 
-        return new Reading(ReadMouse(), Mouse.Position, Finger: null, Pad: null);
+        var kind = ReadMouse();
+        return new Reading(kind, Mouse.Position, Finger: null, Pad: null, EndedADrag());
     }
 
     private void ReadFinger(Touch touch)

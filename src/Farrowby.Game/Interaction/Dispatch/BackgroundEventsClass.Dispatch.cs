@@ -27,8 +27,8 @@ public sealed partial class BackgroundEventsClass
         }
 
         RecordPress(press);
-        DragAlong(press, click);
-        Deliver(press, click);
+        var endsADrag = DragAlong(press, click);
+        Deliver(press with { EndsADrag = press.EndsADrag || endsADrag }, click);
         if (press.Finger is not null)
         {
             FinishTap();
@@ -58,7 +58,7 @@ public sealed partial class BackgroundEventsClass
                 GetBackground()?.TouchedByUser(target.Hit, click);
             }
         }
-        else if (!draggingObject.IsAlive() && !justDisabledDragging && press.Name != FunctionCalls.ProtagonistName)
+        else if (!draggingObject.IsAlive() && !press.EndsADrag && press.Name != FunctionCalls.ProtagonistName)
         {
             var pressed = press.Name == target.Object.Name ? target.Object : theCalls.ProbeObject(press.Name);
             if (pressed?.Get<ObjectInteractive>() is { } hotspot)

@@ -11,12 +11,6 @@ public sealed partial class BackgroundEventsClass
     /// <summary>What the gamepad's stick carries, from its select to the next.</summary>
     private SceneObject? givenDraggingObject;
 
-    /// <summary>
-    /// The press that ended a drag must not pick the object up again. It belongs to the frame rather than to one press, since
-    /// every end of a drag sets it, among them those that the navigator and rooms call; each frame's input clears it.
-    /// </summary>
-    private bool justDisabledDragging;
-
     public ObjectInteractive? draggingOI => draggingObject.IfAlive()?.Get<ObjectInteractive>();
 
     private bool draggingUsingGamePadActive => givenDraggingObject is not null;
@@ -38,8 +32,6 @@ public sealed partial class BackgroundEventsClass
             theGui.MakeCursorInvisible();
         }
     }
-
-    public void SetJustDisabledDragging() => justDisabledDragging = true;
 
     /// <summary>
     /// The default drag step: the object follows the press, keeping its depth; the dispatch then sees if the drag ends.
@@ -78,27 +70,30 @@ public sealed partial class BackgroundEventsClass
     }
 
     /// <summary>
-    /// Carries what the pointer or finger carries: a finger's drag ends as it lifts, any other at the next press.
+    /// Carries what the pointer or finger carries: a finger's drag ends as it lifts, any other at the next press. True when
+    /// this press ended it.
     /// </summary>
-    private void DragAlong(Press press, PositionAndNameEventArgs click)
+    private bool DragAlong(Press press, PositionAndNameEventArgs click)
     {
         if (givenDraggingObject.IsAlive() || draggingOI is not { } dragged)
         {
-            return;
+            return false;
         }
 
         dragged.DragTheObject(press.Target.Hit, click);
-        if (press.Finger?.IsOver ?? click.IsPress)
+        if (!(press.Finger?.IsOver ?? click.IsPress))
         {
-            Drop(dragged.Owner);
+            return false;
         }
+
+        Drop(dragged.Owner);
+        return true;
     }
 
     private void Drop(SceneObject? dragged)
     {
         dragged?.Get<ObjectInteractive>()?.DisableDragging();
         SetDraggingObject(null);
-        justDisabledDragging = true;
     }
 
     /// <summary>Ends a finger's drag, which has no pointer to restore.</summary>
@@ -106,6 +101,5 @@ public sealed partial class BackgroundEventsClass
     {
         draggingOI?.DisableDragging();
         draggingObject = null;
-        justDisabledDragging = true;
     }
 }

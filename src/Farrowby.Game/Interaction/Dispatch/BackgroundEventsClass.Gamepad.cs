@@ -58,7 +58,7 @@ public sealed partial class BackgroundEventsClass
         }
         else if (given is { } fromPad)
         {
-            return new Reading(fromPad.Kind, Mouse.Position, Finger: null, fromPad);
+            return new Reading(fromPad.Kind, Mouse.Position, Finger: null, fromPad, EndsADrag: false);
         }
 
         return null;

@@ -80,22 +80,24 @@ public sealed partial class BackgroundEventsClass
     }
 
     /// <summary>
-    /// What the devices ask for in one frame, before anything is hit. <see cref="Pointer"/>: where the finger or mouse is.
+    /// What the devices ask for in one frame, before anything is hit. <see cref="Pointer"/> is where the finger or mouse is;
+    /// <see cref="EndsADrag"/>, that reading them ended a drag, so that this press must not pick anything up again.
     /// </summary>
-    private readonly record struct Reading(PressKind Kind, Vector2 Pointer, Touch? Finger, PadPress? Pad);
+    private readonly record struct Reading(PressKind Kind, Vector2 Pointer, Touch? Finger, PadPress? Pad, bool EndsADrag);
 
     /// <summary>What a press would land on.</summary>
     private readonly record struct Target(SceneObject Object, RayHit Hit, bool IsGround = false, bool IsOutline = false);
 
     /// <summary>
-    /// One frame's press, made when the hit test has found its target and handed down the dispatch. A stage that changes what
-    /// it means (a marker's half, a shortcut that takes it) makes a new one. <see cref="Name"/> is the object it is for: the
-    /// target's own, or for a half of the marker, the object the marker was shown for.
+    /// One frame's press, made when the hit test has found its target and handed down the dispatch. A stage that changes
+    /// what it means (a marker's half, a shortcut that takes it, a drag it ends) makes a new one. <see cref="Name"/> is the
+    /// object it is for: the target's own, or for a half of the marker, the object the marker was shown for.
     /// </summary>
-    private readonly record struct Press(PressKind Kind, Vector2 Pointer, Touch? Finger, PadPress? Pad, Target Target)
+    private readonly record struct Press(
+        PressKind Kind, Vector2 Pointer, Touch? Finger, PadPress? Pad, bool EndsADrag, Target Target)
     {
         public Press(Reading reading, Target target)
-            : this(reading.Kind, reading.Pointer, reading.Finger, reading.Pad, target)
+            : this(reading.Kind, reading.Pointer, reading.Finger, reading.Pad, reading.EndsADrag, target)
         {
         }
 

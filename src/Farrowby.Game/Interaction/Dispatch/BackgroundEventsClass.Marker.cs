@@ -89,7 +89,7 @@ public sealed partial class BackgroundEventsClass
         }
 
         // The finger that lifts from a drag has tapped nothing.
-        if (justDisabledDragging)
+        if (press.EndsADrag)
         {
             return press;
         }

@@ -66,6 +66,22 @@ public sealed record StorageNotice(int Line)
         notice?.Show();
     }
 
+    /// <summary>
+    /// Does a write of the player's data, and tells the player if something that was not a file had to be set aside for
+    /// it, as where a folder has a draft's name.
+    /// </summary>
+    public static T TellingOfWhatIsSetAside<T>(Func<T> write)
+    {
+        var setAside = World.Current.Files.NotFilesSetAside.Count;
+        var result = write();
+        if (World.Current.Files.NotFilesSetAside.Count > setAside)
+        {
+            NotAFileSetAside.Show();
+        }
+
+        return result;
+    }
+
     private static StorageNotice ForLastFault(
         StorageNotice general, StorageNotice diskFull, StorageNotice folderLocked, StorageNotice notAFile) =>
         World.Current.Files.LastFault switch

@@ -53,12 +53,13 @@ public static partial class TFPlayerPrefs
             ComeToRest();
         }
 
-        var outcome = Store.Slots.Save(name, asname);
+        var outcome = StorageNotice.TellingOfWhatIsSetAside(() => Store.Slots.Save(name, asname));
         if (outcome.Refusal is { } refusal)
         {
             refusal.Show();
         }
-        else if (thumb is not null && !World.Current.Files.Write(ThumbnailOf(outcome.Slot), thumb.ToPng((int)thumb.Size.X)))
+        else if (thumb is not null && !StorageNotice.TellingOfWhatIsSetAside(
+            () => World.Current.Files.Write(ThumbnailOf(outcome.Slot), thumb.ToPng((int)thumb.Size.X))))
         {
             World.Current.Log.Info("Screenshot save failed");
         }

@@ -133,7 +133,7 @@ public static partial class TFPlayerPrefs
     /// </summary>
     public static bool GeneralSave()
     {
-        var flushed = Store.Flush();
+        var flushed = StorageNotice.TellingOfWhatIsSetAside(Store.Flush);
         var failed = !flushed && !HasToLoadData;
         if (failed && !FlushFailed.Value)
         {

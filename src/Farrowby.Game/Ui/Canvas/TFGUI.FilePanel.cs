@@ -6,6 +6,12 @@ public sealed partial class TFGUI
     private const string PendingThumbnail = "PendingSaveScreen";
     private const int ThumbnailWidth = 640;
 
+    /// <summary>
+    /// The game writes its pictures of saves <see cref="ThumbnailWidth"/> wide, at the shape of the screen; one far larger is
+    /// not the game's, and is not decoded.
+    /// </summary>
+    private const int LargestThumbnailSide = 3 * ThumbnailWidth;
+
     private bool bLoadMode = true;
     private Picture? lastScreenshotTexture;
 
@@ -25,7 +31,7 @@ public sealed partial class TFGUI
             return null;
         }
 
-        var picture = Picture.FromPng(bytes);
+        var picture = Picture.FromPng(bytes, largestSide: LargestThumbnailSide);
         if (picture is null)
         {
             world.Log.Info("PNG load failed");

@@ -12,7 +12,7 @@ public sealed partial class ClawActivateScript
         TFConsoleInputModule.Unresticted();
         TFConsoleInputModule.StaticFocusToTansy();
         TFConsoleInputModule.ShowHand = false;
-        theCalls.MoveObjectToPosition(Panel, new Vector3(0, 11, 21.5f), 1);
+        theCalls.MoveObjectToPosition(Panel, new Vector3(0, 13, 21.5f), 1);
         MakeInvisible(Instructions);
         MakeInvisible(GoBack);
         ccs.StopPrizes();
