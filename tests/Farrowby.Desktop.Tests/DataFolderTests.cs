@@ -2,26 +2,25 @@ namespace Farrowby.Desktop.Tests;
 
 public sealed class DataFolderTests : IDisposable
 {
-    private readonly string home = Directory.CreateTempSubdirectory().FullName;
+    private readonly TempContent home = new();
 
-    public void Dispose() => Directory.Delete(home, recursive: true);
+    public void Dispose() => home.Dispose();
 
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void TheLogReplacesAnOldOneButNeverWritesThroughALink(bool planted)
     {
-        var secret = Path.Combine(home, "secret");
-        File.WriteAllText(secret, "mine");
-        var data = Directory.CreateDirectory(Path.Combine(home, "data")).FullName;
+        var secret = home.With("secret", "mine").Secret;
+        var data = Directory.CreateDirectory(home.PathTo("data")).FullName;
         var location = Path.Combine(data, LogFile.FileName);
         if (planted)
         {
-            File.CreateSymbolicLink(location, secret);
+            home.Plant("link to a file outside", location);
         }
         else
         {
-            File.WriteAllText(location, "an earlier run");
+            home.With(location, "an earlier run");
         }
 
         using (var log = new LogFile(data))
@@ -46,18 +45,10 @@ public sealed class DataFolderTests : IDisposable
     [InlineData("link")]
     public void WhatTakesTheLocksNameIsSetAsideSoThatASecondCopyIsStillKeptOff(string kind)
     {
-        var secret = Path.Combine(home, "secret");
-        File.WriteAllText(secret, "mine");
-        var data = Directory.CreateDirectory(Path.Combine(home, "data")).FullName;
+        var secret = home.With("secret", "mine").Secret;
+        var data = Directory.CreateDirectory(home.PathTo("data")).FullName;
         var location = Path.Combine(data, FolderLock.FileName);
-        if (kind == "folder")
-        {
-            Directory.CreateDirectory(location);
-        }
-        else
-        {
-            File.CreateSymbolicLink(location, secret);
-        }
+        home.Plant(kind == "folder" ? "folder" : "link to a file outside", location);
 
         using var first = FolderLock.Take(data);
         using var second = FolderLock.Take(data);

@@ -36,22 +36,21 @@ public sealed class RefusalTests
     [InlineData(null, null, "There is no game in {0}: it has no scene 39 to begin with.")]
     public void BrokenContentIsNamedWithItsLine(string? scene, string? lines, string complaint)
     {
-        var content = Directory.CreateTempSubdirectory();
-        var folder = content.CreateSubdirectory($"{Level.Logo}-logo").FullName;
+        using var content = new TempContent();
+        Directory.CreateDirectory(content.PathTo($"{Level.Logo}-logo"));
         foreach (var (file, text) in new[] { ("scene.yaml", scene), ("lines.yaml", lines) })
         {
             if (text is not null)
             {
-                File.WriteAllText(Path.Combine(folder, file), text);
+                content.With($"{Level.Logo}-logo/{file}", text);
             }
         }
 
-        using var program = new RunningProgram(["--content", content.FullName], ("SDL_VIDEO_DRIVER", "offscreen"));
+        using var program = new RunningProgram(["--content", content.Folder], ("SDL_VIDEO_DRIVER", "offscreen"));
 
         var (exitCode, errors) = program.WaitForEnd();
-        content.Delete(recursive: true);
 
         Assert.Equal(1, exitCode);
-        Assert.Equal(string.Format(complaint, content.FullName), errors);
+        Assert.Equal(string.Format(complaint, content.Folder), errors);
     }
 }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 using System.Reflection;
 
@@ -7,27 +8,29 @@ namespace Farrowby.Engine.Scenes;
 /// The operations of one component class by name: the methods that it and its bases declare and that need at most one
 /// argument. What <see cref="Component"/> itself offers, hooks included, cannot be reached by name.
 /// </summary>
-internal sealed class OperationTable
+/// <remarks>
+/// Each name is looked up when it is first asked for: a room's classes have thousands of methods between them, of which
+/// a run names a few hundred, and reflection keeps what it has once been asked about for as long as the program runs.
+/// </remarks>
+internal sealed class OperationTable(Type type)
 {
     private const BindingFlags Declared =
         BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    private readonly ILookup<string, MethodInfo> methods;
+    private readonly ConcurrentDictionary<string, MethodInfo[]> methods = new(StringComparer.Ordinal);
 
-    public OperationTable(Type type) =>
-        methods = Lineage(type).SelectMany(each => each.GetMethods(Declared)).Where(IsOperation).ToLookup(method => method.Name);
-
-    public bool Has(string name, bool publicOnly) => methods[name].Any(method => method.IsPublic || !publicOnly);
+    public bool Has(string name, bool publicOnly) => Named(name).Any(method => method.IsPublic || !publicOnly);
 
     /// <summary>The overload that takes the argument as it is, else one that takes it converted, else one that needs none.</summary>
     public OperationCall? Choose(string name, object? argument, World world)
     {
-        if (!methods.Contains(name))
+        var named = Named(name);
+        if (named.Length == 0)
         {
             return null;
         }
 
-        var overloads = methods[name].OrderBy(method => method.GetParameters().Length);
+        var overloads = named.OrderBy(method => method.GetParameters().Length);
         if (argument is not null)
         {
             var takers = overloads.Where(method => method.GetParameters().Length > 0);
@@ -44,6 +47,11 @@ internal sealed class OperationTable
             ? new OperationCall(plain, Type.Missing)
             : null;
     }
+
+    private MethodInfo[] Named(string name) => methods.GetOrAdd(name, static (name, type) => [.. Lineage(type)
+        .SelectMany(each => each.GetMember(name, MemberTypes.Method, Declared))
+        .Cast<MethodInfo>()
+        .Where(IsOperation)], type);
 
     private static IEnumerable<Type> Lineage(Type type)
     {

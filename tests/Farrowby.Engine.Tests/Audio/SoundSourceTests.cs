@@ -23,11 +23,11 @@ public sealed class SoundSourceTests
               Clock: { Diary: {} }
             """);
         var lastPage = tone.AsSpan().LastIndexOf("OggS"u8);
-        File.WriteAllBytes(Path.Combine(content.Folder, "rooms/01-test/cut.ogg"), tone[..(lastPage + 10)]);
+        content.With("rooms/01-test/cut.ogg", tone[..(lastPage + 10)]);
         var listener = new StrictListener { ToleratesMisses = true };
         var world = new World(new WorldOptions
         {
-            Content = new ContentLibrary(content.Folder),
+            Content = content.Library(),
             Assemblies = [typeof(TempContent).Assembly],
             Listener = listener,
         });

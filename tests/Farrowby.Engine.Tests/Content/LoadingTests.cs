@@ -116,7 +116,7 @@ public sealed class LoadingTests : IDisposable
     {
         content.With("lines.yaml", text);
 
-        var fault = Assert.Throws<ContentException>(() => new ContentLibrary(content.Folder).FindFile("lines.yaml")!.ReadYaml());
+        var fault = Assert.Throws<ContentException>(() => content.Library().FindFile("lines.yaml")!.ReadYaml());
 
         Assert.StartsWith($"lines.yaml:{line}: ", fault.Message);
     }

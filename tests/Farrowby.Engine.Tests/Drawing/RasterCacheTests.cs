@@ -4,9 +4,9 @@ namespace Farrowby.Engine.Tests.Drawing;
 
 public sealed class RasterCacheTests : IDisposable
 {
-    private readonly string folder = Directory.CreateTempSubdirectory().FullName;
+    private readonly TempContent temp = new();
 
-    public void Dispose() => Directory.Delete(folder, recursive: true);
+    public void Dispose() => temp.Dispose();
 
     [Fact]
     public void AWriteThatFailsLeavesNoDraftAndDraftsLeftByAStoppedRunGo()
@@ -20,22 +20,22 @@ public sealed class RasterCacheTests : IDisposable
             return [new PixelBlock(SKRectI.Create(0, 0, 2, 2), SKRectI.Create(0, 0, 2, 2), new byte[16])];
         }
 
-        Assert.Single(new RasterCache(folder).GetOrAdd("sheet", Paint));
-        Assert.Single(new RasterCache(folder).GetOrAdd("sheet", Paint));
+        Assert.Single(new RasterCache(temp.Folder).GetOrAdd("sheet", Paint));
+        Assert.Single(new RasterCache(temp.Folder).GetOrAdd("sheet", Paint));
         Assert.Equal(1, painted);
         Assert.False(File.Exists(stale));
 
         // A folder in place of the finished file makes every write fail at its last step.
-        var kept = Assert.Single(Directory.GetFiles(folder, "*.tiles"));
+        var kept = Assert.Single(Directory.GetFiles(temp.Folder, "*.tiles"));
         File.Delete(kept);
-        Directory.CreateDirectory(Path.Combine(kept, "in the way"));
+        temp.Plant("folder", kept);
         for (var run = 0; run < 3; run++)
         {
-            Assert.Single(new RasterCache(folder).GetOrAdd("sheet", Paint));
+            Assert.Single(new RasterCache(temp.Folder).GetOrAdd("sheet", Paint));
         }
 
         Assert.Equal(4, painted);
-        Assert.Equal([fresh], Directory.GetFiles(folder, "*.tiles.*"));
+        Assert.Equal([fresh], Directory.GetFiles(temp.Folder, "*.tiles.*"));
     }
 
     [Fact]
@@ -48,15 +48,15 @@ public sealed class RasterCacheTests : IDisposable
             return [new PixelBlock(SKRectI.Create(0, 0, 2, 2), SKRectI.Create(0, 0, 2, 2), new byte[16])];
         }
 
-        new RasterCache(folder).GetOrAdd("sheet", Paint);
-        var kept = Assert.Single(Directory.GetFiles(folder, "*.tiles"));
+        new RasterCache(temp.Folder).GetOrAdd("sheet", Paint);
+        var kept = Assert.Single(Directory.GetFiles(temp.Folder, "*.tiles"));
         File.Delete(kept);
-        File.CreateSymbolicLink(kept, "/dev/zero");
-        var elsewhere = Directory.CreateDirectory(Path.Combine(folder, "elsewhere")).FullName;
-        var linked = Path.Combine(folder, "linked");
+        temp.Plant("link to an endless device", kept);
+        var elsewhere = Directory.CreateDirectory(temp.PathTo("elsewhere")).FullName;
+        var linked = temp.PathTo("linked");
         Directory.CreateSymbolicLink(linked, elsewhere);
 
-        Assert.Single(new RasterCache(folder).GetOrAdd("sheet", Paint));
+        Assert.Single(new RasterCache(temp.Folder).GetOrAdd("sheet", Paint));
         Assert.Single(new RasterCache(linked).GetOrAdd("sheet", Paint));
         Assert.Single(new RasterCache(linked).GetOrAdd("sheet", Paint));
 
@@ -66,8 +66,8 @@ public sealed class RasterCacheTests : IDisposable
 
     private string Draft(string content, DateTime written)
     {
-        var path = Path.Combine(folder, $"0123456789abcdef0123456789abcdef.tiles.{Guid.NewGuid():N}");
-        File.WriteAllText(path, content);
+        var name = $"0123456789abcdef0123456789abcdef.tiles.{Guid.NewGuid():N}";
+        var path = temp.With(name, content).PathTo(name);
         File.SetLastWriteTimeUtc(path, written);
         return path;
     }

@@ -3,9 +3,9 @@ namespace Farrowby.Engine.Tests.Drawing;
 /// <summary>Content files in a temporary folder, and a small world that shows them: 4 by 2 units on 400 by 200 pixels.</summary>
 internal sealed class Studio : IDisposable
 {
-    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("farrowby-");
+    private readonly TempContent folder = new();
 
-    public string CacheFolder => Path.Combine(folder.FullName, "cache");
+    public string CacheFolder => folder.PathTo("cache");
 
     public static string Svg(string body) => $"""
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="-200 -100 400 200" data-grain="none">
@@ -21,9 +21,7 @@ internal sealed class Studio : IDisposable
 
     public Studio With(string path, string text)
     {
-        var file = new FileInfo(Path.Combine(folder.FullName, path));
-        file.Directory?.Create();
-        File.WriteAllText(file.FullName, text);
+        folder.With(path, text);
         return this;
     }
 
@@ -42,7 +40,7 @@ internal sealed class Studio : IDisposable
     {
         var world = new World(new WorldOptions
         {
-            Content = new ContentLibrary(folder.FullName),
+            Content = folder.Library(),
             ScreenSize = (400, 200),
             SortingLayers = ["Default", "Front"],
             Assemblies = [typeof(Studio).Assembly],
@@ -55,7 +53,7 @@ internal sealed class Studio : IDisposable
 
     public World Open(string art, params string[] objects) => WithRoom(1, art, objects).Open();
 
-    public void Dispose() => folder.Delete(recursive: true);
+    public void Dispose() => folder.Dispose();
 }
 
 /// <summary>Looks at what was drawn.</summary>

@@ -1,22 +1,14 @@
-using System.Diagnostics;
-using System.Net.Sockets;
-
 namespace Farrowby.Engine.Tests.Storage;
 
 public sealed class UserFilesTests : IDisposable
 {
-    private readonly string home = Directory.CreateTempSubdirectory().FullName;
+    private readonly TempContent home = new();
     private readonly UserFiles files;
     private readonly List<string> log = [];
-    private readonly List<Socket> sockets = [];
 
-    public UserFilesTests() => files = new UserFiles(new FolderStorage(Path.Combine(home, "player")), log.Add);
+    public UserFilesTests() => files = new UserFiles(new FolderStorage(home.PathTo("player")), log.Add);
 
-    public void Dispose()
-    {
-        sockets.ForEach(socket => socket.Dispose());
-        Directory.Delete(home, recursive: true);
-    }
+    public void Dispose() => home.Dispose();
 
     [Fact]
     public void FilesAreWrittenReplacedSetAsideAndDeletedInARealFolder()
@@ -29,14 +21,13 @@ public sealed class UserFilesTests : IDisposable
 
         Assert.Equal([1], files.Read("SAV1.damaged-1"));
         Assert.True(files.Delete("SAV1.damaged-1"));
-        Assert.Equal(["SAV1.damaged-2"], Directory.GetFiles(Path.Combine(home, "player")).Select(Path.GetFileName));
+        Assert.Equal(["SAV1.damaged-2"], Directory.GetFiles(home.PathTo("player")).Select(Path.GetFileName));
     }
 
     [Fact]
     public void NoNameLeadsOutOfTheFolder()
     {
-        var secret = Path.Combine(home, "secret");
-        File.WriteAllText(secret, "mine");
+        var secret = home.With("secret", "mine").Secret;
         files.Write("first", []);
 
         Assert.All(["../secret", @"..\secret", secret, "..", "", "C:secret"], name =>
@@ -51,24 +42,19 @@ public sealed class UserFilesTests : IDisposable
     [Fact]
     public void AFolderThatCannotBeMadeIsAnAnswerNotAnException()
     {
-        File.WriteAllText(Path.Combine(home, "player"), "in the way");
+        home.With("player", "in the way");
 
         Assert.False(files.Write("SAV1", [1]));
     }
 
-    /// <summary>What an unlucky or a malicious hand can leave in the folder under a file's name.</summary>
-    public static TheoryData<string> NotFiles => ["link to a file outside", "link to an endless device", "dangling link", "pipe",
-        "socket", "folder", "file too large"];
-
     [Theory]
-    [MemberData(nameof(NotFiles))]
+    [MemberData(nameof(TempContent.NotFiles), MemberType = typeof(TempContent))]
     public async Task WhatIsNotAPlainFileIsNeitherReadNorWrittenThroughButSetAside(string kind)
     {
-        var secret = Path.Combine(home, "secret");
-        File.WriteAllText(secret, "mine");
+        var secret = home.With("secret", "mine").Secret;
         files.Write("first", []);
-        Plant(kind, "prefs");
-        Plant(kind, "SAV0.new");
+        home.Plant(kind, "player/prefs");
+        home.Plant(kind, "player/SAV0.new");
 
         Assert.Null(await Task.Run(() => files.Read("prefs")).WaitAsync(TimeSpan.FromSeconds(10)));
 
@@ -96,10 +82,9 @@ public sealed class UserFilesTests : IDisposable
     [Fact]
     public void AFileInPlaceOfALinkReplacesTheLinkAndNotWhatItLeadsTo()
     {
-        var secret = Path.Combine(home, "secret");
-        File.WriteAllText(secret, "mine");
+        var secret = home.With("secret", "mine").Secret;
         files.Write("first", []);
-        File.CreateSymbolicLink(Path.Combine(home, "player", "SAV0"), secret);
+        home.Plant("link to a file outside", "player/SAV0");
 
         Assert.True(files.Write("SAV0", [1], keepOldAs: "SAV0.previous"));
         Assert.Equal([1], files.Read("SAV0"));
@@ -109,10 +94,10 @@ public sealed class UserFilesTests : IDisposable
     [Fact]
     public async Task AHeldFileFollowsNoLinkNotEvenOneLaidInItsPlaceAsItIsTaken()
     {
-        var storage = new FolderStorage(Path.Combine(home, "player"));
-        var location = Path.Combine(home, "player", "running.lock");
-        var target = Path.Combine(home, "made through a link");
-        Directory.CreateDirectory(Path.Combine(home, "player"));
+        var storage = new FolderStorage(home.PathTo("player"));
+        var location = home.PathTo("player/running.lock");
+        var target = home.PathTo("made through a link");
+        Directory.CreateDirectory(home.PathTo("player"));
         using var stop = new CancellationTokenSource(TimeSpan.FromSeconds(2));
 
         // Another hand lays a dangling link at the name and takes it away, over and over.
@@ -149,45 +134,6 @@ public sealed class UserFilesTests : IDisposable
         await planter;
         Assert.False(File.Exists(target), "Holding the name made the file that a link there led to.");
         Assert.True(held > 0);
-    }
-
-    private void Plant(string kind, string name)
-    {
-        var path = Path.Combine(home, "player", name);
-        switch (kind)
-        {
-            case "link to a file outside":
-                File.CreateSymbolicLink(path, Path.Combine(home, "secret"));
-                break;
-            case "link to an endless device":
-                File.CreateSymbolicLink(path, "/dev/zero");
-                break;
-            case "dangling link":
-                File.CreateSymbolicLink(path, Path.Combine(home, "nowhere"));
-                break;
-            case "pipe":
-                using (var maker = Process.Start("mkfifo", [path]))
-                {
-                    maker.WaitForExit();
-                }
-
-                break;
-            case "socket":
-                // Kept open, as a socket file goes with its socket.
-                sockets.Add(new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified));
-                sockets[^1].Bind(new UnixDomainSocketEndPoint(path));
-                break;
-            case "folder":
-                Directory.CreateDirectory(Path.Combine(path, "inside"));
-                break;
-            default:
-                using (var file = File.Create(path))
-                {
-                    file.SetLength(FolderStorage.LargestFile + 1);
-                }
-
-                break;
-        }
     }
 
     public static TheoryData<Exception, StorageFault> Faults => new()

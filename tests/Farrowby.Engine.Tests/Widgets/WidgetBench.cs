@@ -5,14 +5,15 @@ internal sealed class WidgetBench
 {
     public WidgetBench(string children, int width = 1920, int height = 1080)
     {
-        var folder = Directory.CreateTempSubdirectory("widgets").FullName;
-        File.WriteAllText(
-            Path.Combine(folder, "canvas.yaml"),
-            $"Canvas:\nEventLog:\nchildren:\n  {children.ReplaceLineEndings("\n  ")}\n");
-        var content = new ContentLibrary(folder);
-        World = new World(new() { Content = content, ScreenSize = (width, height), Assemblies = [typeof(EventLog).Assembly] });
-        Root = World.Spawn(content.Load<Template>(content.Files.Single()));
-        Directory.Delete(folder, recursive: true);
+        using (var folder = new TempContent())
+        {
+            var content = folder
+                .With("canvas.yaml", $"Canvas:\nEventLog:\nchildren:\n  {children.ReplaceLineEndings("\n  ")}\n")
+                .Library();
+            World = new World(new() { Content = content, ScreenSize = (width, height), Assemblies = [typeof(EventLog).Assembly] });
+            Root = World.Spawn(content.Load<Template>(content.Files.Single()));
+        }
+
         Step();
     }
 

@@ -4,9 +4,9 @@ namespace Farrowby.Game.Tests.Dialogue;
 
 public sealed class LanguageCheckTests : IDisposable
 {
-    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory();
+    private readonly TempContent folder = new();
 
-    public void Dispose() => folder.Delete(recursive: true);
+    public void Dispose() => folder.Dispose();
 
     [Fact]
     public void WhatIsMissingOrDoesNotFitIsReportedInItsOwnLanguageOnly()
@@ -23,7 +23,7 @@ public sealed class LanguageCheckTests : IDisposable
             TFGUILocalisedText: { LocaliseID: 9998 }
             """);
 
-        var faults = LanguageCheck.Run(new ContentLibrary(folder.FullName, Repository.PathTo("content")));
+        var faults = LanguageCheck.Run(folder.Library(Repository.PathTo("content")));
 
         Assert.Equal(
             ["extra/lines.yaml:1: no translation into IT of \"Fine\""],
@@ -34,10 +34,5 @@ public sealed class LanguageCheckTests : IDisposable
         Assert.DoesNotContain(faults, fault => fault.Contains("extra") && fault.Contains(": in ") && !fault.Contains("in DE"));
     }
 
-    private void Write(string path, string text)
-    {
-        var file = new FileInfo(Path.Combine(folder.FullName, path));
-        file.Directory!.Create();
-        File.WriteAllText(file.FullName, text);
-    }
+    private void Write(string path, string text) => folder.With(path, text);
 }

@@ -9,9 +9,9 @@ public sealed class ManuscriptTests : IDisposable
     private const string Sign = "objects:\n  Sign:\n";
     private const string Clip = "    Animator:\n      Clips:\n        clips:\n          swing: { length: 1,\n            ";
 
-    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory();
+    private readonly TempContent folder = new();
 
-    public void Dispose() => folder.Delete(recursive: true);
+    public void Dispose() => folder.Dispose();
 
     [Theory]
     [InlineData("b/lines.yaml", "2: Two\n1: Again", 2, "duplicate key 1; it is also at a/lines.yaml:1")]
@@ -111,11 +111,9 @@ public sealed class ManuscriptTests : IDisposable
     {
         foreach (var (path, text) in files)
         {
-            var file = new FileInfo(Path.Combine(folder.FullName, path));
-            file.Directory!.Create();
-            File.WriteAllText(file.FullName, text);
+            folder.With(path, text);
         }
 
-        return new ContentLibrary(folder.FullName);
+        return folder.Library();
     }
 }

@@ -2,9 +2,9 @@ namespace Farrowby.Game.Tests.Frontend;
 
 public sealed class GatheredExtrasTests : IDisposable
 {
-    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory();
+    private readonly TempContent folder = new();
 
-    public void Dispose() => folder.Delete(recursive: true);
+    public void Dispose() => folder.Dispose();
 
     [Theory]
     [InlineData("Mpa: [Writer: Hello]", "no comment \"Mpa\"")]
@@ -36,9 +36,5 @@ public sealed class GatheredExtrasTests : IDisposable
             (MathF.Round(area.Centre.X), MathF.Round(area.Centre.Y), MathF.Round(area.Width));
     }
 
-    private ContentLibrary With(string file, string text)
-    {
-        File.WriteAllText(Path.Combine(folder.FullName, file), text);
-        return new ContentLibrary(folder.FullName);
-    }
+    private ContentLibrary With(string file, string text) => folder.With(file, text).Library();
 }

@@ -13,21 +13,13 @@ internal static class RoomSessions
     public static GameSession YardWith(
         string settings = "", string objects = "", int level = PlainLevel, (int, int)? screen = null, Action? prepare = null)
     {
-        var folder = Directory.CreateTempSubdirectory("yard");
-        try
-        {
-            File.WriteAllText(
-                Path.Combine(folder.CreateSubdirectory($"rooms/{level}-variant").FullName, "scene.yaml"),
-                "use: /rooms/13-yard/scene.yaml\n"
-                + $"objects: {{ Background: {{ FixtureRoom: {{ {settings} }} }}, {objects.ReplaceLineEndings(" ")} }}");
-            var content = new ContentLibrary(folder.FullName, Repository.PathTo(Fixture.Folder), Repository.PathTo("content"));
-            var options = Fixture.Options() with { Content = content, ScreenSize = screen ?? (1920, 1080) };
-            return GameSession.InRoom(level, options, prepare).Settled();
-        }
-        finally
-        {
-            folder.Delete(recursive: true);
-        }
+        using var folder = new TempContent().With(
+            $"rooms/{level}-variant/scene.yaml",
+            "use: /rooms/13-yard/scene.yaml\n"
+            + $"objects: {{ Background: {{ FixtureRoom: {{ {settings} }} }}, {objects.ReplaceLineEndings(" ")} }}");
+        var content = folder.Library(Repository.PathTo(Fixture.Folder), Repository.PathTo("content"));
+        var options = Fixture.Options() with { Content = content, ScreenSize = screen ?? (1920, 1080) };
+        return GameSession.InRoom(level, options, prepare).Settled();
     }
 
     extension(GameSession game)

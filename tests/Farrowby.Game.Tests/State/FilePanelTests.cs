@@ -45,7 +45,7 @@ public sealed class FilePanelTests
         Assert.Equal(expected, SaveNames.Numbered("Pub", saves));
 
     [Fact]
-    public void TheFieldProposesANameAndRefusesForbiddenCharacters()
+    public void TheFieldProposesANameAndRefusesForbiddenCharactersAndLongNames()
     {
         var game = FrontendFixture.Play();
         Open(game, "Save");
@@ -58,6 +58,9 @@ public sealed class FilePanelTests
 
         // The first letter typed takes the place of the whole proposal; the forbidden ones are refused.
         Assert.Equal((FileLoader.GetLineContent(6224), "ab"), (proposal, NameField.Text));
+
+        game.Type(new string('c', SaveNames.LongestName));
+        Assert.Equal("ab" + new string('c', SaveNames.LongestName - 2), NameField.Text);
     }
 
     [Theory]

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Reflection;
 using System.Text.RegularExpressions;
 using static Farrowby.Game.Tests.State.StoreBench;
@@ -7,7 +6,7 @@ namespace Farrowby.Game.Tests.State;
 
 public sealed partial class StorageNoticeTests : IDisposable
 {
-    private readonly string folder = Directory.CreateTempSubdirectory().FullName;
+    private readonly TempContent temp = new();
 
     /// <summary>What each translation of the interface holds to: French and Italian apostrophes, French spacing and tu.</summary>
     public static TheoryData<string, string> Rules => new()
@@ -18,7 +17,7 @@ public sealed partial class StorageNoticeTests : IDisposable
         { Languages.Italian, @"'" },
     };
 
-    public void Dispose() => Directory.Delete(folder, recursive: true);
+    public void Dispose() => temp.Dispose();
 
     [Theory]
     [MemberData(nameof(Rules))]
@@ -45,27 +44,15 @@ public sealed partial class StorageNoticeTests : IDisposable
     [InlineData("link to an endless device")]
     public void SomethingThatIsNotAFileInPlaceOfTheSettingsIsSetAsideAndToldInThePlayersLanguage(string kind)
     {
-        var disk = new FolderStorage(folder);
+        var disk = new FolderStorage(temp.Folder);
         Start(StoreKind.Preferences, disk);
         TFPlayerPrefs.GeneralSetString(SettingKeys.SystemLanguage, Languages.German);
         Save("A", coins: 1);
         Save("B", coins: 2);
         World.Current.Close();
-        var settings = Path.Combine(folder, Preferences.FileName);
+        var settings = temp.PathTo(Preferences.FileName);
         File.Delete(settings);
-        if (kind == "pipe")
-        {
-            using var maker = Process.Start("mkfifo", [settings]);
-            maker.WaitForExit();
-        }
-        else if (kind == "folder")
-        {
-            Directory.CreateDirectory(Path.Combine(settings, "inside"));
-        }
-        else
-        {
-            File.CreateSymbolicLink(settings, "/dev/zero");
-        }
+        temp.Plant(kind, settings);
 
         var world = Start(StoreKind.Preferences, disk);
 
@@ -81,15 +68,15 @@ public sealed partial class StorageNoticeTests : IDisposable
     [InlineData(StoreKind.Files, "saveGameNo0.new")]
     public void AFolderInADraftsPlaceIsSetAsideAndToldAndTheSaveIsMade(StoreKind kind, string draft)
     {
-        var disk = new FolderStorage(folder);
+        var disk = new FolderStorage(temp.Folder);
         var world = Start(kind, disk);
-        Directory.CreateDirectory(Path.Combine(folder, draft, "inside"));
+        temp.Plant("folder", draft);
         TFPlayerPrefs.SetInt("coins", 5);
 
         Assert.True(TFPlayerPrefs.SaveGame("A", "A", world.Content.FindResource<Picture>("WindowIcon")));
 
         Assert.Equal(StorageNotice.NotAFileSetAside.In(Languages.English), world.Notices.Current);
-        Assert.True(Directory.Exists(Path.Combine(folder, draft + ".damaged-1", "inside")));
+        Assert.True(Directory.Exists(temp.PathTo($"{draft}.damaged-1/inside")));
         World.Current.Close();
         world = Start(kind, disk);
         Assert.NotNull(TFPlayerPrefs.GetPreviewImage(0));

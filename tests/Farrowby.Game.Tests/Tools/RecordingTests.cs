@@ -7,9 +7,9 @@ public sealed class RecordingTests : IDisposable
 {
     private const string Bell = "bell: { layers: { tune: bell.abc } }\n";
 
-    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory();
+    private readonly TempContent folder = new();
 
-    public void Dispose() => folder.Delete(recursive: true);
+    public void Dispose() => folder.Dispose();
 
     [Theory]
     [InlineData("", "", null)]
@@ -49,7 +49,7 @@ public sealed class RecordingTests : IDisposable
     {
         try
         {
-            return [.. SoundCheck.Faults(new ContentLibrary(folder.FullName)).Select(found => found.Message)];
+            return [.. SoundCheck.Faults(folder.Library()).Select(found => found.Message)];
         }
         catch (ContentException stopped)
         {
@@ -60,13 +60,13 @@ public sealed class RecordingTests : IDisposable
     /// <summary>Writes the text, or for a sound a real one; one called "cut" is cut short.</summary>
     private void Write(string file, string text)
     {
-        var target = new FileInfo(Path.Combine(folder.FullName, file));
-        target.Directory?.Create();
-        File.WriteAllText(target.FullName, text);
-        if (target.Extension == ".ogg")
+        if (Path.GetExtension(file) != ".ogg")
         {
-            var sound = File.ReadAllBytes(Repository.PathTo("content/sounds/peck_wood_1.ogg"));
-            File.WriteAllBytes(target.FullName, target.Name == "cut.ogg" ? sound[..(sound.Length / 2)] : sound);
+            folder.With(file, text);
+            return;
         }
+
+        var sound = File.ReadAllBytes(Repository.PathTo("content/sounds/peck_wood_1.ogg"));
+        folder.With(file, Path.GetFileName(file) == "cut.ogg" ? sound[..(sound.Length / 2)] : sound);
     }
 }

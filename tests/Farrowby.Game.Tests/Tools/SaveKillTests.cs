@@ -5,9 +5,9 @@ namespace Farrowby.Game.Tests.Tools;
 /// <summary>A few of the kills of <c>./dev kill</c>, on the real program without a screen.</summary>
 public sealed class SaveKillTests : IDisposable
 {
-    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory();
+    private readonly TempContent folder = new();
 
-    public void Dispose() => folder.Delete(recursive: true);
+    public void Dispose() => folder.Dispose();
 
     [Fact]
     public void TheProgramKilledWhileItSavesStartsAgainWithEverySaveWhole()
@@ -20,7 +20,7 @@ public sealed class SaveKillTests : IDisposable
             Environment = new Dictionary<string, string> { ["SDL_VIDEO_DRIVER"] = "offscreen" },
         };
 
-        var figures = new SaveKiller(folder.FullName, options).Run();
+        var figures = new SaveKiller(folder.Folder, options).Run();
 
         Assert.Empty(figures.Faults);
         Assert.InRange(figures.SavesFinished, options.Kills, int.MaxValue);

@@ -8,9 +8,9 @@ namespace Farrowby.Game.Tests.Tools;
 /// </summary>
 public sealed class ScaleCheckTests : IDisposable
 {
-    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory();
+    private readonly TempContent folder = new();
 
-    public void Dispose() => folder.Delete(recursive: true);
+    public void Dispose() => folder.Dispose();
 
     [Theory]
     // His guide is off the end of the path, at the height of its top edge, where Tansy has 0.85: 5.3 x 0.85 is about 4.5.
@@ -35,7 +35,7 @@ public sealed class ScaleCheckTests : IDisposable
               Path: { use: /rooms/kinds.yaml#walkway, Walkways: { ScaleFactorMin: 85, ScaleFactorMax: 100 } }
               Lane: { use: /rooms/kinds.yaml#walkway, Walkways: { ScaleFactorMin: 55, ScaleFactorMax: 100 } }
             """);
-        var content = new ContentLibrary(folder.FullName, Repository.PathTo(Fixture.Folder), Repository.PathTo("content"));
+        var content = folder.Library(Repository.PathTo(Fixture.Folder), Repository.PathTo("content"));
 
         var faults = ScaleCheck.Faults(content, Fixture.Yard).Select(each => each.Message).ToList();
 
@@ -49,10 +49,5 @@ public sealed class ScaleCheckTests : IDisposable
         }
     }
 
-    private void Write(string path, string text)
-    {
-        var file = new FileInfo(Path.Combine(folder.FullName, path));
-        file.Directory!.Create();
-        File.WriteAllText(file.FullName, text);
-    }
+    private void Write(string path, string text) => folder.With(path, text);
 }

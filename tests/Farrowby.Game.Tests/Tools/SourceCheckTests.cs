@@ -7,7 +7,8 @@ public sealed class SourceCheckTests
     private const string Game = "src/Farrowby.Game/";
 
     // Each slip is planted in a file of the game's code, as a writer of scenes might make it. A clip handed with its figure is
-    // checked against that figure alone: the bird has no "hiccup", though the man at the still has.
+    // checked against that figure alone: the bird has no "hiccup", though the man at the still has. Only a queued helper reads
+    // "DownwardLeft" as "LeftDownward", as the junk shop's scenes write it.
     private static readonly (string File, string Written, string Slip, string[] Faults)[] Slips =
     [
         ("Rooms/Act2/FunctionCalls.ActTwo.cs", "QueueLines(2626,", "QueueLines(7991,", ["line 7991 is not written"]),
@@ -22,6 +23,10 @@ public sealed class SourceCheckTests
             "ChangeAnimationOfObject(\"ModifedInteract\", AlarmLight)", ["\"ModifedInteract\" is not a state or direction that \"AlarmLight\""]),
         ("Interaction/Actions/Scenes/FunctionCalls.Bird.cs", "QueueAnimationWithNameForObjectName(nameof(AnimDirection.RightDownward), Bird)",
             "QueueAnimationWithNameForObjectName(\"hiccup\", Bird)", ["\"hiccup\" is not a state or direction that \"Zeziruruv\" can take"]),
+        ("Room/Cast/TheZeziruruvScript.cs", "QAnimForProtagonist(nameof(AnimDirection.Upward));", "QAnimForProtagonist(\"Upwrad\");",
+            ["\"Upwrad\" is neither a clip nor a state or direction"]),
+        ("Rooms/Act3/Clearing/ClearingBG.cs", "DoAnimationForObject(\"Downward\", ProtagonistName)",
+            "DoAnimationForObject(\"DownwardLeft\", ProtagonistName)", ["\"DownwardLeft\" is neither a clip nor a state or direction"]),
         ("Rooms/Act3/Clearing/ClearingBG.cs", "QMakeInvisibleByName(Drip);", "QAnimForObjectName(\"Appear\", Drip);",
             ["\"Appear\" is handed to \"Drip\", which has no animation picker"]),
         ("Rooms/Act2/JunkShop/JunkShopBG.cs", "QUnblockTouch();", "QueueUnblockTouchEvent();", ["rooms write the short form, QUnblockTouch"]),

@@ -10,6 +10,13 @@ public sealed record Mention<T>(string Path, int Line, T Value)
     internal ContentException Error(string problem) => new(Path, Line, problem);
 }
 
+/// <summary>
+/// A name handed to one of our helpers. With a clip: the figure that is to play it, when the same call names one object and one
+/// clip (null when the call leaves it to the running game), and whether the helper queues it, which reads "UpLeft" as
+/// "LeftUpward" before the figure sees it.
+/// </summary>
+public sealed record Named(Naming Kind, string Name, string? Figure = null, bool Queued = false);
+
 /// <summary>What a string handed to one of our helpers names.</summary>
 public enum Naming
 {
@@ -90,11 +97,8 @@ public sealed class GameSource
     /// <summary>The points that are given as on the floor.</summary>
     public List<Mention<Vector2>> FloorPoints { get; } = [];
 
-    /// <summary>
-    /// The names handed to our helpers where they take an object, a clip or a comment; with a clip, the figure that is to play it
-    /// when the same call names one object and one clip, and null when the call leaves it to the running game.
-    /// </summary>
-    public List<Mention<(Naming Kind, string Name, string? Figure)>> Names { get; } = [];
+    /// <summary>The names handed to our helpers where they take an object, a clip or a comment.</summary>
+    public List<Mention<Named>> Names { get; } = [];
 
     /// <summary>The calls in room scripts of a long Queue helper whose short Q twin rooms write, with the short name.</summary>
     public List<Mention<string>> LongTwins { get; } = [];
@@ -256,29 +260,36 @@ public sealed class GameSource
             FloorPoints.Add(new Mention<Vector2>(path, LineOf(call), new Vector2(across, up)));
         }
 
-        var named = new List<(int At, Naming Kind, string Name)>();
+        var names = new List<(int At, Naming Kind, string Name)>();
         for (var i = 0; i < arguments.Count; i++)
         {
             if (RoleOf(method, arguments, i) is { } role && Constant(arguments[i].Expression) is string name)
             {
-                named.Add((i, role, name));
+                names.Add((i, role, name));
             }
         }
 
         // "Animate(Ruzuz, "Static")": the clip is one of Ruzuz's. A call that names two figures, or none, pairs nothing.
-        var figure = named.Where(each => each.Kind == Naming.Object).Select(each => each.Name).ToList() is [var only] ? only : null;
-        foreach (var (at, kind, name) in named)
+        var figure = names.Where(each => each.Kind == Naming.Object).Select(each => each.Name).ToList() is [var only] ? only : null;
+        foreach (var (at, kind, name) in names)
         {
-            Names.Add(new Mention<(Naming, string, string?)>(path, LineOf(arguments[at]), (kind, name, kind == Naming.Clip ? figure : null)));
+            var named = kind == Naming.Clip ? new Named(kind, name, figure, Queued: method.StartsWith('Q')) : new Named(kind, name);
+            Names.Add(new Mention<Named>(path, LineOf(arguments[at]), named));
         }
     }
+
+    // "theName" is a clip in the helpers that animate, as QAnimForProtagonist(string theName), and anything elsewhere.
+    private static Naming? Role(string method, string parameter) =>
+        Roles.TryGetValue(parameter, out var role) ? role
+        : parameter == "theName" && method.Contains("Anim", StringComparison.Ordinal) ? Naming.Clip
+        : null;
 
     /// <summary>The kind of name that a string is, when every form of the helper that can take it there agrees on it.</summary>
     private Naming? RoleOf(string method, SeparatedSyntaxList<ArgumentSyntax> arguments, int index)
     {
         if (arguments[index].NameColon is { } named)
         {
-            return Roles.TryGetValue(named.Name.Identifier.ValueText, out var byName) ? byName : null;
+            return Role(method, named.Name.Identifier.ValueText);
         }
 
         if (!signatures.TryGetValue(method, out var forms))
@@ -287,7 +298,7 @@ public sealed class GameSource
         }
 
         var roles = forms.Where(parameters => Fits(parameters, arguments))
-            .Select(parameters => Roles.TryGetValue(parameters[index].Name, out var role) ? role : (Naming?)null)
+            .Select(parameters => Role(method, parameters[index].Name))
             .Distinct()
             .ToList();
         return roles is [{ } only] ? only : null;

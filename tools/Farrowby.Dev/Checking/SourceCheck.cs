@@ -18,27 +18,30 @@ internal static class SourceCheck
         ];
     }
 
-    private static bool IsThere(ContentLibrary content, Census census, (Naming Kind, string Name, string? Figure) named) => named switch
+    private static bool IsThere(ContentLibrary content, Census census, Named named) => named switch
     {
-        (Naming.Comment, var id, _) => ExtrasCheck.HasComment(content, id),
-        (Naming.Object, var name, _) => census.Objects.Contains(name) || Speakers.IsTansy(name),
-        (Naming.Clip, "", _) => true,
-        (Naming.Clip, var name, { } figure) when IsChecked(census, figure) => census.Figures.Contains(figure) && AnimationPicker.Reads(name),
-        (Naming.Clip, var name, _) => census.Clips.Contains(name) || AnimationPicker.Reads(name),
+        (Naming.Comment, var id, _, _) => ExtrasCheck.HasComment(content, id),
+        (Naming.Object, var name, _, _) => census.Objects.Contains(name) || Speakers.IsTansy(name),
+        (Naming.Clip, "", _, _) => true,
+        (Naming.Clip, _, { } figure, _) when IsChecked(census, figure) => census.Figures.Contains(figure) && IsReadable(named),
+        (Naming.Clip, var name, _, _) => census.Clips.Contains(name) || IsReadable(named),
         _ => true,
     };
+
+    private static bool IsReadable(Named clip) =>
+        AnimationPicker.Reads(clip.Queued ? AnimationStep.SanityCheckAnim(clip.Name) : clip.Name);
 
     // The heroine takes every state and direction and a voice-over nothing; a figure that no scene has is reported as an object.
     private static bool IsChecked(Census census, string figure) =>
         !Speakers.IsTansy(figure) && !Speakers.IsVoiceOver(figure) && census.Objects.Contains(figure);
 
-    private static string Problem((Naming Kind, string Name, string? Figure) named, Census census) => named switch
+    private static string Problem(Named named, Census census) => named switch
     {
-        (Naming.Comment, var id, _) => $"\"{id}\" is not written; add it to the room's comments.yaml",
-        (Naming.Object, var name, _) => $"no scene, overlay or template has an object \"{name}\"",
-        (_, var name, { } figure) when IsChecked(census, figure) && !census.Figures.Contains(figure) =>
+        (Naming.Comment, var id, _, _) => $"\"{id}\" is not written; add it to the room's comments.yaml",
+        (Naming.Object, var name, _, _) => $"no scene, overlay or template has an object \"{name}\"",
+        (_, var name, { } figure, _) when IsChecked(census, figure) && !census.Figures.Contains(figure) =>
             $"\"{name}\" is handed to \"{figure}\", which has no animation picker to take it",
-        (_, var name, { } figure) when IsChecked(census, figure) => $"\"{name}\" is not a state or direction that \"{figure}\" can take",
-        (_, var name, _) => $"\"{name}\" is neither a clip nor a state or direction that a figure can take",
+        (_, var name, { } figure, _) when IsChecked(census, figure) => $"\"{name}\" is not a state or direction that \"{figure}\" can take",
+        (_, var name, _, _) => $"\"{name}\" is neither a clip nor a state or direction that a figure can take",
     };
 }

@@ -3,7 +3,7 @@ namespace Farrowby.Game.State;
 /// <summary>Proposes the name of a new save: the place where Tansy stands, numbered once it has been used.</summary>
 internal static class SaveNames
 {
-    /// <summary>The most that the name field takes, in UTF-16 units.</summary>
+    /// <summary>The most that the name field takes, in UTF-16 units; the field of the file panel is given it.</summary>
     public const int LongestName = 32;
 
     private const int HighestNumber = 999;

@@ -10,8 +10,16 @@ public sealed partial class TFGUIDialogWindow
     private bool valid;
     private bool focusAcceptButton;
 
-    /// <summary>The field in which the player types the save's name.</summary>
-    public InputField? WatchedInput { get; set; }
+    /// <summary>The field in which the player types the save's name, which takes no more than a save's name may hold.</summary>
+    public InputField? WatchedInput
+    {
+        get;
+        set
+        {
+            field = value;
+            value?.MaxLength = SaveNames.LongestName;
+        }
+    }
 
     public static bool StringIsValid(string? s) =>
         s is not null && !s.AsSpan().ContainsAny(ForbiddenCharacters) && TFPlayerPrefs.Store.Slots.Accepts(s);
