@@ -73,7 +73,7 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
         foreach (var share in Grids.GetOrAdd(steps, GridOf))
         {
-            var point = Min + (share * Size);
+            var point = new Vector2(float.Lerp(X, X + Width, share.X), float.Lerp(Y, Y + Height, share.Y));
             if (test(point))
             {
                 return point;

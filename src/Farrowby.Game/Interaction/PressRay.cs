@@ -40,27 +40,26 @@ public static class PressRay
     public static PressTarget? At(World world, Vector2 screenPoint) =>
         world.FirstRunning<Camera>() is { } camera ? Along(world, camera.RayThrough(screenPoint)) : null;
 
-    /// <summary>
-    /// The part of the screen around the object's first running collider, its corners seen where they lie or, when
-    /// <paramref name="atZ"/> is given, at that depth of the world; null without such a collider, or without a camera.
-    /// </summary>
-    public static Rect? AreaOf(SceneObject thing, float? atZ = null)
-    {
-        if (thing.GetAll<Collider>().Find(each => each.IsRunning)?.Bounds is not { } bounds
-            || thing.World.FirstRunning<Camera>() is not { } camera)
-        {
-            return null;
-        }
+    /// <summary>The first of the object's colliders that rays can hit now, if any.</summary>
+    public static Collider? ColliderOf(SceneObject thing) => thing.GetAll<Collider>().Find(each => each.IsRunning);
 
-        Vector2 Seen(Vector3 corner) => camera.WorldToScreen(atZ is { } z ? corner with { Z = z } : corner).XY();
-        return Rect.Between(Seen(bounds.Min), Seen(bounds.Max));
-    }
+    /// <summary>The part of the screen around the object's first running collider; null without one, or without a camera.</summary>
+    public static Rect? AreaOf(SceneObject thing) =>
+        ColliderOf(thing)?.Bounds is { } bounds && thing.World.FirstRunning<Camera>() is { } camera
+            ? Rect.Between(camera.WorldToScreen(bounds.Min).XY(), camera.WorldToScreen(bounds.Max).XY())
+            : null;
 
     /// <summary>
     /// A point of the area where a press lands on the thing, as near the middle as that allows, on a grid of
     /// <paramref name="steps"/> by <paramref name="steps"/>; null when there is none.
     /// </summary>
     /// <param name="alsoWanted">What else the point must be, beside one where a press lands on the thing.</param>
-    public static Vector2? SpotOn(SceneObject thing, Rect area, int steps, Func<Vector2, bool>? alsoWanted = null) =>
-        area.FromTheMiddle(steps, point => (alsoWanted?.Invoke(point) ?? true) && At(thing.World, point)?.Object == thing);
+    /// <param name="toScreen">
+    /// Where on the screen a point of the area is pressed, for an area that lies in the room; none for an area of the screen.
+    /// </param>
+    public static Vector2? SpotOn(
+        SceneObject thing, Rect area, int steps, Func<Vector2, bool>? alsoWanted = null, Func<Vector2, Vector2>? toScreen = null) =>
+        area.FromTheMiddle(
+            steps,
+            point => (alsoWanted?.Invoke(point) ?? true) && At(thing.World, toScreen?.Invoke(point) ?? point)?.Object == thing);
 }

@@ -108,18 +108,19 @@ public sealed partial class Gui
     /// </summary>
     private Vector3 OnTheThing(SceneObject thing, Vector3 centre)
     {
-        if (Camera.Main is not { } camera || PressRay.AreaOf(thing, atZ: centre.Z) is not { } area)
+        if (PressRay.ColliderOf(thing)?.Bounds is not { } bounds || Camera.Main is not { } camera)
         {
             return centre;
         }
 
-        var depth = camera.WorldToScreen(centre).Z;
-        Vector3 InRoom(Vector2 spot) => camera.ScreenToWorld(spot.WithZ(depth)) with { Z = centre.Z };
-        bool IsClear(Vector2 spot) => markers.TrueForAll(marker => Vector2.Distance(marker.Place.XY(), InRoom(spot).XY()) >= MarkerSpacing);
+        // Sought in the room, at the depth of the thing's middle, and pressed where its cross will be drawn.
+        var area = Rect.Between(bounds.Min.XY(), bounds.Max.XY());
+        Vector2 OnScreen(Vector2 spot) => camera.WorldToScreen(spot.WithZ(centre.Z)).XY();
+        bool IsClear(Vector2 spot) => markers.TrueForAll(marker => Vector2.Distance(marker.Place.XY(), spot) >= MarkerSpacing);
 
-        var spot = PressRay.SpotOn(thing, area, SpotSteps, IsClear)
-            ?? (PressRay.At(World, camera.WorldToScreen(centre).XY())?.Object == thing ? null : PressRay.SpotOn(thing, area, SpotSteps));
-        return spot is { } found ? InRoom(found) : centre;
+        var spot = PressRay.SpotOn(thing, area, SpotSteps, IsClear, OnScreen)
+            ?? (PressRay.At(World, OnScreen(centre.XY()))?.Object == thing ? null : PressRay.SpotOn(thing, area, SpotSteps, toScreen: OnScreen));
+        return spot?.WithZ(centre.Z) ?? centre;
     }
 
     private HintMarker? Mark(Template? template, Vector3 position, bool hidden)
