@@ -1,8 +1,13 @@
+using System.Collections.Concurrent;
+
 namespace Farrowby.Engine.Geometry;
 
 /// <summary>An axis-aligned rectangle, from its corner with the least coordinates.</summary>
 public readonly record struct Rect(float X, float Y, float Width, float Height)
 {
+    // For each fineness, the centres of the cells as shares of the sides, from the middle outwards; of cells as far out as
+    // each other, the lower row first and then the one further left.
+    private static readonly ConcurrentDictionary<int, Vector2[]> Grids = new();
     /// <summary>The rectangle from its corner with the least coordinates and its width and height.</summary>
     public Rect(Vector2 min, Vector2 size)
         : this(min.X, min.Y, size.X, size.Y)
@@ -53,4 +58,35 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
         var size = (Vector2.Abs(matrix.X) * Width) + (Vector2.Abs(matrix.Y) * Height);
         return new Rect(Vector2.Transform(Centre, matrix) - (size / 2f), size);
     }
+
+    /// <summary>
+    /// The first centre of a cell, on a grid of <paramref name="steps"/> by <paramref name="steps"/> cells over the
+    /// rectangle, that passes the test, the cells taken from the middle outwards: what is found lies as far inside as the
+    /// test allows. Null when none passes, or the rectangle is empty.
+    /// </summary>
+    public Vector2? FromTheMiddle(int steps, Func<Vector2, bool> test)
+    {
+        if (IsEmpty)
+        {
+            return null;
+        }
+
+        foreach (var share in Grids.GetOrAdd(steps, GridOf))
+        {
+            var point = new Vector2(float.Lerp(X, X + Width, share.X), float.Lerp(Y, Y + Height, share.Y));
+            if (test(point))
+            {
+                return point;
+            }
+        }
+
+        return null;
+    }
+
+    private static Vector2[] GridOf(int steps) =>
+    [
+        .. Enumerable.Range(0, steps * steps)
+            .Select(i => (new Vector2(i % steps, i / steps) + new Vector2(0.5f)) / steps)
+            .OrderBy(share => Vector2.DistanceSquared(share, new Vector2(0.5f))),
+    ];
 }

@@ -1,3 +1,5 @@
+using Farrowby.Game.Tests.Interaction;
+
 namespace Farrowby.Game.Tests.Dialogue;
 
 public sealed class PointerAndHintTests
@@ -89,6 +91,57 @@ public sealed class PointerAndHintTests
         game.Settled();
         Presenter.HintHighlight();
         Assert.Equal(1, Count(game, Presenter.TheX));
+    }
+
+    [Fact]
+    public void ACrossStandsWhereAClickLandsOnItsThingThoughThePictureEndsUnderItsMiddle()
+    {
+        var game = Fixture.Play(Fixture.Shed);
+
+        // The picture's box now stops at x = 0: to its right a ray meets nothing solid, and a click there lands on nothing.
+        var picture = game.World.FindAllTagged(Tags.Background).Single().Get<BoxCollider>()!;
+        picture.Size = picture.Size with { X = picture.Size.X / 2 };
+        picture.Centre = picture.Centre with { X = picture.Centre.X - (picture.Size.X / 2) };
+        Assert.Equal(0, picture.Bounds.Max.X, 0.01f);
+        var ledge = Outline(game, "Ledge", [new(-1, 3), new(2, 3), new(2, 4), new(-1, 4)]);
+
+        AssertAClickOnTheLastCrossLandsOn(game, ledge);
+    }
+
+    [Fact]
+    public void ACrossCrowdedOffItsThingGoesWhereAClickFindsIt()
+    {
+        var game = Fixture.Play(Fixture.Shed);
+
+        // A trough around a peg: the trough's middle is the peg's, and each spot on the trough lies close to the peg's cross.
+        Outline(game, "Peg", [new(-0.6f, 3.4f), new(-0.4f, 3.4f), new(-0.4f, 3.6f), new(-0.6f, 3.6f)]);
+        var trough = Outline(
+            game,
+            "Trough",
+            [new(-1.1f, 3), new(0.1f, 3), new(0.1f, 4), new(-0.1f, 4), new(-0.1f, 3.2f), new(-0.9f, 3.2f), new(-0.9f, 4), new(-1.1f, 4)]);
+
+        AssertAClickOnTheLastCrossLandsOn(game, trough);
+    }
+
+    // A flat hotspot that lies in front of the picture.
+    private static Witness Outline(GameSession game, string name, Vector2[] outline)
+    {
+        var thing = game.World.Create(name);
+        thing.Tag = Tags.InteractiveObject;
+        thing.Position = new Vector3(0, 0, 22);
+        thing.Add<ShapeCollider>().Outlines = [outline];
+        return thing.Add<Witness>();
+    }
+
+    private static void AssertAClickOnTheLastCrossLandsOn(GameSession game, Witness thing)
+    {
+        Presenter.HintHighlight();
+        game.Step();
+        var cross = game.World.Roots.Last(root => root.Name == Presenter.TheX!.Name + SceneObject.CloneSuffix);
+
+        game.Click(game.ToScreen(cross.Position.XY()));
+        game.Wait(0.3f);
+        Assert.True(thing.Verbs is ["Interact"], $"The cross at {cross.Position} was clicked, and {thing.Name} heard {thing.Verbs.Count} presses.");
     }
 
     private static int Count(GameSession game, Template? marker) =>

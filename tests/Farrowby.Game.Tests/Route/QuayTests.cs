@@ -28,7 +28,7 @@ public sealed class QuayTests
         var markers = game.World.Roots.Where(root => root.Name.StartsWith("Hint", StringComparison.Ordinal)).ToList();
         var crosses = markers.Where(marker => marker.Name.StartsWith("HintCross", StringComparison.Ordinal)).ToList();
         Assert.NotEmpty(crosses);
-        var marked = crosses.Select(cross => Aim.Along(game.World, camera.RayThrough(camera.WorldToScreen(cross.Position).XY())));
+        var marked = crosses.Select(cross => PressRay.Along(game.World, camera.RayThrough(camera.WorldToScreen(cross.Position).XY()))?.Object);
         Assert.All(marked, thing => Assert.True(thing?.Get<ObjectInteractive>() is not null && thing.Tag != Tags.Background));
         Assert.Equal(crosses.Count, marked.Distinct().Count());
         Assert.All(

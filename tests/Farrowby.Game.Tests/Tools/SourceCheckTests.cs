@@ -8,7 +8,8 @@ public sealed class SourceCheckTests
 
     // Each slip is planted in a file of the game's code, as a writer of scenes might make it. A clip handed with its figure is
     // checked against that figure alone: the bird has no "hiccup", though the man at the still has. Only a queued helper reads
-    // "DownwardLeft" as "LeftDownward", as the junk shop's scenes write it.
+    // "DownwardLeft" as "LeftDownward", as the junk shop's scenes write it. A helper that hands its facing on to one that takes a
+    // clip takes one too, through as many helpers as it passes.
     private static readonly (string File, string Written, string Slip, string[] Faults)[] Slips =
     [
         ("Rooms/Act2/FunctionCalls.ActTwo.cs", "QueueLines(2626,", "QueueLines(7991,", ["line 7991 is not written"]),
@@ -27,6 +28,10 @@ public sealed class SourceCheckTests
             ["\"Upwrad\" is neither a clip nor a state or direction"]),
         ("Rooms/Act3/Clearing/ClearingBG.cs", "DoAnimationForObject(\"Downward\", ProtagonistName)",
             "DoAnimationForObject(\"DownwardLeft\", ProtagonistName)", ["\"DownwardLeft\" is neither a clip nor a state or direction"]),
+        ("Rooms/Act3/Clearing/ClearingVillageScript.cs", "BeginSceneAt(Glade.Middle, \"Right\")", "BeginSceneAt(Glade.Middle, \"Rihgt\")",
+            ["\"Rihgt\" is neither a clip nor a state or direction"]),
+        ("Rooms/Act2/Chinatown/Scenery.cs", "DescribeRestaurant(\"UpwardRight\")", "DescribeRestaurant(\"UpwardRihgt\")",
+            ["\"UpwardRihgt\" is neither a clip nor a state or direction"]),
         ("Rooms/Act3/Clearing/ClearingBG.cs", "QMakeInvisibleByName(Drip);", "QAnimForObjectName(\"Appear\", Drip);",
             ["\"Appear\" is handed to \"Drip\", which has no animation picker"]),
         ("Rooms/Act2/JunkShop/JunkShopBG.cs", "QUnblockTouch();", "QueueUnblockTouchEvent();", ["rooms write the short form, QUnblockTouch"]),

@@ -69,6 +69,13 @@ public sealed class GameSource
     private readonly Dictionary<string, List<IReadOnlyList<(string Name, string Type)>>> signatures = [];
     private readonly Dictionary<string, string> shortTwins = [];
 
+    // Where a method hands one of its own parameters straight on: "Approach(string facing)" calls "QAnimForProtagonist(facing)".
+    private readonly List<(string Method, string Parameter, InvocationExpressionSyntax Call, int At)> handOns = [];
+
+    // The parameters that take a clip because they are handed on where one is taken, and the helpers that queue theirs.
+    private readonly HashSet<(string Method, string Parameter)> clipParameters = [];
+    private readonly HashSet<string> queuingHelpers = new(StringComparer.Ordinal);
+
     /// <param name="code">Each file's path from the top of the repository, and its text.</param>
     public GameSource(IEnumerable<(string Path, string Text)> code)
     {
@@ -82,6 +89,7 @@ public sealed class GameSource
             Declare(root);
         }
 
+        FollowHandOns();
         Read();
     }
 
@@ -165,6 +173,20 @@ public sealed class GameSource
         foreach (var method in root.DescendantNodes().OfType<MethodDeclarationSyntax>())
         {
             Add(signatures, method.Identifier.ValueText, [.. method.ParameterList.Parameters.Select(Parameter)]);
+            var own = method.ParameterList.Parameters.Where(parameter => Parameter(parameter).Type == "string")
+                .Select(parameter => parameter.Identifier.ValueText)
+                .ToHashSet();
+            foreach (var call in method.DescendantNodes().OfType<InvocationExpressionSyntax>())
+            {
+                var arguments = call.ArgumentList.Arguments;
+                for (var i = 0; i < arguments.Count; i++)
+                {
+                    if (arguments[i].Expression is IdentifierNameSyntax { Identifier.ValueText: var name } && own.Contains(name))
+                    {
+                        handOns.Add((method.Identifier.ValueText, name, call, i));
+                    }
+                }
+            }
         }
 
         // A hotspot's short helper that only forwards to its long twin: "QWait(float seconds) => QueueWait(seconds)".
@@ -189,8 +211,16 @@ public sealed class GameSource
         }
     }
 
+    // A params parameter's type is written with the keyword, as "params ReadOnlySpan<int>".
     private static (string Name, string Type) Parameter(ParameterSyntax parameter) =>
-        (parameter.Identifier.ValueText, parameter.Type?.ToString().TrimEnd('?') ?? "");
+        (parameter.Identifier.ValueText,
+            (parameter.Modifiers.Any(SyntaxKind.ParamsKeyword) ? "params " : "") + (parameter.Type?.ToString().TrimEnd('?') ?? ""));
+
+    // The parameter that takes the argument at a place: the last one takes all the rest when it is params.
+    private static (string Name, string Type)? At(IReadOnlyList<(string Name, string Type)> parameters, int index) =>
+        index < parameters.Count ? parameters[index]
+        : parameters is [.., var last] && last.Type.StartsWith("params ", StringComparison.Ordinal) ? last
+        : null;
 
     private static void Add<T>(Dictionary<string, List<T>> table, string key, T value)
     {
@@ -273,16 +303,43 @@ public sealed class GameSource
         var figure = names.Where(each => each.Kind == Naming.Object).Select(each => each.Name).ToList() is [var only] ? only : null;
         foreach (var (at, kind, name) in names)
         {
-            var named = kind == Naming.Clip ? new Named(kind, name, figure, Queued: method.StartsWith('Q')) : new Named(kind, name);
+            var named = kind == Naming.Clip ? new Named(kind, name, figure, Queued: IsQueuing(method)) : new Named(kind, name);
             Names.Add(new Mention<Named>(path, LineOf(arguments[at]), named));
         }
     }
 
     // "theName" is a clip in the helpers that animate, as QAnimForProtagonist(string theName), and anything elsewhere.
-    private static Naming? Role(string method, string parameter) =>
-        Roles.TryGetValue(parameter, out var role) ? role
+    private Naming? Role(string method, string parameter) =>
+        clipParameters.Contains((method, parameter)) ? Naming.Clip
+        : Roles.TryGetValue(parameter, out var role) ? role
         : parameter == "theName" && method.Contains("Anim", StringComparison.Ordinal) ? Naming.Clip
         : null;
+
+    private bool IsQueuing(string method) => method.StartsWith('Q') || queuingHelpers.Contains(method);
+
+    // A parameter handed on where a clip is taken takes a clip, through any number of helpers: DescribeRestaurant(facing) hands
+    // it to FaceAndSay, which hands it to QAnimForProtagonist.
+    private void FollowHandOns()
+    {
+        for (var found = true; found;)
+        {
+            found = false;
+            foreach (var (method, parameter, call, at) in handOns)
+            {
+                if (!clipParameters.Contains((method, parameter)) && MethodName(call.Expression) is { } callee
+                    && RoleOf(callee, call.ArgumentList.Arguments, at) == Naming.Clip)
+                {
+                    clipParameters.Add((method, parameter));
+                    if (IsQueuing(callee))
+                    {
+                        queuingHelpers.Add(method);
+                    }
+
+                    found = true;
+                }
+            }
+        }
+    }
 
     /// <summary>The kind of name that a string is, when every form of the helper that can take it there agrees on it.</summary>
     private Naming? RoleOf(string method, SeparatedSyntaxList<ArgumentSyntax> arguments, int index)
@@ -298,7 +355,7 @@ public sealed class GameSource
         }
 
         var roles = forms.Where(parameters => Fits(parameters, arguments))
-            .Select(parameters => Role(method, parameters[index].Name))
+            .Select(parameters => Role(method, At(parameters, index)!.Value.Name))
             .Distinct()
             .ToList();
         return roles is [{ } only] ? only : null;
@@ -306,8 +363,10 @@ public sealed class GameSource
 
     // A form takes the call when it has room for every argument, and a string for each that is written as one.
     private bool Fits(IReadOnlyList<(string Name, string Type)> parameters, SeparatedSyntaxList<ArgumentSyntax> arguments) =>
-        parameters.Count >= arguments.Count && arguments.Select((argument, i) => (argument, i)).All(each =>
-            each.argument.NameColon is not null || Constant(each.argument.Expression) is not string || parameters[each.i].Type == "string");
+        arguments.Select((argument, i) => (argument, Parameter: At(parameters, i))).All(each => each.Parameter is { } parameter
+            && (each.argument.NameColon is not null || Constant(each.argument.Expression) is not string || TakesAString(parameter.Type)));
+
+    private static bool TakesAString(string type) => type is "string" or "params string[]" or "params ReadOnlySpan<string>";
 
     private float? Real(ExpressionSyntax expression) => expression switch
     {

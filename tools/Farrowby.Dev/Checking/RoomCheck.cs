@@ -33,7 +33,7 @@ internal static class RoomCheck
     {
         var collider = hotspot.Get<Collider>()!;
         var inPicture = AreaOf(collider).Intersection(room.Script.Get<Collider>() is { } picture ? AreaOf(picture) : default);
-        bool Hits(Vector2 point) => Aim.Along(room.World, new Ray(point.WithZ(Depth.Camera), Vector3.UnitZ)) == hotspot;
+        bool Hits(Vector2 point) => PressRay.Along(room.World, new Ray(point.WithZ(Depth.Camera), Vector3.UnitZ))?.Object == hotspot;
         return !collider.IsRunning
             || (inPicture.IsEmpty && !AreaOf(collider).IsEmpty)
             || Aim.Search(inPicture, Hits) is not null;

@@ -244,6 +244,25 @@ public sealed partial class Playthrough
         }
     }
 
+    /// <summary>
+    /// Lets the arrival in the room that a game begun, continued or loaded enters come to rest. Where closes are tried, the
+    /// program is closed just after each of its writes in turn, and continued, as in an arrival that a step leads to.
+    /// </summary>
+    private void SettleInTheArrival(PlayStep step)
+    {
+        if (!options.CloseInScenes || (options.ClosingFile is { } only && Path.GetFileName(step.File) != only))
+        {
+            Player.Settle();
+            return;
+        }
+
+        // Lines said again after a close are not those that the file expects.
+        var closes = Closings.Closes;
+        CloseInTheArrival(step);
+        linesCut |= Closings.Closes != closes;
+        Player.DismissPopups();
+    }
+
     /// <summary>Lets the scene that plays come to rest, but closes the program just after its write of that number.</summary>
     /// <returns>The writes that the scene made, or null when it was closed.</returns>
     private int? SettleCountingWrites(int closeAfter)

@@ -28,7 +28,7 @@ public sealed partial class Playthrough
 
         if (givens.Count > 0)
         {
-            Attempt(givens[^1], () => Player.Settle());
+            Attempt(givens[^1], () => SettleInTheArrival(givens[^1]));
         }
     }
 
@@ -108,7 +108,11 @@ public sealed partial class Playthrough
         };
         action();
         Player.Game.Step(2);
-        if (step.RunsOn)
+        if (step.Words is ["new", "game"] or ["restart"] or ["load", _])
+        {
+            SettleInTheArrival(step);
+        }
+        else if (step.RunsOn)
         {
             Player.Settle(CalmBeforeRunningOn);
         }

@@ -16,7 +16,7 @@ public sealed class TouchHands(GameSession game) : PointerHands(game)
         if (PersistentObject.Get<BackgroundEventsClass>().ShownPicker is { } marker)
         {
             Game.Wait(MarkerTime);
-            var area = Aim.AreaOf(marker) ?? throw new OutOfReach("the marker has no collider");
+            var area = PressRay.AreaOf(marker) ?? throw new OutOfReach("the marker has no collider");
             Game.Tap(area.Centre + new Vector2(area.Width * (verb == Verb.Use ? -0.25f : 0.25f), 0f));
         }
 

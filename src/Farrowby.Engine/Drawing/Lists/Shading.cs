@@ -17,7 +17,7 @@ internal sealed class Shading
     private static readonly Vector3 VignetteLoss = new(1, 1.02f, 0.82f);
 
     /// <summary>How far a lamp turns the side of a figure that faces it to its own colour, at full reach.</summary>
-    private const float LampTinge = 0.4f;
+    private const float LampTinge = 0.5f;
 
     /// <summary>
     /// How steeply a figure turns from the key's side to its shade, across its width: at 1 the turn takes its whole width, and

@@ -9,16 +9,8 @@ public sealed partial class Gui
     /// <summary>How far apart two markers must stand to be told apart.</summary>
     private const float MarkerSpacing = 0.7f;
 
-    private const float RayLength = 30f;
+    /// <summary>How finely a thing is searched for a spot for its cross.</summary>
     private const int SpotSteps = 9;
-
-    // Shares of a thing's extent, from the middle outwards, where its cross may go.
-    private static readonly Vector2[] Spots =
-    [
-        .. Enumerable.Range(0, SpotSteps * SpotSteps)
-            .Select(i => (new Vector2(i % SpotSteps, i / SpotSteps) + new Vector2(0.5f)) / SpotSteps)
-            .OrderBy(share => Vector2.DistanceSquared(share, new Vector2(0.5f))),
-    ];
 
     private static readonly string[] ThingTags =
         [Tags.InteractiveObject, Tags.InteractiveObjectAndWalkbehind, Tags.InteractiveObjectNonBlock, Tags.Tappable];
@@ -111,35 +103,24 @@ public sealed partial class Gui
 
     /// <summary>
     /// A spot where a click would land on the thing, as near its middle as that allows and clear of the markers placed so far;
-    /// the middle of a thing's box may lie beside it, or on another thing.
+    /// the middle of a thing's box may lie beside it, or on another thing. Where every such spot is crowded, the middle still
+    /// serves if a click lands there, and otherwise the spot nearest it that a click would find.
     /// </summary>
     private Vector3 OnTheThing(SceneObject thing, Vector3 centre)
     {
-        if (thing.Get<Collider>() is not { Enabled: true } collider || Camera.Main is not { } camera)
+        if (PressRay.ColliderOf(thing)?.Bounds is not { } bounds || Camera.Main is not { } camera)
         {
             return centre;
         }
 
-        var (min, max) = (collider.Bounds.Min, collider.Bounds.Max);
-        foreach (var share in Spots)
-        {
-            var spot = new Vector3(float.Lerp(min.X, max.X, share.X), float.Lerp(min.Y, max.Y, share.Y), centre.Z);
-            if (markers.All(marker => Vector2.Distance(marker.Place.XY(), spot.XY()) >= MarkerSpacing) && ClickedAt(camera, spot) == thing)
-            {
-                return spot;
-            }
-        }
+        // Sought in the room, at the depth of the thing's middle, and pressed where its cross will be drawn.
+        var area = Rect.Between(bounds.Min.XY(), bounds.Max.XY());
+        Vector2 OnScreen(Vector2 spot) => camera.WorldToScreen(spot.WithZ(centre.Z)).XY();
+        bool IsClear(Vector2 spot) => markers.TrueForAll(marker => Vector2.Distance(marker.Place.XY(), spot) >= MarkerSpacing);
 
-        return centre;
-    }
-
-    // What a click on this point of the room would land on, as the dispatcher judges it.
-    private SceneObject? ClickedAt(Camera camera, Vector3 point)
-    {
-        var ray = camera.RayThrough(camera.WorldToScreen(point).XY());
-        return World.Physics.Cast(ray, RayLength)?.Owner is { } hit && hit.Tag != Tags.Background
-            ? hit
-            : World.Physics.CastAtShapes(ray, RayLength)?.Owner;
+        var spot = PressRay.SpotOn(thing, area, SpotSteps, IsClear, OnScreen)
+            ?? (PressRay.At(World, OnScreen(centre.XY()))?.Object == thing ? null : PressRay.SpotOn(thing, area, SpotSteps, toScreen: OnScreen));
+        return spot?.WithZ(centre.Z) ?? centre;
     }
 
     private HintMarker? Mark(Template? template, Vector3 position, bool hidden)

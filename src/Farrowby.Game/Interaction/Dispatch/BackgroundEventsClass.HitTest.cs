@@ -3,7 +3,6 @@ namespace Farrowby.Game.Interaction;
 // The second stretch of a click's road: what lies under the pointer, and what a press on it is to mean.
 public sealed partial class BackgroundEventsClass
 {
-    private const float RayLength = 30f;
     private const float UiTimeAfterHover = 0.4f;
 
     public static bool IsExit(SceneObject? o) => o?.Tag is Tags.Exit or Tags.WalkbehindAndExit or Tags.RegionAndExit;
@@ -47,27 +46,14 @@ public sealed partial class BackgroundEventsClass
         Dispatch(press);
     }
 
-    private Target? FindTarget(Reading reading)
+    private PressTarget? FindTarget(Reading reading)
     {
         if (reading.Pad is { } pad)
         {
-            return pad.Target.IfAlive() is { } given ? new Target(given, RayHit.At(pad.Position)) : null;
+            return pad.Target.IfAlive() is { } given ? new PressTarget(given, RayHit.At(pad.Position)) : null;
         }
 
-        if (Camera.Main?.RayThrough(reading.Pointer) is not { } ray || World.Physics.Cast(ray, RayLength) is not { } hit)
-        {
-            return null;
-        }
-
-        if (hit.Owner.Tag != Tags.Background)
-        {
-            return new Target(hit.Owner, hit);
-        }
-
-        // Flat outlines count as lying just in front of the background, whatever their depth.
-        return World.Physics.CastAtShapes(ray, RayLength)?.Owner is { Tag: not Tags.PolygonWalkway } outlined
-            ? new Target(outlined, hit, IsOutline: true)
-            : new Target(hit.Owner, hit, IsGround: true);
+        return Camera.Main?.RayThrough(reading.Pointer) is { } ray ? PressRay.Along(World, ray) : null;
     }
 
     private void WithdrawFromScene(Reading reading)
@@ -85,18 +71,15 @@ public sealed partial class BackgroundEventsClass
     /// </summary>
     private readonly record struct Reading(PressKind Kind, Vector2 Pointer, Touch? Finger, PadPress? Pad, bool EndsADrag);
 
-    /// <summary>What a press would land on.</summary>
-    private readonly record struct Target(SceneObject Object, RayHit Hit, bool IsGround = false, bool IsOutline = false);
-
     /// <summary>
     /// One frame's press, made when the hit test has found its target and handed down the dispatch. A stage that changes
     /// what it means (a marker's half, a shortcut that takes it, a drag it ends) makes a new one. <see cref="Name"/> is the
     /// object it is for: the target's own, or for a half of the marker, the object the marker was shown for.
     /// </summary>
     private readonly record struct Press(
-        PressKind Kind, Vector2 Pointer, Touch? Finger, PadPress? Pad, bool EndsADrag, Target Target)
+        PressKind Kind, Vector2 Pointer, Touch? Finger, PadPress? Pad, bool EndsADrag, PressTarget Target)
     {
-        public Press(Reading reading, Target target)
+        public Press(Reading reading, PressTarget target)
             : this(reading.Kind, reading.Pointer, reading.Finger, reading.Pad, reading.EndsADrag, target)
         {
         }

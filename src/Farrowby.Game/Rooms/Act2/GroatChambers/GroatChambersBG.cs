@@ -29,7 +29,9 @@ public sealed class GroatChambersBG : BackgroundClassInteractive, IClickcatcherL
         Animate("Zeziruruv", "LeftDownward");
     }
 
-    /// <summary>The catcher lies past the end of the floor at Groat's end; a click there brings her to its edge, facing up and to the right.</summary>
+    /// <summary>
+    /// The catcher lies past the end of the floor at Groat's end; a click there brings her to its edge, facing up and to the right.
+    /// </summary>
     public void ClickcatcherUsed(ClickcatcherScript catcher)
     {
         MoveTansyToPosition(new Vector3(7.201129f, -4.547727f, 21.8f), clearPath: true);

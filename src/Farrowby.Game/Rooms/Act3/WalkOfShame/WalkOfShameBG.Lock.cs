@@ -10,7 +10,6 @@ public sealed partial class WalkOfShameBG
 
     private const string DoorOpen = "DoorOpen";
     private const string DoorClosed = "DoorClosed";
-    private const float PointerRayLength = 30;
 
     private static readonly int[] correctLeftRight = [Right, Left, Left, Right, Left, Left];
 
@@ -119,13 +118,12 @@ public sealed partial class WalkOfShameBG
         var overDial = false;
         if (lockVisible && !TFGUI.isAnyOverlayActive())
         {
-            var ray = Camera.Main?.RayThrough(World.Input.Mouse.Position);
-            if (ray is null || World.Physics.Cast(ray.Value, PointerRayLength) is not { } hit)
+            if (PressRay.At(World, World.Input.Mouse.Position) is not { } pointedAt)
             {
                 return;
             }
 
-            overDial = hit.Owner.Get<WOSLockButton>() is not null;
+            overDial = pointedAt.Object.Get<WOSLockButton>() is not null;
         }
 
         // Set in every frame, since the glow of a hovered hotspot would replace it.
