@@ -14,13 +14,12 @@ public static class ScaleCheck
     /// <summary>How much larger a raised floor may make a figure than the ground at the same height of the screen.</summary>
     public const float Raised = 4f / 3;
 
-    public static IEnumerable<ContentException> Faults(ContentLibrary content, int level)
-    {
-        if (RoomModel.Of(content, level) is not { } room)
-        {
-            return [];
-        }
+    public static IEnumerable<ContentException> Faults(ContentLibrary content, int level) =>
+        RoomModel.Of(content, level) is { } room ? Faults(content, level, room) : [];
 
+    /// <summary>The faults of a room whose model is built already.</summary>
+    internal static IEnumerable<ContentException> Faults(ContentLibrary content, int level, RoomModel room)
+    {
         var cast = Cast.Of(content);
         return TooNear(room).Concat(Measure(content, level, room, cast)
             .Where(figure => MathF.Abs((figure.Drawn / figure.Expected) - 1) > Leeway)
