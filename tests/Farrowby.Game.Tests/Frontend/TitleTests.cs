@@ -85,6 +85,21 @@ public sealed class TitleTests
     }
 
     [Fact]
+    public void TheMenuTakesAClickWhileItSlidesBackIn()
+    {
+        var game = new GameSession(FrontendFixture.Options());
+        game.ChooseOnTitle("Extras");
+        var title = game.Find(SequenceManager.TitleSequence).Get<Animator>()!;
+
+        game.Press(Key.Escape);
+        game.WaitUntil(() => title.Playing()?.Name == "come-back", seconds: 5);
+        game.Step(6);
+        game.Click("StartGame");
+
+        game.WaitUntil(() => title.Playing()?.Name == "prologue", seconds: 1);
+    }
+
+    [Fact]
     public void EscapeClosesAnOverlayAndThenQuits()
     {
         var game = new GameSession(FrontendFixture.Options());

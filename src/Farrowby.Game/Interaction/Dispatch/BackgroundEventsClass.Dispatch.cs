@@ -18,14 +18,16 @@ public sealed partial class BackgroundEventsClass
 
     private void Dispatch(Press press)
     {
-        var click = press.ToClick();
         if (press.Kind == PressKind.None)
         {
-            DragAlong(press, click);
+            // A pointer at rest hovers every frame: it makes no click unless it carries something, so an idle frame
+            // allocates nothing.
+            DragAlong(press);
             Hover(press);
             return;
         }
 
+        var click = press.ToClick();
         RecordPress(press);
         var endsADrag = DragAlong(press, click);
         Deliver(press with { EndsADrag = press.EndsADrag || endsADrag }, click);

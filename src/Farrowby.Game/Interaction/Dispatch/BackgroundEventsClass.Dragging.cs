@@ -71,14 +71,16 @@ public sealed partial class BackgroundEventsClass
 
     /// <summary>
     /// Carries what the pointer or finger carries: a finger's drag ends as it lifts, any other at the next press. True when
-    /// this press ended it.
+    /// this press ended it. <paramref name="click"/> is the press as the hotspot is handed it, made here where none was.
     /// </summary>
-    private bool DragAlong(Press press, PositionAndNameEventArgs click)
+    private bool DragAlong(Press press, PositionAndNameEventArgs? click = null)
     {
         if (givenDraggingObject.IsAlive() || draggingOI is not { } dragged)
         {
             return false;
         }
+
+        click ??= press.ToClick();
 
         dragged.DragTheObject(press.Target.Hit, click);
         if (!(press.Finger?.IsOver ?? click.IsPress))
