@@ -58,7 +58,7 @@ public sealed class ChinaTownShantyTownScript : ObjectInteractive
 {
     public override void Examine() => FaceAndSay("Left", 3854);
 
-    public override void Interact() => LeaveBy(OnFloor(-14.6386f, -3.275093f));
+    public override void Interact() => LeaveBy(OnFloor(-13.6f, -3.275093f));
 }
 
 /// <summary>The dining room's back wall. It swallows presses, which would otherwise send Tansy along the deck behind it.</summary>
