@@ -74,7 +74,11 @@ public sealed record PlatformProfile
         // Full frame rate until the player asks to save power.
         PowerSaverMode = false,
 
-        // Read by nothing in the game: kept at the handheld's values so that the two profiles differ only where it matters.
+        // Read by nothing in the game: kept at the handheld's values so that the two profiles differ only where it matters. Where
+        // loading goes by no intermediate level, the sound player's clearing would also let go of every resource that nothing
+        // holds; here clips are decoded only while heard and the draw list lets go of unused pictures at every change of scene,
+        // so that clearing would have nothing left to free. A finger hides the mouse pointer on every platform that reads
+        // touches, so the desktop's touch mode needs no read of its own either.
         LoadIntermediateLevelPlatform = true,
         IntermediateLevelLoadTime = 2f,
         LowerQualityPlatform = true,
@@ -127,8 +131,9 @@ public sealed record PlatformProfile
     public bool NewVideoPlayerPlatform { get; init; }
     public bool PowerSaverMode { get; init; }
 
-    // Nothing in the game reads these, on the desktop or the handheld: no platform that the game runs on asks them. They are
-    // the remaining names of the platform switches, which PersistentScript still answers.
+    // Nothing in the game reads these, on the desktop or the handheld: no platform that the game runs on asks them, and the two
+    // that would steer the engine (freeing resources on leaving a room, hiding the pointer in touch mode) are answered by it
+    // already. They are the remaining names of the platform switches, which PersistentScript still answers.
     [NotOnTheDesktop]
     public bool LoadIntermediateLevelPlatform { get; init; } = true;
 

@@ -13,7 +13,8 @@ public sealed class SourceCheckTests
     private static readonly (string File, string Written, string Slip, string[] Faults)[] Slips =
     [
         ("Rooms/Act2/FunctionCalls.ActTwo.cs", "QueueLines(2626,", "QueueLines(7991,", ["line 7991 is not written"]),
-        ("Interaction/Items/ActThreeItems.cs", "Say(2617);", "Say(7992);", ["line 7992 is not written"]),
+        ("Interaction/Items/ActThreeItems.cs", "Say(2617);", "Say(7107);",
+            ["line 7107 is not written; add it to content/interface/lines.yaml, which holds line 7106"]),
         ("Rooms/Act1/Mailroom/MailroomTags.cs", "\"Mailroom - Examine Box Museum Label\"", "\"Mailroom - Examine Box Musuem Label\"",
             ["\"Mailroom - Examine Box Musuem Label\" is not written"]),
         ("Rooms/Act1/Quay/FunctionCalls.Quay.cs", "ChangeAnimationOfObject(\"Talk\", Crate)", "ChangeAnimationOfObject(Crate, \"Talk\")",

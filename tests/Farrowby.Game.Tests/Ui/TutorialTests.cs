@@ -9,6 +9,7 @@ public sealed class TutorialTests
     [Theory]
     [InlineData("mouse", "MouseUse", "Click the well\nto fish in it.")]
     [InlineData("touch", "TouchUse", "Tap the well to fish in it.")]
+    [InlineData("keys", "MouseUse", "Click the well\nto fish in it.")]
     [InlineData("pad", "GamePadUse", "Press the INTERACT-button\u00A0(A) to fish.")]
     public void ATutorialSpeaksOfTheDeviceInUseAndComesOnce(string device, string picture, string text)
     {
@@ -28,6 +29,11 @@ public sealed class TutorialTests
         if (device == "pad")
         {
             game.Press(PadButton.South);
+        }
+        else if (device == "keys")
+        {
+            // The offered button is the selected one, so Return takes it as a pad's confirm button does.
+            game.Press(Key.Return);
         }
         else
         {

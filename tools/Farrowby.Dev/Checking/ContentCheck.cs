@@ -18,12 +18,35 @@ public static class ContentCheck
             .Concat(Attempt(() => SheetTranslations.Faults(content)))
             .Concat(Attempt(() => SoundCheck.Faults(content)))
             .Concat(Attempt(() => ExtrasCheck.Faults(content)))
-            .Concat(content.Levels.Keys.SelectMany(level => Attempt(() => RoomCheck.Faults(content, level, code))))
-            .Concat(content.Levels.Keys.SelectMany(level => Attempt(() => ScaleCheck.Faults(content, level))))
+            .Concat(RoomsAndScales(content, code))
             .Concat(Attempt(() => SourceCheck.Faults(content, code, census)))
             .Select(fault => fault.Message)
             .Distinct(),
     ];
+
+    /// <summary>
+    /// The faults of every room and then of every figure's scale, each room's model built once for both: the model is the
+    /// dearest part of either check.
+    /// </summary>
+    private static IEnumerable<ContentException> RoomsAndScales(ContentLibrary content, GameSource code)
+    {
+        var (rooms, scales) = (new List<ContentException>(), new List<ContentException>());
+        foreach (var level in content.Levels.Keys)
+        {
+            RoomModel? room = null;
+            rooms.AddRange(Attempt(() =>
+            {
+                room = RoomModel.Of(content, level, code);
+                return room is null ? [] : RoomCheck.Faults(content, room);
+            }));
+            if (room is not null)
+            {
+                scales.AddRange(Attempt(() => ScaleCheck.Faults(content, level, room)));
+            }
+        }
+
+        return rooms.Concat(scales);
+    }
 
     /// <summary>The faults that a check finds, or the one that stopped it.</summary>
     internal static IEnumerable<ContentException> Attempt(Func<IEnumerable<ContentException>> check)

@@ -156,9 +156,22 @@ public sealed class GameSource
 
     private static string? TypeOf(SyntaxNode node) => node.Ancestors().OfType<BaseTypeDeclarationSyntax>().FirstOrDefault()?.Identifier.ValueText;
 
+    // The nodes of a tree that the reading asks for, by kind, each in the tree's order, gathered in one walk.
+    private static ILookup<Type, SyntaxNode> Gather(CompilationUnitSyntax root, params Type[] kinds) =>
+        root.DescendantNodes().Select(node => (Kind: Array.Find(kinds, kind => kind.IsInstanceOfType(node)), Node: node))
+            .Where(each => each.Kind is not null)
+            .ToLookup(each => each.Kind!, each => each.Node);
+
     private void Declare(CompilationUnitSyntax root)
     {
-        foreach (var field in root.DescendantNodes().OfType<FieldDeclarationSyntax>()
+        var nodes = Gather(
+            root,
+            typeof(FieldDeclarationSyntax),
+            typeof(MethodDeclarationSyntax),
+            typeof(ConstructorDeclarationSyntax),
+            typeof(TypeDeclarationSyntax));
+        var methods = nodes[typeof(MethodDeclarationSyntax)].Cast<MethodDeclarationSyntax>().ToList();
+        foreach (var field in nodes[typeof(FieldDeclarationSyntax)].Cast<FieldDeclarationSyntax>()
                      .Where(field => field.Modifiers.Any(SyntaxKind.ConstKeyword)))
         {
             foreach (var variable in field.Declaration.Variables)
@@ -170,7 +183,7 @@ public sealed class GameSource
             }
         }
 
-        foreach (var method in root.DescendantNodes().OfType<MethodDeclarationSyntax>())
+        foreach (var method in methods)
         {
             Add(signatures, method.Identifier.ValueText, [.. method.ParameterList.Parameters.Select(Parameter)]);
             var own = method.ParameterList.Parameters.Where(parameter => Parameter(parameter).Type == "string")
@@ -190,7 +203,7 @@ public sealed class GameSource
         }
 
         // A hotspot's short helper that only forwards to its long twin: "QWait(float seconds) => QueueWait(seconds)".
-        foreach (var method in root.DescendantNodes().OfType<MethodDeclarationSyntax>().Where(method => TypeOf(method) == Hotspot))
+        foreach (var method in methods.Where(method => TypeOf(method) == Hotspot))
         {
             if (method.Identifier.ValueText is ['Q', not 'u', ..] shortName
                 && method.ExpressionBody?.Expression is InvocationExpressionSyntax { Expression: IdentifierNameSyntax longName }
@@ -200,12 +213,12 @@ public sealed class GameSource
             }
         }
 
-        foreach (var constructor in root.DescendantNodes().OfType<ConstructorDeclarationSyntax>())
+        foreach (var constructor in nodes[typeof(ConstructorDeclarationSyntax)].Cast<ConstructorDeclarationSyntax>())
         {
             Add(signatures, constructor.Identifier.ValueText, [.. constructor.ParameterList.Parameters.Select(Parameter)]);
         }
 
-        foreach (var type in root.DescendantNodes().OfType<TypeDeclarationSyntax>())
+        foreach (var type in nodes[typeof(TypeDeclarationSyntax)].Cast<TypeDeclarationSyntax>())
         {
             Add(signatures, type.Identifier.ValueText, [.. type.ParameterList?.Parameters.Select(Parameter) ?? []]);
         }
@@ -244,7 +257,8 @@ public sealed class GameSource
                 }
             }
 
-            foreach (var call in root.DescendantNodes().OfType<InvocationExpressionSyntax>())
+            var nodes = Gather(root, typeof(InvocationExpressionSyntax), typeof(BaseObjectCreationExpressionSyntax));
+            foreach (var call in nodes[typeof(InvocationExpressionSyntax)].Cast<InvocationExpressionSyntax>())
             {
                 ReadCall(path, call, MethodName(call.Expression), call.ArgumentList.Arguments);
                 if (path.StartsWith(Rooms, StringComparison.Ordinal) && call.Expression is IdentifierNameSyntax bare
@@ -255,7 +269,7 @@ public sealed class GameSource
                 }
             }
 
-            foreach (var creation in root.DescendantNodes().OfType<BaseObjectCreationExpressionSyntax>())
+            foreach (var creation in nodes[typeof(BaseObjectCreationExpressionSyntax)].Cast<BaseObjectCreationExpressionSyntax>())
             {
                 if (creation.ArgumentList is { } arguments && creation is ObjectCreationExpressionSyntax { Type: var type })
                 {

@@ -55,12 +55,6 @@ internal sealed class ObjectCheck(ContentLibrary content, Census census)
         return roots.SelectMany(CheckTree);
     }
 
-    private SceneObject Counted(SceneObject root)
-    {
-        census.Count(root);
-        return root;
-    }
-
     // Every folder of sounds has its recipes, which the game never asks for.
     private IEnumerable<ContentException> CheckForNamesakes() => content.Resources.Clashes
         .Where(clash => clash.Hidden.Name != "recipes")
@@ -88,11 +82,14 @@ internal sealed class ObjectCheck(ContentLibrary content, Census census)
 
         var world = Exhibit.NewWorld(content);
         Exhibit.AddPersistentObjects(world);
-        return CheckTree(world.Inspect(template, world.FirstRunning<Canvas>()?.Owner));
+        var root = world.Inspect(template, world.FirstRunning<Canvas>()?.Owner);
+        census.Count(root);
+        return CheckTree(root);
     }
 
+    // The tree's names are counted already: a scene's with every root of its world, a template's as it is built.
     private IEnumerable<ContentException> CheckTree(SceneObject root) =>
-        Counted(root).SelfAndDescendants().SelectMany(each => each.Components).SelectMany(component => (IEnumerable<ContentException>)
+        root.SelfAndDescendants().SelectMany(each => each.Components).SelectMany(component => (IEnumerable<ContentException>)
         [
             .. ContentCheck.Attempt(() => (component as Animator)?.Check() ?? []),
             .. ValuesOf<Binding>(component).SelectMany(binding => binding.Check(component.Owner, ValueFor(binding, component))),

@@ -5,13 +5,8 @@ internal static class RoomCheck
 {
     private const int FirstDisplayName = 6000;
 
-    public static IEnumerable<ContentException> Faults(ContentLibrary content, int level, GameSource code)
+    public static IEnumerable<ContentException> Faults(ContentLibrary content, RoomModel room)
     {
-        if (RoomModel.Of(content, level, code) is not { } room)
-        {
-            return [];
-        }
-
         var table = TextTable.Of(content);
         var hotspots = room.All<ObjectInteractive>().Where(each => each != room.Script && each.Get<Collider>() is not null).ToList();
         return

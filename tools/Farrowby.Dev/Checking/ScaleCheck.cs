@@ -11,13 +11,12 @@ public static class ScaleCheck
     /// <summary>Within this share of its height a figure looks right beside Tansy; beyond it, one of the two looks wrong.</summary>
     public const float Leeway = 0.08f;
 
-    public static IEnumerable<ContentException> Faults(ContentLibrary content, int level)
-    {
-        if (RoomModel.Of(content, level) is not { } room)
-        {
-            return [];
-        }
+    public static IEnumerable<ContentException> Faults(ContentLibrary content, int level) =>
+        RoomModel.Of(content, level) is { } room ? Faults(content, level, room) : [];
 
+    /// <summary>The faults of a room whose model is built already.</summary>
+    internal static IEnumerable<ContentException> Faults(ContentLibrary content, int level, RoomModel room)
+    {
         var cast = Cast.Of(content);
         return Measure(content, level, room, cast)
             .Where(figure => MathF.Abs((figure.Drawn / figure.Expected) - 1) > Leeway)

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Farrowby.Dev.Checking;
 
 /// <summary>
@@ -9,13 +11,44 @@ internal static class SourceCheck
     public static IEnumerable<ContentException> Faults(ContentLibrary content, GameSource code, Census census)
     {
         var table = TextTable.Of(content);
+        var homes = new Lazy<SortedList<int, string>>(() => LineHomes(content));
         return
         [
             .. code.LineNumbers.Where(line => table.Row(line.Value) is null)
-                .Select(line => line.Error($"line {line.Value} is not written; add it to the room's lines.yaml")),
+                .Select(line => line.Error($"line {line.Value} is not written; {WhereToWrite(homes.Value, line.Value)}")),
             .. code.Names.Where(name => !IsThere(content, census, name.Value)).Select(name => name.Error(Problem(name.Value, census))),
             .. code.LongTwins.Select(twin => twin.Error($"rooms write the short form, {twin.Value}")),
         ];
+    }
+
+    // Lines are numbered in ranges, one to a file: a room's, a character's, the interface's. The file that holds the nearest
+    // number below a missing one is where it belongs.
+    private static string WhereToWrite(SortedList<int, string> homes, int number)
+    {
+        var below = homes.Keys.LastOrDefault(key => key < number, -1);
+        return below < 0
+            ? "add it to the lines.yaml of the room, character or interface that says it"
+            : $"add it to {homes[below]}, which holds line {below}";
+    }
+
+    private static SortedList<int, string> LineHomes(ContentLibrary content)
+    {
+        var homes = new SortedList<int, string>();
+        foreach (var file in content.Files.Where(file => file.FileName == "lines.yaml"))
+        {
+            ContentCheck.IgnoreFault(() =>
+            {
+                foreach (var (key, _) in file.ReadYaml().Entries)
+                {
+                    if (int.TryParse(key.Text, CultureInfo.InvariantCulture, out var number))
+                    {
+                        homes.TryAdd(number, "content/" + file.Path);
+                    }
+                }
+            });
+        }
+
+        return homes;
     }
 
     private static bool IsThere(ContentLibrary content, Census census, Named named) => named switch

@@ -22,7 +22,9 @@ public sealed record PositionAndNameEventArgs
     /// <summary>The press carries on a walk that the gamepad's stick began.</summary>
     public bool ContinuousCoordinates { get; init; }
 
+    /// <summary>The press came from the gamepad, so the hotspot's gamepad follow-up runs after the verb.</summary>
     public bool ByGamePad { get; init; }
 
+    /// <summary>A use or an examine press, rather than a bare pointer move.</summary>
     public bool IsPress => ButtonPressed || RightClick;
 }

@@ -5,21 +5,26 @@ public partial class ObjectInteractive
 {
     private Vector2? draggingDistance;
 
+    /// <summary>Whether the player may pick it up and carry it; a drag press then goes to it.</summary>
     public bool Draggable { get; set; }
 
+    /// <summary>Whether it is being carried now.</summary>
     public bool Dragging { get; set; }
 
     /// <summary>How fast a stick carries it, against the usual.</summary>
     public virtual float StickDragPace => 1;
 
+    /// <summary>Whether it is being carried now.</summary>
     public bool IsDragging() => Dragging;
 
+    /// <summary>Acts now: counts it as carried, and forgets the grip of the last drag.</summary>
     public void EnableDragging()
     {
         Dragging = true;
         draggingDistance = null;
     }
 
+    /// <summary>Acts now: counts it as put down, and forgets the grip.</summary>
     public void DisableDragging()
     {
         Dragging = false;

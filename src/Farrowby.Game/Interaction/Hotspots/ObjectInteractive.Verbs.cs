@@ -32,6 +32,7 @@ public partial class ObjectInteractive
     /// <summary>A copy of the press as though it had met the room's background, for a hotspot that hands it on to the room.</summary>
     protected PositionAndNameEventArgs LastClickOnRoom => LastClick with { Name = BackgroundClassInteractive.BackgroundString };
 
+    /// <summary>Acts now: answers a press from the dispatcher with the examine or use verb that fits the hand.</summary>
     public void TouchedByUser(RayHit hit, PositionAndNameEventArgs posAName)
     {
         if (!Accepts(posAName))
@@ -65,6 +66,7 @@ public partial class ObjectInteractive
     {
     }
 
+    /// <summary>The examine verb with empty hands; by default it does nothing.</summary>
     public virtual void Examine()
     {
     }
@@ -90,6 +92,7 @@ public partial class ObjectInteractive
     /// <summary>False in the levels where the use verb runs inside an input block.</summary>
     public bool PostProcessedLevelsContains() => !LevelsThatBlockInputDuringInteract.Contains(theLoadedLevel);
 
+    /// <summary>Acts now: counts the bird's first talk with this character; queues the achievement at the 20th.</summary>
     public void CheckTalkTwenty()
     {
         var talkedToThisCharacter = "zeziruruvTalkedTo_" + Name;

@@ -133,8 +133,10 @@ public sealed class TutorialPopup : Component
         fts.Show();
 
         // A pad may be picked up while the popup is already waiting. A parked one must not take the stick from Tansy.
+        // With a keyboard the button is selected too, so that Return takes it as the pad's confirm button does.
         var isWaiting = !(TFGUI.me?.OverlayLimbo is { } limbo && Owner.IsWithin(limbo)) && World.Widgets.Selected is null;
-        if (PersistentScript.GamePadCurrentlyActive && (!enabledButton || isWaiting))
+        var confirmable = PersistentScript.GamePadCurrentlyActive || PersistentScript.KeyboardPlatform;
+        if (confirmable && (!enabledButton || isWaiting))
         {
             World.Widgets.Selected = fts;
         }

@@ -1,6 +1,6 @@
 namespace Farrowby.Game;
 
-// What the pub shares with the tea shop.
+// What the pub sets and others read: the tea shop, the chambers' dialogues and the bird's hints of the second act.
 public static partial class Flags
 {
     public const string LowmanSoberedUp = "lowmanSoberedUp";
