@@ -5,22 +5,21 @@ public sealed partial class BackgroundEventsClass
 {
     /// <summary>
     /// Whether nothing of a scene is under way: a room stands ready, nothing waits in the queue, no room is being left, no movie
-    /// plays, and either the player could act in the room (nothing said, no overlay open, input not blocked) or a conversation
-    /// waits for the player's choice. A conversation is thus a string of scenes, one for each answer: what an answer has done is
-    /// kept once the next choice is offered.
+    /// plays, and the player could act in the room (nothing said, no conversation open, no overlay open, input not blocked).
     /// </summary>
+    /// <remarks>
+    /// A conversation is one scene with whatever began it, from its click to its end: a game continued later does not bring
+    /// her back into it but lets her begin it again, so nothing of it is kept before that end. Were an answer kept once the next
+    /// choice was offered, an option that goes once chosen, or a greeting that sends the speaker away afterwards, would be kept
+    /// without the answers that come after it, and a dialogue that only it leads into could no longer be entered.
+    /// </remarks>
     public bool IsAtRest =>
         !PersistentScript.InLoadingScene && !PersistentScript.InStartScene
         && walkwaysReady && !alreadySwitchingLevels && !justSwitchingLevels
         && GetBackground()?.AreWalkwaysReady() == true
         && QueueIsIdle
-        && (Gui.theMode == Gui.activeMode.Nothing ? !AnythingIsBlocked() : WaitsForAChoice)
+        && Gui.theMode == Gui.activeMode.Nothing && !AnythingIsBlocked()
         && World.FirstRunning<MoviePlayer>() is not { IsPlaying: true };
-
-    private static bool WaitsForAChoice =>
-        Gui.theMode == Gui.activeMode.Choice && IsAnyDialogueChoiceActive()
-        && !BlockTouchEventsForScript && !blockForLevelChange && !IsAnyBubbleActive() && !IsAnyOverlayActive()
-        && !Gui.BlockedForAGSParser() && !Gui.DotDotDotActive;
 
     // She has come into a room, and has not yet been at rest in it.
     private bool arrivalOpen;
