@@ -6,7 +6,7 @@ public sealed class ChinaTownBG : BackgroundClassInteractive
     /// <summary>Where the gangway meets the restaurant, and the view changes.</summary>
     private const float Threshold = 2;
     private const float StreetSize = 0.45f;
-    private const float DiningRoomSize = 0.85f;
+    internal const float DiningRoomSize = 0.55f;
 
     private static readonly string[] DiningRoom =
     [

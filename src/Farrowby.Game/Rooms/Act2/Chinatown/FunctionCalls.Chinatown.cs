@@ -7,7 +7,7 @@ public sealed partial class FunctionCalls
     {
         var spot = new Vector3(7.9f, -3.88f, Depth.Heroine);
         QueueGeneralGive(
-            "Confusion", ProtagonistName, Reach, Reach, 0.45f, spot, spot, 0.85f, "LeftDownward", "LeftDownward");
+            "Confusion", ProtagonistName, Reach, Reach, 0.45f, spot, spot, Rooms.Act2.Chinatown.ChinaTownBG.DiningRoomSize, "LeftDownward", "LeftDownward");
         QueueCollectToInventory(ItemNames.AstrologyChart);
         QueueSetFlag(Flags.TansyHasChart);
     }
