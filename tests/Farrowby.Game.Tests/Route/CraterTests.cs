@@ -143,4 +143,31 @@ public sealed class CraterTests
 
         Assert.False(TFPlayerPrefs.GeneralGetFlag(SettingKeys.ContinueGamePossible));
     }
+
+    /// <summary>
+    /// A close in the last moments before the title, when the last scene has asked for it, stores a game that still continues
+    /// into that scene, and the scene played again leaves nothing to continue.
+    /// </summary>
+    [Fact]
+    public void ACloseOnTheWayToTheTitleAfterTheLastSceneContinuesIntoIt()
+    {
+        var game = GameSession.InRoom(Level.VolcanoSecondHalf, new SessionOptions(), () =>
+        {
+            TFPlayerPrefs.GeneralSetFlag(SettingKeys.DeactivateCommentaries, true);
+            TFPlayerPrefs.GeneralSetFlag(SettingKeys.ContinueGamePossible, true);
+            TFPlayerPrefs.SetInt(Flags.HadFlashback, 1);
+            TFPlayerPrefs.SetInt(Flags.SeenCredits, 1);
+        });
+        game.WaitUntil(() => !TFPlayerPrefs.GeneralGetFlag(SettingKeys.ContinueGamePossible), seconds: 90);
+        game.Wait(1);
+        Assert.Equal(Level.VolcanoSecondHalf, game.World.Level);
+
+        game.RestartInStoredRoom();
+        Assert.True(TFPlayerPrefs.GeneralGetFlag(SettingKeys.ContinueGamePossible));
+        Assert.Equal(Level.VolcanoSecondHalf, game.World.Level);
+
+        game.WaitUntil(() => game.World.Level == Level.Start, seconds: 90);
+        game.Wait(5);
+        Assert.False(TFPlayerPrefs.GeneralGetFlag(SettingKeys.ContinueGamePossible));
+    }
 }

@@ -256,6 +256,35 @@ public sealed class FilePanelTests
         Assert.False(PersistentScript.me!.IsInInventory(Fixture.Stick));
     }
 
+    /// <summary>
+    /// The pause menu opens while a scene that does not block still has steps to run, and the save picked is gone by the time
+    /// it would be read: the running game starts over as it was before the scene, which plays again from its click.
+    /// </summary>
+    [Fact]
+    public void ASaveThatCannotBeReadWhenItIsLoadedBreaksOffTheSceneUnderWay()
+    {
+        var game = FrontendFixture.Play();
+        var calls = PersistentObject.Get<FunctionCalls>();
+        StoreBench.Save("A", coins: 1);
+        calls.CollectToInventoryDirectly(Fixture.Stick);
+        game.AtRest();
+        calls.RemoveFromInventory(Fixture.Stick);
+        PersistentObject.Get<BackgroundEventsClass>().AddToGeneralAnimationQueue(new AnimationStep { timeAfterStart = 30 });
+        calls.QueueCollectToInventory(Fixture.FishingRod);
+        Open(game, "Load");
+        Pick(game, "A");
+
+        game.Click("Accept");
+        game.World.Preferences.SetString("TNAM0", "Gone");
+        Assert.False(TFPlayerPrefs.CheckSave("A"));
+        game.WaitUntil(() => game.World.Level != Fixture.Yard);
+        game.WaitUntil(() => game.World.Level == Fixture.Yard && game.World.FirstRunning<BackgroundClassInteractive>() is not null);
+        game.Settled();
+
+        var she = PersistentScript.me!;
+        Assert.Equal((true, false), (she.IsInInventory(Fixture.Stick), she.IsInInventory(Fixture.FishingRod)));
+    }
+
     private static void ChooseWithPad(GameSession game, string pauseMenuButton)
     {
         game.Press(PadButton.Start);

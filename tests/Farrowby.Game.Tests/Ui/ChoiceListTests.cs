@@ -75,6 +75,22 @@ public sealed class ChoiceListTests
     }
 
     [Fact]
+    public void TheFirstKeyLightsTheOptionThePointerRestsOn()
+    {
+        var game = Offer(touch: false);
+        game.MoveMouse(game.PointOn(List.Entries[1].Owner));
+        game.Wait(0.3f);
+        Assert.Null(List.Highlighted);
+
+        game.Press(Key.Return);
+        Assert.Equal(List.Entries[1], List.Highlighted);
+        Assert.Single(List.Entries, entry => entry.Get<Label>()!.Colour == List.SelectionColor);
+
+        game.Press(Key.Return);
+        AssertBreadWasChosen(game);
+    }
+
+    [Fact]
     public void AHeldStickMovesOnceAndThePadPicks()
     {
         var game = Offer(touch: false);

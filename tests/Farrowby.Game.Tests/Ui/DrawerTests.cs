@@ -65,13 +65,14 @@ public sealed class DrawerTests
     }
 
     [Fact]
-    public void AnEmptyDrawerStaysShut()
+    public void AnEmptyDrawerStaysShutAndSheSaysSo()
     {
         var game = Hands.Carrying(touch: false);
 
         game.Hit(Hands.DrawerTab);
-        game.Wait(1f);
+        game.WaitUntil(TFGUI.IsBubbleActive, 2f);
 
+        Assert.Equal(FileLoader.GetLineContent(4730), TFGUI.Bubble!.content!.Text);
         Assert.False(Drawer.bUnseated);
     }
 

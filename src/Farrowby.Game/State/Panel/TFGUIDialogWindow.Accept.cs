@@ -61,7 +61,9 @@ public sealed partial class TFGUIDialogWindow
     {
         if (!TFPlayerPrefs.LoadGame(lastSelected))
         {
-            // The room is already hidden and deaf, so the running game starts over where it is.
+            // The room is already hidden and deaf, so the running game starts over from its last rest; a scene that was still
+            // under way when the panel opened is broken off, to play again from its click.
+            TFPlayerPrefs.BreakOffTheScene();
             TFPlayerPrefs.ContinueGame();
         }
 

@@ -57,7 +57,8 @@ public sealed partial class TFGUIGenericUIList
         {
             if (input.Any || PersistentScript.GamePadCurrentlyActive)
             {
-                Highlight(entry);
+                // A key pressed while the mouse rests on an entry lights that one, which the pointer's hover already shows.
+                Highlight(PersistentScript.GamePadCurrentlyActive ? entry : PointedAt() ?? entry);
             }
         }
         else if (input.Press is { } button)
@@ -69,6 +70,8 @@ public sealed partial class TFGUIGenericUIList
             MoveHighlight(SpawnedElements.IndexOf(entry), input);
         }
     }
+
+    private TFGUIGenericUIListElement? PointedAt() => SpawnedElements.Find(static element => element.PointerIsOn && element.Owner.Active);
 
     private TFGUIGenericUIListElement FindSelectionAgain()
     {

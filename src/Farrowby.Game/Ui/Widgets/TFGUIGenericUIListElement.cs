@@ -31,14 +31,19 @@ public sealed class TFGUIGenericUIListElement : Component, IClickable, IHoverabl
 
     public bool PartOfInventory { get; private set; }
 
+    /// <summary>Whether the mouse is over this entry now.</summary>
+    public bool PointerIsOn { get; private set; }
+
     public void PointerEnter() => parent?.ElementHovered(HoverString);
 
-    public void OnPointerEnter(PointerEvent pointer) => PointerEnter();
-
-    public void OnPointerExit(PointerEvent pointer)
+    public void OnPointerEnter(PointerEvent pointer)
     {
-        // The name stays up while the pointer crosses the gap to the next entry; the bar clears it when it is left.
+        PointerIsOn = true;
+        PointerEnter();
     }
+
+    // The name stays up while the pointer crosses the gap to the next entry; the bar clears it when it is left.
+    public void OnPointerExit(PointerEvent pointer) => PointerIsOn = false;
 
     public void OnSelect() => parent?.ReportSelect(this);
 

@@ -6,6 +6,7 @@ namespace Farrowby.Game.Ui;
 public sealed partial class TFGUIPullTabPanel : Component, IClickable
 {
     private const float GamePadGlideSpeed = 6f;
+    private const int EmptySatchelLine = 4730;
     private const float SpringDelay = 0.1f;
     private const float SpringSpeed = 666f;
     private const float TravelTolerance = 0.01f;
@@ -68,8 +69,15 @@ public sealed partial class TFGUIPullTabPanel : Component, IClickable
         var playerIsBusy = BackgroundEventsClass.IsAnyBubbleActive()
             || BackgroundEventsClass.BlockTouchEventsForScript
             || BackgroundEventsClass.IsAnyDialogueChoiceActive();
-        if (playerIsBusy || NothingToShow || bBlendingToLock || bUnseated)
+        if (playerIsBusy || bBlendingToLock || bUnseated)
         {
+            return;
+        }
+
+        if (NothingToShow)
+        {
+            // The drawer stays shut, but the button is answered, so that an empty satchel does not look broken.
+            FunctionCalls.lastFunctionCalls?.QueueLines(EmptySatchelLine);
             return;
         }
 

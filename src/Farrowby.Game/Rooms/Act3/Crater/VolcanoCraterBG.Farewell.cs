@@ -56,7 +56,9 @@ public sealed partial class VolcanoCraterBG
     public void QuitGame()
     {
         BlockNowAndInQueue();
-        TFPlayerPrefs.GeneralSetFlag(SettingKeys.ContinueGamePossible, false);
+
+        // Held with the scene, so that a close before the title stores a game that still continues into this scene.
+        TFPlayerPrefs.GeneralSetFlagWithScene(SettingKeys.ContinueGamePossible, false);
         PersistentScript.StartMenuSeen = false;
         PersistentScript.GoToStartMenu = true;
         PersistentScript.JustFinishedGame = true;
