@@ -66,8 +66,7 @@ internal sealed class SceneWrites(Func<IValues> store) : IValues
         }
         else if (there)
         {
-            held.Remove(key);
-            held.Add(key, Deleted);
+            HoldLast(key, Deleted);
             Changes++;
         }
     }
@@ -149,8 +148,7 @@ internal sealed class SceneWrites(Func<IValues> store) : IValues
         {
             if (!Equals(now, value))
             {
-                held.Remove(key);
-                held.Add(key, value);
+                HoldLast(key, value);
                 Changes++;
             }
 
@@ -166,6 +164,13 @@ internal sealed class SceneWrites(Func<IValues> store) : IValues
 
         held[key] = value;
         Changes++;
+    }
+
+    // Held anew at the end, since the held values reach the store in the order of their last writes.
+    private void HoldLast(string key, object value)
+    {
+        held.Remove(key);
+        held.Add(key, value);
     }
 
     /// <summary>A value that reaches the store at once; one that is held takes it too, so that the scene does not undo it.</summary>
