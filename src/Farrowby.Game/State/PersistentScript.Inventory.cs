@@ -45,8 +45,12 @@ public sealed partial class PersistentScript
     {
         "" => null,
         var one when !one.Contains(ItemSeparator) => [one],
-        var many => [.. many.Split(ItemSeparator, StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)],
+        var many => [.. ItemsIn(many)],
     };
+
+    /// <summary>The names of a stored list of held items, as the store writes it.</summary>
+    public static string[] ItemsIn(string list) =>
+        list.Split(ItemSeparator, StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
 
     public void SetListAsInventory(IEnumerable<string> toSet) => HeldItems = SetListAsInventoryBatch(toSet);
 

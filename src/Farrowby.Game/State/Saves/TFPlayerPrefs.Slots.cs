@@ -40,7 +40,7 @@ public static partial class TFPlayerPrefs
     {
         if (SceneHasWritten && PersistentObject.Find<BackgroundEventsClass>() is { QueueIsIdle: false })
         {
-            var satchel = Scene.Value.Stored(StateKeys.InInventory).Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+            var satchel = PersistentScript.ItemsIn(Scene.Value.Stored(StateKeys.InInventory));
             Scene.Value.SetStringAtOnce(StateKeys.InventoryState, KeyList.Write(satchel));
             Scene.Value.SetIntAtOnce(StateKeys.LevelToLoad, PersistentScript.GetLoadedLevel());
         }
