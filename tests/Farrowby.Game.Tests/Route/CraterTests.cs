@@ -130,13 +130,7 @@ public sealed class CraterTests
     [Fact]
     public void WithoutCommentaryTheLastSceneLeadsStraightToATitleWithNothingToContinue()
     {
-        var game = GameSession.InRoom(Level.VolcanoSecondHalf, new SessionOptions(), () =>
-        {
-            TFPlayerPrefs.GeneralSetFlag(SettingKeys.DeactivateCommentaries, true);
-            TFPlayerPrefs.GeneralSetFlag(SettingKeys.ContinueGamePossible, true);
-            TFPlayerPrefs.SetInt(Flags.HadFlashback, 1);
-            TFPlayerPrefs.SetInt(Flags.SeenCredits, 1);
-        });
+        var game = InTheLastSceneWithoutCommentary();
 
         game.WaitUntil(() => game.World.Level == Level.Start, seconds: 90);
         game.Wait(5);
@@ -151,13 +145,7 @@ public sealed class CraterTests
     [Fact]
     public void ACloseOnTheWayToTheTitleAfterTheLastSceneContinuesIntoIt()
     {
-        var game = GameSession.InRoom(Level.VolcanoSecondHalf, new SessionOptions(), () =>
-        {
-            TFPlayerPrefs.GeneralSetFlag(SettingKeys.DeactivateCommentaries, true);
-            TFPlayerPrefs.GeneralSetFlag(SettingKeys.ContinueGamePossible, true);
-            TFPlayerPrefs.SetInt(Flags.HadFlashback, 1);
-            TFPlayerPrefs.SetInt(Flags.SeenCredits, 1);
-        });
+        var game = InTheLastSceneWithoutCommentary();
         game.WaitUntil(() => !TFPlayerPrefs.GeneralGetFlag(SettingKeys.ContinueGamePossible), seconds: 90);
         game.Wait(1);
         Assert.Equal(Level.VolcanoSecondHalf, game.World.Level);
@@ -170,4 +158,14 @@ public sealed class CraterTests
         game.Wait(5);
         Assert.False(TFPlayerPrefs.GeneralGetFlag(SettingKeys.ContinueGamePossible));
     }
+
+    /// <summary>The second half of the crater, with commentary off, a game to continue, the flashback and the credits seen.</summary>
+    private static GameSession InTheLastSceneWithoutCommentary() =>
+        GameSession.InRoom(Level.VolcanoSecondHalf, new SessionOptions(), () =>
+        {
+            TFPlayerPrefs.GeneralSetFlag(SettingKeys.DeactivateCommentaries, true);
+            TFPlayerPrefs.GeneralSetFlag(SettingKeys.ContinueGamePossible, true);
+            TFPlayerPrefs.SetInt(Flags.HadFlashback, 1);
+            TFPlayerPrefs.SetInt(Flags.SeenCredits, 1);
+        });
 }

@@ -41,8 +41,7 @@ internal sealed class RoomModel
     public IEnumerable<T> All<T>()
         where T : class => Objects.SelectMany(each => each.GetAll<T>());
 
-    public Walkways? WalkwayAt(Vector2 point) => All<Walkways>().FirstOrDefault(walkway =>
-        Rect.Between(walkway.GetBounds().Min.XY(), walkway.GetBounds().Max.XY()).Inflated(Leeway).Contains(point));
+    public Walkways? WalkwayAt(Vector2 point) => All<Walkways>().FirstOrDefault(walkway => AreaOf(walkway).Contains(point));
 
     /// <summary>
     /// The scale that Tansy has with her feet at this point: that of the walkway under it or close by, as behind a counter.
@@ -51,8 +50,8 @@ internal sealed class RoomModel
     /// </summary>
     public float DepthAt(Vector2 point)
     {
-        var floor = All<Walkways>().Where(walkway => walkway.Owner.ActiveInScene).Select(walkway =>
-            (Walkway: walkway, Area: Rect.Between(walkway.GetBounds().Min.XY(), walkway.GetBounds().Max.XY()).Inflated(Leeway)))
+        var floor = All<Walkways>().Where(walkway => walkway.Owner.ActiveInScene)
+            .Select(walkway => (Walkway: walkway, Area: AreaOf(walkway)))
             .ToList();
         float Distance(Rect area) => Vector2.Distance(point, Vector2.Clamp(point, area.Min, area.Max));
         var byDistance = floor.OrderBy(each => Distance(each.Area)).ToList();
@@ -68,4 +67,8 @@ internal sealed class RoomModel
         return WalkwayAt(point) is not null
             && (polygons.Count == 0 || polygons.Exists(polygon => Nearby.Any(step => polygon.Contains(point + step))));
     }
+
+    // The part of the floor plane that a walkway covers, with the leeway that a point on its edge needs.
+    private static Rect AreaOf(Walkways walkway) =>
+        Rect.Between(walkway.GetBounds().Min.XY(), walkway.GetBounds().Max.XY()).Inflated(Leeway);
 }

@@ -51,7 +51,7 @@ internal sealed class Shading
     /// <summary>How many logical pixels apart the corners may lie before the shading between them looks faceted.</summary>
     public float Step => IsLit && key is not null && figure is not null ? FigureStep
         : IsLit && pools.Count > 0 && Daylight != Vector3.One ? PoolStep
-        : IsLit && lamps.Count > 0 && key is { } keyed && (figure is not null || keyed.OnScenery > 0) ? PoolStep
+        : IsLit && lamps.Count > 0 && key is { OnScenery: > 0 } ? PoolStep
         : vignette > 0 ? VignetteStep
         : float.PositiveInfinity;
 
