@@ -7,6 +7,9 @@ internal sealed class Studio(ContentLibrary content, string folder)
     private const int MomentsOfAClip = 8;
     private const int MomentsOfAMovie = 12;
     private const int MostTansiesInView = 3;
+
+    /// <summary>How far from the picture's sides, in units, Tansy stands whole in the pictures with her in them.</summary>
+    private const float EdgeMargin = 0.8f;
     private static readonly (int Width, int Height) FigureFrame = (240, 300);
 
     /// <summary>
@@ -21,16 +24,19 @@ internal sealed class Studio(ContentLibrary content, string folder)
         }
 
         var camera = new Snapshot(room.World);
-        var width = (int)((room.Script.Get<Visual>()?.Bounds.Size.X ?? 19.2f) * RoomPixelsPerUnit);
+        var picture = room.Script.Get<Visual>()?.Bounds;
+        var width = (int)((picture?.Size.X ?? 19.2f) * RoomPixelsPerUnit);
         Write(name, camera.OfRoom(width));
-        var points = room.Source.FloorPoints.Select(each => each.Value).Distinct().OrderBy(point => point.X).ToList();
+        var points = Spots(room);
         // A room that names no heroine of its own brings in the usual one, as the game does.
         var heroine = room.Script.TansyPrefab ?? room.World.Load<Template>(BackgroundClassInteractive.UsualHeroine);
         var figures = heroine is null ? [] : points.Select(point => Place(room, heroine, point)).ToList();
         figures.ForEach(tansy => tansy.Active = false);
-        foreach (var few in Spread(figures.Count, MostTansiesInView))
+        var whole = picture is { } frame ? figures.Where(tansy => StandsWholeIn(tansy, frame)).ToList() : [];
+        var shown = whole.Count > 0 ? whole : figures;
+        foreach (var few in Spread(shown.Count, MostTansiesInView))
         {
-            figures[few].Active = true;
+            shown[few].Active = true;
         }
 
         var withTansy = camera.OfRoom(width);
@@ -45,6 +51,16 @@ internal sealed class Studio(ContentLibrary content, string folder)
         Write($"{name}-guides", camera.OfRoom(width, withGuides: true));
     }
 
+    // Where the scripts send her and where the room stands her at first; in a room that sends her to fewer places than the
+    // picture shows, the gamepad's stops on its floor too.
+    private static List<Vector2> Spots(RoomModel room)
+    {
+        var sent = room.Source.FloorPoints.Select(each => each.Value).Append(room.Script.TansysStartPosition.XY());
+        var stops = room.All<ControllerPointScript>().Select(stop => stop.Owner.Position.XY()).Where(room.IsWalkable);
+        var spots = sent.Where(point => point != Vector2.Zero).Distinct().ToList();
+        return [.. (spots.Count < MostTansiesInView ? spots.Union(stops) : spots).OrderBy(point => point.X)];
+    }
+
     private static SceneObject Place(RoomModel room, Template heroine, Vector2 point)
     {
         var tansy = room.World.Inspect(heroine);
@@ -52,6 +68,13 @@ internal sealed class Studio(ContentLibrary content, string folder)
         tansy.LocalScale = new Vector3(room.WalkwayAt(point)?.ScaleAt(point.Y) ?? 1f);
         return tansy;
     }
+
+    // A spot by an exit may stand her half out of the picture, where the camera in the game shows her whole: the pictures with
+    // Tansy in them leave such spots out, while there are others.
+    private static bool StandsWholeIn(SceneObject tansy, Bounds picture) =>
+        tansy.Get<Visual>() is not { Bounds: var figure }
+        || (figure.Min.X >= picture.Min.X + EdgeMargin && figure.Max.X <= picture.Max.X - EdgeMargin
+            && figure.Min.Y >= picture.Min.Y);
 
     // The first, the last and those evenly between.
     private static IEnumerable<int> Spread(int count, int most) => count <= most
