@@ -6,6 +6,15 @@ public sealed class Rig : Visual
     /// <summary>How deep a shadow on the floor is for its width: the floor is seen at a slant.</summary>
     private const float ShadowDepth = 0.24f;
 
+    /// <summary>
+    /// How wide the darker core right under the feet is, as a share of the shadow: the soft spread alone is a smudge on a pale
+    /// floor, and the core keeps the figure standing on it.
+    /// </summary>
+    private const float ShadowCore = 0.5f;
+
+    /// <summary>How much deeper than the spread the core is for its width, so that it hugs the feet at a slant.</summary>
+    private const float CoreDepth = 1.2f;
+
     private PartPose[] pose = [];
 
     /// <summary>
@@ -56,10 +65,13 @@ public sealed class Rig : Visual
         if (ContactShadow > 0 && Sheet is not null)
         {
             var width = Sheet.Area.Width * ContactShadow;
-            var height = width * ShadowDepth;
             var shade = list.Shading.ShadowColour;
-            list.DrawTexture(SoftShapes.Puff, new Rect(-width / 2, -height / 2, width, height), toScreen,
-                shade.WithAlpha(shade.A * Tint.A), Blend.Multiply);
+            shade = shade.WithAlpha(shade.A * Tint.A);
+            foreach (var share in (ReadOnlySpan<float>)[1, ShadowCore])
+            {
+                var (across, deep) = (width * share, width * share * ShadowDepth * (share < 1 ? CoreDepth : 1));
+                list.DrawTexture(SoftShapes.Puff, new Rect(-across / 2, -deep / 2, across, deep), toScreen, shade, Blend.Multiply);
+            }
         }
     }
 

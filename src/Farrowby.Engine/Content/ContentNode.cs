@@ -25,10 +25,10 @@ public sealed class ContentNode
     public bool IsEmpty => value is "";
 
     /// <summary>Whether it is a list written out; the empty value is not.</summary>
-    public bool IsList => value is List<ContentNode>;
+    public bool IsList => value is ContentNode[];
 
     /// <summary>Whether it is a map written out; the empty value is not.</summary>
-    public bool IsMap => value is List<(ContentNode, ContentNode)>;
+    public bool IsMap => value is (ContentNode, ContentNode)[];
 
     /// <summary>The single value as written; a list or a map throws a <see cref="ContentException"/> at its line.</summary>
     public string Text => value as string ?? throw Error("expected a single value here, not a list or a map");
@@ -36,14 +36,14 @@ public sealed class ContentNode
     /// <summary>
     /// The items of a list; empty for the empty value, and anything else throws a <see cref="ContentException"/>.
     /// </summary>
-    public IReadOnlyList<ContentNode> Items => value as List<ContentNode> ?? (IsEmpty ? [] : throw Error("expected a list"));
+    public IReadOnlyList<ContentNode> Items => value as ContentNode[] ?? (IsEmpty ? [] : throw Error("expected a list"));
 
     /// <summary>The items of a list, or the node itself where a list of one may be written without brackets.</summary>
     public IReadOnlyList<ContentNode> OneOrMany => IsList || IsEmpty ? Items : [this];
 
     /// <summary>The keys and values of a map, in the order written.</summary>
     public IReadOnlyList<(ContentNode Key, ContentNode Value)> Entries =>
-        value as List<(ContentNode, ContentNode)> ?? (IsEmpty ? [] : throw Error("expected a map of \"key: value\" entries"));
+        value as (ContentNode, ContentNode)[] ?? (IsEmpty ? [] : throw Error("expected a map of \"key: value\" entries"));
 
     /// <summary>The node with its "use" entries merged in, kept because every object made from it asks again.</summary>
     internal ContentNode? Merged { get; set; }
@@ -95,5 +95,5 @@ public sealed class ContentNode
     /// <summary>A fault at this node's file and line, to be thrown.</summary>
     public ContentException Error(string problem) => File.Error(Line, problem);
 
-    internal ContentNode WithEntries(IEnumerable<(ContentNode Key, ContentNode Value)> entries) => new(File, Line, entries.ToList());
+    internal ContentNode WithEntries(IEnumerable<(ContentNode Key, ContentNode Value)> entries) => new(File, Line, entries.ToArray());
 }

@@ -9,15 +9,22 @@ namespace Farrowby.Engine.Content;
 internal sealed class ValueReader(Func<string, SceneObject?>? scope)
 {
     private const BindingFlags Members = BindingFlags.Instance | BindingFlags.Public;
+    private const BindingFlags Declared = Members | BindingFlags.DeclaredOnly;
 
     private static readonly ConcurrentDictionary<(Type Type, string Name), PropertyInfo?> Properties = new();
     private static readonly ConcurrentDictionary<Type, Func<ContentNode, object?>?> OwnReaders = new();
 
     /// <summary>The public property of this name, in the case written if there are two.</summary>
+    /// <remarks>
+    /// Each class is asked for the name alone, and only for what it declares itself: reflection keeps every property it has
+    /// been asked about, with its accessors, once for each class that was asked, for as long as the program runs, and hundreds
+    /// of component classes share the properties of a few bases.
+    /// </remarks>
     public static PropertyInfo? FindProperty(Type type, string name) => Properties.GetOrAdd(
         (type, name),
-        static wanted => wanted.Type.GetProperties(Members)
-            .Where(property => property.Name.Equals(wanted.Name, StringComparison.OrdinalIgnoreCase))
+        static wanted => Lineage(wanted.Type)
+            .SelectMany(each => each.GetMember(wanted.Name, MemberTypes.Property, Declared | BindingFlags.IgnoreCase))
+            .Cast<PropertyInfo>()
             .MinBy(property => property.Name != wanted.Name));
 
     /// <summary>Sets the public properties that a map names.</summary>
@@ -174,5 +181,13 @@ internal sealed class ValueReader(Func<string, SceneObject?>? scope)
         var entry = entries.Find(each => each.Key.Text.Equals(name, StringComparison.OrdinalIgnoreCase));
         entries.Remove(entry);
         return entry.Value;
+    }
+
+    private static IEnumerable<Type> Lineage(Type type)
+    {
+        for (var each = type; each is not null; each = each.BaseType)
+        {
+            yield return each;
+        }
     }
 }

@@ -9,6 +9,9 @@ internal sealed class YamlReader(ContentFile file)
     private readonly Parser parser = new(new StringReader(file.ReadText()));
     private readonly Dictionary<AnchorName, ContentNode> anchors = [];
 
+    /// <summary>The same keys and names come back all through a file.</summary>
+    private readonly TextPool texts = new();
+
     /// <summary>The line of the last node begun.</summary>
     private int reached = 1;
 
@@ -60,7 +63,7 @@ internal sealed class YamlReader(ContentFile file)
 
         var node = new ContentNode(file, (int)start.Start.Line, start switch
         {
-            Scalar scalar => scalar.Value,
+            Scalar scalar => texts.Of(scalar.Value),
             SequenceStart => ReadItems(),
             _ => ReadEntries(),
         });
@@ -72,7 +75,8 @@ internal sealed class YamlReader(ContentFile file)
         return node;
     }
 
-    private List<ContentNode> ReadItems()
+    // Lists and maps are kept as arrays of their own length, since files are read once and kept.
+    private ContentNode[] ReadItems()
     {
         List<ContentNode> items = [];
         while (!parser.TryConsume<SequenceEnd>(out _))
@@ -80,10 +84,10 @@ internal sealed class YamlReader(ContentFile file)
             items.Add(ReadNode());
         }
 
-        return items;
+        return [.. items];
     }
 
-    private List<(ContentNode, ContentNode)> ReadEntries()
+    private (ContentNode, ContentNode)[] ReadEntries()
     {
         List<(ContentNode, ContentNode)> entries = [];
         HashSet<string> keys = [];
@@ -93,6 +97,6 @@ internal sealed class YamlReader(ContentFile file)
             entries.Add(keys.Add(key.Text) ? (key, ReadNode()) : throw key.Error($"duplicate key \"{key.Text}\""));
         }
 
-        return entries;
+        return [.. entries];
     }
 }

@@ -31,6 +31,20 @@ public sealed class Parcel : Component
 
 public sealed class Namesake : Component;
 
+public class Bag : Component
+{
+    public int Straps { get; set; }
+
+    public virtual string Clasp { get; set; } = "";
+}
+
+public sealed class Satchel : Bag
+{
+    public int Pockets { get; set; }
+
+    public override string Clasp { get; set; } = "";
+}
+
 public sealed class LoadingTests : IDisposable
 {
     private readonly TempContent content = new();
@@ -62,6 +76,17 @@ public sealed class LoadingTests : IDisposable
         Assert.Equal(new Vector3(1f, 1f, 5f), parcel.Owner.Child("Label")?.LocalPosition);
         parcel.Opened.Invoke(parcel.Owner);
         Assert.Equal("Desk open", Diary.Read());
+    }
+
+    [Fact]
+    public void AKeyNamesAPropertyOfTheClassOrOfItsBasesInAnyCase()
+    {
+        var world = content.Play("""
+            Crate: { Satchel: { straps: 2, POCKETS: 3, clasp: brass } }
+            """);
+
+        var satchel = world.Find("Crate")!.Get<Satchel>()!;
+        Assert.Equal((2, 3, "brass"), (satchel.Straps, satchel.Pockets, satchel.Clasp));
     }
 
     [Fact]

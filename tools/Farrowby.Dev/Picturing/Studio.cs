@@ -7,6 +7,9 @@ internal sealed class Studio(ContentLibrary content, string folder)
     private const int MomentsOfAClip = 8;
     private const int MomentsOfAMovie = 12;
     private const int MostTansiesInView = 3;
+
+    /// <summary>How far from the picture's sides, in units, Tansy stands whole in the pictures with her in them.</summary>
+    private const float EdgeMargin = 0.8f;
     private static readonly (int Width, int Height) FigureFrame = (240, 300);
 
     /// <summary>
@@ -21,16 +24,19 @@ internal sealed class Studio(ContentLibrary content, string folder)
         }
 
         var camera = new Snapshot(room.World);
-        var width = (int)((room.Script.Get<Visual>()?.Bounds.Size.X ?? 19.2f) * RoomPixelsPerUnit);
+        var picture = room.Script.Get<Visual>()?.Bounds;
+        var width = (int)((picture?.Size.X ?? 19.2f) * RoomPixelsPerUnit);
         Write(name, camera.OfRoom(width));
-        var points = room.Source.FloorPoints.Select(each => each.Value).Distinct().OrderBy(point => point.X).ToList();
+        var points = Spots(room);
         // A room that names no heroine of its own brings in the usual one, as the game does.
         var heroine = room.Script.TansyPrefab ?? room.World.Load<Template>(BackgroundClassInteractive.UsualHeroine);
         var figures = heroine is null ? [] : points.Select(point => Place(room, heroine, point)).ToList();
         figures.ForEach(tansy => tansy.Active = false);
-        foreach (var few in Spread(figures.Count, MostTansiesInView))
+        var whole = picture is { } frame ? figures.Where(tansy => StandsWholeIn(tansy, frame)).ToList() : [];
+        var shown = whole.Count > 0 ? whole : figures;
+        foreach (var few in Spread([.. shown.Select(tansy => tansy.Position.XY())], MostTansiesInView))
         {
-            figures[few].Active = true;
+            shown[few].Active = true;
         }
 
         var withTansy = camera.OfRoom(width);
@@ -45,6 +51,15 @@ internal sealed class Studio(ContentLibrary content, string folder)
         Write($"{name}-guides", camera.OfRoom(width, withGuides: true));
     }
 
+    // Where the scripts send her, where the room stands her at first, and the gamepad's stops on its floor; nowhere in a room
+    // that is itself a close-up and does not show her.
+    private static List<Vector2> Spots(RoomModel room) => !room.Script.ShowTansy ? [] :
+    [
+        .. room.Source.FloorPoints.Select(each => each.Value).Append(room.Script.TansysStartPosition.XY())
+            .Concat(room.All<ControllerPointScript>().Select(stop => stop.Owner.Position.XY()).Where(room.IsWalkable))
+            .Where(point => point != Vector2.Zero).Distinct().OrderBy(point => point.X),
+    ];
+
     private static SceneObject Place(RoomModel room, Template heroine, Vector2 point)
     {
         var tansy = room.World.Inspect(heroine);
@@ -53,10 +68,26 @@ internal sealed class Studio(ContentLibrary content, string folder)
         return tansy;
     }
 
-    // The first, the last and those evenly between.
-    private static IEnumerable<int> Spread(int count, int most) => count <= most
-        ? Enumerable.Range(0, count)
-        : Enumerable.Range(0, most).Select(i => i * (count - 1) / (most - 1));
+    // A spot by an exit may stand her half out of the picture, where the camera in the game shows her whole: the pictures with
+    // Tansy in them leave such spots out, while there are others.
+    private static bool StandsWholeIn(SceneObject tansy, Bounds picture) =>
+        tansy.Get<Visual>() is not { Bounds: var figure }
+        || (figure.Min.X >= picture.Min.X + EdgeMargin && figure.Max.X <= picture.Max.X - EdgeMargin
+            && figure.Min.Y >= picture.Min.Y);
+
+    // The first and the last from left to right, and then each time the spot furthest from those chosen, so that she does not
+    // stand in front of herself where the scripts send her to places close together.
+    private static List<int> Spread(List<Vector2> spots, int most)
+    {
+        List<int> chosen = spots.Count <= most ? [.. Enumerable.Range(0, spots.Count)] : [0, spots.Count - 1];
+        while (chosen.Count < Math.Min(most, spots.Count))
+        {
+            chosen.Add(Enumerable.Range(0, spots.Count).Except(chosen)
+                .MaxBy(each => chosen.Min(other => Vector2.Distance(spots[each], spots[other]))));
+        }
+
+        return chosen;
+    }
 
     /// <summary>The overlay in the running game, over the first room.</summary>
     public void ShootOverlay(ContentFile file, string name)

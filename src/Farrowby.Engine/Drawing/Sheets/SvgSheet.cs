@@ -97,12 +97,28 @@ public sealed partial class SvgSheet : IAsset<SvgSheet>
         try
         {
             var document = XDocument.Parse(text, LoadOptions.SetLineInfo);
+            Compact(document);
             document.AddAnnotation(this);
             return document.Root!;
         }
         catch (XmlException error)
         {
             throw new ContentException(Path, error.LineNumber, error.Message);
+        }
+    }
+
+    /// <summary>
+    /// A sheet is kept for as long as the program runs, and its attributes are most of it. The same values come back all
+    /// through a sheet ("round", "none", one gradient for a hundred leaves), and the parser gives each a copy of its own and
+    /// a line number, which only elements are ever asked for; so each value is held once, and attributes keep no line.
+    /// </summary>
+    private static void Compact(XDocument document)
+    {
+        var values = new TextPool();
+        foreach (var attribute in document.Descendants().Attributes())
+        {
+            attribute.RemoveAnnotations<object>();
+            attribute.Value = values.Of(attribute.Value);
         }
     }
 
