@@ -71,6 +71,29 @@ public sealed class HeldItemPointerTests : IDisposable
         AssertPointerShows(tape.GetCursor()!, "the tape over the floor");
     }
 
+    [OnLinux.Fact]
+    public void AClickOnTheRoomCountsWhileTheSatchelSlidesShut()
+    {
+        WaitUntil(() => world.Level == Level.Mailroom && PlayerHasControl, "the mailroom can be played");
+        var bags = Aim.At(world.Find("Mail Bags")!)!.Value;
+        var drawer = TFGUIPullTabPanel.me!;
+        MouseTo(new[] { drawer.TheLargeTab, drawer.TheSmallerTab }.First(tab => tab is not null && Aim.At(tab) is not null)!, click: true);
+        WaitUntil(TFGUI.InventoryPanelOpened, "the satchel is open");
+        var list = TFGUI.GetInventoryList()!;
+        WaitUntil(() => list.OutOfGracePeriod, "the satchel takes clicks");
+        MouseTo(list.FindElementWithHoverString(ItemNames.ParcelTape)!.Owner, click: true);
+        WaitUntil(() => PersistentScript.GetActiveInventoryStatic() == ItemNames.ParcelTape, "the tape is in hand");
+
+        // As a hand does, the pointer leaves the drawer a moment before it clicks the mail bags.
+        desktop.Do(Pixel(bags + new Vector2(0, 40)));
+        hosted.Frames(3, 1 / 60f);
+        Assert.True(drawer.bUnseated, "The satchel is still on its way home.");
+        desktop.Do(Pixel(bags) + " click 1");
+        hosted.Frames(3, 1 / 60f);
+
+        WaitUntil(TFGUI.IsBubbleActive, "she answers the tape on the mail bags");
+    }
+
     private void AssertPointerShows(Picture picture, string what)
     {
         var scale = WindowSize.Width / world.Screen.Size.X;
@@ -97,10 +120,15 @@ public sealed class HeldItemPointerTests : IDisposable
     /// <summary>Moves the server's mouse to a point of the game's screen, y up, and lets the game see it.</summary>
     private void MouseTo(Vector2 point, bool click = false)
     {
-        var scale = WindowSize.Width / world.Screen.Size.X;
-        var (x, y) = ((int)(point.X * scale), (int)((world.Screen.Size.Y - point.Y) * scale));
-        desktop.Do($"mousemove {x} {y}" + (click ? " click 1" : ""));
+        desktop.Do(Pixel(point) + (click ? " click 1" : ""));
         hosted.Frames(5, FrameSeconds);
+    }
+
+    /// <summary>The server's command that moves its mouse to a point of the game's screen, y up.</summary>
+    private string Pixel(Vector2 point)
+    {
+        var scale = WindowSize.Width / world.Screen.Size.X;
+        return $"mousemove {(int)(point.X * scale)} {(int)((world.Screen.Size.Y - point.Y) * scale)}";
     }
 
     private void WaitUntil(Func<bool> condition, string expectation) => hosted.FramesUntil(condition, expectation, FrameSeconds);

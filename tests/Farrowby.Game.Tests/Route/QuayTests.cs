@@ -73,6 +73,20 @@ public sealed class QuayTests
         Assert.True(IsOpen());
     }
 
+    // A question that gives a clue stays on offer until its puzzle is done, and then goes, as the other questions go once asked.
+    [Theory]
+    [InlineData("", true)]
+    [InlineData("given flag hasCollectedShilling\n", false)]
+    public void TheCommodoreIsAskedAboutTheShillingOnlyUntilSheHasIt(string story, bool offered)
+    {
+        var player = Play(Landed + "given flag talkedCommodore\n" + story);
+
+        player.Press(QuayObjects.Commodore, Verb.Use);
+        player.Settle();
+
+        Assert.Equal(offered, Sight.Options.Any(option => option.ClickedIndex == 1));
+    }
+
     [Fact]
     public void TurningAwayOnTheWayToTheCommodoreDoesNotLoseHisGreeting()
     {

@@ -1,3 +1,4 @@
+using Farrowby.Dev.Playing;
 using Farrowby.Game.Rooms.Act1.Races;
 
 namespace Farrowby.Game.Tests.Route;
@@ -21,6 +22,20 @@ public sealed class RacesTests
         var race = new Race(doped, hot, shoed);
 
         Assert.Equal((winner, result, rewind), (race.Winner, race.SecondsToResult, race.SecondsToRewind));
+    }
+
+    // What only he tells of the racer who drinks stays on offer until that racer is warm.
+    [Theory]
+    [InlineData("", true)]
+    [InlineData("given flag cavendishHot\n", false)]
+    public void LuckyTellsOfTheDrinkingRacerUntilCavendishIsWarm(string story, bool offered)
+    {
+        var player = Excerpts.Play("given level 4\ngiven flag cheatingAtRace\n" + story);
+
+        player.Press(RacesObjects.Lucky, Verb.Use);
+        player.Settle();
+
+        Assert.Equal(offered, Sight.Options.Any(option => option.ClickedIndex == 4));
     }
 
     [Fact]

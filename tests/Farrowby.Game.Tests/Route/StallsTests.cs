@@ -29,6 +29,23 @@ public sealed class StallsTests
         bool Is(string racer, string mood) => game.Find(racer).Get<Animator>()!.GetInt(mood) != 0;
     }
 
+    // Each racer's secret is asked once, as the other questions are: a look at the racer recalls it.
+    [Theory]
+    [InlineData("Fou", new[] { 1 })]
+    [InlineData("Cavendish", new[] { 1, 2 })]
+    [InlineData("Habernara", new[] { 1 })]
+    public void ARacerIsAskedForItsSecretOnce(string racer, int[] secrets)
+    {
+        var asked = string.Join('\n', secrets.Select(option => $"choose {option}"));
+        var player = Play($"use \"{racer}\"\n{asked}\nchoose 9");
+
+        player.Press(racer, Verb.Use);
+        player.Settle();
+
+        Assert.NotEmpty(Sight.Options);
+        Assert.DoesNotContain(Sight.Options, option => secrets.Contains(option.ClickedIndex));
+    }
+
     [Fact]
     public void ASecondPlainScotchEarnsANudge() => Play("""
         given flag cheatingAtRace

@@ -76,10 +76,12 @@ public sealed class DrawerTests
         Assert.False(Drawer.bUnseated);
     }
 
+    // A finger's tap beside the open drawer only shuts it. The mouse shuts it by leaving it, and its click, made while the
+    // drawer slides home, goes on to the room.
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void APressBesideTheDrawerOnlyShutsIt(bool touch)
+    [InlineData(false, new[] { "Interact" })]
+    [InlineData(true, new string[0])]
+    public void APressBesideTheOpenDrawerShutsItAndOnlyAMouseClickGoesOn(bool touch, string[] verbs)
     {
         var game = Hands.Carrying(touch, Fixture.Stick);
         var shelf = game.PointOn("Shelf");
@@ -89,7 +91,7 @@ public sealed class DrawerTests
         game.Wait(1f);
 
         Assert.False(Drawer.bUnseated);
-        Assert.Empty(game.Find("Shelf").Get<FixtureHotspot>()!.Verbs);
+        Assert.Equal(verbs, game.Find("Shelf").Get<FixtureHotspot>()!.Verbs);
     }
 
     [Fact]

@@ -34,7 +34,7 @@ internal sealed class Studio(ContentLibrary content, string folder)
         figures.ForEach(tansy => tansy.Active = false);
         var whole = picture is { } frame ? figures.Where(tansy => StandsWholeIn(tansy, frame)).ToList() : [];
         var shown = whole.Count > 0 ? whole : figures;
-        foreach (var few in Spread(shown.Count, MostTansiesInView))
+        foreach (var few in Spread([.. shown.Select(tansy => tansy.Position.XY())], MostTansiesInView))
         {
             shown[few].Active = true;
         }
@@ -51,15 +51,14 @@ internal sealed class Studio(ContentLibrary content, string folder)
         Write($"{name}-guides", camera.OfRoom(width, withGuides: true));
     }
 
-    // Where the scripts send her and where the room stands her at first; in a room that sends her to fewer places than the
-    // picture shows, the gamepad's stops on its floor too.
-    private static List<Vector2> Spots(RoomModel room)
-    {
-        var sent = room.Source.FloorPoints.Select(each => each.Value).Append(room.Script.TansysStartPosition.XY());
-        var stops = room.All<ControllerPointScript>().Select(stop => stop.Owner.Position.XY()).Where(room.IsWalkable);
-        var spots = sent.Where(point => point != Vector2.Zero).Distinct().ToList();
-        return [.. (spots.Count < MostTansiesInView ? spots.Union(stops) : spots).OrderBy(point => point.X)];
-    }
+    // Where the scripts send her, where the room stands her at first, and the gamepad's stops on its floor; nowhere in a room
+    // that is itself a close-up and does not show her.
+    private static List<Vector2> Spots(RoomModel room) => !room.Script.ShowTansy ? [] :
+    [
+        .. room.Source.FloorPoints.Select(each => each.Value).Append(room.Script.TansysStartPosition.XY())
+            .Concat(room.All<ControllerPointScript>().Select(stop => stop.Owner.Position.XY()).Where(room.IsWalkable))
+            .Where(point => point != Vector2.Zero).Distinct().OrderBy(point => point.X),
+    ];
 
     private static SceneObject Place(RoomModel room, Template heroine, Vector2 point)
     {
@@ -76,10 +75,19 @@ internal sealed class Studio(ContentLibrary content, string folder)
         || (figure.Min.X >= picture.Min.X + EdgeMargin && figure.Max.X <= picture.Max.X - EdgeMargin
             && figure.Min.Y >= picture.Min.Y);
 
-    // The first, the last and those evenly between.
-    private static IEnumerable<int> Spread(int count, int most) => count <= most
-        ? Enumerable.Range(0, count)
-        : Enumerable.Range(0, most).Select(i => i * (count - 1) / (most - 1));
+    // The first and the last from left to right, and then each time the spot furthest from those chosen, so that she does not
+    // stand in front of herself where the scripts send her to places close together.
+    private static List<int> Spread(List<Vector2> spots, int most)
+    {
+        List<int> chosen = spots.Count <= most ? [.. Enumerable.Range(0, spots.Count)] : [0, spots.Count - 1];
+        while (chosen.Count < Math.Min(most, spots.Count))
+        {
+            chosen.Add(Enumerable.Range(0, spots.Count).Except(chosen)
+                .MaxBy(each => chosen.Min(other => Vector2.Distance(spots[each], spots[other]))));
+        }
+
+        return chosen;
+    }
 
     /// <summary>The overlay in the running game, over the first room.</summary>
     public void ShootOverlay(ContentFile file, string name)

@@ -53,11 +53,7 @@ public sealed partial class TFGUIPullTabPanel
     public void Unseat()
     {
         onUnseat?.Invoke(Owner);
-        if (LocksSceneInputWhenUnseated && !bPersonallyLockedInput)
-        {
-            bPersonallyLockedInput = true;
-            categoryInputLocks.Value++;
-        }
+        TakeInputLock();
     }
 
     public void Reseat()
@@ -81,6 +77,44 @@ public sealed partial class TFGUIPullTabPanel
         if (Live.Value == this)
         {
             SuppressSceneInputLocks = false;
+        }
+    }
+
+    private void TakeInputLock()
+    {
+        if (LocksSceneInputWhenUnseated && !bPersonallyLockedInput)
+        {
+            bPersonallyLockedInput = true;
+            categoryInputLocks.Value++;
+        }
+    }
+
+    /// <summary>
+    /// Held open, pulled or gliding out, the drawer keeps the room from the clicks beside it. Once it slides home by itself
+    /// (an item was picked, the pointer left it), the room has them again, though the drawer is not yet in its seat: a click
+    /// aimed at a hotspot the moment an item is picked is not lost on the layer of a drawer that is closing.
+    /// </summary>
+    private void HoldTheRoomOnlyWhileHeldOut()
+    {
+        if (!bUnseated)
+        {
+            return;
+        }
+
+        var heldOut = Locked || bBlendingToLock || drags > 0;
+        if (heldOut)
+        {
+            TakeInputLock();
+        }
+        else
+        {
+            GiveBackInputLock();
+        }
+
+        // The layer stays, to fade with the drawer, but stops catching the pointer.
+        if (DisableOnSeat && DisablerOnSeat?.Get<Image>() is { } layer)
+        {
+            layer.CatchesPointer = heldOut;
         }
     }
 
@@ -114,6 +148,7 @@ public sealed partial class TFGUIPullTabPanel
         if (DisableOnSeat)
         {
             DisablerOnSeat?.Active = isOut;
+            DisablerOnSeat?.Get<Image>()?.CatchesPointer = true;
         }
     }
 }

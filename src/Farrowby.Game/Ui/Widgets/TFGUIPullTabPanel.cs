@@ -174,6 +174,7 @@ public sealed partial class TFGUIPullTabPanel : Component, IClickable
 
         var opening = Offset == Vector2.Zero ? 0f : Offset.Length() / MovementRange.Length();
         AlphaOut?.Alpha = Maths.Lerp(AlphaOnIn, AlphaOnOut, opening);
+        HoldTheRoomOnlyWhileHeldOut();
     }
 
     // Hidden while out, the drawer could never come home, and its blocking layer would stay over the room.

@@ -5,7 +5,6 @@ public sealed class PierBG : BackgroundClassInteractive
 {
     private const string BeenInPier = "beenInPier";
     private const string Bird = TheZeziruruvScript.BirdName;
-    private const float BoothDoorSize = 0.4f;
 
     private bool introDialogue;
 
@@ -53,16 +52,16 @@ public sealed class PierBG : BackgroundClassInteractive
         switch (level)
         {
             case Level.HallOfMemories:
-                StepOut(OnFloor(-2.35f, -1.81f), 0.62f, "RightDownward");
+                StepOut(OnFloor(-2.35f, -1.81f), 0.59f, "RightDownward");
                 break;
             case Level.ChamberOfHorrors:
-                StepOut(OnFloor(2.52f, -0.4f), BoothDoorSize, "Downward");
+                StepOut(OnFloor(2.52f, -0.4f), 0.475f, "Downward");
                 break;
             case Level.TunnelOfLove:
-                StepOut(OnFloor(5.953f, 0.253f), BoothDoorSize, "Downward");
+                StepOut(OnFloor(5.953f, 0.253f), 0.42f, "Downward");
                 break;
             case Level.WalkOfShame:
-                StepOut(OnFloor(8.585f, -0.492f), BoothDoorSize, "LeftDownward");
+                StepOut(OnFloor(8.585f, -0.492f), 0.48f, "LeftDownward");
                 break;
         }
     }
