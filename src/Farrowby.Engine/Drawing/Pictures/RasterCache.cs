@@ -1,5 +1,5 @@
 using System.IO.Compression;
-using System.Security.Cryptography;
+using System.IO.Hashing;
 using System.Text;
 using SkiaSharp;
 
@@ -28,8 +28,8 @@ internal sealed class RasterCache(string folder)
 
     public PixelBlock[] GetOrAdd(string source, Func<PixelBlock[]> paint)
     {
-        var hash = SHA256.HashData(Encoding.UTF8.GetBytes($"{Version} {source}"));
-        var name = Convert.ToHexStringLower(hash, 0, 16) + Extension;
+        var hash = XxHash128.Hash(Encoding.UTF8.GetBytes($"{Version} {source}"));
+        var name = Convert.ToHexStringLower(hash) + Extension;
         var usable = new DirectoryInfo(folder).LinkTarget is null;
         if (usable && TryRead(name) is { } kept)
         {
