@@ -35,9 +35,13 @@ public sealed class SoundClip : IAsset<SoundClip>
     /// Reads the file's channels, rate and length; the sound is decoded only as it plays. A file that is not Ogg Vorbis gives a
     /// broken clip and does not throw.
     /// </summary>
-    public static SoundClip Read(ContentFile file, string? part) => OggFacts.Read(file.ReadBytes()) is { } facts
-        ? new(file, facts)
-        : new(file, new OggFacts(Channels: 2, SampleRate: 48000, Frames: 0)) { IsBroken = true };
+    public static SoundClip Read(ContentFile file, string? part)
+    {
+        using var bytes = file.Open();
+        return OggFacts.Read(bytes) is { } facts
+            ? new(file, facts)
+            : new(file, new OggFacts(Channels: 2, SampleRate: 48000, Frames: 0)) { IsBroken = true };
+    }
 
     /// <summary>The fault of a broken clip, for the content check.</summary>
     public ContentException? Fault => IsBroken ? file.Error(1, "this is not a whole Ogg Vorbis file") : null;

@@ -13,6 +13,23 @@ public sealed class SoundSourceTests
         Assert.All([0, 3, 40, 200], length => Assert.Null(OggFacts.Read(bytes.AsSpan(0, length))));
     }
 
+    [Theory]
+    [InlineData(1_000, true)]
+    [InlineData(200_000, true)]
+    [InlineData(200_000, false)]
+    public void AFileIsKnownByItsFirstAndLastPagesHoweverLong(int between, bool ends)
+    {
+        // A first page with the identity header, silence, and a last page that says how many frames there are.
+        byte[] first = [.. "OggS\0"u8, .. new byte[22], 1, 30, .. "\u0001vorbis\0\0\0\0"u8, 2, .. BitConverter.GetBytes(44100)];
+        byte[] last = [.. "OggS\0"u8, (byte)(ends ? 4 : 0), .. BitConverter.GetBytes(88200L), .. new byte[14]];
+        byte[] file = [.. first, .. new byte[between], .. last];
+
+        var read = OggFacts.Read(new MemoryStream(file));
+
+        Assert.Equal(OggFacts.Read(file), read);
+        Assert.Equal(ends ? new OggFacts(2, 44100, 88200) : null, read);
+    }
+
     [Fact]
     public void ACutOffClipInARoomIsAMissEachTimeItPlaysAndTheRoomGoesOn()
     {

@@ -33,6 +33,9 @@ public sealed class ExtrasPagesTests
         var (earned, unearned) = (places.Where(place => place.Stamp!.Enabled), places.Where(place => !place.Stamp!.Enabled));
         Assert.Equal("Travel to the crater by hot water.", Assert.Single(earned).Description!.Text);
         Assert.All(unearned, place => Assert.Equal(FileLoader.GetLineContent(7590), place.Description!.Text));
+
+        // A long title takes two lines rather than a smaller size; a single long word may shrink by a point.
+        Assert.All(places, place => Assert.InRange(place.ShownTitle!.ShownFontSize, place.Title!.FontSize - 1, place.Title.FontSize));
         GoBack();
 
         Press("Credits");
