@@ -47,15 +47,7 @@ public sealed class HeldItemPointerTests : IDisposable
     [OnLinux.Fact]
     public void AnItemTakenFromTheSatchelIsThePointerAndGlowsOverAHotspot()
     {
-        WaitUntil(() => world.Level == Level.Mailroom && PlayerHasControl, "the mailroom can be played");
-
-        var drawer = TFGUIPullTabPanel.me!;
-        MouseTo(new[] { drawer.TheLargeTab, drawer.TheSmallerTab }.First(tab => tab is not null && Aim.At(tab) is not null)!, click: true);
-        WaitUntil(TFGUI.InventoryPanelOpened, "the satchel is open");
-        var list = TFGUI.GetInventoryList()!;
-        WaitUntil(() => list.OutOfGracePeriod, "the satchel takes clicks");
-        MouseTo(list.FindElementWithHoverString(ItemNames.ParcelTape)!.Owner, click: true);
-        WaitUntil(() => PersistentScript.GetActiveInventoryStatic() == ItemNames.ParcelTape, "the tape is in hand");
+        TakeTheTapeFromTheSatchel();
 
         MouseTo(world.Screen.Size / 2);
         WaitUntil(() => !TFGUI.InventoryPanelOpened(), "the satchel closes as the mouse leaves it");
@@ -76,13 +68,7 @@ public sealed class HeldItemPointerTests : IDisposable
     {
         WaitUntil(() => world.Level == Level.Mailroom && PlayerHasControl, "the mailroom can be played");
         var bags = Aim.At(world.Find("Mail Bags")!)!.Value;
-        var drawer = TFGUIPullTabPanel.me!;
-        MouseTo(new[] { drawer.TheLargeTab, drawer.TheSmallerTab }.First(tab => tab is not null && Aim.At(tab) is not null)!, click: true);
-        WaitUntil(TFGUI.InventoryPanelOpened, "the satchel is open");
-        var list = TFGUI.GetInventoryList()!;
-        WaitUntil(() => list.OutOfGracePeriod, "the satchel takes clicks");
-        MouseTo(list.FindElementWithHoverString(ItemNames.ParcelTape)!.Owner, click: true);
-        WaitUntil(() => PersistentScript.GetActiveInventoryStatic() == ItemNames.ParcelTape, "the tape is in hand");
+        var drawer = TakeTheTapeFromTheSatchel();
 
         // As a hand does, the pointer leaves the drawer a moment before it clicks the mail bags.
         desktop.Do(Pixel(bags + new Vector2(0, 40)));
@@ -92,6 +78,20 @@ public sealed class HeldItemPointerTests : IDisposable
         hosted.Frames(3, 1 / 60f);
 
         WaitUntil(TFGUI.IsBubbleActive, "she answers the tape on the mail bags");
+    }
+
+    /// <summary>Opens the satchel by its tab and picks the tape from it, both with the server's mouse.</summary>
+    private TFGUIPullTabPanel TakeTheTapeFromTheSatchel()
+    {
+        WaitUntil(() => world.Level == Level.Mailroom && PlayerHasControl, "the mailroom can be played");
+        var drawer = TFGUIPullTabPanel.me!;
+        MouseTo(new[] { drawer.TheLargeTab, drawer.TheSmallerTab }.First(tab => tab is not null && Aim.At(tab) is not null)!, click: true);
+        WaitUntil(TFGUI.InventoryPanelOpened, "the satchel is open");
+        var list = TFGUI.GetInventoryList()!;
+        WaitUntil(() => list.OutOfGracePeriod, "the satchel takes clicks");
+        MouseTo(list.FindElementWithHoverString(ItemNames.ParcelTape)!.Owner, click: true);
+        WaitUntil(() => PersistentScript.GetActiveInventoryStatic() == ItemNames.ParcelTape, "the tape is in hand");
+        return drawer;
     }
 
     private void AssertPointerShows(Picture picture, string what)
