@@ -147,7 +147,7 @@ public sealed partial class BackgroundRQ : BackgroundClassInteractive
             }
 
             theCalls.ChangeAnimationOfProtagonist("Downward");
-            theCalls.BeamCamera(new Vector3(-2.42f, -0.9f, 2));
+            theCalls.BeamCamera(new Vector3(-2.42f, 0.6f, 2));
         }
         else if (PreviousRoom == Level.Races)
         {
