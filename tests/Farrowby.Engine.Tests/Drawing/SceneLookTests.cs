@@ -79,13 +79,20 @@ public sealed class SceneLookTests : IDisposable
         Assert.True(keyed.BlueAt(36, 0) > keyed.RedAt(36, 0) + 20, "the shade is cool");
         Assert.Equal("c86432", keyed.At(150, 0));
 
+        // Under a weak key a figure still turns to a shade that reads at the size a room is seen: deeper than the key's share.
+        world.Of<Light>("Key").Intensity = 0.4f;
+        var weak = world.Shot();
+        Assert.InRange(weak.RedAt(-36, 0), 0xa8, 0xb0);
+        Assert.InRange(weak.RedAt(36, 0), 90, 112);
+        world.Of<Light>("Key").Intensity = 1;
+
         // A lamp that only glows leaves the figure as it was; one that lights figures warms the side that faces it.
         world.Of<Light>("Lamp").Enabled = true;
         Assert.Equal(keyed.At(36, 0), world.Shot().At(36, 0));
         world.Of<Light>("Lamp").OnFigures = 1;
         var lamplit = world.Shot();
         Assert.InRange(lamplit.RedAt(36, 0), 0x90, 0xb0);
-        Assert.True(lamplit.RedAt(36, 0) > lamplit.BlueAt(36, 0) + 60, "the lamp's side takes its colour");
+        Assert.True(lamplit.RedAt(36, 0) > lamplit.BlueAt(36, 0) + 90, "the lamp's side takes its colour");
         Assert.InRange(lamplit.RedAt(-36, 0), 0xa8, 0xb0);
 
         // The scenery takes its share of the key across the screen, and the lamp lifts it in its pool.

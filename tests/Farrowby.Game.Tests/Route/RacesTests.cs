@@ -98,6 +98,21 @@ public sealed class RacesTests
         Assert.Equal([language], boards.Where(board => game.Find("Score Board " + board).Get<Visual>()!.Enabled));
     }
 
+    // The course's far tunnel is painted as a way out; a click there gets her word on it, not a walk that stops short.
+    [Theory]
+    [InlineData(MouseButton.Left, 4976)]
+    [InlineData(MouseButton.Right, 4966)]
+    public void TheCoursesTunnelAnswersAClick(MouseButton button, int line)
+    {
+        var player = Excerpts.Play("given level 4\ngiven flag beenToRaces\nwait 1");
+
+        // Under the sign that names it, in the mouth of the tunnel.
+        player.Game.Click(player.Game.ToScreen(new Vector2(-8.7f, -0.8f)), button);
+        player.Settle();
+
+        Assert.Equal(line, player.Transcript.Lines.Last());
+    }
+
     /// <summary>A visit after the first, whose opening race Habernara has won.</summary>
     private static GameSession Revisit(params string[] flags)
     {

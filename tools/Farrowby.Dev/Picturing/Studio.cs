@@ -23,6 +23,7 @@ internal sealed class Studio(ContentLibrary content, string folder)
             return;
         }
 
+        PoseAsOnArrival(room);
         var camera = new Snapshot(room.World);
         var picture = room.Script.Get<Visual>()?.Bounds;
         var width = (int)((picture?.Size.X ?? 19.2f) * RoomPixelsPerUnit);
@@ -49,6 +50,16 @@ internal sealed class Studio(ContentLibrary content, string folder)
         }
 
         Write($"{name}-guides", camera.OfRoom(width, withGuides: true));
+    }
+
+    // The room as the player first sees it: its clips at their first moment, so that a flash, a fade or a swing shows as it
+    // starts, not as the sheet paints it (a bolt of lightning painted whole would light the figures in every picture).
+    private static void PoseAsOnArrival(RoomModel room)
+    {
+        foreach (var animator in room.World.Running<Animator>())
+        {
+            animator.Advance(0f);
+        }
     }
 
     // Where the scripts send her, where the room stands her at first, and the gamepad's stops on its floor; nowhere in a room

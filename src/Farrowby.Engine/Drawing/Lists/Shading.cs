@@ -17,13 +17,19 @@ internal sealed class Shading
     private static readonly Vector3 VignetteLoss = new(1, 1.02f, 0.82f);
 
     /// <summary>How far a lamp turns the side of a figure that faces it to its own colour, at full reach.</summary>
-    private const float LampTinge = 0.5f;
+    private const float LampTinge = 0.85f;
 
     /// <summary>
     /// How steeply a figure turns from the key's side to its shade, across its width: at 1 the turn takes its whole width, and
     /// more gives a soft edge between a lit side and a shaded one, as light falls on a folded card.
     /// </summary>
-    private const float KeyTurn = 1.5f;
+    private const float KeyTurn = 2.2f;
+
+    /// <summary>
+    /// How much deeper a figure's shade side is than the key's strength says, which is the scenery's: a figure is small on the
+    /// screen, and a turn from light to shade no deeper than the set's is lost at the size a room is seen.
+    /// </summary>
+    private const float ShadeOnFigures = 1.4f;
 
     /// <summary>How much of the key's turn from warm to cool lies across the screen, for the scenery.</summary>
     private const float KeyAcrossTheScreen = 0.35f;
@@ -153,8 +159,9 @@ internal sealed class Shading
     {
         var across = (point - standing.Centre) / (standing.Size / 2);
         var side = Maths.SmoothStep(0, 1, 0.42f + (KeyTurn * 0.5f * Vector2.Dot(across, keyed.Towards)) + (0.12f * across.Y));
-        var shade = (Vector3.One - Vector3.Lerp(keyed.Cool, keyed.Warm, side)) * keyed.Strength;
-        return LiftedByLamps(shade, point, 1, (standing, across));
+        var lit = (Vector3.One - keyed.Warm) * keyed.Strength;
+        var turned = (Vector3.One - keyed.Cool) * MathF.Min(1, keyed.Strength * ShadeOnFigures);
+        return LiftedByLamps(Vector3.Lerp(turned, lit, side), point, 1, (standing, across));
     }
 
     // The scenery is painted lit, so it takes only a share of the key, across the screen, and lamps lift it in their pools and
@@ -195,7 +202,7 @@ internal sealed class Shading
     private static float Facing(Lamp lamp, Rect standing, Vector2 across)
     {
         var towards = lamp.Middle - standing.Centre;
-        return towards == Vector2.Zero ? 1 : Maths.SmoothStep(0, 1, 0.5f + (0.7f * Vector2.Dot(across, Vector2.Normalize(towards))));
+        return towards == Vector2.Zero ? 1 : Maths.SmoothStep(0, 1, 0.5f + (1.1f * Vector2.Dot(across, Vector2.Normalize(towards))));
     }
 
     private readonly record struct Pool(Vector2 Middle, float InverseRadiusSquared, Vector3 Light);

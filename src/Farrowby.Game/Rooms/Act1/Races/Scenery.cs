@@ -26,6 +26,12 @@ public sealed class RacesJunkScript() : DescribedHotspot(3305)
     public override void Interact() => TurnAndSay(3306);
 }
 
+/// <summary>The tunnel at the course's far end, which goes round and comes back and leads nowhere else.</summary>
+public sealed class RacesCourseScript() : DescribedHotspot(4966)
+{
+    public override void Interact() => TurnAndSay(4976);
+}
+
 /// <summary>The tunnel back to the quay.</summary>
 public sealed class RacesQuayScript() : DescribedHotspot(3308)
 {
