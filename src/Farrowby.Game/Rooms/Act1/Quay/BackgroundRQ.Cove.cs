@@ -7,7 +7,7 @@ public sealed partial class BackgroundRQ
     private const float MiddleOfCove = -13.39f;
     private const float SecondsBetweenGestures = 15;
 
-    // Down on the beach the camera sits lower than on the quay, so that Tar is seen whole.
+    // Down on the beach the camera climbs no higher than this when she goes up to the races' arch, so that Tar is seen whole.
     private const float CoveHeight = -0.9f;
 
     private bool stuckLeft;
@@ -51,8 +51,8 @@ public sealed partial class BackgroundRQ
         stuckLeft = true;
         if (theRBS is { } body)
         {
-            quayHeight = body.useYValueWhileFollowing;
-            body.useYValueWhileFollowing = CoveHeight;
+            quayHeight = body.HighestFollowedHeight;
+            body.HighestFollowedHeight = CoveHeight;
         }
 
         theRBS?.MoveRBToHorizontalPosition(new Vector3(MiddleOfCove, CoveHeight, 23), goToTansyAfterwards: true);
@@ -62,7 +62,7 @@ public sealed partial class BackgroundRQ
     private void ReleaseCamera()
     {
         stuckLeft = false;
-        theRBS?.useYValueWhileFollowing = quayHeight;
+        theRBS?.HighestFollowedHeight = quayHeight;
         theRBS?.EnableVerticalMovement();
         theRBS?.EnableHorizontalMovement();
         theRBS?.FollowTansyAgain();
