@@ -33,6 +33,8 @@ public sealed class HeldItemPointerTests : IDisposable
         hosted = new HostedWorld(world, desktop, WindowSize);
     }
 
+    private static string Label => TFGUI.me!.SceneText?.Text ?? "";
+
     private static bool PlayerHasControl =>
         World.Current.FirstRunning<BackgroundClassInteractive>()?.AreWalkwaysReady() == true
         && Gui.theMode == Gui.activeMode.Nothing
@@ -78,6 +80,31 @@ public sealed class HeldItemPointerTests : IDisposable
         hosted.Frames(3, 1 / 60f);
 
         WaitUntil(TFGUI.IsBubbleActive, "she answers the tape on the mail bags");
+    }
+
+    [OnLinux.Fact]
+    public void AClickThatBringsTheMouseOntoAThingNamesThatThing()
+    {
+        WaitUntil(() => world.Level == Level.Mailroom && PlayerHasControl, "the mailroom can be played");
+        MouseTo(world.Find("Horn")!);
+        WaitUntil(() => Label == "Post horn", "the horn is named");
+
+        // One command moves the mouse to the island and clicks, as a quick hand does: she walks to the porthole.
+        var island = world.Find("Island")!;
+        desktop.Do(Pixel(Aim.At(island)!.Value) + " click 1");
+        hosted.Frames(2, FrameSeconds);
+        var named = island.Get<ObjectInteractive>()!.GetLocalizedName(false);
+        var labels = new List<string>();
+        WaitUntil(
+            () =>
+            {
+                labels.Add(Label);
+                return Label == named || TFGUI.IsBubbleActive();
+            },
+            "the island is named, or she speaks of it");
+
+        Assert.DoesNotContain("Post horn", labels);
+        Assert.Equal(named, labels[^1]);
     }
 
     /// <summary>Opens the satchel by its tab and picks the tape from it, both with the server's mouse.</summary>

@@ -87,6 +87,35 @@ public sealed class QuayTests
         Assert.Equal(offered, Sight.Options.Any(option => option.ClickedIndex == 1));
     }
 
+    // What he says of his cabin is asked once: a look at him recalls it, until she has read it there for herself.
+    [Theory]
+    [InlineData(2, 4909, "knowsBaronDest")]
+    [InlineData(3, 4910, "knowsRightShip")]
+    public void WhatTheCommodoreSaysOfHisCabinIsAskedOnceAndALookAtHimRecallsIt(int question, int recall, string readIt)
+    {
+        var player = Play(Landed + $"""
+            given flag talkedCommodore
+            use "Commodore"
+            choose {question}
+            choose 9
+            look "Commodore"
+            expect lines 2635 {recall}
+            """);
+
+        player.Press(QuayObjects.Commodore, Verb.Use);
+        player.Settle();
+        Assert.NotEmpty(Sight.Options);
+        Assert.DoesNotContain(Sight.Options, option => option.ClickedIndex == question);
+        player.Choose(9);
+        player.Settle();
+
+        PersistentObject.Get<FunctionCalls>().SetFlag(readIt, true);
+        player.Transcript.Lines.Clear();
+        player.Press(QuayObjects.Commodore, Verb.Look);
+        player.Settle();
+        Assert.Equal([2635], player.Transcript.Lines);
+    }
+
     [Fact]
     public void TurningAwayOnTheWayToTheCommodoreDoesNotLoseHisGreeting()
     {

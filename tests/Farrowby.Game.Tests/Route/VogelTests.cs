@@ -1,5 +1,6 @@
 using Farrowby.Dev.Playing;
 using Farrowby.Game.Rooms.Act1.VogelPeak;
+using Farrowby.Game.Rooms.Act1.Workshop;
 using static Farrowby.Game.Tests.Route.Excerpts;
 
 namespace Farrowby.Game.Tests.Route;
@@ -49,5 +50,37 @@ public sealed class VogelTests
 
         Assert.False(FunctionCalls.StaticGetFlag(Peak.ShuttleIsHere));
         Assert.True(Shows(player.Game, "ShuttleDoorClosed"));
+    }
+
+    // He tells of the lever once: a look at him recalls where it is, and then where it goes, until the shuttle is called.
+    [Fact]
+    public void RackhamIsAskedTheWayOffTheIslandOnceAndALookAtHimRecallsTheLever()
+    {
+        var player = Play("""
+            given level 8
+            use "Rackham"
+            choose 1
+            choose 2
+            choose 9
+            look "Rackham"
+            expect lines 2731 4911
+            """);
+
+        player.Press(WorkshopObjects.Rackham, Verb.Use);
+        player.Settle();
+        Assert.NotEmpty(Sight.Options);
+        Assert.DoesNotContain(Sight.Options, option => option.ClickedIndex == 2);
+        player.Choose(9);
+        player.Settle();
+
+        foreach (var (taken, recall) in new[] { (true, 4912), (false, 0) })
+        {
+            var calls = PersistentObject.Get<FunctionCalls>();
+            calls.SetFlag(taken ? "collectedLever" : Flags.LookingForLever, taken);
+            player.Transcript.Lines.Clear();
+            player.Press(WorkshopObjects.Rackham, Verb.Look);
+            player.Settle();
+            Assert.Equal(recall == 0 ? [2731] : [2731, recall], player.Transcript.Lines);
+        }
     }
 }

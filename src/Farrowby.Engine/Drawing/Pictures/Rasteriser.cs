@@ -64,6 +64,10 @@ internal sealed class Rasteriser
         canvas.Translate(-covered.Left, -covered.Top);
         canvas.Concat(fromSheet.ToSkia());
         canvas.DrawPicture(drawing);
+
+        // Skia keeps what each filter made, for a filter drawn again the same way, until the filter itself is gone: here at
+        // the end of the whole picture. No patch draws a filter the way another does, so what they kept is let go at once.
+        SKGraphics.PurgeAllCaches();
         var blocks = PixelBlock.Cells(patch, TileSide).Select(cell => PixelBlock.Trimmed(bitmap.GetPixelSpan(), covered, cell));
         return [.. blocks.OfType<PixelBlock>()];
     }

@@ -105,7 +105,11 @@ public sealed partial class BackgroundEventsClass
     private void Hover(Press press)
     {
         var target = press.Target;
-        var keepsItsLabel = !target.IsGround && (press.Name == RecentlyPressed || IsMarker(target.Object));
+
+        // The thing just pressed keeps its label only if the label is its own: the mouse may have come onto it in the
+        // very frame of the press, past the hover that would have named it, and the label then still names the last thing.
+        var justPressed = press.Name == RecentlyPressed && press.Name == TooltipStringObjectName;
+        var keepsItsLabel = !target.IsGround && (justPressed || IsMarker(target.Object));
         if (!IsMouseProfile)
         {
             return;

@@ -18,6 +18,22 @@ public sealed class MailroomChartScript : MailroomHotspot
     protected override void Look() => TurnAndSay(5291);
 }
 
+/// <summary>The ship's one rule, on a card by the porthole.</summary>
+public sealed class MailroomNoticeScript : MailroomHotspot
+{
+    public override void Interact() => Say(IsStuckInCrate ? 3126 : 5300);
+
+    protected override void Look() => TurnAndSay(5299);
+}
+
+/// <summary>The clock on the wall, which has stopped at five to twelve.</summary>
+public sealed class MailroomClockScript : MailroomHotspot
+{
+    public override void Interact() => Say(IsStuckInCrate ? 3126 : 5302);
+
+    protected override void Look() => TurnAndSay(5301);
+}
+
 /// <summary>The post horn on its peg.</summary>
 public sealed class MailroomHornScript : MailroomHotspot
 {

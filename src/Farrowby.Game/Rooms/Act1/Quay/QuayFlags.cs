@@ -7,6 +7,8 @@ public static class QuayFlags
     public const string CollectedGannet = "collectedGannet";
     public const string GannetInNest = "gannetInNest";
     public const string HarbourPass = "harbourPass";
+    public const string HeardOfDeparturesBoard = "heardOfDeparturesBoard";
+    public const string HeardOfLogBook = "heardOfLogBook";
     public const string HasEverything = "hasEverything";
     public const string HasHat = "hasHat";
     public const string HasRibbon = "hasRibbon";

@@ -7,6 +7,21 @@ public sealed class RQCommodore() : QuayHotspot(2635)
 
     private bool HasSeenShilling => GetFlag(QuayFlags.ShownKingsShilling);
 
+    // What he said of his cabin is asked once, so a look at him recalls it until she has read it for herself.
+    public override void Examine()
+    {
+        base.Examine();
+        if (GetFlag(QuayFlags.HeardOfLogBook) && !GetFlag(Flags.KnowsBaronDest))
+        {
+            Say(4909);
+        }
+
+        if (GetFlag(QuayFlags.HeardOfDeparturesBoard) && !GetFlag(Flags.KnowsRightShip))
+        {
+            Say(4910);
+        }
+    }
+
     public override void Interact()
     {
         MoveTansyToPosition(BeforeHim, clearPath: true);

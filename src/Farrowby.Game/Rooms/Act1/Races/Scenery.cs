@@ -32,6 +32,12 @@ public sealed class RacesCourseScript() : DescribedHotspot(4966)
     public override void Interact() => TurnAndSay(4976);
 }
 
+/// <summary>A puddle on the cave floor, which Tansy cannot pass without a professional opinion.</summary>
+public sealed class RacesPuddleScript() : DescribedHotspot(5303)
+{
+    public override void Interact() => Say(5304);
+}
+
 /// <summary>The tunnel back to the quay.</summary>
 public sealed class RacesQuayScript() : DescribedHotspot(3308)
 {

@@ -41,9 +41,10 @@ public sealed class StallsHabernaraScript : StallsRacer
         }
     }
 
+    // Either horseshoe, offered to her, is turned towards the leg: the leg is where the tarred one takes.
     public override void InteractInventory(string activeInventory)
     {
-        if (activeInventory == ItemNames.Horseshoe)
+        if (activeInventory is ItemNames.Horseshoe or ItemNames.TarryHorseshoe)
         {
             Say(IsFixingTheRace ? 2710 : 2711);
         }

@@ -74,7 +74,7 @@ public sealed class VogelBeachBG : BackgroundClassInteractive
 
     private void ComeDownFromPeak()
     {
-        BeamAndResetTansyToPositionWithSize(OnFloor(-0.62f, 0.69f), 0.5f);
+        BeamAndResetTansyToPositionWithSize(OnFloor(-0.62f, 0.69f), 0.41f);
         DoAnimationForObject("Downward", ProtagonistName);
         QWait(2);
     }

@@ -29,6 +29,12 @@ public sealed class WorkshopRackhamScript : ObjectInteractive
         TansyLookingDirectionTowardsThisObject();
         SetFlag(Flags.MetRackham);
         Say(GetFlag(WorkshopFlags.LookingForParts) ? 2732 : 2731);
+
+        // He tells of the lever once, so a look at him recalls it until the shuttle is called.
+        if (GetFlag(Flags.LookingForLever))
+        {
+            Say(GetFlag(WorkshopFlags.CollectedLever) ? 4912 : 4911);
+        }
     }
 
     public override void Interact()

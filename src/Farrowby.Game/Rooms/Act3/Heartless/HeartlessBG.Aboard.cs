@@ -50,6 +50,7 @@ public sealed partial class HeartlessBG
 
     private void StageBoarding()
     {
+        PlaceForegroundAboard();
         TakeAwayMap();
         SetIsland();
         StageBedtime(monoAnimation: "ModifiedInteract");
@@ -65,6 +66,7 @@ public sealed partial class HeartlessBG
     {
         const float size = 0.95f;
         var onDeck = new Vector3(5.5f, -3.8f, 21.9f);
+        PlaceForegroundAboard();
         SetTwilight();
         StageBedtime(monoAnimation: "SecondModifiedInteract");
         MakeVisible(ProtagonistName);

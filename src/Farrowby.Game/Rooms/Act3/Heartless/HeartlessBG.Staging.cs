@@ -57,8 +57,20 @@ public sealed partial class HeartlessBG
     private void PlaceForeground(Vector2 right, Vector2 centre, Vector2 left, Vector2 lowerRight, Vector2 lowerLeft)
     {
         BeamObjectToPositionWithSize("WalkbehindFrontRight", right.WithZ(10.2f), EdgeSize);
-        BeamObjectToPositionWithSize("WalkbehindFrontCenter", centre.WithZ(14.46f), ChandelierSize);
         BeamObjectToPositionWithSize("WalkbehindFrontLeft", left.WithZ(9.3f), EdgeSize);
+        PlaceNearThings(centre, lowerRight, lowerLeft);
+    }
+
+    /// <summary>
+    /// Aboard, the camera follows her down the saloon, and the ledgers and the takings frame its two ends from close to the eye.
+    /// The scene keeps them in the picture's corners, where the whole room shows them.
+    /// </summary>
+    private void PlaceForegroundAboard() =>
+        PlaceNearThings(centre: new(0.6f, 2.7f), lowerRight: new(6.9f, -2.88f), lowerLeft: new(-6.6f, -3.1f));
+
+    private void PlaceNearThings(Vector2 centre, Vector2 lowerRight, Vector2 lowerLeft)
+    {
+        BeamObjectToPositionWithSize("WalkbehindFrontCenter", centre.WithZ(14.46f), ChandelierSize);
         BeamObjectToPositionWithSize("WalkbehindLowerRight", lowerRight.WithZ(10.99f), EdgeSize);
         BeamObjectToPositionWithSize("WalkbehindLowerLeft", lowerLeft.WithZ(10.99f), EdgeSize);
     }
