@@ -83,6 +83,21 @@ public sealed class HeldItemPointerTests : IDisposable
     }
 
     [OnLinux.Fact]
+    public void AClickMadeAsTheMouseLeavesTheOpenDrawerCountsOnTheRoom()
+    {
+        WaitUntil(() => world.Level == Level.Mailroom && PlayerHasControl, "the mailroom can be played");
+        var bags = Aim.At(world.Find("Mail Bags")!)!.Value;
+        TakeTheTapeFromTheSatchel();
+        Assert.True(TFGUI.InventoryPanelOpened(), "The satchel stays open while the mouse is on it.");
+
+        // A quick hand, or a slow frame: the mouse leaves the drawer and clicks the mail bags in one moment.
+        desktop.Do(Pixel(bags) + " click 1");
+        hosted.Frames(3, 1 / 60f);
+
+        WaitUntil(TFGUI.IsBubbleActive, "she answers the tape on the mail bags");
+    }
+
+    [OnLinux.Fact]
     public void AClickThatBringsTheMouseOntoAThingNamesThatThing()
     {
         WaitUntil(() => world.Level == Level.Mailroom && PlayerHasControl, "the mailroom can be played");

@@ -46,8 +46,16 @@ internal sealed class PointerInput(WidgetSystem widgets)
     private void FollowMouse(Mouse mouse)
     {
         var hit = widgets.TopmostAt(mouse.Position);
-        IsOverWidget = hit is not null;
         hover.MoveTo(hit, new PointerEvent(mouse.Position));
+        if (hit is not null && mouse.AnyPressed)
+        {
+            // What the pointer enters may give way to what lies beneath, as a layer that shuts a drawer when the mouse
+            // leaves it: a press made in the moment of entering goes to what is under the pointer after it has been told.
+            hit = widgets.TopmostAt(mouse.Position);
+            hover.MoveTo(hit, new PointerEvent(mouse.Position));
+        }
+
+        IsOverWidget = hit is not null;
         for (var button = MouseButton.Left; button <= MouseButton.Middle; button++)
         {
             var pointer = new PointerEvent(mouse.Position, Button: button);

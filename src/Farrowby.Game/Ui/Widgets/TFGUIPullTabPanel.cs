@@ -99,6 +99,9 @@ public sealed partial class TFGUIPullTabPanel : Component, IClickable
         Locked = false;
         TFGUI.ClearPicker();
         TFGUI.justPickedInventory = false;
+
+        // At once, not at the end of the frame: the mouse that shuts the drawer by leaving it may click the room as it leaves.
+        HoldTheRoomOnlyWhileHeldOut();
     }
 
     public void ClearLockIfMouseActive()
