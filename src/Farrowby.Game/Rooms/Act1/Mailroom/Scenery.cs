@@ -26,7 +26,7 @@ public sealed class MailroomNoticeScript : MailroomHotspot
     protected override void Look() => TurnAndSay(5299);
 }
 
-/// <summary>The clock on the wall, which has stopped at five to twelve.</summary>
+/// <summary>The clock on the wall, which has stopped at nearly eleven.</summary>
 public sealed class MailroomClockScript : MailroomHotspot
 {
     public override void Interact() => Say(IsStuckInCrate ? 3126 : 5302);
