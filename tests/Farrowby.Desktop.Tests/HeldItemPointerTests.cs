@@ -65,32 +65,25 @@ public sealed class HeldItemPointerTests : IDisposable
         AssertPointerShows(tape.GetCursor()!, "the tape over the floor");
     }
 
-    [OnLinux.Fact]
-    public void AClickOnTheRoomCountsWhileTheSatchelSlidesShut()
+    // The pointer leaves the drawer a moment before it clicks the mail bags, as a hand does, and the drawer is on its way
+    // home; or it leaves in the very moment of the click, as a quick hand or a slow frame makes it, with the drawer still open.
+    [OnLinux.Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AClickOnTheRoomCountsWhileTheSatchelSlidesShut(bool leavesFirst)
     {
         WaitUntil(() => world.Level == Level.Mailroom && PlayerHasControl, "the mailroom can be played");
         var bags = Aim.At(world.Find("Mail Bags")!)!.Value;
         var drawer = TakeTheTapeFromTheSatchel();
-
-        // As a hand does, the pointer leaves the drawer a moment before it clicks the mail bags.
-        desktop.Do(Pixel(bags + new Vector2(0, 40)));
-        hosted.Frames(3, 1 / 60f);
-        Assert.True(drawer.bUnseated, "The satchel is still on its way home.");
-        desktop.Do(Pixel(bags) + " click 1");
-        hosted.Frames(3, 1 / 60f);
-
-        WaitUntil(TFGUI.IsBubbleActive, "she answers the tape on the mail bags");
-    }
-
-    [OnLinux.Fact]
-    public void AClickMadeAsTheMouseLeavesTheOpenDrawerCountsOnTheRoom()
-    {
-        WaitUntil(() => world.Level == Level.Mailroom && PlayerHasControl, "the mailroom can be played");
-        var bags = Aim.At(world.Find("Mail Bags")!)!.Value;
-        TakeTheTapeFromTheSatchel();
         Assert.True(TFGUI.InventoryPanelOpened(), "The satchel stays open while the mouse is on it.");
 
-        // A quick hand, or a slow frame: the mouse leaves the drawer and clicks the mail bags in one moment.
+        if (leavesFirst)
+        {
+            desktop.Do(Pixel(bags + new Vector2(0, 40)));
+            hosted.Frames(3, 1 / 60f);
+            Assert.True(drawer.bUnseated, "The satchel is still on its way home.");
+        }
+
         desktop.Do(Pixel(bags) + " click 1");
         hosted.Frames(3, 1 / 60f);
 
