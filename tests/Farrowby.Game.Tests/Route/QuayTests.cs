@@ -171,15 +171,33 @@ public sealed class QuayTests
         player.Press(name, Verb.Use, item ?? "");
         player.Settle();
 
-        var camera = Camera.Main!;
         foreach (var figure in new[] { game.Find(name), Sight.Tansy! })
         {
-            var bounds = figure.Get<Visual>()!.Bounds;
-            var low = camera.WorldToViewport(bounds.Min);
-            var high = camera.WorldToViewport(bounds.Max);
-            Assert.True(
-                Math.Min(low.X, high.X) >= 0 && Math.Max(low.X, high.X) <= 1 && Math.Min(low.Y, high.Y) >= 0 && Math.Max(low.Y, high.Y) <= 1,
-                $"{figure.Name} spans {low} to {high} of the view, from a camera at {camera.Owner.Position}.");
+            AssertInView(figure, across: true);
         }
+    }
+
+    // The camera follows her across but not up the slope, so whoever stands in front is not cut at the bottom.
+    [Theory]
+    [InlineData("walk -2.3 -0.1", QuayObjects.Commodore)]
+    [InlineData("walk -5.4 2.1", QuayObjects.Commodore)]
+    [InlineData("walk -14 1.4", QuayObjects.Tar)]
+    public void WhenSheWalksUpTheQuayThoseBelowStayWholeFromHeadToFoot(string walk, string name)
+    {
+        var player = Play(Landed + walk);
+        player.Settle();
+
+        AssertInView(player.Game.Find(name), across: false);
+    }
+
+    private static void AssertInView(SceneObject figure, bool across)
+    {
+        var camera = Camera.Main!;
+        var bounds = figure.Get<Visual>()!.Bounds;
+        var low = camera.WorldToViewport(bounds.Min);
+        var high = camera.WorldToViewport(bounds.Max);
+        Assert.True(
+            (!across || (Math.Min(low.X, high.X) >= 0 && Math.Max(low.X, high.X) <= 1)) && Math.Min(low.Y, high.Y) >= 0 && Math.Max(low.Y, high.Y) <= 1,
+            $"{figure.Name} spans {low} to {high} of the view, from a camera at {camera.Owner.Position}.");
     }
 }

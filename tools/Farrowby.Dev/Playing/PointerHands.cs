@@ -6,6 +6,12 @@ public abstract class PointerHands(GameSession game) : Hands(game)
     private const int MostScrolls = 40;
     private const float LeadStep = 0.05f;
 
+    // Farther than the camera pans in the frames between aiming and pressing.
+    private const float OpenGroundMargin = 40f;
+
+    private static readonly Vector2[] Around =
+        [new(OpenGroundMargin, 0), new(-OpenGroundMargin, 0), new(0, OpenGroundMargin), new(0, -OpenGroundMargin)];
+
     public override bool TryAimAt(SceneObject hotspot) => Aim.At(hotspot) is not null;
 
     public override void PressAtOnce(SceneObject hotspot) => PressAt(Game.PointOn(hotspot));
@@ -21,9 +27,16 @@ public abstract class PointerHands(GameSession game) : Hands(game)
         var world = Game.World;
         var screen = new Rect(Vector2.Zero, world.Screen.Size).Inflated(-8f);
         var wanted = Vector2.Clamp(Game.ToScreen(goal), screen.Min, screen.Max);
-        var ground = new[] { 1f, 100f, 400f, 1000f }
-            .Select(reach => Aim.Search(
-                new Rect(wanted, Vector2.Zero).Inflated(reach), point => screen.Contains(point) && Aim.IsGround(world, point)))
+        bool IsGround(Vector2 point) => screen.Contains(point) && Aim.IsGround(world, point);
+
+        // As a player does, she is sent by a press on open ground, not on the edge of a hotspot that a panning camera
+        // can slide under the pointer before the press lands; nearby, or else any ground that shows.
+        bool IsOpenGround(Vector2 point) => IsGround(point) && Around.All(step => IsGround(point + step));
+        var ground = new (float Reach, Func<Vector2, bool> Test)[]
+            {
+                (1f, IsOpenGround), (100f, IsOpenGround), (1f, IsGround), (100f, IsGround), (400f, IsGround), (1000f, IsGround),
+            }
+            .Select(look => Aim.Search(new Rect(wanted, Vector2.Zero).Inflated(look.Reach), look.Test))
             .FirstOrDefault(point => point is not null);
         PressAt(ground ?? throw new OutOfReach("no ground shows that way"));
     }

@@ -17,6 +17,12 @@ public sealed partial class RBScript : CameraBody
     /// <summary>The height to keep when only the heroine's x is followed; 0 keeps the body's own.</summary>
     public float useYValueWhileFollowing { get; set; }
 
+    /// <summary>
+    /// The highest that the body follows her up a slope, so that whoever stands lower in front stays whole; a room sets it
+    /// where its people are, and a part of a room can lower it.
+    /// </summary>
+    public float HighestFollowedHeight { get; set; } = float.PositiveInfinity;
+
     /// <summary>Carries the camera as a child, and so must stop itself at the ends of the range.</summary>
     public bool UseNewMovingCamera { get; set; }
 
@@ -95,7 +101,7 @@ public sealed partial class RBScript : CameraBody
     private Vector2 FollowTarget(SceneObject tansy, Vector2 place)
     {
         var heldHeight = MathF.Abs(useYValueWhileFollowing) <= Negligible ? place.Y : useYValueWhileFollowing;
-        var herHeight = tansy.Position.Y + AimHeight * tansy.LocalScale.Y;
+        var herHeight = MathF.Min(tansy.Position.Y + AimHeight * tansy.LocalScale.Y, HighestFollowedHeight);
         return new Vector2(tansy.Position.X, onlyUseTansysXValue ? heldHeight : herHeight);
     }
 

@@ -7,7 +7,11 @@ public sealed partial class BackgroundRQ
     private const float MiddleOfCove = -13.39f;
     private const float SecondsBetweenGestures = 15;
 
+    // Down on the beach the camera climbs no higher than this when she goes up to the races' arch, so that Tar is seen whole.
+    private const float CoveHeight = -0.9f;
+
     private bool stuckLeft;
+    private float quayHeight;
     private float tarTimer = 4;
 
     private RBScript? theRBS => field ??= World.Find(RBScript.ObjectName)?.Get<RBScript>();
@@ -29,7 +33,7 @@ public sealed partial class BackgroundRQ
         var feet = tansyMover.GetPosition();
         if (!stuckLeft && feet.X < EdgeOfCove)
         {
-            HoldCamera(feet.Y + (4.5f * tansyMover.GetSize().Y));
+            HoldCamera();
         }
         else if (stuckLeft && feet.X >= EdgeOfCove)
         {
@@ -42,16 +46,23 @@ public sealed partial class BackgroundRQ
         }
     }
 
-    private void HoldCamera(float height)
+    private void HoldCamera()
     {
         stuckLeft = true;
-        theRBS?.MoveRBToHorizontalPosition(new Vector3(MiddleOfCove, height, 23), goToTansyAfterwards: true);
+        if (theRBS is { } body)
+        {
+            quayHeight = body.HighestFollowedHeight;
+            body.HighestFollowedHeight = CoveHeight;
+        }
+
+        theRBS?.MoveRBToHorizontalPosition(new Vector3(MiddleOfCove, CoveHeight, 23), goToTansyAfterwards: true);
         theRBS?.DisableHorizontalMovementAfterMovement();
     }
 
     private void ReleaseCamera()
     {
         stuckLeft = false;
+        theRBS?.HighestFollowedHeight = quayHeight;
         theRBS?.EnableVerticalMovement();
         theRBS?.EnableHorizontalMovement();
         theRBS?.FollowTansyAgain();

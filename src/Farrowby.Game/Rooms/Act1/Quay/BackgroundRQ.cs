@@ -147,13 +147,13 @@ public sealed partial class BackgroundRQ : BackgroundClassInteractive
             }
 
             theCalls.ChangeAnimationOfProtagonist("Downward");
-            theCalls.BeamCamera(new Vector3(-2.42f, 1.73f, 2));
+            theCalls.BeamCamera(new Vector3(-2.42f, 0.6f, 2));
         }
         else if (PreviousRoom == Level.Races)
         {
             BeamAndResetTansyToPositionWithSize(new Vector3(-14.7f, 1.8f, 22), 0.3f);
             QAnimForProtagonist("Downward");
-            theCalls.BeamCamera(new Vector3(-14.71f, 1.78f, 2));
+            theCalls.BeamCamera(new Vector3(-14.71f, -0.9f, 2));
         }
     }
 
