@@ -80,6 +80,8 @@ public sealed partial class BackgroundEventsClass
     {
         if (KeyWentDown(Key.Return) && IsAnyBubbleActive())
         {
+            // Taken here, so that a list read later in the frame does not count it once the line has gone.
+            World.Input.Keys.Consume(Key.Return);
             TFGUI.ClickBubble();
         }
 

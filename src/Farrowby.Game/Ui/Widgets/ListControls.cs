@@ -18,7 +18,8 @@ internal sealed class ListControls
     {
         var keys = world.Input.Keys;
         var move = Tapped(keys, Key.Down) + Tapped(keys, Key.Right) - Tapped(keys, Key.Up) - Tapped(keys, Key.Left);
-        MouseButton? press = Tapped(keys, Key.Return) > 0 ? MouseButton.Left : null;
+        // Return while she speaks hurries her line, and is no press on the list behind it.
+        MouseButton? press = Tapped(keys, Key.Return, mayLatch: !TFGUI.IsBubbleActive()) > 0 ? MouseButton.Left : null;
         if (!PersistentScript.GamePadCurrentlyActive || TFGUI.IsBubbleActive())
         {
             return new Reading(move, press, ByStick: false);
@@ -40,9 +41,9 @@ internal sealed class ListControls
     }
 
     // A key counts on release, and only if it went down here: the press that skipped a line must not pick an option.
-    private int Tapped(Keyboard keys, Key key)
+    private int Tapped(Keyboard keys, Key key, bool mayLatch = true)
     {
-        if (keys.Pressed(key))
+        if (keys.Pressed(key) && mayLatch)
         {
             latched.Add(key);
         }
