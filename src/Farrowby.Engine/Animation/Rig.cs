@@ -15,9 +15,6 @@ public sealed class Rig : Visual
     /// <summary>How much deeper than the spread the core is for its width, so that it hugs the feet at a slant.</summary>
     private const float CoreDepth = 1.2f;
 
-    /// <summary>How dark the shadow that a key throws along the floor is, against the one at the feet: it lies softer.</summary>
-    private const float CastDepth = 0.75f;
-
     private PartPose[] pose = [];
 
     /// <summary>
@@ -62,11 +59,8 @@ public sealed class Rig : Visual
         }
     }
 
-    /// <summary>
-    /// The shadow on the floor under the figure's feet, which lie at its origin, and the one that the room's key throws along
-    /// the floor from them (<paramref name="cast"/>, a share of its height; none at zero). They are drawn before the figure.
-    /// </summary>
-    internal void DrawContactShadow(DrawList list, Matrix3x2 toScreen, Vector2 cast = default)
+    /// <summary>The shadow on the floor under the figure's feet, which lie at its origin. It is drawn before the figure.</summary>
+    internal void DrawContactShadow(DrawList list, Matrix3x2 toScreen)
     {
         if (ContactShadow > 0 && Sheet is not null)
         {
@@ -77,21 +71,6 @@ public sealed class Rig : Visual
             {
                 var (across, deep) = (width * share, width * share * ShadowDepth * (share < 1 ? CoreDepth : 1));
                 list.DrawTexture(SoftShapes.Puff, new Rect(-across / 2, -deep / 2, across, deep), toScreen, shade, Blend.Multiply);
-            }
-
-            if (cast != Vector2.Zero)
-            {
-                // The floor is seen at a slant, so the shadow's run towards the eye is foreshortened as its depth is.
-                var run = new Vector2(cast.X, cast.Y * ShadowDepth * 2) * Sheet.Area.Height;
-                var length = run.Length();
-                var laid = Matrix3x2.CreateRotation(MathF.Atan2(run.Y, run.X)) * Matrix3x2.CreateTranslation(run * 0.45f);
-                var thrown = shade.WithAlpha(shade.A * CastDepth);
-                foreach (var share in (ReadOnlySpan<float>)[1, ShadowCore])
-                {
-                    var (along, across) = (length * (0.7f + (0.5f * share)), width * 0.4f * share);
-                    list.DrawTexture(SoftShapes.Puff, new Rect(-along / 2, -across / 2, along, across), laid * toScreen, thrown,
-                        Blend.Multiply);
-                }
             }
         }
     }

@@ -127,30 +127,6 @@ public sealed class SceneLookTests : IDisposable
     }
 
     [Fact]
-    public void AKeyThatCastsThrowsEachFiguresShadowAlongTheFloorAwayFromIt()
-    {
-        studio.With("1-room/figure.svg", """
-            <svg xmlns="http://www.w3.org/2000/svg" viewBox="-50 -100 100 100">
-              <g data-part="figure"><rect x="-30" y="-100" width="60" height="100" fill="#fff"/></g>
-            </svg>
-            """);
-        var world = studio.Open(Wall, "Figure: { at: [0, -0.5, 22], Rig: { Sheet: figure.svg, ContactShadow: 3 } }",
-            """Key: { Light: { Kind: Key, Colour: "#ffffff", Shade: "#404080", From: [1, 0], Intensity: 0.5 } }""");
-
-        // A key that throws no shadow leaves the floor beyond the feet as it is, on both sides.
-        Assert.Equal("c86432", world.Shot().At(-130, 50));
-        world.Of<Light>("Key").Casts = 1.5f;
-        var cast = world.Shot();
-        Assert.True(cast.RedAt(-130, 50) < 0xc8 - 30, "the shadow runs out along the floor away from the key");
-        Assert.Equal("c86432", cast.At(130, 50));
-        Assert.Equal("c86432", cast.At(-130, 90));
-
-        // It goes with the figure's own shadow.
-        world.Of<Rig>("Figure").ContactShadow = 0;
-        Assert.Equal("c86432", world.Shot().At(-130, 50));
-    }
-
-    [Fact]
     public void CameraEffectsChangeTheSceneAndNotWhatIsDrawnOverIt()
     {
         var world = studio.Open(Wall + """<circle cx="-50" r="30" fill="#fff"/>""");

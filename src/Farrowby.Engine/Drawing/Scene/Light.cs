@@ -46,12 +46,6 @@ public sealed class Light : Component
     /// <summary>For a key, how much of it falls on the scenery, which is painted lit already.</summary>
     public float OnScenery { get; set; }
 
-    /// <summary>
-    /// For a key out of doors, how long a shadow each figure throws along the floor away from it, as a share of the figure's
-    /// height; none at 0.
-    /// </summary>
-    public float Casts { get; set; }
-
     /// <summary>For a lamp, how strongly it lights the figures in its pool, on the side that faces it; 0 leaves them alone.</summary>
     public float OnFigures { get; set; }
 

@@ -16,17 +16,10 @@ internal sealed class Lighting
 
     public void Remove(Light light) => lights.Remove(light);
 
-    /// <summary>
-    /// The shadow that the key throws from each figure's feet along the floor, in the figure's own units with y up, as a share
-    /// of its height; zero where it throws none.
-    /// </summary>
-    public Vector2 Cast { get; private set; }
-
     public void Shade(Shading shading, Viewpoint view)
     {
         Vector3? daylight = null;
         var keyed = false;
-        Cast = Vector2.Zero;
         foreach (var light in lights)
         {
             if (light is { Kind: LightKind.Directional, Owner.ActiveInScene: true })
@@ -38,7 +31,6 @@ internal sealed class Lighting
                 keyed = true;
                 shading.SetKey(light.Channels, light.Shade.ToVector().AsVector3(), light.From, light.Intensity, light.OnScenery,
                     view.ScreenSize);
-                Cast = CastAway(light);
             }
             else if (PoolOf(light, view) is var (middle, radius))
             {
@@ -52,14 +44,6 @@ internal sealed class Lighting
         }
 
         shading.Daylight = Vector3.Clamp(daylight ?? Vector3.One, Vector3.Zero, Vector3.One);
-    }
-
-    // Away from the key across the floor, and towards the eye as much as the key stands high: a sun over the far shore throws
-    // shadows forward.
-    private static Vector2 CastAway(Light key)
-    {
-        var away = new Vector2(-key.From.X, -0.5f * MathF.Abs(key.From.Y));
-        return key.Casts <= 0 || away == Vector2.Zero ? Vector2.Zero : Vector2.Normalize(away) * key.Casts;
     }
 
     public void DrawGlows(DrawList list, Viewpoint view)

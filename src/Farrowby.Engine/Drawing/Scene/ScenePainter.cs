@@ -41,7 +41,7 @@ internal sealed class ScenePainter(World world)
                 list.Shading.Figure = null;
                 if (visual is Rig rig)
                 {
-                    rig.DrawContactShadow(list, toScreen, Lighting.Cast);
+                    rig.DrawContactShadow(list, toScreen);
                 }
 
                 list.Shading.Figure = visual.Figure ? WhereItStands(visual, toScreen) : null;
