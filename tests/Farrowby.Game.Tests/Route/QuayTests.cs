@@ -116,6 +116,16 @@ public sealed class QuayTests
         Assert.Equal([2635], player.Transcript.Lines);
     }
 
+    // Once she has unbolted the door from inside, the recall no longer calls the cabin bolted.
+    [Theory]
+    [InlineData("", 4909)]
+    [InlineData("given flag beenInCabin\ngiven flag 3beenBefore\ngiven flag doorOpen\n", 5120)]
+    public void TheRecallOfTheLogBookKnowsWhetherTheCabinIsStillBolted(string story, int recall) => Play(Landed + story + $"""
+        given flag heardOfLogBook
+        look "Commodore"
+        expect lines 2635 {recall}
+        """);
+
     [Fact]
     public void TurningAwayOnTheWayToTheCommodoreDoesNotLoseHisGreeting()
     {
