@@ -165,6 +165,21 @@ public sealed class QuayTests
         Assert.InRange(Camera.Main.Owner.Position.X, -6, 0);
     }
 
+    // The cove lowers the camera's ceiling and gives the quay's back on the way out, whether she walked there or came down from the races.
+    [Theory]
+    [InlineData("walk -17 -5.5\nwait 3")]
+    [InlineData("use \"Cave Entrance\"\nexpect level 4\nuse \"Quay\"\nexpect level 2")]
+    public void TheQuaysCeilingComesBackWhenSheLeavesTheCove(string intoTheCove)
+    {
+        var player = Play(Landed + intoTheCove);
+        var body = player.Game.Find(RBScript.ObjectName).Get<RBScript>()!;
+        Assert.Equal(-0.9f, body.HighestFollowedHeight);
+
+        player.Walk(Waterfront);
+
+        Assert.Equal(0.6f, body.HighestFollowedHeight);
+    }
+
     [Theory]
     [InlineData(QuayObjects.Commodore, "", null)]
     [InlineData(QuayObjects.Commodore, "walk -2.3 -0.1\n", null)]
