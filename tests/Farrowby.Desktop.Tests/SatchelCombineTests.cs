@@ -77,6 +77,20 @@ public sealed class SatchelCombineTests : IDisposable
         Assert.Null(list.Highlighted);
     }
 
+    // With the drawer open under the pointer, as after a pick, Escape puts the pills back as it does with the drawer shut.
+    [OnLinux.Fact]
+    public void EscapeWithTheSatchelOpenPutsBackTheThingInHand()
+    {
+        var list = OpenTheSatchel();
+        MouseTo(list.FindElementWithHoverString(ItemNames.Pills)!.Owner, click: 1);
+        WaitUntil(() => PersistentScript.GetActiveInventoryStatic() == ItemNames.Pills, "the pills are in hand");
+
+        desktop.Do("key Escape");
+        hosted.Frames(10, FrameSeconds);
+
+        Assert.Equal(("", null), (PersistentScript.GetActiveInventoryStatic(), TFGUI.CurrentOverlay?.Name));
+    }
+
     private TFGUIGenericUIList OpenTheSatchel()
     {
         WaitUntil(() => world.Level == Level.Stalls && PlayerHasControl, "the stalls can be played");

@@ -3,6 +3,12 @@ namespace Farrowby.Engine.Animation;
 /// <summary>Draws a cut-out figure in the pose that its <see cref="Animator"/> gives it, as one thing with one box and tint.</summary>
 public sealed class Rig : Visual
 {
+    /// <summary>How deep a cast shadow is for the width of the figure: the floor is seen at a slant.</summary>
+    private const float CastDepth = 0.3f;
+
+    /// <summary>How much of the contact shadow's darkness a cast shadow has, which is thinner for lying further off.</summary>
+    private const float CastShare = 0.9f;
+
     /// <summary>How deep a shadow on the floor is for its width: the floor is seen at a slant.</summary>
     private const float ShadowDepth = 0.24f;
 
@@ -33,6 +39,9 @@ public sealed class Rig : Visual
 
     /// <summary>How wide the soft shadow at the figure's feet is, as a share of its box; none at 0.</summary>
     public float ContactShadow { get; set; }
+
+    /// <summary>Whether it casts a shadow along the floor away from a room's key that casts them, as a low sun does.</summary>
+    public bool CastsShadow { get; set; }
 
     /// <summary>The sheet's <see cref="RigSheet.Area"/>, which does not follow the pose; empty without a sheet.</summary>
     protected internal override Rect LocalArea => Sheet?.Area ?? default;
@@ -71,6 +80,29 @@ public sealed class Rig : Visual
             {
                 var (across, deep) = (width * share, width * share * ShadowDepth * (share < 1 ? CoreDepth : 1));
                 list.DrawTexture(SoftShapes.Puff, new Rect(-across / 2, -deep / 2, across, deep), toScreen, shade, Blend.Multiply);
+            }
+        }
+    }
+
+    /// <summary>
+    /// The shadow that the figure casts along the floor, from its feet away from the key, fading as it goes: drawn before the
+    /// figure, under the key of a room that casts them.
+    /// </summary>
+    internal void DrawCastShadow(DrawList list, Matrix3x2 toScreen)
+    {
+        if (CastsShadow && Sheet is not null && list.Shading.CastShadow is var (way, share))
+        {
+            // The figure may be drawn mirrored, and the shadow falls the same way on the screen all the same.
+            var along = way * MathF.Sign(toScreen.M11 == 0 ? 1 : toScreen.M11) * Sheet.Area.Height * share;
+            var deep = Sheet.Area.Width * CastDepth;
+            var shade = list.Shading.ShadowColour;
+            shade = shade.WithAlpha(shade.A * Tint.A * CastShare);
+            // A long faint spread, and a darker half nearer the feet.
+            foreach (var (reach, strength) in (ReadOnlySpan<(float, float)>)[(1, 0.7f), (0.55f, 1)])
+            {
+                var length = along * reach;
+                var area = new Rect(MathF.Min(length, 0) - (deep * 0.3f), -deep / 2, MathF.Abs(length) + (deep * 0.6f), deep);
+                list.DrawTexture(SoftShapes.Puff, area, toScreen, shade.WithAlpha(shade.A * strength), Blend.Multiply);
             }
         }
     }

@@ -43,14 +43,19 @@ internal sealed class VirtualDesktop : IDisposable
         return tool.ExitCode == 0 ? answer.Trim() : "";
     }
 
-    /// <summary>Reads the server's screen file, which is in the XWD format.</summary>
-    public Color PixelAt(int x, int y)
+    public Color PixelAt(int x, int y) => Screen()(x, y);
+
+    /// <summary>The screen as it is now, read once from the server's screen file, which is in the XWD format.</summary>
+    public Func<int, int, Color> Screen()
     {
         var dump = File.ReadAllBytes(Path.Combine(folder, "Xvfb_screen0"));
         int Field(int index) => BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(index * sizeof(int)));
         var (headerBytes, rowBytes, paletteBytes) = (Field(0), Field(12), Field(19) * 12);
-        var at = headerBytes + paletteBytes + (y * rowBytes) + (x * sizeof(int));
-        return Color.FromArgb(dump[at + 2], dump[at + 1], dump[at]);
+        return (x, y) =>
+        {
+            var at = headerBytes + paletteBytes + (y * rowBytes) + (x * sizeof(int));
+            return Color.FromArgb(dump[at + 2], dump[at + 1], dump[at]);
+        };
     }
 
     public bool Shows(int x, int y, Color colour) =>

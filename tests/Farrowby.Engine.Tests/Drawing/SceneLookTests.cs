@@ -105,6 +105,35 @@ public sealed class SceneLookTests : IDisposable
     }
 
     [Fact]
+    public void AKeyThatCatchesEdgesLiftsOnlyTheEdgesThatFaceIt()
+    {
+        var world = studio.Open(
+            Wall + """<g id="Card"><rect x="-40" y="-80" width="80" height="160" fill="#b0b0b0"/></g>""",
+            "Card: { Sprite: { Figure: true } }",
+            """Key: { Light: { Kind: Key, Colour: "#6060c0", Shade: "#404080", From: [1, 1], Intensity: 1 } }""");
+        var key = world.Of<Light>("Key");
+        var plain = world.Shot();
+
+        key.Rim = 1;
+        var rimmed = world.Shot();
+        Assert.True(rimmed.RedAt(38, 0) > plain.RedAt(38, 0) + 40, "the side that faces the key catches it");
+        Assert.True(rimmed.RedAt(0, -78) > plain.RedAt(0, -78) + 40, "and so does the top, the key being high");
+        Assert.True(rimmed.BlueAt(38, 0) >= rimmed.RedAt(38, 0), "in the key's own hue");
+        Assert.True(rimmed.RedAt(38, 0) < 0xb0, "never brighter than painted");
+        foreach (var (x, y) in (ReadOnlySpan<(int, int)>)[(0, 0), (-38, 0), (0, 78), (0, -50)])
+        {
+            Assert.InRange(rimmed.RedAt(x, y) - plain.RedAt(x, y), -3, 3);
+        }
+
+        // From the side alone, the top is left as it was.
+        key.From = new Vector2(1, 0);
+        var fromTheSide = world.Shot();
+        key.Rim = 0;
+        Assert.InRange(fromTheSide.RedAt(0, -78) - world.Shot().RedAt(0, -78), -3, 3);
+        Assert.True(fromTheSide.RedAt(38, 0) > world.Shot().RedAt(38, 0) + 40);
+    }
+
+    [Fact]
     public void AFigureCastsASoftShadowAtItsFeetThatFadesWithIt()
     {
         studio.With("1-room/figure.svg", """
@@ -124,6 +153,33 @@ public sealed class SceneLookTests : IDisposable
         Assert.Equal("c86432", world.Shot().At(38, 50));
         (rig.Tint, rig.ContactShadow) = (Colour.White, 0);
         Assert.Equal("c86432", world.Shot().At(38, 50));
+    }
+
+    [Fact]
+    public void AKeyThatCastsShadowsLaysEachFiguresShadowAwayFromItWhicheverWayTheFigureFaces()
+    {
+        studio.With("1-room/figure.svg", """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="-20 -100 40 100">
+              <g data-part="figure"><rect x="-20" y="-100" width="40" height="100" fill="#fff"/></g>
+            </svg>
+            """);
+        var world = studio.Open(
+            Wall,
+            "Figure: { at: [0, -0.5, 22], Rig: { Sheet: figure.svg, CastsShadow: true } }",
+            """Key: { Light: { Kind: Key, Shade: "#404080", From: [-1, 0.3], Intensity: 0.5, CastShadow: 1 } }""");
+        var figure = world.Expect("Figure")!;
+
+        foreach (var mirrored in (ReadOnlySpan<bool>)[false, true])
+        {
+            figure.LocalScale = new Vector3(mirrored ? -1 : 1, 1, 1);
+            var shot = world.Shot();
+            Assert.True(shot.RedAt(60, 50) < 0xc8 - 25, $"the shadow falls away from the key (mirrored: {mirrored})");
+            Assert.Equal("c86432", shot.At(-60, 50));
+            Assert.Equal("c86432", shot.At(130, 50));
+        }
+
+        figure.Get<Rig>()!.CastsShadow = false;
+        Assert.Equal("c86432", world.Shot().At(60, 50));
     }
 
     [Fact]

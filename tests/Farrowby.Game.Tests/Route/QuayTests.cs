@@ -116,6 +116,16 @@ public sealed class QuayTests
         Assert.Equal([2635], player.Transcript.Lines);
     }
 
+    // Once she has unbolted the door from inside, the recall no longer calls the cabin bolted.
+    [Theory]
+    [InlineData("", 4909)]
+    [InlineData("given flag beenInCabin\ngiven flag 3beenBefore\ngiven flag doorOpen\n", 5120)]
+    public void TheRecallOfTheLogBookKnowsWhetherTheCabinIsStillBolted(string story, int recall) => Play(Landed + story + $"""
+        given flag heardOfLogBook
+        look "Commodore"
+        expect lines 2635 {recall}
+        """);
+
     [Fact]
     public void TurningAwayOnTheWayToTheCommodoreDoesNotLoseHisGreeting()
     {
@@ -153,6 +163,21 @@ public sealed class QuayTests
         player.Walk(Waterfront);
 
         Assert.InRange(Camera.Main.Owner.Position.X, -6, 0);
+    }
+
+    // The cove lowers the camera's ceiling and gives the quay's back on the way out, whether she walked there or came down from the races.
+    [Theory]
+    [InlineData("walk -17 -5.5\nwait 3")]
+    [InlineData("use \"Cave Entrance\"\nexpect level 4\nuse \"Quay\"\nexpect level 2")]
+    public void TheQuaysCeilingComesBackWhenSheLeavesTheCove(string intoTheCove)
+    {
+        var player = Play(Landed + intoTheCove);
+        var body = player.Game.Find(RBScript.ObjectName).Get<RBScript>()!;
+        Assert.Equal(-0.9f, body.HighestFollowedHeight);
+
+        player.Walk(Waterfront);
+
+        Assert.Equal(0.6f, body.HighestFollowedHeight);
     }
 
     [Theory]

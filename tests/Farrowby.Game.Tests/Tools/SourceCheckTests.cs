@@ -36,7 +36,7 @@ public sealed class SourceCheckTests
         ("Rooms/Act3/Clearing/ClearingBG.cs", "QMakeInvisibleByName(Drip);", "QAnimForObjectName(\"Appear\", Drip);",
             ["\"Appear\" is handed to \"Drip\", which has no animation picker"]),
         ("Rooms/Act2/JunkShop/JunkShopBG.cs", "QUnblockTouch();", "QueueUnblockTouchEvent();", ["rooms write the short form, QUnblockTouch"]),
-        ("Rooms/Act3/Heartless/HeartlessFurnishings.cs", "OnFloor(-4.388666f, -3.638766f)", "OnFloor(-4.388666f, 3.638766f)",
+        ("Rooms/Act3/Heartless/HeartlessFurnishings.cs", "OnFloor(-3.62f, -3.6f)", "OnFloor(-3.62f, 3.6f)",
             ["is not on walkable ground"]),
     ];
 

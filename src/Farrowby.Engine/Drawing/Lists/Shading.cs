@@ -13,6 +13,15 @@ internal sealed class Shading
     /// <summary>How finely a figure is shaded under a key, so that the turn from light to shade falls across its parts.</summary>
     private const float FigureStep = 40;
 
+    /// <summary>How finely a figure is shaded under a key that catches its edge, so that the edge is a line and not a side.</summary>
+    private const float RimStep = 14;
+
+    /// <summary>How far in from the side of a figure's box that faces the key its edge catches the light, of half its width.</summary>
+    private const float RimDepth = 0.35f;
+
+    /// <summary>How much of the key's hue an edge that it catches takes: half, since the edge is where its light is whitest.</summary>
+    private const float RimHueShare = 0.5f;
+
     /// <summary>How much of each channel a full vignette takes from the corners: it leaves a cool shade, never soot.</summary>
     private static readonly Vector3 VignetteLoss = new(1, 1.02f, 0.82f);
 
@@ -55,7 +64,7 @@ internal sealed class Shading
     public float Bloom { get; set; }
 
     /// <summary>How many logical pixels apart the corners may lie before the shading between them looks faceted.</summary>
-    public float Step => IsLit && key is not null && figure is not null ? FigureStep
+    public float Step => IsLit && key is { } keyed && figure is not null ? keyed.Rim > 0 ? RimStep : FigureStep
         : IsLit && pools.Count > 0 && Daylight != Vector3.One ? PoolStep
         : IsLit && lamps.Count > 0 && key is { OnScenery: > 0 } ? PoolStep
         : vignette > 0 ? VignetteStep
@@ -76,6 +85,14 @@ internal sealed class Shading
         ? new Colour(keyed.Cool.X * 0.45f, keyed.Cool.Y * 0.45f, keyed.Cool.Z * 0.5f, 0.62f)
         : new Colour(0.11f, 0.08f, 0.16f, 0.5f);
 
+    /// <summary>
+    /// The shadow that a figure casts along the floor away from the key: which way it falls on the screen (-1 to the left, 1 to
+    /// the right) and how long it is for the figure's height; null where the key casts none, or comes from straight ahead.
+    /// </summary>
+    public (float Way, float Length)? CastShadow => key is { CastShadow: > 0, Towards.X: not 0 } keyed
+        ? (-MathF.Sign(keyed.Towards.X), keyed.CastShadow)
+        : null;
+
     public void AddPool(Vector2 middle, float radius, Vector3 light) => pools.Add(new Pool(middle, 1 / (radius * radius), light));
 
     /// <param name="warm">the colour of the side that the key comes from</param>
@@ -83,9 +100,16 @@ internal sealed class Shading
     /// <param name="from">where the key comes from, on the screen with y up</param>
     /// <param name="strength">how much of the turn from warm to cool a figure takes, from 0 to 1</param>
     /// <param name="onScenery">the share of that which the scenery takes</param>
-    public void SetKey(Vector3 warm, Vector3 cool, Vector2 from, float strength, float onScenery, Vector2 screenSize) =>
+    /// <param name="rim">how much of the way the edge of a figure on the key's side is lifted to the key's paled hue at full light</param>
+    /// <param name="castShadow">how long the shadow that a figure casts away from the key is, for its height; none at 0</param>
+    public void SetKey(
+        Vector3 warm, Vector3 cool, Vector2 from, float strength, float onScenery, float rim, float castShadow, Vector2 screenSize)
+    {
+        var brightest = MathF.Max(MathF.Max(warm.X, warm.Y), MathF.Max(warm.Z, 1e-3f));
         key = new Key(warm, cool, from == Vector2.Zero ? Vector2.Zero : Vector2.Normalize(from), Maths.Clamp01(strength),
-            Maths.Clamp01(onScenery), screenSize / 2);
+            Maths.Clamp01(onScenery), Maths.Clamp01(rim), Vector3.Lerp(Vector3.One, Vector3.Min(warm / brightest, Vector3.One), RimHueShare),
+            MathF.Max(castShadow, 0), screenSize / 2);
+    }
 
     /// <summary>A lamp that lights the figures in its pool, and under a key lifts the scenery's shade there.</summary>
     public void AddLamp(Vector2 middle, float radius, Vector3 light)
@@ -153,15 +177,33 @@ internal sealed class Shading
     }
 
     // The side of a figure that faces the key is warm, the other cool, with a soft edge between them a little past its middle;
-    // its head takes a little more light than its feet. Each lamp lifts the shade on the side that faces it and turns that
-    // side towards its own colour.
+    // its head takes a little more light than its feet. A key that catches edges lifts the edges of the figure's box that face
+    // it (its side, and its top where the key is high) to the key's hue, as moonlight outlines whoever stands in it. Each lamp
+    // lifts the shade on the side that faces it and turns that side towards its own colour.
     private Vector3 KeyOnFigure(Key keyed, Rect standing, Vector2 point)
     {
         var across = (point - standing.Centre) / (standing.Size / 2);
         var side = Maths.SmoothStep(0, 1, 0.42f + (KeyTurn * 0.5f * Vector2.Dot(across, keyed.Towards)) + (0.12f * across.Y));
         var lit = (Vector3.One - keyed.Warm) * keyed.Strength;
         var turned = (Vector3.One - keyed.Cool) * MathF.Min(1, keyed.Strength * ShadeOnFigures);
-        return LiftedByLamps(Vector3.Lerp(turned, lit, side), point, 1, (standing, across));
+        var shade = Vector3.Lerp(turned, lit, side);
+        if (keyed.Rim > 0)
+        {
+            shade = Vector3.Lerp(shade, Vector3.One - keyed.RimHue, keyed.Rim * RimAt(keyed.Towards, standing, across));
+        }
+
+        return LiftedByLamps(shade, point, 1, (standing, across));
+    }
+
+    // How much a point lies on the edges of a figure's box that face the key, each as deep in pixels as the other, and each as
+    // bright as the key comes from its side.
+    private static float RimAt(Vector2 towards, Rect standing, Vector2 across)
+    {
+        var most = MathF.Max(MathF.Max(MathF.Abs(towards.X), MathF.Abs(towards.Y)), 1e-3f);
+        var upright = RimDepth * standing.Width / MathF.Max(standing.Height, 1);
+        var side = Maths.SmoothStep(0, 1, ((across.X * MathF.Sign(towards.X)) - 1 + RimDepth) / RimDepth) * MathF.Abs(towards.X);
+        var top = Maths.SmoothStep(0, 1, ((across.Y * MathF.Sign(towards.Y)) - 1 + upright) / upright) * MathF.Abs(towards.Y);
+        return MathF.Max(side, top) / most;
     }
 
     // The scenery is painted lit, so it takes only a share of the key, across the screen, and lamps lift it in their pools and
@@ -210,6 +252,8 @@ internal sealed class Shading
     /// <param name="Hue">the light's colour with its brightest channel at 1</param>
     private readonly record struct Lamp(Vector2 Middle, float InverseRadiusSquared, Vector3 Light, Vector3 Hue);
 
+    /// <param name="RimHue">the colour that the edges that it catches take: the key's, at full light and paled</param>
     private readonly record struct Key(
-        Vector3 Warm, Vector3 Cool, Vector2 Towards, float Strength, float OnScenery, Vector2 MiddleOfScreen);
+        Vector3 Warm, Vector3 Cool, Vector2 Towards, float Strength, float OnScenery, float Rim, Vector3 RimHue, float CastShadow,
+        Vector2 MiddleOfScreen);
 }

@@ -46,6 +46,18 @@ public sealed class Light : Component
     /// <summary>For a key, how much of it falls on the scenery, which is painted lit already.</summary>
     public float OnScenery { get; set; }
 
+    /// <summary>
+    /// For a key, how much it catches the edges of a figure on its side, lifting them to its own hue: a moon's or a low sun's
+    /// outline on whoever stands in it; 0 leaves the edges to the turn from light to shade.
+    /// </summary>
+    public float Rim { get; set; }
+
+    /// <summary>
+    /// For a key that is a low sun or moon outdoors, how long the shadow is that each figure casts along the ground away from
+    /// it, for the figure's height; 0 casts none.
+    /// </summary>
+    public float CastShadow { get; set; }
+
     /// <summary>For a lamp, how strongly it lights the figures in its pool, on the side that faces it; 0 leaves them alone.</summary>
     public float OnFigures { get; set; }
 

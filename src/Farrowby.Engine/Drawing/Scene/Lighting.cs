@@ -30,7 +30,7 @@ internal sealed class Lighting
             {
                 keyed = true;
                 shading.SetKey(light.Channels, light.Shade.ToVector().AsVector3(), light.From, light.Intensity, light.OnScenery,
-                    view.ScreenSize);
+                    light.Rim, light.CastShadow, view.ScreenSize);
             }
             else if (PoolOf(light, view) is var (middle, radius))
             {

@@ -41,6 +41,7 @@ internal sealed class ScenePainter(World world)
                 list.Shading.Figure = null;
                 if (visual is Rig rig)
                 {
+                    rig.DrawCastShadow(list, toScreen);
                     rig.DrawContactShadow(list, toScreen);
                 }
 

@@ -25,6 +25,9 @@ public class Selectable : Component, IHoverable, IClickable, ISelectionListener
     /// </summary>
     public bool StaysLit { get; set; }
 
+    /// <summary>Whether the pointer's being over it shows; off while something else stands for what a key would take.</summary>
+    public bool ShowsHover { get; set; } = true;
+
     /// <summary>How much larger the target is drawn while it is highlighted.</summary>
     public float Swell { get; set; } = 1;
 
@@ -54,7 +57,7 @@ public class Selectable : Component, IHoverable, IClickable, ISelectionListener
         }
     }
 
-    internal bool IsHighlighted => hovered && CanBeUsed;
+    internal bool IsHighlighted => hovered && ShowsHover && CanBeUsed;
 
     /// <summary>Gives this object the selection at once, whether or not it can be used.</summary>
     public void Select() => World.Widgets.Selected = Owner;
@@ -115,7 +118,7 @@ public class Selectable : Component, IHoverable, IClickable, ISelectionListener
         var wanted = Colour.From(Vector4.Min(StateColour(lit).ToVector() * gain, Vector4.One));
         var step = target.StateTint is null || Colours.FadeSeconds <= 0 ? 1 : 2 * seconds / Colours.FadeSeconds;
         target.StateTint = Colour.Lerp(target.StateTint ?? wanted, wanted, step);
-        target.StateScale = Maths.Lerp(target.StateScale, (hovered || lit) && !pressed && CanBeUsed ? Swell : 1, step);
+        target.StateScale = Maths.Lerp(target.StateScale, ((hovered && ShowsHover) || lit) && !pressed && CanBeUsed ? Swell : 1, step);
     }
 
     /// <summary>Makes it a place that the selection can move to.</summary>
@@ -135,7 +138,7 @@ public class Selectable : Component, IHoverable, IClickable, ISelectionListener
         !CanBeUsed ? Colours.Disabled
         : pressed ? Colours.Pressed
         : lit && StaysLit ? Colours.Selected
-        : hovered ? Colours.Highlighted
+        : hovered && ShowsHover ? Colours.Highlighted
         : lit ? Colours.Selected
         : Colours.Normal;
 }

@@ -100,6 +100,13 @@ public sealed partial class BackgroundEventsClass
         {
             ReadShortcutKeys();
         }
+        else if (KeyWentDown(Key.Escape) && TFGUIPullTabPanel.HasLockedSceneInput && !BlockTouchEventsForScript
+            && PersistentScript.IsInventoryItemActiveStatic())
+        {
+            // The open satchel holds the room's keys, but not this one: Escape still puts back the thing in hand.
+            World.Input.Keys.Consume(Key.Escape);
+            PutItemAwayOrPause();
+        }
 
         return reading;
     }

@@ -11,6 +11,9 @@ public sealed partial class TFGUIGenericUIList
     private string lastSelectedElementHoverstring = "";
     private bool bKeySelectionActive;
 
+    // Whether the mouse has moved since the list was shown: a pointer left resting where an entry then appears points at nothing.
+    private bool pointerMovedHere;
+
     public bool UseKeySelectionOfElements { get; set; }
 
     /// <summary>The colour of the highlighted entry's text and picture.</summary>
@@ -24,6 +27,12 @@ public sealed partial class TFGUIGenericUIList
 
     private bool TakesKeys => UseKeySelectionOfElements && (!isInv || (invIsActive && !TFGUI.isAnyOverlayActive()));
 
+    /// <summary>
+    /// Whether the pointer's hover may light this entry: only once the mouse has moved over the list, and never beside the
+    /// keys' highlight, so that one entry is lit and it is the one that Return takes.
+    /// </summary>
+    public bool ShowsHoverOn(TFGUIGenericUIListElement entry) => pointerMovedHere && (Highlighted is null || Highlighted == entry);
+
     public string GetLastSelectedElementHoverstring() =>
         FindElementWithHoverString(lastSelectedElementHoverstring)?.HoverString ?? "";
 
@@ -31,10 +40,13 @@ public sealed partial class TFGUIGenericUIList
     {
         HideHighlight();
         controls.Reset();
+        pointerMovedHere = false;
     }
 
     private void FollowKeys()
     {
+        var mouseMoved = World.Input.Mouse.Moved;
+        pointerMovedHere |= mouseMoved;
         if (SpawnedElements.Count == 0 || !UseKeySelectionOfElements)
         {
             return;
@@ -52,13 +64,21 @@ public sealed partial class TFGUIGenericUIList
             theInventoryPanel?.ClearLock();
         }
 
+        var pointedAt = PersistentScript.GamePadCurrentlyActive ? null : PointedAt();
+        if (bKeySelectionActive && mouseMoved && pointedAt is not null && pointedAt != entry)
+        {
+            // The highlight follows the mouse, so that Return takes the entry that the pointer lights.
+            HideHighlight();
+            Highlight(entry = pointedAt);
+        }
+
         var input = controls.Read(World);
         if (!bKeySelectionActive)
         {
             if (input.Any || PersistentScript.GamePadCurrentlyActive)
             {
-                // A key pressed while the mouse rests on an entry lights that one, which the pointer's hover already shows.
-                Highlight(PersistentScript.GamePadCurrentlyActive ? entry : PointedAt() ?? entry);
+                // A key lights the entry that the mouse has been moved onto, which its hover already shows.
+                Highlight(pointedAt ?? entry);
             }
         }
         else if (input.Press is { } button)
@@ -71,7 +91,8 @@ public sealed partial class TFGUIGenericUIList
         }
     }
 
-    private TFGUIGenericUIListElement? PointedAt() => SpawnedElements.Find(static element => element.PointerIsOn && element.Owner.Active);
+    private TFGUIGenericUIListElement? PointedAt() =>
+        pointerMovedHere ? SpawnedElements.Find(static element => element.PointerIsOn && element.Owner.Active) : null;
 
     private TFGUIGenericUIListElement FindSelectionAgain()
     {

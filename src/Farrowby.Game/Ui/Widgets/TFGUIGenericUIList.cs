@@ -142,13 +142,6 @@ public sealed partial class TFGUIGenericUIList : Component
     public void ElementHovered(string text)
     {
         lastHovered = text;
-
-        // The keys' highlight follows the pointer, so that one entry is lit and Return takes the one that the mouse is on.
-        if (Highlighted is { } lit && lit.HoverString != text && FindElementWithHoverString(text) is { } pointedAt)
-        {
-            HideHighlight();
-            Highlight(pointedAt);
-        }
     }
 
     public string getLastHovered() => lastHovered;

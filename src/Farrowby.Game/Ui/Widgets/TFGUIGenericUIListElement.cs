@@ -142,6 +142,11 @@ public sealed class TFGUIGenericUIListElement : Component, IClickable, IHoverabl
 
     protected override void OnFrame()
     {
+        if (parent is not null && Get<Selectable>() is { } control)
+        {
+            control.ShowsHover = parent.ShowsHoverOn(this);
+        }
+
         if (PartOfInventory)
         {
             ti?.Alpha = HoverString == PersistentScript.GetActiveInventoryStatic() ? HeldItemAlpha : 1f;

@@ -3,7 +3,7 @@ namespace Farrowby.Game.Rooms.Act1.Cabin;
 /// <summary>The door to the quay, bolted on the inside.</summary>
 public sealed class CabinDoorScript : ObjectInteractive
 {
-    public override void Examine() => TurnAndSay(GetFlag(CabinFlags.DoorOpen) ? 3270 : 3269);
+    public override void Examine() => TurnAndSay(GetFlag(CabinFlags.DoorOpen) ? 5121 : 3269);
 
     public override void Interact()
     {
@@ -24,6 +24,7 @@ public sealed class CabinDoorScript : ObjectInteractive
         QueueDoDoorSound();
         QWait(0.8f);
         QInvokeInOI(nameof(StandOpen));
+        Say(3270);
         QUnblockTouch();
     }
 

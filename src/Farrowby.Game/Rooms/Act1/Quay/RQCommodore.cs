@@ -1,3 +1,5 @@
+using Farrowby.Game.Rooms.Act1.Cabin;
+
 namespace Farrowby.Game.Rooms.Act1.Quay;
 
 /// <summary>The master of the harbour, who wants to see a King's shilling.</summary>
@@ -13,7 +15,7 @@ public sealed class RQCommodore() : QuayHotspot(2635)
         base.Examine();
         if (GetFlag(QuayFlags.HeardOfLogBook) && !GetFlag(Flags.KnowsBaronDest))
         {
-            Say(4909);
+            Say(GetFlag(CabinFlags.DoorOpen) ? 5120 : 4909);
         }
 
         if (GetFlag(QuayFlags.HeardOfDeparturesBoard) && !GetFlag(Flags.KnowsRightShip))

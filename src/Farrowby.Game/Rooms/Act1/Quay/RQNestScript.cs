@@ -53,6 +53,9 @@ public sealed class RQNestScript() : QuayHotspot(3170)
             case ItemNames.Gannet:
                 Say(3193);
                 break;
+            default:
+                base.InteractInventory(activeInventory);
+                break;
         }
     }
 

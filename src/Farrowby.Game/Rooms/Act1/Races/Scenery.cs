@@ -38,6 +38,12 @@ public sealed class RacesPuddleScript() : DescribedHotspot(5303)
     public override void Interact() => Say(5304);
 }
 
+/// <summary>A slug's medallion nailed to the hall's wall, which a player's eye goes to.</summary>
+public sealed class RacesMedallionScript() : DescribedHotspot(5122)
+{
+    public override void Interact() => TurnAndSay(5123);
+}
+
 /// <summary>The tunnel back to the quay.</summary>
 public sealed class RacesQuayScript() : DescribedHotspot(3308)
 {

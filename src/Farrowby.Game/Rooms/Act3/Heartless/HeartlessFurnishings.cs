@@ -15,7 +15,7 @@ public sealed class HeartlessCabinetScript() : DescribedHotspot(4138, 4139)
 {
     public override void Interact()
     {
-        MoveTansyToPosition(OnFloor(-4.388666f, -3.638766f));
+        MoveTansyToPosition(OnFloor(-3.62f, -3.6f));
         QAnimForProtagonist("RightUpward");
         QInteractAnim();
         FaceAndSay("Downward", 4140);
@@ -26,7 +26,7 @@ public sealed class HeartlessNoteScript : ObjectInteractive
 {
     public override void Examine()
     {
-        MoveTansyToPosition(OnFloor(3.547373f, -2.702106f));
+        MoveTansyToPosition(OnFloor(2.8f, -2.7f));
         FaceAndSay("LeftUpward", 4148);
         QWait(0.1f);
         QAnimForProtagonist("Downward");
