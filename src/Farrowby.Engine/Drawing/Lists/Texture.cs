@@ -53,7 +53,10 @@ public sealed class Texture
     /// Said by a backend that has uploaded the pixels and keeps the copy until it is told to drop it: a texture that can be
     /// made again lets go of its own.
     /// </summary>
-    public void HandedOver()
+    public void HandedOver() => LetGoOfPixels();
+
+    /// <summary>Frees the pixels of a texture that can be made again: for one taken by a backend or never to be drawn again.</summary>
+    internal void LetGoOfPixels()
     {
         if (CanBeMadeAgain && pixels is { } held)
         {
