@@ -100,7 +100,7 @@ public sealed class QuartermasterBG : BackgroundClassInteractive
 
     private void ReturnFromGame()
     {
-        BeamAndResetTansyToPositionWithSize(OnFloor(-2.82f, -4.388624f), 0.7f);
+        BeamAndResetTansyToPositionWithSize(OnFloor(-2.82f, -4.388624f), 0.59f);
         Animate(ProtagonistName, "LeftDownward");
         BringBirdIn();
         if (GetFlag(Flags.JustExaminedGame))
