@@ -27,6 +27,7 @@ public sealed partial class DrawList
             ForgetWhatIsHidden();
         }
 
+        var (firstVertex, firstIndex) = (vertices.Count, indices.Count);
         var first = Reserve(texture, solid ? Blend.Opaque : blend, (columns + 1) * (rows + 1), columns * rows * 6);
         for (var row = 0; row <= rows; row++)
         {
@@ -38,6 +39,8 @@ public sealed partial class DrawList
         }
 
         AddGridIndices(first, columns, rows);
+        var hides = (solid || blend == Blend.Opaque) && toScreen.M12 == 0 && toScreen.M21 == 0;
+        NoteTile(firstVertex, firstIndex, hides);
     }
 
     private void AddGridIndices(int first, int columns, int rows)
@@ -59,6 +62,7 @@ public sealed partial class DrawList
         batches.Clear();
         vertices.Clear();
         indices.Clear();
+        tiles.Clear();
     }
 
     private bool HidesTheScreen(SKRect area, Matrix3x2 toScreen)
