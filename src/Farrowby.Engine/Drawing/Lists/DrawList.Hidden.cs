@@ -11,26 +11,103 @@ public sealed partial class DrawList
     /// <summary>The rectangles added in this frame, in the order that they are painted, each with its triangles.</summary>
     private readonly List<TileOnScreen> tiles = [];
 
+    /// <summary>The parts of tiles that are solid and upright, and so hide what lies under them, in output pixels.</summary>
+    private readonly List<Rect> solidParts = [];
+
     /// <summary>Which pixels solid tiles hide, row by row, a bit for each.</summary>
     private ulong[] hidden = [];
 
     private bool hasLeftOut;
 
-    private void NoteTile(int firstVertex, int firstIndex, bool hides)
+    /// <summary>
+    /// Notes each cell of a rectangle's grid as a tile of its own, so that a cell that is hidden goes while the rest of the
+    /// rectangle stays; the solid parts go with its first cell, which is the last to be looked at from the front, so that no
+    /// cell is hidden by its own rectangle.
+    /// </summary>
+    /// <param name="solidCells">the squares of the texture that are wholly opaque, for a tile that is not solid throughout</param>
+    private void NoteTile((int Vertex, int Index, int Columns, int Rows) first, bool hides, ulong[]? solidCells, Texture? texture)
     {
-        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        for (var at = firstVertex; at < vertices.Count; at++)
+        var whole = Rect.Between(vertices[first.Vertex].Position, vertices[^1].Position);
+        Rect? within = clips.TryPeek(out var clip) ? Overlap(whole, new Rect(clip.Left, clip.Top, clip.Width, clip.Height)) : whole;
+        var firstSolidPart = solidParts.Count;
+        if (within is not { } inside)
         {
-            (low, high) = (Vector2.Min(low, vertices[at].Position), Vector2.Max(high, vertices[at].Position));
+            // Clipped away wholly: it hides nothing.
+        }
+        else if (hides)
+        {
+            solidParts.Add(inside);
+        }
+        else if (solidCells is not null && texture is not null)
+        {
+            NoteSolidParts(solidCells, texture, vertices[first.Vertex], vertices[^1], inside);
         }
 
-        var area = Rect.Between(low, high);
-        if (hides && clips.TryPeek(out var clip))
+        var stride = first.Columns + 1;
+        for (var cell = 0; cell < first.Columns * first.Rows; cell++)
         {
-            area = Rect.Between(Vector2.Max(low, new Vector2(clip.Left, clip.Top)), Vector2.Min(high, new Vector2(clip.Right, clip.Bottom)));
+            var corner = first.Vertex + (cell / first.Columns * stride) + (cell % first.Columns);
+            var (low, high) = (vertices[corner].Position, vertices[corner + stride + 1].Position);
+            var (across, up) = (vertices[corner + 1].Position, vertices[corner + stride].Position);
+            var area = Rect.Between(Vector2.Min(Vector2.Min(low, high), Vector2.Min(across, up)), Vector2.Max(Vector2.Max(low, high), Vector2.Max(across, up)));
+            var parts = cell == 0 ? (firstSolidPart, solidParts.Count - firstSolidPart) : (0, 0);
+            tiles.Add(new TileOnScreen(first.Index + (cell * 6), 6, area, parts.Item1, parts.Item2));
+        }
+    }
+
+    // Each run of solid squares along a row is a solid part; its sides that face a square that is not solid are drawn in by a
+    // pixel of the texture, which smoothing blends with its neighbour's.
+    private void NoteSolidParts(ulong[] cells, Texture texture, Vertex first, Vertex last, Rect within)
+    {
+        var size = new Vector2(texture.Width, texture.Height);
+        var (fromTexels, toTexels) = (first.TexturePoint * size, last.TexturePoint * size);
+        if (fromTexels.X == toTexels.X || fromTexels.Y == toTexels.Y)
+        {
+            return;
         }
 
-        tiles.Add(new TileOnScreen(firstIndex, indices.Count - firstIndex, area, hides));
+        var perTexel = (last.Position - first.Position) / (toTexels - fromTexels);
+        Vector2 OnScreen(Vector2 texel) => first.Position + ((texel - fromTexels) * perTexel);
+        const int side = Texture.SolidCellSide;
+        for (var row = 0; row < cells.Length; row++)
+        {
+            var (cellsAbove, cellsBelow) = (row > 0 ? cells[row - 1] : ulong.MaxValue, row < cells.Length - 1 ? cells[row + 1] : ulong.MaxValue);
+            for (var column = 0; column < 64 && cells[row] >> column != 0;)
+            {
+                if ((cells[row] >> column & 1) == 0)
+                {
+                    column++;
+                    continue;
+                }
+
+                var end = column;
+                while (end + 1 < 64 && (cells[row] >> (end + 1) & 1) == 1)
+                {
+                    end++;
+                }
+
+                var run = ((ulong.MaxValue >> (63 - end)) >> column) << column;
+                var texels = new Vector4(
+                    column * side + (column > 0 ? 1 : 0),
+                    row * side + ((cellsAbove & run) == run ? 0 : 1),
+                    Math.Min((end + 1) * side, texture.Width) - (end < 63 && (end + 1) * side < texture.Width ? 1 : 0),
+                    Math.Min((row + 1) * side, texture.Height) - ((cellsBelow & run) == run ? 0 : 1));
+                var (one, other) = (OnScreen(new Vector2(texels.X, texels.Y)), OnScreen(new Vector2(texels.Z, texels.W)));
+                if (Overlap(Rect.Between(one, other), within) is { } part)
+                {
+                    solidParts.Add(part);
+                }
+
+                column = end + 1;
+            }
+        }
+    }
+
+    /// <summary>Where two rectangles overlap, or null where they do not, or only along an edge.</summary>
+    private static Rect? Overlap(Rect one, Rect other)
+    {
+        var (low, high) = (Vector2.Max(one.Min, other.Min), Vector2.Min(one.Max, other.Max));
+        return low.X < high.X && low.Y < high.Y ? Rect.Between(low, high) : null;
     }
 
     /// <summary>
@@ -47,7 +124,7 @@ public sealed partial class DrawList
         hasLeftOut = true;
         var (width, height) = ((int)MathF.Round(Size.X * PixelScale), (int)MathF.Round(Size.Y * PixelScale));
         var words = (width + BitsInAWord - 1) / BitsInAWord;
-        if (!tiles.Exists(static tile => tile.Hides) || width <= 0 || height <= 0)
+        if (solidParts.Count == 0 || width <= 0 || height <= 0)
         {
             return;
         }
@@ -67,9 +144,12 @@ public sealed partial class DrawList
                 tiles[at] = tile with { IsLeftOut = true };
                 anyLeftOut = true;
             }
-            else if (tile.Hides)
+            else
             {
-                Hide(tile.Area, width, height, words);
+                for (var part = tile.FirstSolidPart; part < tile.FirstSolidPart + tile.SolidPartCount; part++)
+                {
+                    Hide(solidParts[part], width, height, words);
+                }
             }
         }
 
@@ -163,7 +243,8 @@ public sealed partial class DrawList
         batches.RemoveAll(static batch => batch.IndexCount == 0);
     }
 
-    /// <param name="Area">where it lies in output pixels; for a solid tile, within the clip that it is drawn in</param>
-    /// <param name="Hides">whether it is solid and upright, and so hides what lies under it</param>
-    private readonly record struct TileOnScreen(int FirstIndex, int IndexCount, Rect Area, bool Hides, bool IsLeftOut = false);
+    /// <param name="Area">where it lies in output pixels</param>
+    /// <param name="FirstSolidPart">where its solid parts begin in the list of them, within the clip that it is drawn in</param>
+    private readonly record struct TileOnScreen(
+        int FirstIndex, int IndexCount, Rect Area, int FirstSolidPart, int SolidPartCount, bool IsLeftOut = false);
 }

@@ -39,8 +39,9 @@ public sealed partial class DrawList
         }
 
         AddGridIndices(first, columns, rows);
-        var hides = (solid || blend == Blend.Opaque) && toScreen.M12 == 0 && toScreen.M21 == 0;
-        NoteTile(firstVertex, firstIndex, hides);
+        var upright = toScreen.M12 == 0 && toScreen.M21 == 0;
+        var solidParts = upright && blend == Blend.Normal && tint.A >= 1 ? texture?.SolidCells : null;
+        NoteTile((firstVertex, firstIndex, columns, rows), hides: upright && (solid || blend == Blend.Opaque), solidParts, texture);
     }
 
     private void AddGridIndices(int first, int columns, int rows)
@@ -63,6 +64,7 @@ public sealed partial class DrawList
         vertices.Clear();
         indices.Clear();
         tiles.Clear();
+        solidParts.Clear();
     }
 
     private bool HidesTheScreen(SKRect area, Matrix3x2 toScreen)

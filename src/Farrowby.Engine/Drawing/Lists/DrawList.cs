@@ -57,6 +57,7 @@ public sealed partial class DrawList(string? cacheFolder = null)
         vertices.Clear();
         indices.Clear();
         tiles.Clear();
+        solidParts.Clear();
         clips.Clear();
         ReleaseIdleTextures();
     }
