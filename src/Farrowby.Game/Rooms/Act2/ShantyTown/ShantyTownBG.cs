@@ -92,7 +92,7 @@ public sealed class ShantyTownBG : BackgroundClassInteractive
         }
         else
         {
-            QMoveCamera(new Vector3(-9.022f, -2.21f, Depth.Camera), 5);
+            QMoveCamera(new Vector3(-7, -2.21f, Depth.Camera), 5);
         }
     }
 
@@ -110,7 +110,7 @@ public sealed class ShantyTownBG : BackgroundClassInteractive
         SetFlag(Flags.InTreehouse, false);
         if (previousRoom == Level.ShantyTown)
         {
-            LookAt(-8.369f, -1.644f);
+            LookAt(-7, -1.644f);
         }
         else
         {
