@@ -223,6 +223,8 @@ public sealed class DrawListTests : IDisposable
         Assert.NotEmpty(list.Released);
         Assert.Superset(firstRoom.ToHashSet(), list.Released.ToHashSet<Texture?>());
         Assert.DoesNotContain(list.Released, secondRoom.Contains);
+        Assert.All(list.Released, texture => Assert.False(texture.HasPixels));
+        Assert.All(secondRoom, texture => Assert.True(texture?.HasPixels ?? true));
         Assert.False(Directory.Exists(studio.CacheFolder));
     }
 
