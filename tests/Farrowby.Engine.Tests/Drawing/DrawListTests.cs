@@ -223,6 +223,8 @@ public sealed class DrawListTests : IDisposable
         Assert.NotEmpty(list.Released);
         Assert.Superset(firstRoom.ToHashSet(), list.Released.ToHashSet<Texture?>());
         Assert.DoesNotContain(list.Released, secondRoom.Contains);
+        Assert.All(list.Released, texture => Assert.False(texture.HasPixels));
+        Assert.All(secondRoom, texture => Assert.True(texture?.HasPixels ?? true));
         Assert.False(Directory.Exists(studio.CacheFolder));
     }
 
@@ -300,6 +302,43 @@ public sealed class DrawListTests : IDisposable
             ["ffff00", "0000ff", "0000ff", "00ff00"], [shot.At(0, 0), shot.At(-100, -30), shot.At(100, -40), shot.At(100, -95)]);
         Assert.True(SpinWait.SpinUntil(() => !list.IsPreparing, TimeSpan.FromSeconds(60)));
         Assert.False(Directory.Exists(studio.CacheFolder), "something was rasterised on the way in");
+    }
+
+    [Fact]
+    public void AMovieMadeReadyAheadStartsOnPicturesMadeAtTheSizeItShowsThem()
+    {
+        // Its camera shows twice as much detail as the room's.
+        studio.With("resources.yaml", "Film: film.yaml")
+            .With("poster.svg", Studio.Svg("""<rect x="-200" y="-100" width="400" height="200" fill="#0f0"/>"""))
+            .With("film.yaml", """
+                length: 2
+                stage:
+                  children:
+                    Camera: { z: 2, Camera: { Orthographic: true, OrthographicSize: 0.5 } }
+                    Poster: { z: 10, Sprite: { Picture: poster.svg } }
+                """);
+        var world = studio.Open(Wall);
+        var list = new DrawList(studio.CacheFolder);
+        void Frame()
+        {
+            world.Step(0.1f);
+            list.Begin(Screen, 1);
+            world.Draw(list);
+        }
+
+        var movie = world.Load<Movie>("Film")!;
+        world.PrepareMovie(movie);
+        Frame();
+        Assert.True(SpinWait.SpinUntil(() => !list.IsPreparing, TimeSpan.FromSeconds(60)));
+
+        // Whatever is rasterised from here on is written to the cache anew.
+        Directory.Delete(studio.CacheFolder, recursive: true);
+        world.Roots[0].Add(new MoviePlayer()).Play(movie);
+        Frame();
+
+        Assert.Equal("00ff00", SkiaBackend.Render(list).At(0, 0));
+        Assert.True(SpinWait.SpinUntil(() => !list.IsPreparing, TimeSpan.FromSeconds(60)));
+        Assert.False(Directory.Exists(studio.CacheFolder), "the movie's pictures were rasterised as it started");
     }
 
     [Fact]

@@ -37,29 +37,6 @@ public sealed class MailroomTests
     }
 
     [Fact]
-    public void SheSpeaksOfTheLetterOpenerOnceSheHasWalkedToTheDesk()
-    {
-        var player = Excerpts.Play("""
-            new game
-            use "Bucket" ...
-            use "Zivadodoro"
-            choose 1
-            choose 5
-            walk 2 -4.5
-            """);
-        float? awayFromDesk = null;
-        Gui.lastGUI!.SentenceBegun += (line, _) => awayFromDesk ??= line.Number == 3134
-            ? Vector2.Distance(Sight.Tansy!.Position.XY(), MailroomLetterOpenerScript.AtTheDesk.XY())
-            : null;
-
-        player.Press(ItemNames.LetterOpener, Verb.Use);
-        player.Settle();
-
-        Assert.Contains(3134, player.Transcript.Lines);
-        Assert.InRange(awayFromDesk ?? float.NaN, 0, 0.3f);
-    }
-
-    [Fact]
     public void TheTutorialAboutCombiningHandsTheTagBack()
     {
         var player = Play("""

@@ -108,6 +108,23 @@ public sealed class ScriptedPlayerTests
     }
 
     [Fact]
+    public void FrameShotsComeEverySoManyFramesInTheOrderTakenAndNamedAfterTheStepBeingPlayed()
+    {
+        using var folder = new TempContent();
+        new Playthrough(PlayStep.Parse("test.play", "given level 13\nuse \"Stick\""), Options(InputKind.Mouse) with
+        {
+            ShotsFolder = folder.Folder,
+            ShotEveryFrames = 20,
+        }).Run();
+
+        var names = Directory.GetFiles(folder.Folder).Select(Path.GetFileNameWithoutExtension).Order(StringComparer.Ordinal).ToList();
+        var frames = names.Where(name => name!.Contains("-frame-")).Select(name => int.Parse(name![^5..])).ToList();
+        Assert.Equal(Enumerable.Range(1, frames.Count).Select(shot => shot * 20), frames);
+        Assert.EndsWith($"-test-2-frame-{frames[^1]:00000}", names[^2]);
+        Assert.Equal($"{names.Count:0000}-test-2", names[^1]);
+    }
+
+    [Fact]
     public void TheSweepTriesEveryVerbAndItemAndFindsNothingWrongWithASoundRoom()
     {
         var report = Sweep.Run(Play("given level 13\nuse \"Stick\""), []);

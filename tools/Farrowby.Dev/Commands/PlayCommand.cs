@@ -7,7 +7,7 @@ internal sealed class PlayCommand : ICommand
 {
     public string Name => "play";
 
-    public string Usage => "FILE... [--input mouse|touch|pad] [--language XX] [--seed N] [--reload] [--close-in-scenes [--share N] [--only FILE]] [--shots DIR [--speech]]";
+    public string Usage => "FILE... [--input mouse|touch|pad] [--language XX] [--seed N] [--reload] [--close-in-scenes [--share N] [--only FILE]] [--shots DIR [--speech] [--every FRAMES]]";
 
     public bool Run(Arguments arguments)
     {
@@ -25,6 +25,7 @@ internal sealed class PlayCommand : ICommand
             ClosingFile = arguments.Option("--only") is { } only ? Path.GetFileName(only) : null,
             ShotsFolder = arguments.Option("--shots"),
             ShootsSpeech = arguments.Switch("--speech"),
+            ShotEveryFrames = arguments.Number("--every") is { } every and > 0 ? every : null,
             Output = Console.Out,
         };
         var files = arguments.Rest(least: 1);

@@ -67,7 +67,8 @@ internal static class RouteBench
             new Figure("route without a window", windowless, "s", Most: WindowlessSeconds),
             new Figure("most memory on the route", memory.MostMegabytes, "MB", Most: MemoryBudgetMegabytes),
             new Figure("of it managed", memory.ManagedMegabytesAtMost, "MB"),
-            new Figure("textures", memory.TextureMegabytesAtMost, "MB"),
+            new Figure("textures then", memory.TextureMegabytesAtMost, "MB"),
+            new Figure("most textures", memory.MostTextureMegabytes, "MB"),
             new Figure($"growth over {FurtherRoomChanges} more rooms", (afterMore - afterRoute) * 100 / afterRoute, "%", Most: MostGrowthPercent),
         ];
     }
@@ -110,8 +111,15 @@ internal static class RouteBench
         /// <summary>How much of the most was the renderer's textures, which a graphics card may hold in its own memory.</summary>
         public double TextureMegabytesAtMost { get; private set; }
 
+        /// <summary>
+        /// The most that the renderer's textures held at any time: the textures at the most memory are those of the moment, and a
+        /// moment between rooms holds few of them.
+        /// </summary>
+        public double MostTextureMegabytes { get; private set; }
+
         public void Sample()
         {
+            MostTextureMegabytes = Math.Max(MostTextureMegabytes, renderer.TextureBytes / Megabyte);
             program.Refresh();
             var megabytes = program.WorkingSet64 / Megabyte;
             if (megabytes > MostMegabytes)

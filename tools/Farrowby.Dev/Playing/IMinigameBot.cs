@@ -9,8 +9,11 @@ public interface IMinigameBot
     /// <param name="arguments">Any further words of the step, such as "lose".</param>
     void Play(Player player, IReadOnlyList<string> arguments);
 
-    static IMinigameBot Named(string name) => typeof(IMinigameBot).Assembly.GetTypes()
-        .Where(type => type.IsClass && type.IsAssignableTo(typeof(IMinigameBot)))
-        .Select(type => (IMinigameBot)Activator.CreateInstance(type)!)
-        .FirstOrDefault(bot => bot.Name == name) ?? throw new PlayFailure($"there is no bot for the minigame \"{name}\"");
+    /// <summary>
+    /// A new bot for the minigame. The bots are listed rather than looked for among this program's types: loading every type
+    /// would load the compiler libraries that only the content checks use, megabytes that a bench would count as the game's.
+    /// </summary>
+    static IMinigameBot Named(string name) => Array.Find<IMinigameBot>(
+        [new CardBot(), new CraneBot(), new CreditsBot(), new DialBot(), new GalleryBot(), new LightRayBot(), new TweezerBot()],
+        bot => bot.Name == name) ?? throw new PlayFailure($"there is no bot for the minigame \"{name}\"");
 }

@@ -30,6 +30,9 @@ public sealed record PlayOptions
     /// <summary>Whether a picture is also written during each spoken line, which is how a cut-scene can be seen.</summary>
     public bool ShootsSpeech { get; init; }
 
+    /// <summary>If set, a picture is also written every so many frames of play, which is how a jump or a walk is watched frame by frame.</summary>
+    public int? ShotEveryFrames { get; init; }
+
     public TextWriter Output { get; init; } = TextWriter.Null;
 
     /// <inheritdoc cref="SessionOptions.Storage"/>

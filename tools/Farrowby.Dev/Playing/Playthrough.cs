@@ -11,6 +11,7 @@ public sealed partial class Playthrough
     private readonly List<PlayStep> steps;
     private readonly List<PlayStep> allSteps;
     private int shotCount;
+    private PlayStep? playing;
 
     public Playthrough(IEnumerable<PlayStep> steps, PlayOptions options)
     {
@@ -24,6 +25,11 @@ public sealed partial class Playthrough
         if (options.ShootsSpeech)
         {
             ShootEachLine();
+        }
+
+        if (options.ShotEveryFrames is { } every)
+        {
+            ShootEvery(every);
         }
 
         if (givens.Count > 0)
@@ -76,6 +82,7 @@ public sealed partial class Playthrough
 
             Player.Transcript.Note($"{step}");
             Player.Transcript.Lines.Clear();
+            playing = step;
             Attempt(step, () => ActOrClose(index, step));
             Shoot(step);
             Acted?.Invoke(step);
@@ -151,13 +158,28 @@ public sealed partial class Playthrough
         };
     }
 
-    private void Shoot(PlayStep step, string ending = "") => Shoot($"{Path.GetFileNameWithoutExtension(step.File)}-{step.Line}{ending}");
+    // Named after the step being played, or "arriving" before the first, and counted from the start of play.
+    private void ShootEvery(int frames)
+    {
+        var frame = 0;
+        Player.Game.Stepped += () =>
+        {
+            if (++frame % frames == 0)
+            {
+                Shoot($"{(playing is { } step ? ShotName(step) : "arriving")}-frame-{frame:00000}");
+            }
+        };
+    }
+
+    private void Shoot(PlayStep step, string ending = "") => Shoot($"{ShotName(step)}{ending}");
+
+    private static string ShotName(PlayStep step) => $"{Path.GetFileNameWithoutExtension(step.File)}-{step.Line}";
 
     private void Shoot(string name)
     {
         if (options.ShotsFolder is { } folder)
         {
-            Player.Game.Screenshot(Path.Combine(folder, $"{++shotCount:000}-{name}.png"));
+            Player.Game.Screenshot(Path.Combine(folder, $"{++shotCount:0000}-{name}.png"));
         }
     }
 

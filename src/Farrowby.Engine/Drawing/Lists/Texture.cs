@@ -10,16 +10,16 @@ namespace Farrowby.Engine.Drawing;
 /// </summary>
 public sealed class Texture
 {
-    private byte[]? pixels;
+    private Memory<byte>? pixels;
     private Texture? grey;
 
-    internal Texture(int width, int height, byte[] pixels, bool canBeMadeAgain = false)
+    internal Texture(int width, int height, Memory<byte> pixels, bool canBeMadeAgain = false)
     {
         Width = width;
         Height = height;
         this.pixels = pixels;
         CanBeMadeAgain = canBeMadeAgain;
-        IsOpaque = !MemoryMarshal.Cast<byte, uint>(pixels).ContainsAnyInRange(0u, 0xFEFFFFFFu);
+        IsOpaque = !MemoryMarshal.Cast<byte, uint>(pixels.Span).ContainsAnyInRange(0u, 0xFEFFFFFFu);
     }
 
     /// <summary>The width in pixels.</summary>
@@ -29,7 +29,7 @@ public sealed class Texture
     public int Height { get; }
 
     /// <summary>Red, green, blue and alpha bytes, premultiplied, the top row first; empty once handed over.</summary>
-    public ReadOnlySpan<byte> Pixels => pixels;
+    public ReadOnlySpan<byte> Pixels => pixels is { } held ? held.Span : default;
 
     /// <summary>Whether the pixels are still here, not handed to a backend.</summary>
     public bool HasPixels => pixels is not null;
@@ -53,11 +53,15 @@ public sealed class Texture
     /// Said by a backend that has uploaded the pixels and keeps the copy until it is told to drop it: a texture that can be
     /// made again lets go of its own.
     /// </summary>
-    public void HandedOver()
+    public void HandedOver() => LetGoOfPixels();
+
+    /// <summary>Frees the pixels of a texture that can be made again: for one taken by a backend or never to be drawn again.</summary>
+    internal void LetGoOfPixels()
     {
-        if (CanBeMadeAgain)
+        if (CanBeMadeAgain && pixels is { } held)
         {
             pixels = null;
+            NativePixels.Free(held);
         }
     }
 
@@ -73,7 +77,7 @@ public sealed class Texture
     internal static SKImageInfo Format(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
     internal SKImage ToImage() => SKImage.FromPixelCopy(
-        Format(Width, Height), pixels ?? throw new InvalidOperationException("The pixels were handed to a backend."));
+        Format(Width, Height), pixels is { } held ? held.Span : throw new InvalidOperationException("The pixels were handed to a backend."));
 
     /// <summary>
     /// Encodes the pixels as a PNG; throws <see cref="InvalidOperationException"/> once they have been handed to a backend.

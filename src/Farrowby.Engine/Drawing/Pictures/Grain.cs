@@ -14,7 +14,7 @@ internal static class Grain
 
     public static void LayOver(PixelBlock block)
     {
-        var pixels = block.Pixels;
+        var pixels = block.Pixels.Span;
         var at = 0;
         for (var y = block.Frame.Top; y < block.Frame.Bottom; y++)
         {

@@ -44,7 +44,7 @@ internal static class Halo
         {
             for (var x = (core.Left + step - 1) / step; x * step < core.Right; x++)
             {
-                var pixel = block.Pixels.AsSpan(((((y * step) - frame.Top) * frame.Width) + (x * step) - frame.Left) * 4, 4);
+                var pixel = block.Pixels.Span.Slice(((((y * step) - frame.Top) * frame.Width) + (x * step) - frame.Left) * 4, 4);
                 var share = Math.Clamp((Texture.Brightness(pixel[0], pixel[1], pixel[2]) - Threshold) / 16, 0, 1);
                 for (var channel = 0; channel < 4; channel++)
                 {

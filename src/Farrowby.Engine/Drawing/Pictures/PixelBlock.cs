@@ -6,7 +6,7 @@ namespace Farrowby.Engine.Drawing;
 /// <summary>
 /// The pixels of a rectangle of a raster: <paramref name="Core"/> is drawn, <paramref name="Frame"/> is stored.
 /// </summary>
-internal sealed record PixelBlock(SKRectI Core, SKRectI Frame, byte[] Pixels)
+internal sealed record PixelBlock(SKRectI Core, SKRectI Frame, Memory<byte> Pixels)
 {
     /// <summary>Copies what is not empty of a cell, with a rim of one pixel; null when all of it is empty.</summary>
     /// <param name="source">
@@ -23,10 +23,10 @@ internal sealed record PixelBlock(SKRectI Core, SKRectI Frame, byte[] Pixels)
         }
 
         var frame = WithRim(core, covered);
-        var copy = GC.AllocateUninitializedArray<byte>(frame.Width * frame.Height * 4);
+        var copy = NativePixels.Allocate(frame.Width * frame.Height * 4);
         for (var y = frame.Top; y < frame.Bottom; y++)
         {
-            MemoryMarshal.AsBytes(Row(pixels, covered, frame, y)).CopyTo(copy.AsSpan((y - frame.Top) * frame.Width * 4));
+            MemoryMarshal.AsBytes(Row(pixels, covered, frame, y)).CopyTo(copy.Span[((y - frame.Top) * frame.Width * 4)..]);
         }
 
         return new PixelBlock(core, frame, copy);

@@ -1,5 +1,6 @@
 using System.IO.Compression;
 using System.IO.Hashing;
+using System.Runtime.InteropServices;
 using System.Text;
 using SkiaSharp;
 
@@ -153,7 +154,7 @@ internal sealed class RasterCache(string folder)
         using var packed = new MemoryStream();
         using (var packer = new ZLibStream(packed, CompressionLevel.Fastest))
         {
-            packer.Write(block.Pixels);
+            packer.Write(block.Pixels.Span);
         }
 
         return block with { Pixels = packed.ToArray() };
@@ -161,17 +162,28 @@ internal sealed class RasterCache(string folder)
 
     private static PixelBlock? Unpack(PixelBlock block)
     {
-        try
-        {
-            using var unpacker = new ZLibStream(new MemoryStream(block.Pixels), CompressionMode.Decompress);
-            var pixels = GC.AllocateUninitializedArray<byte>(block.Frame.Width * block.Frame.Height * 4);
-            unpacker.ReadExactly(pixels);
-            return unpacker.ReadByte() < 0 && block.Frame.Contains(block.Core) ? block with { Pixels = pixels } : null;
-        }
-        catch (Exception error) when (error is InvalidDataException or IOException)
+        // Packed pixels are always read into an array.
+        if (!MemoryMarshal.TryGetArray<byte>(block.Pixels, out var packed))
         {
             return null;
         }
+
+        var pixels = NativePixels.Allocate(block.Frame.Width * block.Frame.Height * 4);
+        try
+        {
+            using var unpacker = new ZLibStream(new MemoryStream(packed.Array!, packed.Offset, packed.Count), CompressionMode.Decompress);
+            unpacker.ReadExactly(pixels.Span);
+            if (unpacker.ReadByte() < 0 && block.Frame.Contains(block.Core))
+            {
+                return block with { Pixels = pixels };
+            }
+        }
+        catch (Exception error) when (error is InvalidDataException or IOException)
+        {
+        }
+
+        NativePixels.Free(pixels);
+        return null;
     }
 
     private static void Write(BinaryWriter writer, PixelBlock block)
@@ -180,7 +192,7 @@ internal sealed class RasterCache(string folder)
         int[] head =
             [core.Left, core.Top, core.Width, core.Height, frame.Left, frame.Top, frame.Width, frame.Height, block.Pixels.Length];
         Array.ForEach(head, writer.Write);
-        writer.Write(block.Pixels);
+        writer.Write(block.Pixels.Span);
     }
 
     private static SKRectI ReadRect(BinaryReader reader) => SKRectI.Create(

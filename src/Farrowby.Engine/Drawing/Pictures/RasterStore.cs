@@ -119,7 +119,10 @@ internal sealed class RasterStore(RasterCache? cache)
     /// <summary>Forgets every raster without giving any up: for when a backend has dropped all its copies itself.</summary>
     public void ForgetAll() => entries.Clear();
 
-    /// <summary>Moves the textures of the rasters given up since the last call into a list, for a backend to drop.</summary>
+    /// <summary>
+    /// Moves the textures of the rasters given up since the last call into a list, for a backend to drop, and frees the pixels
+    /// of those that no backend took. A frame has been shown since any of them was last drawn, and none is drawn again.
+    /// </summary>
     public void TakeGivenUp(List<Texture> into)
     {
         if (givenUp.Count == 0)
@@ -127,7 +130,13 @@ internal sealed class RasterStore(RasterCache? cache)
             return;
         }
 
+        var first = into.Count;
         into.AddRange(givenUp.SelectMany(raster => raster.Textures));
+        for (var index = first; index < into.Count; index++)
+        {
+            into[index].LetGoOfPixels();
+        }
+
         givenUp.Clear();
     }
 

@@ -50,12 +50,15 @@ public sealed class CabinHorseShoeScript : ObjectInteractive
         QAnimForProtagonist("LeftUpward");
         QWait(0.1f);
         QAnimForProtagonist("MAlt3");
+
+        // The jump's clip has the shoe in her fist from its top, 0.6 s in, and ends at 1.1 s, when it goes into the satchel. The
+        // gesture's own step lasts a tenth of a second and the queue takes a few frames more, so the waits fall short by that.
+        QWait(0.45f);
+        QMakeInvisibleByName(ItemNames.Horseshoe);
         QWait(0.5f);
         QueuePlop();
         theCalls.QueueCollectToInventory(ItemNames.Horseshoe);
-        QMakeInvisibleByName(ItemNames.Horseshoe);
         QSetFlag(CabinFlags.HorseshoeInvisible);
-        QWait(0.4f);
         QAnimForProtagonist("Downward");
         QUnblockTouch();
     }

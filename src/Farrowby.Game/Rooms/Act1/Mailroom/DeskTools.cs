@@ -3,15 +3,14 @@ namespace Farrowby.Game.Rooms.Act1.Mailroom;
 /// <summary>The letter opener, which will do for a crowbar.</summary>
 public sealed class MailroomLetterOpenerScript : MailroomPickUp
 {
-    public static Vector3 AtTheDesk => OnFloor(-8.23f, -4.86f);
-
     protected override void Look() => TurnAndSay(3150);
 
     protected override void Take()
     {
         theCalls.ClearPathAndAnimations();
-        BeginSceneAt(AtTheDesk, "Downward");
-        Say(3134);
+        QBlockTouch();
+        FaceAndSay("Downward", 3134);
+        MoveTansyToPosition(OnFloor(-8.23f, -4.86f));
         QAnimForProtagonist("Upward");
         PocketIt();
     }
