@@ -33,18 +33,8 @@ public sealed class MoviePlayer : Component
     public void Play(Movie movie)
     {
         Stop();
-        var stage = new World(World.Options with { Storage = null, Services = new ServiceOptions() });
-        try
-        {
-            var label = stage.Spawn(movie.Stage).Descendant(CaptionObject)?.Get<Label>();
-            stage.Step(0f);
-            showing = new Showing(movie, stage, label, Owner.Add(new SoundSource { Clip = movie.Sound, Volume = Volume, Group = "" }));
-        }
-        finally
-        {
-            World.MakeCurrent();
-        }
-
+        var (stage, label) = World.TakePreparedStage(movie) ?? SetUpStage(World, movie);
+        showing = new Showing(movie, stage, label, Owner.Add(new SoundSource { Clip = movie.Sound, Volume = Volume, Group = "" }));
         if (movie.Sound is not null)
         {
             showing.Sound.Play();
@@ -60,6 +50,22 @@ public sealed class MoviePlayer : Component
         showing?.Sound.Destroy();
         showing = null;
         Caption = null;
+    }
+
+    /// <summary>Spawns the movie's stage in a world of its own and lets it take its first step, as it stands when it starts.</summary>
+    internal static (World Stage, Label? Caption) SetUpStage(World world, Movie movie)
+    {
+        var stage = new World(world.Options with { Storage = null, Services = new ServiceOptions() });
+        try
+        {
+            var label = stage.Spawn(movie.Stage).Descendant(CaptionObject)?.Get<Label>();
+            stage.Step(0f);
+            return (stage, label);
+        }
+        finally
+        {
+            world.MakeCurrent();
+        }
     }
 
     /// <summary>The player whose movie is on the screen, if any.</summary>

@@ -43,6 +43,9 @@ public sealed class Rig : Visual
     /// <summary>Whether it casts a shadow along the floor away from a room's key that casts them, as a low sun does.</summary>
     public bool CastsShadow { get; set; }
 
+    /// <summary>How much of that shadow shows, from 0 to 1: a room fades it where the floor under the feet takes none.</summary>
+    public float CastShadowShown { get; set; } = 1;
+
     /// <summary>The sheet's <see cref="RigSheet.Area"/>, which does not follow the pose; empty without a sheet.</summary>
     protected internal override Rect LocalArea => Sheet?.Area ?? default;
 
@@ -90,13 +93,13 @@ public sealed class Rig : Visual
     /// </summary>
     internal void DrawCastShadow(DrawList list, Matrix3x2 toScreen)
     {
-        if (CastsShadow && Sheet is not null && list.Shading.CastShadow is var (way, share))
+        if (CastsShadow && CastShadowShown > 0 && Sheet is not null && list.Shading.CastShadow is var (way, share))
         {
             // The figure may be drawn mirrored, and the shadow falls the same way on the screen all the same.
             var along = way * MathF.Sign(toScreen.M11 == 0 ? 1 : toScreen.M11) * Sheet.Area.Height * share;
             var deep = Sheet.Area.Width * CastDepth;
             var shade = list.Shading.ShadowColour;
-            shade = shade.WithAlpha(shade.A * Tint.A * CastShare);
+            shade = shade.WithAlpha(shade.A * Tint.A * CastShare * CastShadowShown);
             // A long faint spread, and a darker half nearer the feet.
             foreach (var (reach, strength) in (ReadOnlySpan<(float, float)>)[(1, 0.7f), (0.55f, 1)])
             {

@@ -3,6 +3,9 @@ namespace Farrowby.Game.Room;
 // The register of the room's floor: its rectangles, its polygons, and the graph over them.
 public partial class BackgroundClassInteractive
 {
+    /// <summary>The time in which her long shadow fades out or back as she steps onto or off a walkway that takes none.</summary>
+    private const float ShadowFadeSeconds = 0.25f;
+
     private readonly List<SceneObject> walkways = [];
     private readonly List<SceneObject> polygonWalkways = [];
     private int walkwaysNamed;
@@ -29,6 +32,27 @@ public partial class BackgroundClassInteractive
     {
         CallAfter(nameof(FinalizeWalkways), RebuildDelay);
         theGui.DisableMouseOver();
+    }
+
+    // Where every walkway under her feet takes no shadows (a stair, a ladder, a plank), her shadow along the floor fades out.
+    private void KeepHerShadowOnTheFloor()
+    {
+        if (tansyMover?.Owner.Get<Rig>() is not { CastsShadow: true } rig)
+        {
+            return;
+        }
+
+        var feet = tansyMover.GetPosition().XY();
+        bool? takesShadow = null;
+        foreach (var walkway in walkways)
+        {
+            if (walkway.ActiveInScene && walkway.Get<Walkways>() is { } floor && FloorSearch.Holds(walkway, feet, exact: false))
+            {
+                takesShadow = takesShadow is true || floor.TakesShadows;
+            }
+        }
+
+        rig.CastShadowShown = Maths.MoveTowards(rig.CastShadowShown, takesShadow is false ? 0 : 1, Clock.Delta / ShadowFadeSeconds);
     }
 
     public void AddWalkway(SceneObject ww)

@@ -159,6 +159,7 @@ public partial class BackgroundClassInteractive : ObjectInteractive
         }
 
         KeepWalkbehindsSorted();
+        KeepHerShadowOnTheFloor();
         FollowSizeController();
         AdvanceMusicRamp();
         RoomFrame();

@@ -305,6 +305,43 @@ public sealed class DrawListTests : IDisposable
     }
 
     [Fact]
+    public void AMovieMadeReadyAheadStartsOnPicturesMadeAtTheSizeItShowsThem()
+    {
+        // Its camera shows twice as much detail as the room's.
+        studio.With("resources.yaml", "Film: film.yaml")
+            .With("poster.svg", Studio.Svg("""<rect x="-200" y="-100" width="400" height="200" fill="#0f0"/>"""))
+            .With("film.yaml", """
+                length: 2
+                stage:
+                  children:
+                    Camera: { z: 2, Camera: { Orthographic: true, OrthographicSize: 0.5 } }
+                    Poster: { z: 10, Sprite: { Picture: poster.svg } }
+                """);
+        var world = studio.Open(Wall);
+        var list = new DrawList(studio.CacheFolder);
+        void Frame()
+        {
+            world.Step(0.1f);
+            list.Begin(Screen, 1);
+            world.Draw(list);
+        }
+
+        var movie = world.Load<Movie>("Film")!;
+        world.PrepareMovie(movie);
+        Frame();
+        Assert.True(SpinWait.SpinUntil(() => !list.IsPreparing, TimeSpan.FromSeconds(60)));
+
+        // Whatever is rasterised from here on is written to the cache anew.
+        Directory.Delete(studio.CacheFolder, recursive: true);
+        world.Roots[0].Add(new MoviePlayer()).Play(movie);
+        Frame();
+
+        Assert.Equal("00ff00", SkiaBackend.Render(list).At(0, 0));
+        Assert.True(SpinWait.SpinUntil(() => !list.IsPreparing, TimeSpan.FromSeconds(60)));
+        Assert.False(Directory.Exists(studio.CacheFolder), "the movie's pictures were rasterised as it started");
+    }
+
+    [Fact]
     public void TheInterfaceKeepsItsPicturesThroughASceneThatHidesThem()
     {
         const string camera = "objects: { Camera: { z: 2, Camera: { Orthographic: true, OrthographicSize: 1 } } }";

@@ -178,7 +178,16 @@ public sealed class SceneLookTests : IDisposable
             Assert.Equal("c86432", shot.At(130, 50));
         }
 
-        figure.Get<Rig>()!.CastsShadow = false;
+        var shadowed = world.Shot().RedAt(60, 50);
+
+        // A room fades it out where the floor takes none.
+        var rig = figure.Get<Rig>()!;
+        rig.CastShadowShown = 0.5f;
+        Assert.InRange(world.Shot().RedAt(60, 50), shadowed + 5, 0xc8 - 5);
+        rig.CastShadowShown = 0;
+        Assert.Equal("c86432", world.Shot().At(60, 50));
+
+        (rig.CastShadowShown, rig.CastsShadow) = (1, false);
         Assert.Equal("c86432", world.Shot().At(60, 50));
     }
 

@@ -170,6 +170,21 @@ public sealed class WalkingTests
     }
 
     [Fact]
+    public void HerLongShadowFadesOnAWalkwayThatTakesNoneAndComesBackWhereItMeetsOneThatDoes()
+    {
+        var game = RoomSessions.YardWith(objects: "Lane: { Walkways: { TakesShadows: false } }");
+        var rig = game.Tansy.Get<Rig>()!;
+        Assert.Equal(1, rig.CastShadowShown);
+
+        game.WalkTo(4.5f, 0);
+        Assert.Equal(0, rig.CastShadowShown);
+
+        game.WalkTo(4.5f, -4.5f);
+        game.Wait(0.5f);
+        Assert.Equal(1, rig.CastShadowShown);
+    }
+
+    [Fact]
     public void WalkwaysThatAreSwitchedOffAndOnKeepTheirOwnRectangles()
     {
         var game = RoomSessions.YardWith(objects: $$"""

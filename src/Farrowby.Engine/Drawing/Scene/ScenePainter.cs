@@ -64,16 +64,32 @@ internal sealed class ScenePainter(World world)
         return whole.Transformed(toScreen);
     }
 
+    /// <summary>Starts on the pictures of every visual that the view shows, at the sizes it shows them, drawing nothing.</summary>
+    public void Prepare(DrawList list, Viewpoint view)
+    {
+        foreach (var visual in world.Running<Visual>())
+        {
+            if (view.Place(visual.Owner) is { } toScreen)
+            {
+                PrepareOne(visual, list, toScreen);
+            }
+        }
+    }
+
+    private static void PrepareOne(Visual visual, DrawList list, Matrix3x2 toScreen)
+    {
+        if (!visual.HasPreparedPictures)
+        {
+            visual.HasPreparedPictures = true;
+            list.Prepare(visual.Pictures, toScreen.LargestScale() / Picture.PixelsPerUnit);
+        }
+    }
+
     private void DrawOne(Visual visual, DrawList list, Matrix3x2 toScreen)
     {
         try
         {
-            if (!visual.HasPreparedPictures)
-            {
-                visual.HasPreparedPictures = true;
-                list.Prepare(visual.Pictures, toScreen.LargestScale() / Picture.PixelsPerUnit);
-            }
-
+            PrepareOne(visual, list, toScreen);
             visual.Draw(list, toScreen);
         }
         catch (Exception exception)

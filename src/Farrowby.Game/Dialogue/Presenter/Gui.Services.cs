@@ -38,6 +38,9 @@ public sealed partial class Gui
         PersistentObject.Get<MyVideoPlayer>().PlayMovie(videoName);
     }
 
+    /// <summary>Gets a movie ready to start at once, for a scene that is bound to play it a few seconds on.</summary>
+    public void PrepareVideo(string videoName) => MovieFile.For(videoName)?.Prepare();
+
     public void ActivateSpriteVignette()
     {
         if (FindVignette() is { } existing)

@@ -23,4 +23,13 @@ public sealed record MovieFile(string Key, string File, bool HasOwnSound = true)
         Array.Find(Table, movie => movieName.Contains(movie.Key, StringComparison.OrdinalIgnoreCase));
 
     public Movie? Load() => World.Current.Load<Movie>("Movies/" + File);
+
+    /// <summary>Sets the movie's stage up now and has its pictures made in the background, so that it starts without a stall.</summary>
+    public void Prepare()
+    {
+        if (Load() is { } movie)
+        {
+            World.Current.PrepareMovie(movie);
+        }
+    }
 }

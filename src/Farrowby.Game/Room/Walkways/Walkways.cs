@@ -13,6 +13,12 @@ public sealed class Walkways : Component
     /// <summary>A figure's size in percent at the bottom edge.</summary>
     public float ScaleFactorMax { get; set; } = Percent;
 
+    /// <summary>
+    /// Whether a figure on it casts the long shadow of a low sun. Stairs, ladders and planks take none, for it would fall past
+    /// their edge into the air; a walkway that overlaps them, at the foot, still does.
+    /// </summary>
+    public bool TakesShadows { get; set; } = true;
+
     /// <summary>The rectangle as it lay when first asked for; from then on its picture is hidden.</summary>
     public Bounds GetBounds()
     {

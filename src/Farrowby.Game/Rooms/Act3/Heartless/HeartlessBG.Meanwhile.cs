@@ -8,6 +8,7 @@ public sealed partial class HeartlessBG
     private const string Declaim = "ModifiedTalk";
     private const string Subside = "Alt3";
     private const float LingerSeconds = 0.5f;
+    private const string PlanVideo = "heartless";
 
     public void BeginMeanwhile(int cutscene)
     {
@@ -29,7 +30,7 @@ public sealed partial class HeartlessBG
     {
         theCalls.BlockTouchEvents();
         MakeInvisible(BlackCover);
-        theGui.ShowVideo("heartless");
+        theGui.ShowVideo(PlanVideo);
     }
 
     public void Cutscene2()

@@ -87,6 +87,9 @@ public sealed partial class HeartlessBG : BackgroundClassInteractive, IMeanwhile
             case Cutscenes.ThePlan:
                 StageBaronAtWindow();
                 ShowMeanwhileCard();
+
+                // The card closes on the movie of the plan.
+                theGui.PrepareVideo(PlanVideo);
                 break;
             case Cutscenes.TheProphecy:
                 StageConference();
