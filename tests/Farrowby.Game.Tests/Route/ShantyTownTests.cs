@@ -20,8 +20,8 @@ public sealed class ShantyTownTests
             wait 6
             """);
 
-        Assert.Equal(10.69f, Tansy.X, 0.1f);
-        Assert.InRange(Camera.Main!.Owner.Position.X, 3, 11);
+        Assert.Equal(13.9f, Tansy.X, 0.1f);
+        Assert.InRange(Camera.Main!.Owner.Position.X, 4, 14.3f);
     }
 
     [Theory]

@@ -12,7 +12,7 @@ internal static class Footing
         (Level.Promenade, > -6.678f and < -1.25f, > -3.15f and < -2.06f) => Grey(0.85f),
         (Level.Promenade, > -7.6f and < -5, > -6 and < -3) => Grey(0.85f),
         (Level.Promenade, > 2.5f and < 3.2f, > -2 and < -1.1f) => Grey(0.85f),
-        (Level.ShantyTown, < -8.7f, _) or (Level.ShantyTown, > -4.48f and < -2.6f, > -6.53f and < -4.81f) => Grey(0.7f),
+        (Level.ShantyTown, < -11.31f, _) or (Level.ShantyTown, > -5.824f and < -3.38f, > -6.539f and < -4.303f) => Grey(0.7f),
         (Level.Chinatown, < -10, _) => Grey(0.8f),
         (Level.VolcanoCrater or Level.VolcanoFirstHalf or Level.VolcanoSecondHalf, > 8, < -3.1f) => Grey(0.87890625f),
         _ => null,
@@ -23,7 +23,7 @@ internal static class Footing
         is (Level.DovazuveQuay, > -12.11184f and < -11.09f, > -5.319f and < -1.48f)
         or (Level.VogelPeak, > 2.538974f, > -4.549864f)
         or (Level.Quartermaster, _, > 0)
-        or (Level.ShantyTown, > 1.897f, > -2.8f)
+        or (Level.ShantyTown, > 2.466f, > -1.69f)
         or (Level.Chinatown, > -4.452f and < -3.24f, > -3.57f and < -2.8f)
         or (Level.Chinatown, > -0.8f, _);
 

@@ -3,8 +3,8 @@ namespace Farrowby.Game.Room;
 // The sound of his wings, and keeping the container and its box with him.
 public sealed partial class TheZeziruruvScript
 {
-    private static readonly Vector3 ShantyTownRightPerch = new(7.801f, -0.284612f, 21.9f);
-    private static readonly Vector3 ShantyTownLeftPerch = new(-9.64f, -7.64f, 21.9f);
+    private static readonly Vector3 ShantyTownRightPerch = new(10.141f, 1.58f, 21.9f);
+    private static readonly Vector3 ShantyTownLeftPerch = new(-12.532f, -7.982f, 21.9f);
 
     private float timerForFlap = 1;
     private (Vector3 Place, Vector3 Size)? landing;
@@ -67,8 +67,8 @@ public sealed partial class TheZeziruruvScript
 
     private static Vector3 PerchNear(Vector3 place) => (theLoadedLevel, place.X) switch
     {
-        (Level.ShantyTown, > 5 and < 10) => ShantyTownRightPerch,
-        (Level.ShantyTown, > -12 and < -8) => ShantyTownLeftPerch,
+        (Level.ShantyTown, > 6.5f and < 13) => ShantyTownRightPerch,
+        (Level.ShantyTown, > -15.6f and < -10.4f) => ShantyTownLeftPerch,
         _ => place,
     };
 

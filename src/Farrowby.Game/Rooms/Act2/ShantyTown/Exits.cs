@@ -3,13 +3,13 @@ namespace Farrowby.Game.Rooms.Act2.ShantyTown;
 /// <summary>The lane to the promenade.</summary>
 public sealed class ShantyTownPromenadeScript() : DescribedHotspot(3653)
 {
-    public override void Interact() => LeaveBy(OnFloor(-11.55113f, -5.477691f), "Upward");
+    public override void Interact() => LeaveBy(OnFloor(-15.016f, -5.171f), "Upward");
 }
 
 /// <summary>The pub's door.</summary>
 public sealed class ShantyTownEntranceScript() : DescribedHotspot(3667)
 {
-    public override void Interact() => LeaveBy(OnFloor(-1.55f, -7), "Upward");
+    public override void Interact() => LeaveBy(OnFloor(-2.015f, -7.15f), "Upward");
 }
 
 /// <summary>The tea shop's door.</summary>
@@ -17,7 +17,7 @@ public sealed class ShantyTownDoorScript() : DescribedHotspot(3654)
 {
     public override void Interact()
     {
-        BeginSceneAt(OnFloor(-6.71f, -6.99f), "Upward");
+        BeginSceneAt(OnFloor(-8.723f, -7.137f), "Upward");
         QMakeInvisibleByName(Name);
         QueueDoDoorSound();
         QWait(0.5f);
@@ -34,5 +34,5 @@ public sealed class ShantyTownChinaTownScript : ObjectInteractive
         Say(3681);
     }
 
-    public override void Interact() => LeaveBy(OnFloor(10.69f, -6));
+    public override void Interact() => LeaveBy(OnFloor(13.897f, -5.85f));
 }

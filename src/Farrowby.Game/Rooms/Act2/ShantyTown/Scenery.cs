@@ -26,7 +26,7 @@ public sealed class ShantyTownPubScript() : DescribedHotspot(3682, 3683, 3684)
 
     public override void Interact()
     {
-        MoveTansyToPosition(OnFloor(3.44f, -7.59f), clearPath: true);
+        MoveTansyToPosition(OnFloor(4.472f, -7.917f), clearPath: true);
         FaceAndSay("LeftUpward", 3685);
         QSetFlag(Described);
     }

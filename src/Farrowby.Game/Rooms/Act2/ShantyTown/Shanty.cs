@@ -11,15 +11,15 @@ public static class Shanty
     public const string CollectedDelivery = "collectedDelivery";
     public const string LadderIsDown = "ropeLadder";
 
-    public const float SizeAtFootOfPath = 0.45f;
-    public const float SizeBelowTreehouse = 0.4f;
+    public const float SizeAtFootOfPath = 0.585f;
+    public const float SizeBelowTreehouse = 0.52f;
 
     public static readonly string[] WaysBack = ["Exit Back", "Exit Back 2"];
 
-    public static readonly Vector3 FootOfPath = ObjectInteractive.OnFloor(-2.99f, -5.54f);
-    public static readonly Vector3 StreetByPath = ObjectInteractive.OnFloor(-4.931407f, -6.838889f);
-    public static readonly Vector3 BelowTreehouse = ObjectInteractive.OnFloor(5.46f, -1.58f);
-    public static readonly Vector3 ViewOfTreehouse = new(5.46f, 2.23f, Depth.Camera);
+    public static readonly Vector3 FootOfPath = ObjectInteractive.OnFloor(-3.887f, -5.252f);
+    public static readonly Vector3 StreetByPath = ObjectInteractive.OnFloor(-6.411f, -6.941f);
+    public static readonly Vector3 BelowTreehouse = ObjectInteractive.OnFloor(7.098f, -0.104f);
+    public static readonly Vector3 ViewOfTreehouse = new(7.098f, 3.25f, Depth.Camera);
 
     /// <summary>Keeps the gamepad to what is in reach below the treehouse: the ways back, the bird and the ladder.</summary>
     public static void RestrictPad(World world)

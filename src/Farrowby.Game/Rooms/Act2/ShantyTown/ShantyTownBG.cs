@@ -56,7 +56,7 @@ public sealed class ShantyTownBG : BackgroundClassInteractive
     {
         if (moveOut)
         {
-            MoveTansyToPosition(OnFloor(-5.112237f, -7.018929f));
+            MoveTansyToPosition(OnFloor(-6.646f, -7.175f));
         }
 
         if (callZor)
@@ -92,7 +92,7 @@ public sealed class ShantyTownBG : BackgroundClassInteractive
         }
         else
         {
-            QMoveCamera(new Vector3(-6.941703f, -3.200958f, Depth.Camera), 5);
+            QMoveCamera(new Vector3(-7, -2.21f, Depth.Camera), 5);
         }
     }
 
@@ -110,7 +110,7 @@ public sealed class ShantyTownBG : BackgroundClassInteractive
         SetFlag(Flags.InTreehouse, false);
         if (previousRoom == Level.ShantyTown)
         {
-            LookAt(-6.437351f, -2.7649002f);
+            LookAt(-7, -1.644f);
         }
         else
         {
@@ -127,20 +127,20 @@ public sealed class ShantyTownBG : BackgroundClassInteractive
         switch (previousRoom)
         {
             case Level.Promenade:
-                LookAt(-11.55f, -5.5f);
+                LookAt(-15.015f, -5.2f);
                 break;
             case Level.Pub or Level.Cellar:
-                Place(OnFloor(-1.6f, -7.2f), 0.54f);
+                Place(OnFloor(-2.08f, -7.41f), 0.702f);
                 break;
             case Level.TeaShop:
-                Place(OnFloor(-6.7f, -7), 0.45f);
+                Place(OnFloor(-8.71f, -7.15f), 0.585f);
                 break;
             case Level.Treehouse:
                 Place(Shanty.FootOfPath, Shanty.SizeAtFootOfPath);
                 moveOut = true;
                 break;
             case >= Level.Chinatown and not Level.HeartlessCutScenes:
-                Place(OnFloor(10.69f, -6), 0.3f);
+                Place(OnFloor(13.897f, -5.85f), 0.39f);
                 break;
         }
     }

@@ -3,7 +3,7 @@ namespace Farrowby.Game.Rooms.Act2.ShantyTown;
 /// <summary>Nancy's magazine, left in the road.</summary>
 public sealed class ShantyTownDeliveryScript() : DescribedHotspot(3706)
 {
-    private static readonly Vector3 BesideIt = OnFloor(-10.79f, -7.79f);
+    private static readonly Vector3 BesideIt = OnFloor(-9.386f, -7.397f);
 
     public override void Interact()
     {

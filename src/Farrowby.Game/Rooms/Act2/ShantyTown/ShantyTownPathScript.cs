@@ -4,9 +4,9 @@ namespace Farrowby.Game.Rooms.Act2.ShantyTown;
 public sealed class ShantyTownPathScript() : DescribedHotspot(3659, 3660)
 {
     private const string Street = "Walkways";
-    private const float BirdsSize = 0.45f;
+    private const float BirdsSize = 0.585f;
 
-    private static readonly Vector3 BirdsPost = new(-9.64f, -7.64f, 21.99f);
+    private static readonly Vector3 BirdsPost = new(-12.532f, -7.982f, 21.99f);
 
     public override void Interact()
     {
@@ -98,7 +98,7 @@ public sealed class ShantyTownExitBackScript : ObjectInteractive
 /// <summary>Lies over the roofs and the hillside, so that a click there keeps Tansy in the street.</summary>
 public sealed class ShantyTownPubClickcatcherScript : ObjectInteractive
 {
-    private const float MiddleOfStreet = -7.6f;
+    private const float MiddleOfStreet = -7.93f;
 
     private BackgroundClassInteractive? brq;
 

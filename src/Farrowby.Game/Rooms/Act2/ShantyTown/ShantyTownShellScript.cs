@@ -5,13 +5,13 @@ public sealed class ShantyTownShellScript : ObjectInteractive
 {
     public override void Examine()
     {
-        MoveTansyToPosition(OnFloor(8.99f, -6.74f), clearPath: true);
+        MoveTansyToPosition(OnFloor(11.687f, -6.812f), clearPath: true);
         FaceAndSay("Downward", 3694);
     }
 
     public override void Interact()
     {
-        MoveTansyToPosition(OnFloor(6.65f, -7.71f), clearPath: true);
+        MoveTansyToPosition(OnFloor(8.645f, -8.073f), clearPath: true);
         if (!ObjectIsInInventory(ItemNames.Conch) && !ObjectIsInInventory(ItemNames.ShellPhone))
         {
             FaceAndSay("Right", 3704, 3705);
@@ -52,11 +52,11 @@ public sealed class ShantyTownShellScript : ObjectInteractive
 
     private void CallHerself()
     {
-        MoveTansyToPosition(OnFloor(4.2f, -7.25f));
+        MoveTansyToPosition(OnFloor(5.46f, -7.475f));
         QAnimForProtagonist("RightDownward");
         QWait(0.5f);
         QAnimForProtagonist("SMAlt2");
-        QMoveCamera(new Vector3(6.5f, -3.18f, Depth.Camera), 1);
+        QMoveCamera(new Vector3(8.45f, -2.184f, Depth.Camera), 1);
         QWait(0.5f);
         QAnimForProtagonist("ModifiedTalk");
         QInvokeInOI(nameof(EnableConchRattle));
@@ -73,7 +73,7 @@ public sealed class ShantyTownShellScript : ObjectInteractive
 
     private void PickItUp()
     {
-        MoveTansyToPosition(OnFloor(9.69f, -7.19f));
+        MoveTansyToPosition(OnFloor(12.597f, -7.397f));
         QAnimForProtagonist("Downward");
         QWait(0.2f);
         QueueHalflongCrouchAnimation();
