@@ -93,10 +93,13 @@ public sealed class Rig : Visual
     /// </summary>
     internal void DrawCastShadow(DrawList list, Matrix3x2 toScreen)
     {
-        if (CastsShadow && CastShadowShown > 0 && Sheet is not null && list.Shading.CastShadow is var (way, share))
+        if (CastsShadow && CastShadowShown > 0 && Sheet is not null && list.Shading.CastShadow is var (way, share, drop))
         {
             // The figure may be drawn mirrored, and the shadow falls the same way on the screen all the same.
             var along = way * MathF.Sign(toScreen.M11 == 0 ? 1 : toScreen.M11) * Sheet.Area.Height * share;
+
+            // It turns about the feet so that its far end runs down the screen, towards the eye.
+            toScreen = Matrix3x2.CreateRotation(-MathF.Atan(drop) * MathF.Sign(along)) * toScreen;
             var deep = Sheet.Area.Width * CastDepth;
             var shade = list.Shading.ShadowColour;
             shade = shade.WithAlpha(shade.A * Tint.A * CastShare * CastShadowShown);

@@ -166,7 +166,7 @@ public sealed class SceneLookTests : IDisposable
         var world = studio.Open(
             Wall,
             "Figure: { at: [0, -0.5, 22], Rig: { Sheet: figure.svg, CastsShadow: true } }",
-            """Key: { Light: { Kind: Key, Shade: "#404080", From: [-1, 0.3], Intensity: 0.5, CastShadow: 1 } }""");
+            """Key: { Light: { Kind: Key, Shade: "#404080", From: [-1, 0], Intensity: 0.5, CastShadow: 1 } }""");
         var figure = world.Expect("Figure")!;
 
         foreach (var mirrored in (ReadOnlySpan<bool>)[false, true])
@@ -179,6 +179,14 @@ public sealed class SceneLookTests : IDisposable
         }
 
         var shadowed = world.Shot().RedAt(60, 50);
+
+        // A higher key turns it down the screen, towards the eye, as painted shadows fall under a high sun; then it is level again.
+        var key = world.Expect("Key")!.Get<Light>()!;
+        key.From = new Vector2(-1, 1.5f);
+        var high = world.Shot();
+        Assert.True(high.RedAt(70, 95) < 0xc8 - 25, "a high key's shadow runs down the screen");
+        Assert.Equal("c86432", high.At(70, 50));
+        key.From = new Vector2(-1, 0);
 
         // A room fades it out where the floor takes none.
         var rig = figure.Get<Rig>()!;

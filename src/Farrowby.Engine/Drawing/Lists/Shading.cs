@@ -28,6 +28,12 @@ internal sealed class Shading
     /// <summary>How far a lamp turns the side of a figure that faces it to its own colour, at full reach.</summary>
     private const float LampTinge = 0.85f;
 
+    /// <summary>How far down the screen a cast shadow runs for each unit along, for each unit that the key stands higher than it is to the side.</summary>
+    private const float CastDrop = 0.45f;
+
+    /// <summary>The most that a cast shadow runs down the screen for each unit along, under a sun nearly overhead.</summary>
+    private const float MostCastDrop = 0.75f;
+
     /// <summary>
     /// How steeply a figure turns from the key's side to its shade, across its width: at 1 the turn takes its whole width, and
     /// more gives a soft edge between a lit side and a shaded one, as light falls on a folded card.
@@ -87,10 +93,12 @@ internal sealed class Shading
 
     /// <summary>
     /// The shadow that a figure casts along the floor away from the key: which way it falls on the screen (-1 to the left, 1 to
-    /// the right) and how long it is for the figure's height; null where the key casts none, or comes from straight ahead.
+    /// the right), how long it is for the figure's height, and how far down the screen it runs for each unit along, which is
+    /// more the higher the key stands, as a painted shadow comes towards the eye under a high sun; null where the key casts
+    /// none, or comes from straight ahead.
     /// </summary>
-    public (float Way, float Length)? CastShadow => key is { CastShadow: > 0, Towards.X: not 0 } keyed
-        ? (-MathF.Sign(keyed.Towards.X), keyed.CastShadow)
+    public (float Way, float Length, float Drop)? CastShadow => key is { CastShadow: > 0, Towards.X: not 0 } keyed
+        ? (-MathF.Sign(keyed.Towards.X), keyed.CastShadow, Math.Clamp(CastDrop * keyed.Towards.Y / MathF.Abs(keyed.Towards.X), 0, MostCastDrop))
         : null;
 
     public void AddPool(Vector2 middle, float radius, Vector3 light) => pools.Add(new Pool(middle, 1 / (radius * radius), light));
