@@ -33,7 +33,10 @@ internal static class NativeHeap
         }
     }
 
-    /// <summary>Gives back to the system what is free in every heap: for when a room's pictures have all been made.</summary>
+    /// <summary>
+    /// Gives back to the system what is free in every heap: for when a room's pictures have all been made, and when many
+    /// textures have been freed at once.
+    /// </summary>
     public static void Trim()
     {
         if (OperatingSystem.IsLinux())

@@ -7,6 +7,9 @@ internal sealed unsafe class Renderer : IDisposable
 {
     private const string LastResort = "software";
 
+    /// <summary>About a dozen tiles of a picture: less is not worth the time that giving the memory back takes.</summary>
+    private const long ManyBytesDropped = 4L << 20;
+
     private readonly SDL_Renderer* renderer;
     private readonly TextureUploads uploads;
     private readonly List<Vertex> straightened = [];
@@ -38,9 +41,17 @@ internal sealed unsafe class Renderer : IDisposable
     /// </summary>
     public void Show(DrawList list, Letterbox box)
     {
+        var held = uploads.Bytes;
         for (var i = 0; i < list.Released.Count; i++)
         {
             uploads.Drop(list.Released[i]);
+        }
+
+        // The driver keeps most of a texture in small blocks, which the C library holds on to when they are freed: a room's
+        // worth would stay beside the pictures that the next room is painting.
+        if (held - uploads.Bytes >= ManyBytesDropped)
+        {
+            NativeHeap.Trim();
         }
 
         Clear(list.Background, box);

@@ -43,7 +43,7 @@ public sealed class DrawListTests : IDisposable
     [InlineData("over the whole screen", true, 0)]
     [InlineData("with the opaque blend", true, 0)]
     [InlineData("over the screen and more", true, 0)]
-    [InlineData("short of one edge", false, 0)]
+    [InlineData("short of one edge", true, 0)]
     [InlineData("nearly solid", false, 1)]
     [InlineData("within a clip", false, 128)]
     [InlineData("turned", false, 0)]
@@ -174,6 +174,71 @@ public sealed class DrawListTests : IDisposable
             Colour.White)).At(0, 0);
 
         Assert.Equal(["ff0000", "0000ff"], [Middle("red"), Middle("blue")]);
+    }
+
+    [Fact]
+    public void WhatSolidTilesDrawnLaterHideWhollyIsLeftOut()
+    {
+        // The cover is two tiles wide, and what lies under it crosses the seam between them.
+        var under = Studio.PictureOf("""<rect x="40" y="-30" width="60" height="60" fill="#f00"/>""");
+        var peeping = Studio.PictureOf("""<rect x="150" y="-30" width="40" height="60" fill="#00f"/>""");
+        var glass = Studio.PictureOf("""<rect x="-150" y="-30" width="40" height="60" fill="#fff" opacity=".5"/>""");
+        var cover = Studio.PictureOf("""<rect x="-200" y="-100" width="400" height="200" fill="#0f0"/>""");
+        var list = Begun();
+        Texture[] Draw(params Picture[] pictures)
+        {
+            list.Begin(Screen, 1);
+            foreach (var picture in pictures)
+            {
+                var toScreen = picture == cover ? Matrix3x2.CreateScale(0.9f, Screen / 2) : Matrix3x2.Identity;
+                list.DrawPicture(picture, toScreen, Colour.White);
+            }
+
+            return [.. list.Batches.ToArray().Select(batch => batch.Texture!)];
+        }
+
+        var (ofUnder, ofPeeping) = (Draw(under), Draw(peeping));
+        var drawn = Draw(under, peeping, cover, glass);
+
+        Assert.Empty(drawn.Intersect(ofUnder));
+        Assert.Equal(ofPeeping, drawn.Intersect(ofPeeping));
+        var shot = SkiaBackend.Render(list);
+        Assert.Equal(
+            ["00ff00", "00ff00", "0000ff", "80ff80"], [shot.At(80, 0), shot.At(170, 0), shot.At(185, 0), shot.At(-130, 0)]);
+    }
+
+    [Fact]
+    public void TheSolidPartsOfATileWithAGapHideWhatLiesUnderThemAndNotUnderTheGap()
+    {
+        var under = Studio.PictureOf("""<rect x="60" y="-30" width="40" height="60" fill="#f00"/>""");
+        var inTheGap = Studio.PictureOf("""<rect x="-30" y="-30" width="20" height="60" fill="#00f"/>""");
+        var cover = Studio.PictureOf(
+            """<rect x="-200" y="-100" width="160" height="200" fill="#0f0"/><rect x="0" y="-100" width="200" height="200" fill="#0f0"/>""");
+        var list = Begun();
+        Texture[] Draw(params Picture[] pictures)
+        {
+            list.Begin(Screen, 1);
+            foreach (var picture in pictures)
+            {
+                var toScreen = picture == cover ? Matrix3x2.CreateScale(0.9f, Screen / 2) : Matrix3x2.Identity;
+                list.DrawPicture(picture, toScreen, Colour.White);
+            }
+
+            return [.. list.Batches.ToArray().Select(batch => batch.Texture!)];
+        }
+
+        var (ofUnder, ofTheGap) = (Draw(under), Draw(inTheGap));
+        var drawn = Draw(under, inTheGap, cover);
+
+        Assert.Empty(drawn.Intersect(ofUnder));
+        Assert.Equal(ofTheGap, drawn.Intersect(ofTheGap));
+        var shot = SkiaBackend.Render(list);
+        Assert.Equal(["00ff00", "0000ff", "00ff00"], [shot.At(80, 0), shot.At(-20, 0), shot.At(-60, 0)]);
+
+        // Drawn in part, it hides nothing beyond the part: not the gap that lies between the part and the solid beyond it.
+        Draw(inTheGap);
+        list.DrawPicturePart(cover, new Rect(0, 0, 165, 200), Matrix3x2.CreateScale(0.9f, Screen / 2), Colour.White);
+        Assert.Equal("0000ff", SkiaBackend.Render(list).At(-20, 0));
     }
 
     [Fact]

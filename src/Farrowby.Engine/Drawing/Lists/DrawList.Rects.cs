@@ -27,6 +27,7 @@ public sealed partial class DrawList
             ForgetWhatIsHidden();
         }
 
+        var (firstVertex, firstIndex) = (vertices.Count, indices.Count);
         var first = Reserve(texture, solid ? Blend.Opaque : blend, (columns + 1) * (rows + 1), columns * rows * 6);
         for (var row = 0; row <= rows; row++)
         {
@@ -38,6 +39,9 @@ public sealed partial class DrawList
         }
 
         AddGridIndices(first, columns, rows);
+        var upright = toScreen.M12 == 0 && toScreen.M21 == 0;
+        var solidParts = upright && blend == Blend.Normal && tint.A >= 1 ? texture?.SolidCells : null;
+        NoteTile((firstVertex, firstIndex, columns, rows), hides: upright && (solid || blend == Blend.Opaque), solidParts, texture);
     }
 
     private void AddGridIndices(int first, int columns, int rows)
@@ -59,6 +63,8 @@ public sealed partial class DrawList
         batches.Clear();
         vertices.Clear();
         indices.Clear();
+        tiles.Clear();
+        solidParts.Clear();
     }
 
     private bool HidesTheScreen(SKRect area, Matrix3x2 toScreen)

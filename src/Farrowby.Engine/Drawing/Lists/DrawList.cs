@@ -21,14 +21,31 @@ public sealed partial class DrawList(string? cacheFolder = null)
     /// <summary>The colour under everything.</summary>
     public Colour Background { get; set; }
 
-    /// <summary>The runs of triangles in the order that they are painted, each with one texture, blend and clip.</summary>
-    public ReadOnlySpan<DrawBatch> Batches => CollectionsMarshal.AsSpan(batches);
+    /// <summary>
+    /// The runs of triangles in the order that they are painted, each with one texture, blend and clip; without the tiles that
+    /// solid ones drawn later hide wholly.
+    /// </summary>
+    public ReadOnlySpan<DrawBatch> Batches
+    {
+        get
+        {
+            LeaveOutWhatIsHidden();
+            return CollectionsMarshal.AsSpan(batches);
+        }
+    }
 
     /// <summary>Corners in output pixels from the top left, with premultiplied colours.</summary>
     public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(vertices);
 
     /// <summary>Three for each triangle, each counted from its batch's first vertex.</summary>
-    public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(indices);
+    public ReadOnlySpan<int> Indices
+    {
+        get
+        {
+            LeaveOutWhatIsHidden();
+            return CollectionsMarshal.AsSpan(indices);
+        }
+    }
 
     /// <summary>Empties the list for a new frame.</summary>
     public void Begin(Vector2 size, float pixelScale)
@@ -39,6 +56,8 @@ public sealed partial class DrawList(string? cacheFolder = null)
         batches.Clear();
         vertices.Clear();
         indices.Clear();
+        tiles.Clear();
+        solidParts.Clear();
         clips.Clear();
         ReleaseIdleTextures();
     }
@@ -101,7 +120,8 @@ public sealed partial class DrawList(string? cacheFolder = null)
     {
         texture = Shading.IsGrey ? texture?.InGrey ?? texture : texture;
         Rectangle? clip = clips.TryPeek(out var top) ? top : null;
-        if (Batches is not [.., var last] || last.Texture != texture || last.Blend != blend || last.Clip != clip)
+        hasLeftOut = false;
+        if (batches is not [.., var last] || last.Texture != texture || last.Blend != blend || last.Clip != clip)
         {
             last = new DrawBatch(texture, blend, clip, vertices.Count, 0, indices.Count, 0);
             batches.Add(last);

@@ -20,7 +20,17 @@ public sealed class Texture
         this.pixels = pixels;
         CanBeMadeAgain = canBeMadeAgain;
         IsOpaque = !MemoryMarshal.Cast<byte, uint>(pixels.Span).ContainsAnyInRange(0u, 0xFEFFFFFFu);
+        SolidCells = IsOpaque ? null : SolidCellsOf(MemoryMarshal.Cast<byte, uint>(pixels.Span), width, height);
     }
+
+    /// <summary>The side in pixels of the squares that <see cref="SolidCells"/> tells of.</summary>
+    internal const int SolidCellSide = 16;
+
+    /// <summary>
+    /// For each row of squares of <see cref="SolidCellSide"/> pixels from the top, a bit for each square from the left that is
+    /// wholly opaque; null for a texture that is opaque throughout, or too wide to tell.
+    /// </summary>
+    internal ulong[]? SolidCells { get; }
 
     /// <summary>The width in pixels.</summary>
     public int Width { get; }
@@ -93,6 +103,33 @@ public sealed class Texture
     }
 
     internal static float Brightness(float red, float green, float blue) => (0.299f * red) + (0.587f * green) + (0.114f * blue);
+
+    private static ulong[]? SolidCellsOf(ReadOnlySpan<uint> texels, int width, int height)
+    {
+        var (columns, rows) = ((width + SolidCellSide - 1) / SolidCellSide, (height + SolidCellSide - 1) / SolidCellSide);
+        if (columns > sizeof(ulong) * 8 || columns < 2 || rows < 2)
+        {
+            return null;
+        }
+
+        var cells = new ulong[rows];
+        for (var row = 0; row < rows; row++)
+        {
+            for (var column = 0; column < columns; column++)
+            {
+                var (left, right) = (column * SolidCellSide, Math.Min((column + 1) * SolidCellSide, width));
+                var solid = true;
+                for (var y = row * SolidCellSide; y < Math.Min((row + 1) * SolidCellSide, height) && solid; y++)
+                {
+                    solid = !texels.Slice((y * width) + left, right - left).ContainsAnyInRange(0u, 0xFEFFFFFFu);
+                }
+
+                cells[row] |= solid ? 1UL << column : 0;
+            }
+        }
+
+        return cells;
+    }
 
     private Texture MakeGrey()
     {
