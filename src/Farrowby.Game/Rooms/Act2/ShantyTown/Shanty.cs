@@ -11,8 +11,8 @@ public static class Shanty
     public const string CollectedDelivery = "collectedDelivery";
     public const string LadderIsDown = "ropeLadder";
 
-    public const float SizeAtFootOfPath = 0.585f;
-    public const float SizeBelowTreehouse = 0.52f;
+    public const float SizeAtFootOfPath = 0.497f;
+    public const float SizeBelowTreehouse = 0.442f;
 
     public static readonly string[] WaysBack = ["Exit Back", "Exit Back 2"];
 

@@ -130,17 +130,17 @@ public sealed class ShantyTownBG : BackgroundClassInteractive
                 LookAt(-15.015f, -5.2f);
                 break;
             case Level.Pub or Level.Cellar:
-                Place(OnFloor(-2.08f, -7.41f), 0.702f);
+                Place(OnFloor(-2.08f, -7.41f), 0.597f);
                 break;
             case Level.TeaShop:
-                Place(OnFloor(-8.71f, -7.15f), 0.585f);
+                Place(OnFloor(-8.71f, -7.15f), 0.497f);
                 break;
             case Level.Treehouse:
                 Place(Shanty.FootOfPath, Shanty.SizeAtFootOfPath);
                 moveOut = true;
                 break;
             case >= Level.Chinatown and not Level.HeartlessCutScenes:
-                Place(OnFloor(13.897f, -5.85f), 0.39f);
+                Place(OnFloor(13.897f, -5.85f), 0.332f);
                 break;
         }
     }

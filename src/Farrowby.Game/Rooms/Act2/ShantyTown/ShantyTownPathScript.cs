@@ -4,7 +4,7 @@ namespace Farrowby.Game.Rooms.Act2.ShantyTown;
 public sealed class ShantyTownPathScript() : DescribedHotspot(3659, 3660)
 {
     private const string Street = "Walkways";
-    private const float BirdsSize = 0.585f;
+    private const float BirdsSize = 0.497f;
 
     private static readonly Vector3 BirdsPost = new(-12.532f, -7.982f, 21.99f);
 
