@@ -54,6 +54,28 @@ public sealed class HeldItemAnswerTests
         Assert.InRange(made, 20, int.MaxValue);
     }
 
+    // The spiked Scotch as a player makes it, by pouring the tincture into the Scotch in the satchel, rather than given ready-made.
+    [Theory]
+    [InlineData("given level 4\n")]
+    [InlineData("given level 5\n")]
+    [InlineData("given level 5\ngiven flag cheatingAtRace\n")]
+    public void TheScotchSpikedInTheSatchelIsAnswered(string premise)
+    {
+        var (made, silent) = Silences(() =>
+        {
+            var player = Excerpts.Play(premise + "given item \"Scotch\"\ngiven item \"Tincture\"\ngiven item \"Pills\"");
+            player.Combine("Tincture", "Scotch");
+            player.Settle();
+            player.Hold("");
+            player.CloseDrawer();
+            Assert.Contains("Hot Scotch", Sight.Items);
+            return player;
+        });
+
+        Assert.Empty(silent);
+        Assert.InRange(made, 10, int.MaxValue);
+    }
+
     private static (int Made, List<string> Silent) Silences(Func<Player> start)
     {
         List<string> silent = [];
