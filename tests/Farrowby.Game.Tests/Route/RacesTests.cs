@@ -24,6 +24,20 @@ public sealed class RacesTests
         Assert.Equal((winner, result, rewind), (race.Winner, race.SecondsToResult, race.SecondsToRewind));
     }
 
+    // The pile takes a click all over, on the card's lower corner and between the boot and the tuba too, not the floor behind it.
+    [Theory]
+    [InlineData(1630f, 45f)]
+    [InlineData(1640f, 50f)]
+    [InlineData(1660f, 90f)]
+    public void TheForfeitsTakeAClickAllOver(float x, float y)
+    {
+        var player = Excerpts.Play("given level 4");
+        var (world, forfeits) = (player.Game.World, player.Game.Find("Forfeits"));
+        var point = new Vector2(x, y) * world.Screen.Size / new Vector2(1920, 1080);
+
+        Assert.Equal(forfeits, Game.Interaction.PressRay.At(world, point)?.Object);
+    }
+
     // What only he tells of the racer who drinks stays on offer until that racer is warm.
     [Theory]
     [InlineData("", true)]
