@@ -116,6 +116,24 @@ public sealed class QuayTests
         Assert.Equal([2635], player.Transcript.Lines);
     }
 
+    // Once he has let slip that the skylight is open, every greeting warns her off his roof: the way in that the plank makes.
+    [Theory]
+    [InlineData("", false)]
+    [InlineData("given flag heardOfLogBook\n", true)]
+    [InlineData("given flag heardOfLogBook\ngiven flag beenInCabin\ngiven flag 3beenBefore\ngiven flag doorOpen\n", true)]
+    public void TheCommodoresGreetingWarnsHerOffTheRoofOnceHeHasSpokenOfTheSkylight(string story, bool warned)
+    {
+        var player = Play(Landed + "given flag talkedCommodore\n" + story);
+        var said = new List<string>();
+        Gui.lastGUI!.DialogueLineBegun += line => said.Add(line.GetLine());
+
+        player.Press(QuayObjects.Commodore, Verb.Use);
+        player.Settle();
+
+        Assert.NotEmpty(said);
+        Assert.Equal(warned, said.Any(text => text.Contains("skylight", StringComparison.Ordinal)));
+    }
+
     // Once she has unbolted the door from inside, the recall no longer calls the cabin bolted.
     [Theory]
     [InlineData("", 4909)]
