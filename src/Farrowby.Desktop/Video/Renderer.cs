@@ -12,7 +12,9 @@ internal sealed unsafe class Renderer : IDisposable
 
     private readonly SDL_Renderer* renderer;
     private readonly TextureUploads uploads;
-    private readonly List<Vertex> straightened = [];
+    private readonly List<Run> runs = [];
+    private readonly List<Vertex> corners = [];
+    private readonly List<int> order = [];
 
     /// <summary>Opens the best renderer that the window allows; throws <see cref="HostException"/> if there is none.</summary>
     public Renderer(SDL_Window* window)
@@ -25,7 +27,7 @@ internal sealed unsafe class Renderer : IDisposable
 
         Name = SDL_GetRendererName(renderer) ?? "";
         // SDL's own software renderer is given straight colours for some blends and premultiplied ones for others.
-        uploads = new TextureUploads(renderer, takesPixels: Name != LastResort);
+        uploads = new TextureUploads(renderer, takesPixels: Name != LastResort, shares: Name != LastResort);
         SDL_SetRenderTextureAddressMode(
             renderer, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP);
     }
@@ -55,14 +57,14 @@ internal sealed unsafe class Renderer : IDisposable
         }
 
         Clear(list.Background, box);
-        foreach (var batch in list.Batches)
-        {
-            Draw(batch, list.Vertices.Slice(batch.FirstVertex, batch.VertexCount), list.Indices[batch.FirstIndex..]);
-        }
+        DrawBatches(list);
 
         SDL_SetRenderClipRect(renderer, null);
         SDL_RenderPresent(renderer);
     }
+
+    /// <summary>How many calls to draw triangles the last frame took.</summary>
+    public int DrawCalls => runs.Count;
 
     /// <summary>The bytes of the textures that the renderer holds.</summary>
     public long TextureBytes => uploads.Bytes;
@@ -102,37 +104,102 @@ internal sealed unsafe class Renderer : IDisposable
         _ = box.Size == box.Output ? SDL_RenderClear(renderer) : SDL_RenderFillRect(renderer, null);
     }
 
-    private void Draw(DrawBatch batch, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
+    /// <summary>
+    /// Draws the batches, each run of them that shares a texture, a blend and a clip in one call: the batches of textures that
+    /// share a page, glows among them, since a premultiplied blend adds colour that has no alpha. Every texture that the list
+    /// needs is uploaded before the first call.
+    /// </summary>
+    private void DrawBatches(DrawList list)
     {
-        var area = batch.Clip.GetValueOrDefault();
-        var clip = new SDL_Rect { x = area.X, y = area.Y, w = area.Width, h = area.Height };
-        SDL_SetRenderClipRect(renderer, batch.Clip is null ? null : &clip);
+        runs.Clear();
+        var batches = list.Batches;
+        for (var index = 0; index < batches.Length; index++)
+        {
+            if (RunOf(batches[index], index) is not { } run)
+            {
+                continue;
+            }
 
+            if (runs is [.., var last] && last.First + last.Count == index && last.Copy.Texture == run.Copy.Texture
+                && (last.Mode, last.Clip, last.StraightAlpha) == (run.Mode, run.Clip, run.StraightAlpha))
+            {
+                runs[^1] = last with { Count = last.Count + 1 };
+            }
+            else
+            {
+                runs.Add(run);
+            }
+        }
+
+        foreach (var run in runs)
+        {
+            Draw(list, run);
+        }
+    }
+
+    /// <summary>How a batch is drawn; null for one whose texture cannot be had.</summary>
+    private Run? RunOf(in DrawBatch batch, int index)
+    {
         // SDL's own software renderer draws a premultiplied texture as if it were opaque.
         var straightAlpha = Name == LastResort && batch.Blend is Blend.Normal or Blend.Additive;
-        var mode = ModeOf(batch.Blend, straightAlpha);
-        var texture = batch.Texture is null ? null : uploads.CopyOf(batch.Texture, straightAlpha);
-        if (batch.Texture is not null && texture is null)
+        var form = straightAlpha ? TextureForm.Straight
+            : batch.Blend == Blend.Additive && batch.Texture is not null ? TextureForm.Glow
+            : TextureForm.Premultiplied;
+        var copy = batch.Texture is null ? new TextureCopy(0, Vector2.Zero, Vector2.One) : uploads.CopyOf(batch.Texture, form);
+        var mode = ModeOf(form == TextureForm.Glow ? Blend.Normal : batch.Blend, straightAlpha);
+        return copy is { } found ? new Run(index, 1, found, mode, batch.Clip, straightAlpha) : null;
+    }
+
+    private void Draw(DrawList list, in Run run)
+    {
+        var area = run.Clip.GetValueOrDefault();
+        var clip = new SDL_Rect { x = area.X, y = area.Y, w = area.Width, h = area.Height };
+        SDL_SetRenderClipRect(renderer, run.Clip is null ? null : &clip);
+        var texture = (SDL_Texture*)run.Copy.Texture;
+        _ = texture is null ? SDL_SetRenderDrawBlendMode(renderer, run.Mode) : SDL_SetTextureBlendMode(texture, run.Mode);
+
+        var batch = list.Batches[run.First];
+        if (run.Count == 1 && !run.StraightAlpha && run.Copy.Size == Vector2.One)
         {
+            Draw(
+                texture, list.Vertices.Slice(batch.FirstVertex, batch.VertexCount),
+                list.Indices.Slice(batch.FirstIndex, batch.IndexCount));
             return;
         }
 
-        _ = texture is null ? SDL_SetRenderDrawBlendMode(renderer, mode) : SDL_SetTextureBlendMode(texture, mode);
-        fixed (Vertex* corners = straightAlpha ? Straighten(vertices) : vertices)
+        corners.Clear();
+        order.Clear();
+        foreach (var part in list.Batches.Slice(run.First, run.Count))
+        {
+            var offset = corners.Count;
+            foreach (var corner in list.Vertices.Slice(part.FirstVertex, part.VertexCount))
+            {
+                corners.Add(new Vertex(
+                    corner.Position,
+                    run.StraightAlpha ? StraightAlpha.Of(corner.Colour) : corner.Colour,
+                    run.Copy.PointOf(corner.TexturePoint)));
+            }
+
+            foreach (var index in list.Indices.Slice(part.FirstIndex, part.IndexCount))
+            {
+                order.Add(offset + index);
+            }
+        }
+
+        Draw(texture, CollectionsMarshal.AsSpan(corners), CollectionsMarshal.AsSpan(order));
+    }
+
+    private void Draw(SDL_Texture* texture, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
+    {
+        fixed (Vertex* first = vertices)
         fixed (int* order = indices)
         {
-            SDL_RenderGeometry(renderer, texture, (SDL_Vertex*)corners, batch.VertexCount, order, batch.IndexCount);
+            SDL_RenderGeometry(renderer, texture, (SDL_Vertex*)first, vertices.Length, order, indices.Length);
         }
     }
 
-    private ReadOnlySpan<Vertex> Straighten(ReadOnlySpan<Vertex> vertices)
-    {
-        straightened.Clear();
-        foreach (var vertex in vertices)
-        {
-            straightened.Add(vertex with { Colour = StraightAlpha.Of(vertex.Colour) });
-        }
-
-        return CollectionsMarshal.AsSpan(straightened);
-    }
+    /// <summary>Batches that are drawn in one call.</summary>
+    /// <param name="First">The first batch's place in the list; the others follow it.</param>
+    private readonly record struct Run(
+        int First, int Count, TextureCopy Copy, SDL_BlendMode Mode, System.Drawing.Rectangle? Clip, bool StraightAlpha);
 }

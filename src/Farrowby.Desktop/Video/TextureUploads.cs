@@ -1,32 +1,52 @@
+using System.Drawing;
+
 namespace Farrowby.Desktop;
 
 /// <summary>
 /// The renderer's copies of textures, each made when it is first drawn. Once there is a copy, a texture that can be made again
-/// lets go of its own pixels, so that a picture is held once; the draw list says when its copy may go.
+/// lets go of its own pixels, so that a picture is held once; the draw list says when its copy may go. Where the renderer
+/// allows, textures share large pages, each with a rim of its own edge's pixels round it, so that the parts of a figure and
+/// the small pictures of a room are drawn in a few calls rather than one each.
 /// </summary>
 /// <param name="takesPixels">Whether textures may let go of their pixels: not for a renderer that wants them in two forms.</param>
-internal sealed unsafe class TextureUploads(SDL_Renderer* renderer, bool takesPixels)
+/// <param name="shares">Whether textures share pages.</param>
+internal sealed unsafe class TextureUploads(SDL_Renderer* renderer, bool takesPixels, bool shares)
 {
-    private readonly Dictionary<(Texture Source, bool Straight), nint> copies = [];
+    /// <summary>A page holds about fifteen whole tiles of a picture, and far more of a figure's parts and glows.</summary>
+    internal const int PageSide = 1024;
 
-    /// <summary>The bytes that the copies hold.</summary>
+    /// <summary>
+    /// The largest texture, with its rim, that shares a page. A whole tile of a large picture is a little larger: a page would
+    /// hold only three of them across, and such tiles seldom follow one another in the order of drawing.
+    /// </summary>
+    private const int MostOnAPage = 256;
+
+    private readonly Dictionary<(Texture Source, TextureForm Form), Upload> copies = [];
+    private readonly ShelfPacker packer = new(PageSide);
+    private readonly List<(nint Texture, int Rows)> pages = [];
+    private byte[] rimmed = [];
+
+    /// <summary>
+    /// The bytes that the copies hold: of a page, the rows down to the lowest that has been written, since the system gives a
+    /// program memory only where it writes.
+    /// </summary>
     public long Bytes { get; private set; }
 
     /// <summary>The bytes of pixels that textures have let go of since the start, which the collector has yet to find.</summary>
     public long HandedOverBytes { get; private set; }
 
     /// <summary>The copy, or null for a texture whose pixels were handed over and whose copy is gone.</summary>
-    public SDL_Texture* CopyOf(Texture source, bool straightAlpha)
+    public TextureCopy? CopyOf(Texture source, TextureForm form)
     {
-        if (!copies.TryGetValue((source, straightAlpha), out var copy))
+        if (!copies.TryGetValue((source, form), out var upload))
         {
             if (!source.HasPixels)
             {
                 return null;
             }
 
-            copy = Upload(source, straightAlpha ? StraightAlpha.PixelsOf(source) : source.Pixels);
-            copies[(source, straightAlpha)] = copy;
+            upload = (shares && form != TextureForm.Straight ? OnAPage(source, form) : null) ?? Alone(source, form);
+            copies[(source, form)] = upload;
 
             if (takesPixels && source.CanBeMadeAgain)
             {
@@ -35,14 +55,16 @@ internal sealed unsafe class TextureUploads(SDL_Renderer* renderer, bool takesPi
             }
         }
 
-        return (SDL_Texture*)copy;
+        return upload.Copy;
     }
 
-    /// <summary>Frees the copies of the texture, straight or premultiplied, if there are any.</summary>
+    /// <summary>Frees the copies of the texture, in any form, if there are any.</summary>
     public void Drop(Texture source)
     {
-        Drop((source, false));
-        Drop((source, true));
+        foreach (var form in Enum.GetValues<TextureForm>())
+        {
+            Drop((source, form));
+        }
     }
 
     /// <summary>Frees every copy.</summary>
@@ -54,27 +76,162 @@ internal sealed unsafe class TextureUploads(SDL_Renderer* renderer, bool takesPi
         }
     }
 
-    private void Drop((Texture, bool) key)
+    private void Drop((Texture, TextureForm) key)
     {
-        if (copies.Remove(key, out var copy))
+        if (!copies.Remove(key, out var upload))
+        {
+            return;
+        }
+
+        if (upload.Page < 0)
         {
             Bytes -= BytesOf(key.Item1);
-            SDL_DestroyTexture((SDL_Texture*)copy);
+            SDL_DestroyTexture((SDL_Texture*)upload.Copy.Texture);
+        }
+        else if (packer.Free(upload.Page, upload.Area))
+        {
+            var (page, rows) = pages[upload.Page];
+            Bytes -= RowBytes * rows;
+            SDL_DestroyTexture((SDL_Texture*)page);
+            pages[upload.Page] = default;
         }
     }
 
-    private nint Upload(Texture source, ReadOnlySpan<byte> pixels)
+    private Upload Alone(Texture source, TextureForm form)
     {
         var copy = SDL_CreateTexture(
             renderer, SDL_PIXELFORMAT_RGBA32, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, source.Width, source.Height);
+        ReadOnlySpan<byte> pixels = form switch
+        {
+            TextureForm.Straight => StraightAlpha.PixelsOf(source),
+            TextureForm.Glow => Glowing(source.Pixels.ToArray()),
+            _ => source.Pixels,
+        };
+
         fixed (byte* first = pixels)
         {
             SDL_UpdateTexture(copy, null, (nint)first, source.Width * sizeof(uint));
         }
 
         Bytes += BytesOf(source);
-        return (nint)copy;
+        return new Upload(new TextureCopy((nint)copy, Vector2.Zero, Vector2.One), -1, default);
     }
 
+    private Upload? OnAPage(Texture source, TextureForm form)
+    {
+        var (width, height) = (source.Width + 2, source.Height + 2);
+        if (width > MostOnAPage || height > MostOnAPage)
+        {
+            return null;
+        }
+
+        if (packer.Place(width, height) is not var (page, area))
+        {
+            return null;
+        }
+
+        while (pages.Count <= page)
+        {
+            pages.Add(default);
+        }
+
+        var (texture, rows) = pages[page];
+        if (texture == 0)
+        {
+            texture = (nint)SDL_CreateTexture(
+                renderer, SDL_PIXELFORMAT_RGBA32, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, PageSide, PageSide);
+        }
+
+        if (area.Bottom > rows)
+        {
+            Bytes += RowBytes * (area.Bottom - rows);
+            rows = area.Bottom;
+        }
+
+        pages[page] = (texture, rows);
+
+        var pixels = Rimmed(source);
+        if (form == TextureForm.Glow)
+        {
+            Glowing(pixels);
+        }
+
+        var place = new SDL_Rect { x = area.X, y = area.Y, w = width, h = height };
+        fixed (byte* first = pixels)
+        {
+            SDL_UpdateTexture((SDL_Texture*)texture, &place, (nint)first, width * sizeof(uint));
+        }
+
+        var copy = new TextureCopy(
+            texture, new Vector2(area.X + 1, area.Y + 1) / PageSide, new Vector2(source.Width, source.Height) / PageSide);
+        return new Upload(copy, page, area);
+    }
+
+    /// <summary>The pixels with a rim of one pixel that repeats the edge, as a texture of its own is drawn beyond its edge.</summary>
+    private Span<byte> Rimmed(Texture source)
+    {
+        var (width, height) = (source.Width, source.Height);
+        var row = width * sizeof(uint);
+        var rimmedRow = row + (2 * sizeof(uint));
+        var length = rimmedRow * (height + 2);
+        if (rimmed.Length < length)
+        {
+            rimmed = new byte[length];
+        }
+
+        var pixels = source.Pixels;
+        for (var y = -1; y <= height; y++)
+        {
+            var from = pixels.Slice(Math.Clamp(y, 0, height - 1) * row, row);
+            var to = rimmed.AsSpan((y + 1) * rimmedRow, rimmedRow);
+            from[..sizeof(uint)].CopyTo(to);
+            from.CopyTo(to[sizeof(uint)..]);
+            from[^sizeof(uint)..].CopyTo(to[(row + sizeof(uint))..]);
+        }
+
+        return rimmed.AsSpan(0, length);
+    }
+
+    /// <summary>
+    /// Takes the alpha out of premultiplied pixels, so that a renderer that blends premultiplied colour adds them: what it
+    /// keeps of the colour under them is the share that their alpha leaves, all of it.
+    /// </summary>
+    private static Span<byte> Glowing(Span<byte> pixels)
+    {
+        for (var at = 3; at < pixels.Length; at += 4)
+        {
+            pixels[at] = 0;
+        }
+
+        return pixels;
+    }
+
+    private static long RowBytes => (long)PageSide * sizeof(uint);
+
     private static long BytesOf(Texture texture) => (long)texture.Width * texture.Height * sizeof(uint);
+
+    /// <param name="Page">The page that holds it, or -1 for a texture of its own.</param>
+    private readonly record struct Upload(TextureCopy Copy, int Page, Rectangle Area);
+}
+
+/// <summary>How the renderer holds a texture's pixels.</summary>
+internal enum TextureForm
+{
+    /// <summary>As they are: premultiplied.</summary>
+    Premultiplied,
+
+    /// <summary>With the alpha taken back out, for the parts of SDL that cannot blend premultiplied colours.</summary>
+    Straight,
+
+    /// <summary>With no alpha, so that blending them as premultiplied colour adds them.</summary>
+    Glow,
+}
+
+/// <summary>
+/// Where a texture's copy lies: a texture point (0 to 1 from the top left) of the texture is <see cref="Corner"/> plus
+/// <see cref="Size"/> times that point in <see cref="Texture"/>.
+/// </summary>
+internal readonly record struct TextureCopy(nint Texture, Vector2 Corner, Vector2 Size)
+{
+    public Vector2 PointOf(Vector2 texturePoint) => Corner + (texturePoint * Size);
 }

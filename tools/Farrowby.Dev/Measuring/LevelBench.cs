@@ -20,8 +20,12 @@ internal static class LevelBench
 
         Sample(SettlingFrames, () => host.RunFrame(GameSession.FrameSeconds));
         var painted = 0f;
-        var shown = Sample(
-            ShownFrames, () => host.RunFrame(GameSession.FrameSeconds), () => painted = Math.Max(painted, host.Overdraw()));
+        var calls = 0;
+        var shown = Sample(ShownFrames, () => host.RunFrame(GameSession.FrameSeconds), () =>
+        {
+            painted = Math.Max(painted, host.Overdraw());
+            calls = Math.Max(calls, window.Renderer.DrawCalls);
+        });
         var logic = Sample(UnseenFrames, () => game.Step()).Average(frame => frame.Milliseconds);
         return
         [
@@ -29,6 +33,7 @@ internal static class LevelBench
             new Figure("median frame", Percentile(50, shown.Select(frame => frame.Milliseconds)), "ms"),
             new Figure("99 in 100", Percentile(99, shown.Select(frame => frame.Milliseconds)), "ms", Most: 16.7),
             new Figure("most painted", painted, "screens"),
+            new Figure("draw calls", calls, "at most"),
             new Figure("logic", logic, "ms", Most: 0.5),
             new Figure("idle frame", Percentile(50, shown.Select(frame => frame.Bytes)), "bytes", Most: 1023),
             new Figure("windowless", GameSession.FrameSeconds * 1000 / logic, "x real time", Least: 200),
