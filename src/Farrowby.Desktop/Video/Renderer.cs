@@ -13,6 +13,7 @@ internal sealed unsafe class Renderer : IDisposable
     private readonly SDL_Renderer* renderer;
     private readonly TextureUploads uploads;
     private readonly List<Run> runs = [];
+    private readonly List<TextureCopy> copies = [];
     private readonly List<Vertex> corners = [];
     private readonly List<int> order = [];
 
@@ -112,10 +113,13 @@ internal sealed unsafe class Renderer : IDisposable
     private void DrawBatches(DrawList list)
     {
         runs.Clear();
+        copies.Clear();
         var batches = list.Batches;
         for (var index = 0; index < batches.Length; index++)
         {
-            if (RunOf(batches[index], index) is not { } run)
+            var found = RunOf(batches[index], index);
+            copies.Add(found?.Copy ?? default);
+            if (found is not { } run)
             {
                 continue;
             }
@@ -169,20 +173,21 @@ internal sealed unsafe class Renderer : IDisposable
 
         corners.Clear();
         order.Clear();
-        foreach (var part in list.Batches.Slice(run.First, run.Count))
+        for (var index = run.First; index < run.First + run.Count; index++)
         {
+            var (part, copy) = (list.Batches[index], copies[index]);
             var offset = corners.Count;
             foreach (var corner in list.Vertices.Slice(part.FirstVertex, part.VertexCount))
             {
                 corners.Add(new Vertex(
                     corner.Position,
                     run.StraightAlpha ? StraightAlpha.Of(corner.Colour) : corner.Colour,
-                    run.Copy.PointOf(corner.TexturePoint)));
+                    copy.PointOf(corner.TexturePoint)));
             }
 
-            foreach (var index in list.Indices.Slice(part.FirstIndex, part.IndexCount))
+            foreach (var at in list.Indices.Slice(part.FirstIndex, part.IndexCount))
             {
-                order.Add(offset + index);
+                order.Add(offset + at);
             }
         }
 

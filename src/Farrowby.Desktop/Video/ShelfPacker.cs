@@ -14,6 +14,7 @@ internal sealed class ShelfPacker(int side)
     private const int HeightStep = 8;
 
     private readonly List<Page?> pages = [];
+    private int lastPage;
 
     /// <summary>The width and height of a page.</summary>
     public int Side => side;
@@ -30,8 +31,9 @@ internal sealed class ShelfPacker(int side)
         }
 
         var wanted = Math.Min(((height + HeightStep - 1) / HeightStep) * HeightStep, side);
-        return InShelfOfItsHeight(width, height, wanted) ?? InNewShelf(width, height, wanted) ?? InEmptyShelf(width, height, wanted)
-            ?? InNewPage(width, height, wanted);
+        var placed = OnAnOpenPage(width, height, wanted) ?? InEmptyShelf(width, height, wanted) ?? InNewPage(width, height, wanted);
+        lastPage = placed.Page;
+        return placed;
     }
 
     /// <summary>Gives back the room of a rectangle that <see cref="Place"/> found; answers whether its page is now empty.</summary>
@@ -59,29 +61,42 @@ internal sealed class ShelfPacker(int side)
         return true;
     }
 
-    private (int, Rectangle)? InShelfOfItsHeight(int width, int height, int wanted)
+    /// <summary>
+    /// Every page, the one last placed on first: what is drawn together is mostly made together, and so lies on one page
+    /// and is drawn in one call.
+    /// </summary>
+    private IEnumerable<int> PagesFromTheLast()
+    {
+        for (var step = 0; step < pages.Count; step++)
+        {
+            yield return (lastPage + step) % pages.Count;
+        }
+    }
+
+    /// <summary>
+    /// In a shelf of about the rectangle's height, or in a new shelf, on the page last placed on if it has room, or else on
+    /// the first other page that does.
+    /// </summary>
+    private (int Page, Rectangle Area)? OnAnOpenPage(int width, int height, int wanted)
     {
         // A shelf a little taller than wanted wastes less than a new one.
         var tallest = wanted + Math.Max(HeightStep, wanted / 4);
-        for (var page = 0; page < pages.Count; page++)
+        foreach (var page in PagesFromTheLast())
         {
-            foreach (var shelf in pages[page]?.Shelves ?? [])
+            if (pages[page] is not { } open)
+            {
+                continue;
+            }
+
+            foreach (var shelf in open.Shelves)
             {
                 if (shelf.Count > 0 && shelf.Height >= height && shelf.Height <= tallest && shelf.Take(width) is { } x)
                 {
                     return (page, new Rectangle(x, shelf.Y, width, height));
                 }
             }
-        }
 
-        return null;
-    }
-
-    private (int, Rectangle)? InNewShelf(int width, int height, int wanted)
-    {
-        for (var page = 0; page < pages.Count; page++)
-        {
-            if (pages[page] is { } open && open.Top + wanted <= side)
+            if (open.Top + wanted <= side)
             {
                 return (page, open.AddShelf(wanted, width, height));
             }
@@ -90,10 +105,10 @@ internal sealed class ShelfPacker(int side)
         return null;
     }
 
-    private (int, Rectangle)? InEmptyShelf(int width, int height, int wanted)
+    private (int Page, Rectangle Area)? InEmptyShelf(int width, int height, int wanted)
     {
         (int Page, int Index)? best = null;
-        for (var page = 0; page < pages.Count; page++)
+        foreach (var page in PagesFromTheLast())
         {
             var onPage = pages[page]?.Shelves ?? [];
             for (var index = 0; index < onPage.Count; index++)
@@ -124,7 +139,7 @@ internal sealed class ShelfPacker(int side)
         return (found, new Rectangle(x, shelves[at].Y, width, height));
     }
 
-    private (int, Rectangle) InNewPage(int width, int height, int wanted)
+    private (int Page, Rectangle Area) InNewPage(int width, int height, int wanted)
     {
         var page = pages.IndexOf(null);
         if (page < 0)

@@ -74,4 +74,23 @@ public sealed class TutorialTests
         Assert.Null(TFGUI.CurrentOverlay);
         Assert.False(game.World.Preferences.Has(Tutorials.SeenFlagOf(name)));
     }
+
+    // The tip that teaches hurrying a line also says where lines are made to wait, by the names that the pause menu and the
+    // settings screen show, for the mouse, the finger and the pad, in every language.
+    [Fact]
+    public void TheTipOnTalkingNamesTheSettingThatKeepsLinesUp()
+    {
+        using var folder = new TempContent();
+        var table = TextTable.Of(folder.Library(Repository.PathTo("content")));
+        const int Settings = 7104, LinesStay = 7515, MouseTip = 7403, PadTip = 7405;
+
+        var missing = from tip in Enumerable.Range(MouseTip, PadTip - MouseTip + 1)
+                      from language in new[] { Languages.English, Languages.German, Languages.French, Languages.Spanish, Languages.Italian }
+                      let text = table.Row(tip)!.TextIn(language)
+                      where !text.Contains(table.Row(Settings)!.TextIn(language), StringComparison.Ordinal)
+                          || !text.Contains(table.Row(LinesStay)!.TextIn(language), StringComparison.Ordinal)
+                      select $"{tip} {language}: {text}";
+
+        Assert.Empty(missing);
+    }
 }

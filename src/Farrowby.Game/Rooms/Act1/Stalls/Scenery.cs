@@ -47,6 +47,14 @@ public sealed class StallsSaltScript : ObjectInteractive
     public override void Interact() => Say(3326);
 }
 
+/// <summary>Cavendish's cups on the shelves of his stall.</summary>
+public sealed class StallsCupsScript : ObjectInteractive
+{
+    public override void Examine() => TurnAndSay(5124);
+
+    public override void Interact() => Say(5125);
+}
+
 /// <summary>The conch through which the races are called.</summary>
 public sealed class StallsSpeakerScript : ObjectInteractive
 {
