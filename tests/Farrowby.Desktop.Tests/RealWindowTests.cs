@@ -38,6 +38,20 @@ public sealed class RealWindowTests
         Assert.Contains("Playing without sound", program.Log);
     }
 
+    // Small pictures share one texture and are drawn in one call; each must still show its own pixels, not its neighbour's.
+    // The green one is also drawn a second time with an added blend, below the orange one, and adds its colour to the blue.
+    [OnLinux.Fact]
+    public void PicturesDrawnInOneCallEachShowTheirOwnPixels()
+    {
+        using var desktop = new VirtualDesktop(640, 600);
+        using var program = new RunningProgram(
+            ["--content", RunningProgram.Stage, "--size", "640x600"], desktop.Display, ("SDL_RENDER_DRIVER", "opengl"));
+
+        desktop.WaitFor(403, 216, Color.FromArgb(255, 128, 0));
+        desktop.WaitFor(486, 216, Color.FromArgb(0, 255, 128));
+        desktop.WaitFor(403, 283, Color.FromArgb(0, 255, 255));
+    }
+
     [OnLinux.Fact]
     public void AltEnterFillsTheScreenAndClosingTheWindowEndsTheProgramWell()
     {

@@ -146,13 +146,18 @@ internal sealed unsafe class Renderer : IDisposable
     {
         // SDL's own software renderer draws a premultiplied texture as if it were opaque.
         var straightAlpha = Name == LastResort && batch.Blend is Blend.Normal or Blend.Additive;
-        var form = straightAlpha ? TextureForm.Straight
-            : batch.Blend == Blend.Additive && batch.Texture is not null ? TextureForm.Glow
-            : TextureForm.Premultiplied;
+        var form = straightAlpha ? TextureForm.Straight : TextureForm.Premultiplied;
         var copy = batch.Texture is null ? new TextureCopy(0, Vector2.Zero, Vector2.One) : uploads.CopyOf(batch.Texture, form);
-        var mode = ModeOf(form == TextureForm.Glow ? Blend.Normal : batch.Blend, straightAlpha);
+        var mode = ModeOf(IsGlow(batch, straightAlpha) ? Blend.Normal : batch.Blend, straightAlpha);
         return copy is { } found ? new Run(index, 1, found, mode, batch.Clip, straightAlpha) : null;
     }
+
+    /// <summary>
+    /// Whether a batch adds its texture's colour by way of the premultiplied blend, its corners' alpha taken out, so that it
+    /// joins the run of the picture that it belongs to. The texture's own copy serves, as for any other blend.
+    /// </summary>
+    private static bool IsGlow(in DrawBatch batch, bool straightAlpha) =>
+        !straightAlpha && batch.Blend == Blend.Additive && batch.Texture is not null;
 
     private void Draw(DrawList list, in Run run)
     {
@@ -163,7 +168,7 @@ internal sealed unsafe class Renderer : IDisposable
         _ = texture is null ? SDL_SetRenderDrawBlendMode(renderer, run.Mode) : SDL_SetTextureBlendMode(texture, run.Mode);
 
         var batch = list.Batches[run.First];
-        if (run.Count == 1 && !run.StraightAlpha && run.Copy.Size == Vector2.One)
+        if (run.Count == 1 && !run.StraightAlpha && run.Copy.Size == Vector2.One && !IsGlow(batch, straightAlpha: false))
         {
             Draw(
                 texture, list.Vertices.Slice(batch.FirstVertex, batch.VertexCount),
@@ -176,12 +181,13 @@ internal sealed unsafe class Renderer : IDisposable
         for (var index = run.First; index < run.First + run.Count; index++)
         {
             var (part, copy) = (list.Batches[index], copies[index]);
+            var glows = IsGlow(part, run.StraightAlpha);
             var offset = corners.Count;
             foreach (var corner in list.Vertices.Slice(part.FirstVertex, part.VertexCount))
             {
                 corners.Add(new Vertex(
                     corner.Position,
-                    run.StraightAlpha ? StraightAlpha.Of(corner.Colour) : corner.Colour,
+                    run.StraightAlpha ? StraightAlpha.Of(corner.Colour) : glows ? corner.Colour.WithAlpha(0) : corner.Colour,
                     copy.PointOf(corner.TexturePoint)));
             }
 

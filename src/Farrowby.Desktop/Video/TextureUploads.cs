@@ -45,7 +45,7 @@ internal sealed unsafe class TextureUploads(SDL_Renderer* renderer, bool takesPi
                 return null;
             }
 
-            upload = (shares && form != TextureForm.Straight ? OnAPage(source, form) : null) ?? Alone(source, form);
+            upload = (shares && form != TextureForm.Straight ? OnAPage(source) : null) ?? Alone(source, form);
             copies[(source, form)] = upload;
 
             if (takesPixels && source.CanBeMadeAgain)
@@ -101,12 +101,7 @@ internal sealed unsafe class TextureUploads(SDL_Renderer* renderer, bool takesPi
     {
         var copy = SDL_CreateTexture(
             renderer, SDL_PIXELFORMAT_RGBA32, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, source.Width, source.Height);
-        ReadOnlySpan<byte> pixels = form switch
-        {
-            TextureForm.Straight => StraightAlpha.PixelsOf(source),
-            TextureForm.Glow => Glowing(source.Pixels.ToArray()),
-            _ => source.Pixels,
-        };
+        ReadOnlySpan<byte> pixels = form == TextureForm.Straight ? StraightAlpha.PixelsOf(source) : source.Pixels;
 
         fixed (byte* first = pixels)
         {
@@ -117,7 +112,7 @@ internal sealed unsafe class TextureUploads(SDL_Renderer* renderer, bool takesPi
         return new Upload(new TextureCopy((nint)copy, Vector2.Zero, Vector2.One), -1, default);
     }
 
-    private Upload? OnAPage(Texture source, TextureForm form)
+    private Upload? OnAPage(Texture source)
     {
         var (width, height) = (source.Width + 2, source.Height + 2);
         if (width > MostOnAPage || height > MostOnAPage)
@@ -151,11 +146,6 @@ internal sealed unsafe class TextureUploads(SDL_Renderer* renderer, bool takesPi
         pages[page] = (texture, rows);
 
         var pixels = Rimmed(source);
-        if (form == TextureForm.Glow)
-        {
-            Glowing(pixels);
-        }
-
         var place = new SDL_Rect { x = area.X, y = area.Y, w = width, h = height };
         fixed (byte* first = pixels)
         {
@@ -192,20 +182,6 @@ internal sealed unsafe class TextureUploads(SDL_Renderer* renderer, bool takesPi
         return rimmed.AsSpan(0, length);
     }
 
-    /// <summary>
-    /// Takes the alpha out of premultiplied pixels, so that a renderer that blends premultiplied colour adds them: what it
-    /// keeps of the colour under them is the share that their alpha leaves, all of it.
-    /// </summary>
-    private static Span<byte> Glowing(Span<byte> pixels)
-    {
-        for (var at = 3; at < pixels.Length; at += 4)
-        {
-            pixels[at] = 0;
-        }
-
-        return pixels;
-    }
-
     private static long RowBytes => (long)PageSide * sizeof(uint);
 
     private static long BytesOf(Texture texture) => (long)texture.Width * texture.Height * sizeof(uint);
@@ -222,9 +198,6 @@ internal enum TextureForm
 
     /// <summary>With the alpha taken back out, for the parts of SDL that cannot blend premultiplied colours.</summary>
     Straight,
-
-    /// <summary>With no alpha, so that blending them as premultiplied colour adds them.</summary>
-    Glow,
 }
 
 /// <summary>
