@@ -164,6 +164,24 @@ public sealed class RoomArtTests : IDisposable
     }
 
     [Theory]
+    [InlineData("matrix(2 0 0 2 0 0)", "")]
+    [InlineData("translate(50 20) scale(2) translate(-25 -10)", "")]
+    [InlineData("translate(50 20)scale(2 2)translate(-25-10)", "")]
+    [InlineData("translate(60,20) rotate(90) scale(-1,1) translate(-30,-10)", "")]
+    [InlineData("translate(50 20) scale(2) translate(-25-10)", "filter='url(#lift)'")]
+    [InlineData("translate(50 20) scale(2) translate(-25-10)", "data-layer='Front'")]
+    public void SceneryIsDrawnWhereItsTransformPutsItHoweverItIsWritten(string transform, string more)
+    {
+        var world = studio.Open($"""
+            <filter id="lift" data-reach="18"><feDropShadow dx="-3" dy="5" stdDeviation="4"/></filter>
+            <rect x="-200" y="-100" width="400" height="200" fill="#111"/>
+            <g transform="{transform}" {more}><rect x="20" y="5" width="20" height="10" fill="#0f0"/></g>
+            """);
+
+        Assert.Equal(["00ff00", "111111"], [world.Shot().At(60, 20), world.Shot().At(-60, -20)]);
+    }
+
+    [Theory]
     [InlineData("""<g id="cup"/>""", "Cup: {}", "art.svg:2:")]
     [InlineData("""<circle id="cup" r="1"/><circle id="Cup" r="1"/>""", "Cup: {}", "already drawn")]
     [InlineData("""<circle id="mug" r="1"/>""", "Cup: { collider: box }", "scene.yaml:5:")]

@@ -134,6 +134,30 @@ public sealed class SceneLookTests : IDisposable
     }
 
     [Fact]
+    public void ALampThatCatchesEdgesLiftsTheEdgeThatFacesItTheMoreTheNearerItIs()
+    {
+        var world = studio.Open(
+            Wall + """<g id="Card"><rect x="-40" y="-80" width="80" height="160" fill="#b0b0b0"/></g>""",
+            "Card: { Sprite: { Figure: true } }",
+            """Key: { Light: { Kind: Key, Colour: "#ffffff", Shade: "#404080", From: [-1, 0], Intensity: 1 } }""",
+            """Fire: { at: [0.9, 0, 22], Light: { Intensity: 1, Range: 2, Glow: 0, Colour: "#ff8040", OnFigures: 0.4 } }""");
+        var fire = world.Of<Light>("Fire");
+        var plain = world.Shot();
+
+        fire.Rim = 1;
+        var rimmed = world.Shot();
+        Assert.True(rimmed.RedAt(38, 0) > plain.RedAt(38, 0) + 25, "the edge that faces the fire catches it");
+        Assert.True(rimmed.RedAt(38, 0) > rimmed.BlueAt(38, 0) + 40, "in the fire's own hue");
+        foreach (var (x, y) in (ReadOnlySpan<(int, int)>)[(0, 0), (-38, 0), (0, -78), (0, 78)])
+        {
+            Assert.True(rimmed.RedAt(x, y) <= plain.RedAt(x, y) + 3, $"({x}, {y}) is not lifted");
+        }
+
+        fire.Owner.Position = new Vector3(2.6f, 0, 22);
+        Assert.True(rimmed.RedAt(38, 0) > world.Shot().RedAt(38, 0) + 20, "further off, the edge is fainter");
+    }
+
+    [Fact]
     public void AFigureCastsASoftShadowAtItsFeetThatFadesWithIt()
     {
         studio.With("1-room/figure.svg", """

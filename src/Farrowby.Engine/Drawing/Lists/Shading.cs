@@ -19,6 +19,12 @@ internal sealed class Shading
     /// <summary>How far in from the side of a figure's box that faces the key its edge catches the light, of half its width.</summary>
     private const float RimDepth = 0.35f;
 
+    /// <summary>
+    /// The same for a lamp close by, which lights a broad band of the side that faces it: a figure's box is wider than its body,
+    /// and the band reaches in past its arms to the edge of its coat.
+    /// </summary>
+    private const float LampRimDepth = 0.8f;
+
     /// <summary>How much of the key's hue an edge that it catches takes: half, since the edge is where its light is whitest.</summary>
     private const float RimHueShare = 0.5f;
 
@@ -55,6 +61,7 @@ internal sealed class Shading
     private float vignette;
     private Key? key;
     private Rect? figure;
+    private bool lampsCatchEdges;
 
     /// <summary>The light that falls everywhere alike.</summary>
     public Vector3 Daylight { get; set; } = Vector3.One;
@@ -70,7 +77,7 @@ internal sealed class Shading
     public float Bloom { get; set; }
 
     /// <summary>How many logical pixels apart the corners may lie before the shading between them looks faceted.</summary>
-    public float Step => IsLit && key is { } keyed && figure is not null ? keyed.Rim > 0 ? RimStep : FigureStep
+    public float Step => IsLit && key is { } keyed && figure is not null ? keyed.Rim > 0 || lampsCatchEdges ? RimStep : FigureStep
         : IsLit && pools.Count > 0 && Daylight != Vector3.One ? PoolStep
         : IsLit && lamps.Count > 0 && key is { OnScenery: > 0 } ? PoolStep
         : vignette > 0 ? VignetteStep
@@ -120,10 +127,13 @@ internal sealed class Shading
     }
 
     /// <summary>A lamp that lights the figures in its pool, and under a key lifts the scenery's shade there.</summary>
-    public void AddLamp(Vector2 middle, float radius, Vector3 light)
+    /// <param name="rim">how much of the way the edge of a figure that faces it is lifted to its paled hue, close by</param>
+    public void AddLamp(Vector2 middle, float radius, Vector3 light, float rim = 0)
     {
         var brightest = MathF.Max(MathF.Max(light.X, light.Y), MathF.Max(light.Z, 1e-3f));
-        lamps.Add(new Lamp(middle, 1 / (radius * radius), light, light / brightest));
+        var hue = light / brightest;
+        lamps.Add(new Lamp(middle, 1 / (radius * radius), light, hue, Maths.Clamp01(rim), Vector3.Lerp(Vector3.One, hue, RimHueShare)));
+        lampsCatchEdges |= rim > 0;
     }
 
     public void SetVignette(float intensity, Vector2 screenSize)
@@ -136,6 +146,7 @@ internal sealed class Shading
     {
         pools.Clear();
         lamps.Clear();
+        lampsCatchEdges = false;
         key = null;
         figure = null;
         Daylight = Vector3.One;
@@ -197,7 +208,7 @@ internal sealed class Shading
         var shade = Vector3.Lerp(turned, lit, side);
         if (keyed.Rim > 0)
         {
-            shade = Vector3.Lerp(shade, Vector3.One - keyed.RimHue, keyed.Rim * RimAt(keyed.Towards, standing, across));
+            shade = Vector3.Lerp(shade, Vector3.One - keyed.RimHue, keyed.Rim * RimAt(keyed.Towards, standing, across, RimDepth));
         }
 
         return LiftedByLamps(shade, point, 1, (standing, across));
@@ -205,11 +216,11 @@ internal sealed class Shading
 
     // How much a point lies on the edges of a figure's box that face the key, each as deep in pixels as the other, and each as
     // bright as the key comes from its side.
-    private static float RimAt(Vector2 towards, Rect standing, Vector2 across)
+    private static float RimAt(Vector2 towards, Rect standing, Vector2 across, float depth)
     {
         var most = MathF.Max(MathF.Max(MathF.Abs(towards.X), MathF.Abs(towards.Y)), 1e-3f);
-        var upright = RimDepth * standing.Width / MathF.Max(standing.Height, 1);
-        var side = Maths.SmoothStep(0, 1, ((across.X * MathF.Sign(towards.X)) - 1 + RimDepth) / RimDepth) * MathF.Abs(towards.X);
+        var upright = depth * standing.Width / MathF.Max(standing.Height, 1);
+        var side = Maths.SmoothStep(0, 1, ((across.X * MathF.Sign(towards.X)) - 1 + depth) / depth) * MathF.Abs(towards.X);
         var top = Maths.SmoothStep(0, 1, ((across.Y * MathF.Sign(towards.Y)) - 1 + upright) / upright) * MathF.Abs(towards.Y);
         return MathF.Max(side, top) / most;
     }
@@ -230,7 +241,8 @@ internal sealed class Shading
     }
 
     // Each lamp whose pool holds the point lifts the shade there by its reach, and tinges it towards its hue by a share of
-    // that, keeping its brightest channel. On a figure, the reach is less on the side turned away from the lamp.
+    // that, keeping its brightest channel. On a figure, the reach is less on the side turned away from the lamp, and a lamp
+    // that catches edges lifts the edges of the figure's box that face it, the more the nearer the figure stands.
     private Vector3 LiftedByLamps(Vector3 shade, Vector2 point, float tingeShare, (Rect Standing, Vector2 Across)? figure)
     {
         var tinge = Vector3.One;
@@ -242,6 +254,11 @@ internal sealed class Shading
                 var reach = nearness * nearness * (figure is { } seen ? Facing(lamp, seen.Standing, seen.Across) : 1);
                 shade *= Vector3.One - (lamp.Light * reach);
                 tinge *= Vector3.Lerp(Vector3.One, lamp.Hue, reach * LampTinge * tingeShare);
+                if (lamp.Rim > 0 && figure is { } lit && lamp.Middle - lit.Standing.Centre is { } towards && towards != Vector2.Zero)
+                {
+                    var edge = lamp.Rim * nearness * RimAt(Vector2.Normalize(towards), lit.Standing, lit.Across, LampRimDepth);
+                    shade = Vector3.Lerp(shade, Vector3.One - lamp.RimHue, Maths.Clamp01(edge));
+                }
             }
         }
 
@@ -258,7 +275,9 @@ internal sealed class Shading
     private readonly record struct Pool(Vector2 Middle, float InverseRadiusSquared, Vector3 Light);
 
     /// <param name="Hue">the light's colour with its brightest channel at 1</param>
-    private readonly record struct Lamp(Vector2 Middle, float InverseRadiusSquared, Vector3 Light, Vector3 Hue);
+    /// <param name="RimHue">the colour that the edges that it catches take: its own, at full light and paled</param>
+    private readonly record struct Lamp(
+        Vector2 Middle, float InverseRadiusSquared, Vector3 Light, Vector3 Hue, float Rim, Vector3 RimHue);
 
     /// <param name="RimHue">the colour that the edges that it catches take: the key's, at full light and paled</param>
     private readonly record struct Key(

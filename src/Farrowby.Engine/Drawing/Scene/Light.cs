@@ -48,7 +48,8 @@ public sealed class Light : Component
 
     /// <summary>
     /// For a key, how much it catches the edges of a figure on its side, lifting them to its own hue: a moon's or a low sun's
-    /// outline on whoever stands in it; 0 leaves the edges to the turn from light to shade.
+    /// outline on whoever stands in it; 0 leaves the edges to the turn from light to shade. For a lamp that lights figures, the
+    /// same on the edges that face it, strongest close to it: a fire's or a lantern's edge of light on whoever stands by.
     /// </summary>
     public float Rim { get; set; }
 

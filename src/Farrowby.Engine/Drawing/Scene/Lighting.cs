@@ -38,7 +38,7 @@ internal sealed class Lighting
                 shading.AddPool(middle, radius, light.Channels * share);
                 if (light.OnFigures > 0)
                 {
-                    shading.AddLamp(middle, radius, light.Channels * (share * MathF.Min(light.OnFigures, 1)));
+                    shading.AddLamp(middle, radius, light.Channels * (share * MathF.Min(light.OnFigures, 1)), light.Rim * share);
                 }
             }
         }

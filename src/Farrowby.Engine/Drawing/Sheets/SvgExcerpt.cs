@@ -118,8 +118,20 @@ internal sealed class SvgExcerpt(SvgSheet sheet, XElement[] elements, IReadOnlyS
     private static bool IsDefinition(XElement element) => element.Name.Namespace != Svg || element.Name.LocalName is
         "defs" or "style" or "symbol" or "filter" or "pattern" or "mask" or "clipPath" or "linearGradient" or "radialGradient";
 
+    /// <summary>
+    /// A transform goes to the library as the one matrix that the sheet measures by: the library reads some lists of steps
+    /// otherwise (numbers run together as in "translate(-25-10)"), which drew the group off its measured box, so not at all.
+    /// </summary>
     private static IEnumerable<XAttribute> AttributesOf(XElement element) =>
-        element.Attributes().Where(attribute => attribute.Name != "id" && !attribute.IsNamespaceDeclaration);
+        element.Attributes()
+            .Where(attribute => attribute.Name != "id" && !attribute.IsNamespaceDeclaration)
+            .Select(attribute => attribute.Name == "transform" ? new XAttribute("transform", MatrixOf(element)) : attribute);
+
+    private static string MatrixOf(XElement element)
+    {
+        var m = element.Transform();
+        return FormattableString.Invariant($"matrix({m.M11:R} {m.M12:R} {m.M21:R} {m.M22:R} {m.M31:R} {m.M32:R})");
+    }
 
     private List<XElement> DefinitionsFor(XElement body)
     {
