@@ -14,6 +14,13 @@ internal sealed class RasterStore(RasterCache? cache)
     private const int MostScalesOfALargePicture = 3;
 
     /// <summary>
+    /// A patch is painted on a surface of its own, with layers for its shadows and blurs beside it: a few megabytes while it is
+    /// painted. A large picture painted on every core at once held tens of megabytes for a moment, the most that a room's first
+    /// visit held; so a picture painted ahead, with nobody waiting for it, is painted a few patches at a time.
+    /// </summary>
+    private const int PatchesAtOnceAhead = 3;
+
+    /// <summary>
     /// A room's plan starts on hundreds of pictures at once; each is rasterised through a large surface of its own, so only a
     /// few are made at a time, which keeps memory down and leaves cores for the game.
     /// </summary>
@@ -162,7 +169,9 @@ internal sealed class RasterStore(RasterCache? cache)
             entry.Jobs.RemoveAt(0);
         }
 
-        var work = new Task<Raster>(() => new Rasteriser(picture, scale).Make(cache));
+        // A picture that the drawing thread waits for is made on its own thread, and on every core.
+        var work = new Task<Raster>(
+            () => new Rasteriser(picture, scale).Make(cache, TaskScheduler.Current == Workers ? PatchesAtOnceAhead : -1));
         entry.Jobs.Add((scale, work));
         return work;
     }

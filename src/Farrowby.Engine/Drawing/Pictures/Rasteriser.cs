@@ -27,7 +27,8 @@ internal sealed class Rasteriser
         toPicture = toSheet * picture.FromSheet;
     }
 
-    public Raster Make(RasterCache? cache)
+    /// <summary>Makes the raster, painting at most <paramref name="patchesAtOnce"/> patches at a time (-1: on every core).</summary>
+    public Raster Make(RasterCache? cache, int patchesAtOnce = -1)
     {
         if (whole.Width <= 0 || whole.Height <= 0)
         {
@@ -35,8 +36,8 @@ internal sealed class Rasteriser
         }
 
         var blocks = cache is not null && picture.Artwork.Fingerprint() is { } fingerprint
-            ? cache.GetOrAdd($"{whole} {picture.SheetPaintedArea} {fingerprint}", Paint)
-            : Paint();
+            ? cache.GetOrAdd($"{whole} {picture.SheetPaintedArea} {fingerprint}", () => Paint(patchesAtOnce))
+            : Paint(patchesAtOnce);
         var halo = Halo.Of(blocks, whole, fromSheet.M11, toPicture);
         if (picture.Artwork.HasGrain)
         {
@@ -46,12 +47,13 @@ internal sealed class Rasteriser
         return new Raster([.. blocks.Select(block => block.ToTile(toPicture))], halo);
     }
 
-    private PixelBlock[] Paint()
+    private PixelBlock[] Paint(int patchesAtOnce)
     {
         using var drawing = picture.Artwork.Record();
         var patches = PixelBlock.Cells(whole, PatchSide).ToArray();
         var painted = new PixelBlock[patches.Length][];
-        Parallel.For(0, patches.Length, index => painted[index] = PaintPatch(drawing, patches[index]));
+        var painters = new ParallelOptions { MaxDegreeOfParallelism = patchesAtOnce };
+        Parallel.For(0, patches.Length, painters, index => painted[index] = PaintPatch(drawing, patches[index]));
         return [.. painted.SelectMany(blocks => blocks)];
     }
 
