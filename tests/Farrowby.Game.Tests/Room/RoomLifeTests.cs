@@ -88,6 +88,23 @@ public sealed class RoomLifeTests
         Assert.Equal(strength, game.Camera.Get<Bloom>()!.Intensity, 0.001f);
     }
 
+    // Her shadow is a picture laid on the floor as it is: a faint one vanishes on dusky stone, dark planks and lit sand, and her
+    // feet float. Under the boots it must darken the floor by more than half, in a room that dresses her in a file of its own too.
+    [Theory]
+    [InlineData("")]
+    [InlineData("TansyPrefab: /rooms/02-quay/tansy.yaml")]
+    public void AFirmShadowLiesUnderHerFeetWhicheverFileDressesHer(string heroine)
+    {
+        var game = RoomSessions.YardWith(heroine);
+        var shadow = game.Find(TheTansyScript.TansysShadow).Get<Sprite>()!;
+        var feet = game.Tansy.Position;
+        var texture = shadow.Picture!.ToTexture(100);
+        var middle = ((texture.Height / 2 * texture.Width) + (texture.Width / 2)) * 4;
+
+        Assert.True(shadow.Bounds.Contains(feet with { Z = shadow.Bounds.Centre.Z }), $"{shadow.Bounds} holds not {feet}");
+        Assert.InRange(texture.Pixels[middle + 3] / 255f, 0.75f, 1f);
+    }
+
     [Fact]
     public void PaintedShadeTintsHerAndStairsTakeNoShadow()
     {
