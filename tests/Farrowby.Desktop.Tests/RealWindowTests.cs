@@ -41,7 +41,7 @@ public sealed class RealWindowTests
     // Small pictures share one texture and are drawn in one call; each must still show its own pixels, not its neighbour's.
     // The green one is also drawn a second time with an added blend, below the orange one, and adds its colour to the blue.
     [OnLinux.Fact]
-    public void PicturesDrawnInOneCallEachShowTheirOwnPixels()
+    public void APictureDrawnBothAsItIsAndAddedShowsBothTimesBesideItsNeighbourOnThePage()
     {
         using var desktop = new VirtualDesktop(640, 600);
         using var program = new RunningProgram(

@@ -176,18 +176,30 @@ internal sealed unsafe class Renderer : IDisposable
             return;
         }
 
+        Gather(list, run.First, run.Count, CollectionsMarshal.AsSpan(copies), run.StraightAlpha, corners, order);
+        Draw(texture, CollectionsMarshal.AsSpan(corners), CollectionsMarshal.AsSpan(order));
+    }
+
+    /// <summary>
+    /// Puts the corners and indices of consecutive batches into one list each, for one call: each texture point where its own
+    /// batch's texture lies, and each index counted from the first corner.
+    /// </summary>
+    /// <param name="copies">Where the texture of each batch of the list lies.</param>
+    internal static void Gather(
+        DrawList list, int first, int count, ReadOnlySpan<TextureCopy> copies, bool straightAlpha, List<Vertex> corners, List<int> order)
+    {
         corners.Clear();
         order.Clear();
-        for (var index = run.First; index < run.First + run.Count; index++)
+        for (var index = first; index < first + count; index++)
         {
             var (part, copy) = (list.Batches[index], copies[index]);
-            var glows = IsGlow(part, run.StraightAlpha);
+            var glows = IsGlow(part, straightAlpha);
             var offset = corners.Count;
             foreach (var corner in list.Vertices.Slice(part.FirstVertex, part.VertexCount))
             {
                 corners.Add(new Vertex(
                     corner.Position,
-                    run.StraightAlpha ? StraightAlpha.Of(corner.Colour) : glows ? corner.Colour.WithAlpha(0) : corner.Colour,
+                    straightAlpha ? StraightAlpha.Of(corner.Colour) : glows ? corner.Colour.WithAlpha(0) : corner.Colour,
                     copy.PointOf(corner.TexturePoint)));
             }
 
@@ -196,8 +208,6 @@ internal sealed unsafe class Renderer : IDisposable
                 order.Add(offset + at);
             }
         }
-
-        Draw(texture, CollectionsMarshal.AsSpan(corners), CollectionsMarshal.AsSpan(order));
     }
 
     private void Draw(SDL_Texture* texture, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)

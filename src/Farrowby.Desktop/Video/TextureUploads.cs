@@ -12,12 +12,15 @@ namespace Farrowby.Desktop;
 /// <param name="shares">Whether textures share pages.</param>
 internal sealed unsafe class TextureUploads(SDL_Renderer* renderer, bool takesPixels, bool shares)
 {
-    /// <summary>A page holds about fifteen whole tiles of a picture, and far more of a figure's parts and glows.</summary>
-    internal const int PageSide = 1024;
+    /// <summary>
+    /// A page holds a figure's parts and glows, or a room's small pictures, and is small enough that the few textures that
+    /// outlast a room, as the interface's do, keep little of the page they lie on from the next.
+    /// </summary>
+    internal const int PageSide = 512;
 
     /// <summary>
     /// The largest texture, with its rim, that shares a page. A whole tile of a large picture is a little larger: a page would
-    /// hold only three of them across, and such tiles seldom follow one another in the order of drawing.
+    /// hold only one of them across, and such tiles seldom follow one another in the order of drawing.
     /// </summary>
     private const int MostOnAPage = 256;
 

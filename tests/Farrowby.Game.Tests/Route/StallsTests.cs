@@ -46,6 +46,17 @@ public sealed class StallsTests
         Assert.DoesNotContain(Sight.Options, option => secrets.Contains(option.ClickedIndex));
     }
 
+    // The drink she has to put down for the hot one is not lost without a word.
+    [Theory]
+    [InlineData("given item \"Crab\"\n", "expect lines 5760 2685 2686 2687 2688 2689 2690 2691 2692\nexpect no item \"Crab\"\nexpect flag onlyOneDrink")]
+    [InlineData("", "expect lines 2685 2686 2687 2688 2689 2690 2691 2692\nexpect no flag onlyOneDrink")]
+    public void TheDrinkPutDownForTheHotScotchIsSaid(string held, string outcome) => Play($"""
+        given flag cheatingAtRace
+        given item "Hot Scotch"
+        {held}use "Hot Scotch" on "Cavendish"
+        {outcome}
+        """);
+
     [Fact]
     public void ASecondPlainScotchEarnsANudge() => Play("""
         given flag cheatingAtRace

@@ -32,7 +32,12 @@ public sealed class TutorialTests
         }
         else if (device == "keys")
         {
-            // The offered button is the selected one, so Return takes it as a pad's confirm button does.
+            // The first Return lights the offered button, so that one meant for a line cannot take the tip away unread;
+            // the next takes it as a pad's confirm button does.
+            game.Press(Key.Return);
+            game.Wait(0.6f);
+            Assert.NotNull(TFGUI.CurrentOverlay);
+            Assert.Equal("ContinueTut", game.World.Widgets.Selected?.Name);
             game.Press(Key.Return);
         }
         else

@@ -94,6 +94,7 @@ public sealed class TutorialPopup : Component
     {
         currentTime += Clock.RealDelta;
         OfferButtonWhenDue();
+        LightButtonOnFirstReturn();
         var faded = Maths.Clamp01(currentTime / Popups.FadeTime);
         backdrop?.Alpha = disappear ? goalAlpha * (1f - faded) : Maths.Lerp(StartAlpha, goalAlpha, faded);
         if (disappear && faded >= 1f)
@@ -133,14 +134,25 @@ public sealed class TutorialPopup : Component
         fts.Show();
 
         // A pad may be picked up while the popup is already waiting. A parked one must not take the stick from Tansy.
-        // With a keyboard the button is selected too, so that Return takes it as the pad's confirm button does.
         var isWaiting = !(TFGUI.me?.OverlayLimbo is { } limbo && Owner.IsWithin(limbo)) && World.Widgets.Selected is null;
-        var confirmable = PersistentScript.GamePadCurrentlyActive || PersistentScript.KeyboardPlatform;
-        if (confirmable && (!enabledButton || isWaiting))
+        if (PersistentScript.GamePadCurrentlyActive && (!enabledButton || isWaiting))
         {
             World.Widgets.Selected = fts;
         }
 
         enabledButton = true;
+    }
+
+    // With a keyboard the first Return once the button is offered lights it, as the first key does in a list of choices,
+    // and the next one takes it as the pad's confirm button does. Returns pressed in a rhythm to hurry lines along would
+    // otherwise take the tip away in the moment it comes up, before a word of it is read.
+    private void LightButtonOnFirstReturn()
+    {
+        if (enabledButton && !disappear && fts is not null && PersistentScript.KeyboardPlatform
+            && World.Widgets.Selected != fts && World.Input.Keys.Pressed(Key.Return))
+        {
+            World.Input.Keys.Consume(Key.Return);
+            World.Widgets.Selected = fts;
+        }
     }
 }

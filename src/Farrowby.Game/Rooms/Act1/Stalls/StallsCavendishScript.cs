@@ -3,6 +3,9 @@ namespace Farrowby.Game.Rooms.Act1.Stalls;
 /// <summary>Cavendish, who wins for as long as he keeps cool.</summary>
 public sealed class StallsCavendishScript : StallsRacer
 {
+    /// <summary>What Tansy says as she puts the other drink down, so that its leaving the satchel is no mystery.</summary>
+    private const int SpareDrinkPutDown = 5760;
+
     private static readonly Vector3 BeforeStall = OnFloor(-4.42f, -3.6f);
 
     /// <summary>Tansy puts down the first of these that she holds, to have a hand free for the hot one.</summary>
@@ -93,6 +96,7 @@ public sealed class StallsCavendishScript : StallsRacer
         {
             theCalls.QueueRemoveFromInventory(spare);
             QSetFlag(StallsFlags.OnlyOneDrink);
+            Say(SpareDrinkPutDown);
         }
 
         FaceAndSay("RightUpward", 2685, 2686);
