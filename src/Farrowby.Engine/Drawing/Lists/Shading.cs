@@ -61,7 +61,6 @@ internal sealed class Shading
     private float vignette;
     private Key? key;
     private Rect? figure;
-    private bool lampsCatchEdges;
 
     /// <summary>The light that falls everywhere alike.</summary>
     public Vector3 Daylight { get; set; } = Vector3.One;
@@ -77,7 +76,7 @@ internal sealed class Shading
     public float Bloom { get; set; }
 
     /// <summary>How many logical pixels apart the corners may lie before the shading between them looks faceted.</summary>
-    public float Step => IsLit && key is { } keyed && figure is not null ? keyed.Rim > 0 || lampsCatchEdges ? RimStep : FigureStep
+    public float Step => IsLit && key is { } keyed && figure is not null ? keyed.Rim > 0 || lamps.Exists(lamp => lamp.Rim > 0) ? RimStep : FigureStep
         : IsLit && pools.Count > 0 && Daylight != Vector3.One ? PoolStep
         : IsLit && lamps.Count > 0 && key is { OnScenery: > 0 } ? PoolStep
         : vignette > 0 ? VignetteStep
@@ -133,7 +132,6 @@ internal sealed class Shading
         var brightest = MathF.Max(MathF.Max(light.X, light.Y), MathF.Max(light.Z, 1e-3f));
         var hue = light / brightest;
         lamps.Add(new Lamp(middle, 1 / (radius * radius), light, hue, Maths.Clamp01(rim), Vector3.Lerp(Vector3.One, hue, RimHueShare)));
-        lampsCatchEdges |= rim > 0;
     }
 
     public void SetVignette(float intensity, Vector2 screenSize)
@@ -146,7 +144,6 @@ internal sealed class Shading
     {
         pools.Clear();
         lamps.Clear();
-        lampsCatchEdges = false;
         key = null;
         figure = null;
         Daylight = Vector3.One;
