@@ -120,7 +120,7 @@ internal static class Program
         host.RunFrame(0);
 
         // Read behind the first pictures. A game without its texts is no game: a fault in them stops it.
-        texts = Task.Run(() => Manuscript.Of(content).Problems);
+        texts = Task.Run(() => TextTable.Of(content).Problems);
         if (icon.GetAwaiter().GetResult() is { } texture)
         {
             window.SetIcon(texture);

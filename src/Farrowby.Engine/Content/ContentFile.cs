@@ -39,6 +39,12 @@ public sealed class ContentFile
     /// <summary>The file as YAML, parsed once.</summary>
     public ContentNode ReadYaml() => Library.Cached(this, () => YamlReader.Read(this));
 
+    /// <summary>
+    /// The file as YAML, parsed afresh and not kept: for a file that is read once into something else, whose tree would
+    /// otherwise stay in memory for as long as the program runs.
+    /// </summary>
+    public ContentNode ParseYaml() => YamlReader.Read(this);
+
     /// <summary>The file that a path written in this one means: from this folder, or after "/" from the content folder.</summary>
     public ContentFile? Resolve(string path)
     {

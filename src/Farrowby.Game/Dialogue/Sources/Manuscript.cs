@@ -32,7 +32,13 @@ public sealed class Manuscript
 
     public IReadOnlyList<ContentException> Problems => problems.All;
 
-    public static Manuscript Of(ContentLibrary content) => content.Cached(content, () => new Manuscript(content));
+    public static Manuscript Of(ContentLibrary content) => content.Cached(content, () => Read(content));
+
+    /// <summary>
+    /// Reads everything afresh and keeps none of it, neither the manuscript nor its files' trees: a game needs only the table
+    /// made from it, and these hold the English of each translated line several times over.
+    /// </summary>
+    public static Manuscript Read(ContentLibrary content) => new(content);
 
     /// <summary>Splits a key such as "3078 Zivadodoro".</summary>
     private static (int Number, string? Speaker) ReadKey(ContentNode key)
@@ -47,7 +53,7 @@ public sealed class Manuscript
     {
         foreach (var file in files)
         {
-            problems.Try(() => problems.TryEach(file.ReadYaml().Entries, entry => read(entry.Key, entry.Value)));
+            problems.Try(() => problems.TryEach(file.ParseYaml().Entries, entry => read(entry.Key, entry.Value)));
         }
     }
 

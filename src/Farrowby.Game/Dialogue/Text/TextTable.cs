@@ -28,9 +28,23 @@ public sealed class TextTable
         byScript = rows.Where(row => row[Column.Script].Length > 0).ToLookup(row => row[Column.Script].Trim());
     }
 
-    /// <summary>The table of some content: a ready-made one if it has that, else the one assembled from its sources.</summary>
-    public static TextTable Of(ContentLibrary content) => content.Cached(ResourceName, () => new TextTable(
-        content.FindResource<TextFile>(ResourceName)?.Text ?? TableAssembler.Assemble(Manuscript.Of(content))));
+    /// <summary>What was wrong in the sources, each left out of the table; none for a ready-made table.</summary>
+    public IReadOnlyList<ContentException> Problems { get; private init; } = [];
+
+    /// <summary>
+    /// The table of some content: a ready-made one if it has that, else the one assembled from its sources, which are then let
+    /// go of.
+    /// </summary>
+    public static TextTable Of(ContentLibrary content) => content.Cached(ResourceName, () =>
+    {
+        if (content.FindResource<TextFile>(ResourceName) is { } ready)
+        {
+            return new TextTable(ready.Text);
+        }
+
+        var manuscript = Manuscript.Read(content);
+        return new TextTable(TableAssembler.Assemble(manuscript)) { Problems = manuscript.Problems };
+    });
 
     public TextRow? Row(int key) => byKey.GetValueOrDefault(key);
 
