@@ -3,6 +3,20 @@ namespace Farrowby.Game.Tests.Route;
 /// <summary>What a playthrough of the pier and the hall of memories cannot see.</summary>
 public sealed class PierTests
 {
+    // Two booths lie beyond the right edge of the view from the pier's start; they share one arrow there.
+    [Fact]
+    public void TheBoothsBeyondTheEdgeShareOneArrow()
+    {
+        var game = Excerpts.Play("given level 24\nwait 2").Game;
+
+        PersistentObject.Get<Gui>().HintHighlight();
+        game.Wait(1.6f);
+
+        var arrows = game.World.Roots.Where(root => root.Name.StartsWith("HintArrow", StringComparison.Ordinal)).ToList();
+        Assert.Equal(3, arrows.Count);
+        Assert.All(arrows, arrow => Assert.DoesNotContain(arrows, other => other != arrow && Vector2.Distance(other.Position.XY(), arrow.Position.XY()) < 0.7f));
+    }
+
     [Fact]
     public void ABoothJustMendedFadesAnEarlierOneIsGoneAndNeitherCanBeEntered()
     {

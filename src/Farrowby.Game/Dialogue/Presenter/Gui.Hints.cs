@@ -46,8 +46,13 @@ public sealed partial class Gui
         // Exits and people first, whose markers have fixed places; each thing's cross then keeps clear of them.
         foreach (var (hotspot, centre) in Markable(ExitTags, point))
         {
-            var (place, degrees) = WithinView(centre + StepIntoRoom(hotspot.ExitVector), hotspot.ExitVector.Z);
-            Mark(TheArrowAsHint, place, IsOutOfPadsReach(hotspot))?.Turn(degrees);
+            var (place, degrees, beyondView) = WithinView(centre + StepIntoRoom(hotspot.ExitVector), hotspot.ExitVector.Z);
+
+            // Ways out that lie beyond the same stretch of the edge share its arrow.
+            if (!beyondView || markers.TrueForAll(marker => Vector2.Distance(marker.Place.XY(), place.XY()) >= MarkerSpacing))
+            {
+                Mark(TheArrowAsHint, place, IsOutOfPadsReach(hotspot))?.Turn(degrees);
+            }
         }
 
         foreach (var (hotspot, centre) in Markable(CharacterTags, point))
@@ -88,18 +93,18 @@ public sealed partial class Gui
     /// Where the arrow of an exit is drawn, and which way it points. An exit beyond the edge of the view, as at the far ends of
     /// a room that scrolls, has its arrow at that edge, pointing the way to it, so that the player sees there is a way out.
     /// </summary>
-    private (Vector3 Place, float Degrees) WithinView(Vector3 place, float degrees)
+    private (Vector3 Place, float Degrees, bool BeyondView) WithinView(Vector3 place, float degrees)
     {
         if (Camera.Main is not { } camera)
         {
-            return (place, degrees);
+            return (place, degrees, false);
         }
 
         var screen = World.Screen.Size;
         var seen = camera.WorldToScreen(place);
         if (Vector2.Clamp(seen.XY(), Vector2.Zero, screen) == seen.XY())
         {
-            return (place, degrees);
+            return (place, degrees, false);
         }
 
         var margin = screen * ArrowMarginOfView;
@@ -107,7 +112,7 @@ public sealed partial class Gui
         var way = place.XY() - atEdge.XY();
 
         // The arrow's picture points up, and turns anticlockwise.
-        return (atEdge, float.RadiansToDegrees(MathF.Atan2(way.Y, way.X)) - 90);
+        return (atEdge, float.RadiansToDegrees(MathF.Atan2(way.Y, way.X)) - 90, true);
     }
 
     private IEnumerable<(ObjectInteractive Hotspot, Vector3 Centre)> Markable(string[] tags, Vector2 near)
