@@ -284,4 +284,28 @@ public sealed class ClickTests
         Assert.Equal(reminded ? 11 : 12, prop.Verbs.Count(verb => verb == "Interact"));
         Assert.Equal(reminded, prop.GetFlag(Flags.RightClickReminded));
     }
+
+    // The reminder is only given early on, but a player who has examined things in a later room knows the button all the same.
+    [Fact]
+    public void RightClicksInAnyRoomSpareThePlayerTheReminder()
+    {
+        var game = Play();
+        game.Prop("Prop", 0, 2, Tags.Tappable);
+        foreach (var _ in Enumerable.Range(0, 3))
+        {
+            game.Click("Prop", MouseButton.Right);
+        }
+
+        PersistentObject.Get<BackgroundEventsClass>().LoadLevelForApp(Level.DovazuveQuay);
+        game.WaitUntil(() => game.World.Level == Level.DovazuveQuay);
+        game.Settled();
+        var onTheQuay = game.Prop("Prop", 0, 2, Tags.Tappable);
+        foreach (var _ in Enumerable.Range(0, 12))
+        {
+            game.Click("Prop");
+        }
+
+        Assert.Equal(12, onTheQuay.Verbs.Count(verb => verb == "Interact"));
+        Assert.False(onTheQuay.GetFlag(Flags.RightClickReminded));
+    }
 }

@@ -40,6 +40,33 @@ public sealed class QuayTests
         Assert.True(bubble.Position.Y > commodore.Max.Y - (commodore.Size.Y / 5), "The bubble is on his hat, not his white beard.");
     }
 
+    // The cave entrance lies off to the left, up the steps, while she stands by the Commodore; its arrow shows at the left
+    // edge, pointing to it, and where the entrance itself is in view the arrow stands on it.
+    [Theory]
+    [InlineData("", true)]
+    [InlineData("walk -14.7 1.8\nwait 3", false)]
+    public void TheWayToTheRacesIsMarkedWhereverSheStands(string story, bool atTheEdge)
+    {
+        var game = Play(Landed + story).Game;
+        var camera = Camera.Main!;
+
+        PersistentObject.Get<Gui>().HintHighlight();
+        game.Wait(1.6f);
+
+        var arrow = Assert.Single(game.World.Roots, root => root.Name.StartsWith("HintArrow", StringComparison.Ordinal));
+        var onScreen = camera.WorldToScreen(arrow.Position).XY();
+        var screen = game.World.Screen.Size;
+        Assert.InRange(onScreen.X, 0, screen.X);
+        Assert.InRange(onScreen.Y, 0, screen.Y);
+        var cave = camera.WorldToScreen(FunctionCalls.GetObjectsCenter(game.Find("Cave Entrance"))).XY();
+        Assert.Equal(atTheEdge, cave.X < 0);
+        if (atTheEdge)
+        {
+            var pointing = Vector2.Transform(Vector2.UnitY, Matrix3x2.CreateRotation(MathF.Atan2(arrow.Rotation.Z, arrow.Rotation.W) * 2));
+            Assert.True(Vector2.Dot(pointing, Vector2.Normalize(cave - onScreen)) > 0.9f, $"The arrow points {pointing}.");
+        }
+    }
+
     [Theory]
     [InlineData("given flag needsUniform", false)]
     [InlineData("given flag gannetHere", true)]

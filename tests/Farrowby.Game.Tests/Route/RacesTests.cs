@@ -24,6 +24,26 @@ public sealed class RacesTests
         Assert.Equal((winner, result, rewind), (race.Winner, race.SecondsToResult, race.SecondsToRewind));
     }
 
+    // She comes in from the quay through its arch and stands inside, on the cave's floor, not in the doorway.
+    [Fact]
+    public void FromTheQuaySheStandsInsideTheArch()
+    {
+        var player = Excerpts.Play("""
+            given level 2
+            given flag DovazuveQuaySeenBefore
+            given flag beenToRaces
+            given flag HabernaraWonARace
+            use "Cave Entrance"
+            expect level 4
+            """);
+        var tansy = player.Game.Find(FunctionCalls.ProtagonistName);
+        var arch = Game.Interaction.PressRay.AreaOf(player.Game.Find("Quay"))!.Value;
+        var feet = Camera.Main!.WorldToScreen(tansy.Position).XY();
+
+        // Below the middle third of the arch is the doorway itself.
+        Assert.True(MathF.Abs(feet.X - arch.Centre.X) > arch.Size.X / 3, $"She stands at {feet}, in the doorway of {arch}.");
+    }
+
     // The pile takes a click all over, on the card's lower corner and between the boot and the tuba too, not the floor behind it.
     [Theory]
     [InlineData(1630f, 45f)]

@@ -12,6 +12,9 @@ public sealed partial class Gui
     /// <summary>How finely a thing is searched for a spot for its cross.</summary>
     private const int SpotSteps = 9;
 
+    /// <summary>How far inside the view an arrow for an exit beyond it is drawn: clear of the buttons in its corners.</summary>
+    private static readonly Vector2 ArrowMarginOfView = new(0.06f, 0.18f);
+
     private static readonly string[] ThingTags =
         [Tags.InteractiveObject, Tags.InteractiveObjectAndWalkbehind, Tags.InteractiveObjectNonBlock, Tags.Tappable];
 
@@ -43,8 +46,8 @@ public sealed partial class Gui
         // Exits and people first, whose markers have fixed places; each thing's cross then keeps clear of them.
         foreach (var (hotspot, centre) in Markable(ExitTags, point))
         {
-            var arrow = Mark(TheArrowAsHint, centre + StepIntoRoom(hotspot.ExitVector), IsOutOfPadsReach(hotspot));
-            arrow?.Turn(hotspot.ExitVector.Z);
+            var (place, degrees) = WithinView(centre + StepIntoRoom(hotspot.ExitVector), hotspot.ExitVector.Z);
+            Mark(TheArrowAsHint, place, IsOutOfPadsReach(hotspot))?.Turn(degrees);
         }
 
         foreach (var (hotspot, centre) in Markable(CharacterTags, point))
@@ -80,6 +83,32 @@ public sealed partial class Gui
     private static Vector3 StepIntoRoom(Vector3 exitVector) => MathF.Abs(exitVector.X) < 0.01f && MathF.Abs(exitVector.Y) < 0.01f
         ? new Vector3(exitVector.Z > 180 ? -0.5f : 0.5f, 0, 0)
         : Vector3.Zero;
+
+    /// <summary>
+    /// Where the arrow of an exit is drawn, and which way it points. An exit beyond the edge of the view, as at the far ends of
+    /// a room that scrolls, has its arrow at that edge, pointing the way to it, so that the player sees there is a way out.
+    /// </summary>
+    private (Vector3 Place, float Degrees) WithinView(Vector3 place, float degrees)
+    {
+        if (Camera.Main is not { } camera)
+        {
+            return (place, degrees);
+        }
+
+        var screen = World.Screen.Size;
+        var seen = camera.WorldToScreen(place);
+        if (Vector2.Clamp(seen.XY(), Vector2.Zero, screen) == seen.XY())
+        {
+            return (place, degrees);
+        }
+
+        var margin = screen * ArrowMarginOfView;
+        var atEdge = camera.ScreenToWorld(Vector2.Clamp(seen.XY(), margin, screen - margin).WithZ(seen.Z));
+        var way = place.XY() - atEdge.XY();
+
+        // The arrow's picture points up, and turns anticlockwise.
+        return (atEdge, float.RadiansToDegrees(MathF.Atan2(way.Y, way.X)) - 90);
+    }
 
     private IEnumerable<(ObjectInteractive Hotspot, Vector3 Centre)> Markable(string[] tags, Vector2 near)
     {

@@ -1,6 +1,8 @@
 namespace Farrowby.Game.Interaction;
 
-// Early in the game, a mouse player who hardly ever examines anything is told once about the right button.
+// Early in the game, a mouse player who hardly ever examines anything is told once about the right button. The uses are
+// counted on the quay and in the cabin, where the reminder can come; the examines in every room, since a player who has
+// examined things anywhere knows the button.
 public partial class ObjectInteractive
 {
     private const int LeftClicksBeforeReminder = 10;
@@ -11,7 +13,7 @@ public partial class ObjectInteractive
 
     private void CountRightClick()
     {
-        if (!WatchesForRightClicks)
+        if (PersistentScript.TouchPlatform)
         {
             return;
         }
@@ -21,7 +23,10 @@ public partial class ObjectInteractive
             SetValueForSetting(Flags.RightClicked, GetValueForSetting(Flags.RightClicked) + 1);
         }
 
-        theCalls.HideTutorial(Tutorials.RightClickReminder);
+        if (WatchesForRightClicks)
+        {
+            theCalls.HideTutorial(Tutorials.RightClickReminder);
+        }
     }
 
     private bool RemindOfRightClickIfDue()

@@ -1,7 +1,7 @@
 namespace Farrowby.Game.Rooms.Act1.Stalls;
 
 /// <summary>Fou's chocolate, in which the pills can be hidden.</summary>
-public sealed class StallsChocScript : ObjectInteractive
+public sealed class StallsChocScript : SabotageSpot
 {
     public override void Examine() => TurnAndSay(3320);
 
@@ -20,9 +20,9 @@ public sealed class StallsChocScript : ObjectInteractive
 
     public override void InteractInventory(string activeInventory)
     {
-        if (activeInventory != ItemNames.Pills || !GetFlag(StallsFlags.CheatingAtRace))
+        if (activeInventory != ItemNames.Pills || !IsFixingTheRace)
         {
-            Say(3343);
+            Refuse(3343, withoutCause: 5761, withCause: 5762);
             return;
         }
 

@@ -1,7 +1,7 @@
 namespace Farrowby.Game.Rooms.Act1.Stalls;
 
 /// <summary>The only leg in the race, which a sticky horseshoe will slow.</summary>
-public sealed class StallsHabernaraLegScript : ObjectInteractive
+public sealed class StallsHabernaraLegScript : SabotageSpot
 {
     public override void Examine() => TurnAndSay(3356, 3357);
 
@@ -9,17 +9,16 @@ public sealed class StallsHabernaraLegScript : ObjectInteractive
 
     public override void InteractInventory(string activeInventory)
     {
-        var isFixingTheRace = GetFlag(StallsFlags.CheatingAtRace);
         switch (activeInventory)
         {
-            case ItemNames.Horseshoe when isFixingTheRace:
+            case ItemNames.Horseshoe when IsFixingTheRace:
                 Say(3359, 3360);
                 break;
-            case ItemNames.TarryHorseshoe when isFixingTheRace:
+            case ItemNames.TarryHorseshoe when IsFixingTheRace:
                 ShoeHer();
                 break;
             default:
-                Say(3368);
+                Refuse(3368, withoutCause: 5763, withCause: 5764);
                 break;
         }
     }
