@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Farrowby.Engine.Tests.Drawing;
 
 public sealed class RoomArtTests : IDisposable
@@ -13,6 +15,29 @@ public sealed class RoomArtTests : IDisposable
     private readonly Studio studio = new();
 
     public void Dispose() => studio.Dispose();
+
+    [Fact]
+    public void ARoomOnceCutHoldsNoTreeOfItsSheetAndIsPaintedAndHitFromItReadAgain()
+    {
+        const string art = Crate + """<polygon id="floor" points="-100,30 100,30 0,70" fill="#fff"/>""";
+        var (world, tree) = OpenAndLetGo(art, "Old Crate: {}", "Floor: {}");
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        using var other = new Studio();
+        var kept = other.Open(art, "Old Crate: {}", "Floor: {}");
+
+        Assert.False(tree.IsAlive, "the room holds its sheet's tree");
+        Assert.Equal(["ff0000", "00ff00", "ffffff"], [world.Shot().At(60, 0), world.Shot().At(120, 40), world.Shot().At(0, 40)]);
+        Assert.Equal(kept.Of<ShapeCollider>("Floor").Outlines, world.Of<ShapeCollider>("Floor").Outlines);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private (World World, WeakReference Tree) OpenAndLetGo(string art, params string[] objects)
+    {
+        var world = studio.Open(art, objects);
+        var sheet = world.Content.Load<SvgSheet>(world.Content.FindFile("1-room/art.svg")!);
+        return (world, new WeakReference(sheet.Root.Document));
+    }
 
     [Fact]
     public void ObjectsStandWhereTheyAreDrawnAndTheBackgroundSpansTheSheet()

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Farrowby.Engine.Tests.Drawing;
 
 public sealed class SvgSheetTests
@@ -126,5 +128,41 @@ public sealed class SvgSheetTests
         Assert.Equal(new Vector2(40, 20), picture.Size);
         Assert.Equal(["0088ff", "000000"], [picture.ToTexture(40).At(5, 5), picture.ToTexture(40).At(5, -5)]);
         Assert.All<byte[]>([[], [1, 2, 3], png[..(png.Length / 2)]], bytes => Assert.Null(Picture.FromPng(bytes)));
+    }
+
+    [Fact]
+    public void APictureHoldsNoTreeAndPaintsTheSameFromTheSheetReadAgain()
+    {
+        // Text, comments and left-out shapes between the elements, which their places must step over.
+        const string body = """
+            <!-- a note -->
+            <defs><linearGradient id="sky"><stop offset="0" stop-color="#f00"/><stop offset="1" stop-color="#00f"/></linearGradient></defs>
+            <g transform="translate(-50 0)">
+              <rect width="10" height="10" fill="#ff0"/>
+              <!-- another -->
+              <g id="a"><rect width="100" height="40" fill="url(#sky)"/><circle id="hole" cx="50" cy="20" r="15" fill="#fff"/></g>
+            </g>
+            """;
+        var (readAgain, tree) = CutAndLetGo(body);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        var sheet = new SvgSheet("test.svg", Studio.Svg(body));
+        var root = sheet.Root;
+        var kept = sheet.PictureOf([sheet.Required("a")], [sheet.Required("hole")]);
+
+        Assert.False(tree.IsAlive, "the picture holds its sheet's tree");
+        Assert.Equal(kept.Artwork.Fingerprint(), readAgain.Artwork.Fingerprint());
+        Assert.Equal(kept.PaintedArea, readAgain.PaintedArea);
+        Assert.Equal(kept.ToTexture(50).Pixels.ToArray(), readAgain.ToTexture(50).Pixels.ToArray());
+        Assert.NotEqual("ffffff", readAgain.ToTexture(100).At(0, 0));
+        GC.KeepAlive(root);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static (Picture Picture, WeakReference Tree) CutAndLetGo(string body)
+    {
+        var sheet = new SvgSheet("test.svg", Studio.Svg(body));
+        var picture = sheet.PictureOf([sheet.Required("a")], [sheet.Required("hole")]);
+        return (picture, new WeakReference(sheet.Root.Document));
     }
 }

@@ -73,14 +73,21 @@ internal sealed partial class ArtCutter
     }
 
     private static Lazy<Vector2[][]> OutlinesOf(
-        SvgSheet sheet, List<XElement> elements, bool exact, Matrix3x2 toLocal) => new(() =>
+        SvgSheet sheet, List<XElement> shapes, bool exact, Matrix3x2 toLocal)
+    {
+        // Until the outlines are asked for, the sheet's tree may be let go of.
+        var places = new SvgPlaces(shapes);
+        return new(() => OutlinesOf(sheet, places.In(sheet), exact, toLocal));
+    }
+
+    private static Vector2[][] OutlinesOf(SvgSheet sheet, XElement[] elements, bool exact, Matrix3x2 toLocal)
     {
         var solid = elements.Where(element => !element.IsEffect()).ToList();
         using var shapes = new SvgShapes(
             sheet, solid.Count > 0 ? solid : elements, SvgSheet.Nothing, withEffects: solid.Count == 0);
         var outlines = exact ? Outlines.Exact(shapes) : Outlines.Silhouette(shapes);
         return Array.ConvertAll(outlines, outline => Array.ConvertAll(outline, point => Vector2.Transform(point, toLocal)));
-    });
+    }
 
     private static Matrix3x2 ToUnitsAround(Vector2 sheetPoint) =>
         Matrix3x2.CreateTranslation(-sheetPoint) * Matrix3x2.CreateScale(new Vector2(1, -1) / Picture.PixelsPerUnit);

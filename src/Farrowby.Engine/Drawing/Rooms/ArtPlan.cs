@@ -14,17 +14,21 @@ internal sealed class ArtPlan
         Sheet = SvgSheet.Extensions.Contains(file.Extension)
             ? file.Library.Load<SvgSheet>(file)
             : throw art.Error("art is an .svg file");
-        Top = part is null ? Sheet.Root : Sheet.Find(part) ?? throw art.Error($"{file} has no group \"{part}\"");
+        var top = part is null ? Sheet.Root : Sheet.Find(part) ?? throw art.Error($"{file} has no group \"{part}\"");
+        this.part = part;
         Holder = holder;
         var cutter = new ArtCutter(
-            Sheet, Top, holder, candidates.SelectMany(WithDescendants).Where(each => each != holder), isScene);
+            Sheet, top, holder, candidates.SelectMany(WithDescendants).Where(each => each != holder), isScene);
         Pieces = cutter.Pieces;
         Origin = cutter.Origin;
     }
 
+    private readonly string? part;
+
     public SvgSheet Sheet { get; }
 
-    public XElement Top { get; }
+    /// <summary>The sheet's group that the art is cut from, looked up again at each call: the plan holds no tree.</summary>
+    public XElement Top => part is null ? Sheet.Root : Sheet.Required(part);
 
     /// <summary>The point of the sheet that lies at the holder's origin.</summary>
     public Vector2 Origin { get; }

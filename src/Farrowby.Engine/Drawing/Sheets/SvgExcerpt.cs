@@ -1,3 +1,5 @@
+using System.IO.Hashing;
+using System.Text;
 using System.Xml.Linq;
 using SkiaSharp;
 
@@ -5,16 +7,39 @@ namespace Farrowby.Engine.Drawing;
 
 /// <summary>
 /// Some elements of a sheet as a document of their own, with the groups around them and all that they refer to.
+/// It holds its elements by their places, so that the sheet's tree may be let go of until the excerpt is painted.
 /// </summary>
-/// <param name="limit">The area that the picture is cut to, if any.</param>
-internal sealed class SvgExcerpt(SvgSheet sheet, XElement[] elements, IReadOnlySet<XElement> without, SKRect? limit) : IArtwork
+internal sealed class SvgExcerpt : IArtwork
 {
     /// <summary>Room for smooth edges, even at half size.</summary>
     private const float EdgeMargin = 3;
 
     private static readonly XNamespace Svg = SvgSheet.Namespace;
 
-    public bool HasGrain => elements is [var first, ..] && first.InheritedData("grain") != "none";
+    private readonly SvgSheet sheet;
+    private readonly SvgPlaces elements;
+    private readonly SvgPlaces without;
+    private readonly SKRect? limit;
+    private string? fingerprint;
+
+    /// <param name="limit">The area that the picture is cut to, if any.</param>
+    public SvgExcerpt(SvgSheet sheet, XElement[] elements, IReadOnlySet<XElement> without, SKRect? limit)
+        : this(sheet, new SvgPlaces(elements), new SvgPlaces(without), limit, HasGrainIn(elements))
+    {
+    }
+
+    private SvgExcerpt(SvgSheet sheet, SvgPlaces elements, SvgPlaces without, SKRect? limit, bool hasGrain)
+    {
+        this.sheet = sheet;
+        this.elements = elements;
+        this.without = without;
+        this.limit = limit;
+        HasGrain = hasGrain;
+    }
+
+    public bool HasGrain { get; }
+
+    private static bool HasGrainIn(XElement[] elements) => elements is [var first, ..] && first.InheritedData("grain") != "none";
 
     /// <summary>The texts to set in place of the English ones.</summary>
     private Dictionary<string, string>? Words { get; init; }
@@ -22,18 +47,23 @@ internal sealed class SvgExcerpt(SvgSheet sheet, XElement[] elements, IReadOnlyS
     public IArtwork? In(string language) =>
         sheet.Translations.TryGetValue(language, out var words)
         && SheetTranslations.RunsIn(Document()).Any(run => words.ContainsKey(run.Value.Trim()))
-            ? new SvgExcerpt(sheet, elements, without, limit) { Words = words }
+            ? new SvgExcerpt(sheet, elements, without, limit, HasGrain) { Words = words }
             : null;
 
     public SKRect Measure()
     {
-        var reach = new SvgReach(sheet, without);
-        var area = elements.Select(reach.InSheet).OfType<SKRect>().DefaultIfEmpty().Aggregate(SKRect.Union);
+        var reach = new SvgReach(sheet, without.In(sheet).ToHashSet());
+        var area = elements.In(sheet).Select(reach.InSheet).OfType<SKRect>().DefaultIfEmpty().Aggregate(SKRect.Union);
         SKRect rounded = SKRectI.Ceiling(SKRect.Inflate(area, EdgeMargin, EdgeMargin), outwards: true);
         return limit is { } edge ? SKRect.Intersect(rounded, edge) : rounded;
     }
 
-    public string Fingerprint() => Document().ToString(SaveOptions.DisableFormatting);
+    /// <summary>
+    /// A hash of the excerpt as a document of its own, worked out once: a picture is looked for in the cache each time a room
+    /// that shows it is entered, and the sheet's tree need not be read again for that.
+    /// </summary>
+    public string Fingerprint() => fingerprint ??= Convert.ToHexString(
+        XxHash128.Hash(Encoding.UTF8.GetBytes(Document().ToString(SaveOptions.DisableFormatting))));
 
     public SKPicture Record()
     {
@@ -56,14 +86,16 @@ internal sealed class SvgExcerpt(SvgSheet sheet, XElement[] elements, IReadOnlyS
 
     private XElement Document()
     {
-        var chosen = elements.ToHashSet();
-        var around = elements.SelectMany(element => element.Ancestors()).ToHashSet();
-        var body = new XElement(Svg + "svg", sheet.Root.Descendants(Svg + "style"), Extract(sheet.Root, chosen, around));
+        var chosen = elements.In(sheet).ToHashSet();
+        var around = chosen.SelectMany(element => element.Ancestors()).ToHashSet();
+        var leftOut = without.In(sheet).ToHashSet();
+        var root = sheet.Root;
+        var body = new XElement(Svg + "svg", root.Descendants(Svg + "style"), Extract(root, chosen, around, leftOut));
         body.AddFirst(new XElement(Svg + "defs", DefinitionsFor(body)));
         return body;
     }
 
-    private XElement? Extract(XElement element, HashSet<XElement> chosen, HashSet<XElement> around)
+    private XElement? Extract(XElement element, HashSet<XElement> chosen, HashSet<XElement> around, HashSet<XElement> leftOut)
     {
         if (!chosen.Contains(element) && !around.Contains(element))
         {
@@ -71,9 +103,9 @@ internal sealed class SvgExcerpt(SvgSheet sheet, XElement[] elements, IReadOnlyS
         }
 
         var copy = chosen.Contains(element)
-            ? Copy(element, without)
+            ? Copy(element, leftOut)
             : new XElement(
-                element.Name, AttributesOf(element), element.Elements().Select(child => Extract(child, chosen, around)));
+                element.Name, AttributesOf(element), element.Elements().Select(child => Extract(child, chosen, around, leftOut)));
         if (!element.IsDrawable())
         {
             copy.Name = Svg + "g";

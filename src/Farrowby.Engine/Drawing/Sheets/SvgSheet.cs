@@ -1,3 +1,5 @@
+using System.IO.Compression;
+using System.Text;
 using System.Xml;
 using System.Xml.Linq;
 
@@ -13,23 +15,30 @@ public sealed partial class SvgSheet : IAsset<SvgSheet>
 
     internal static readonly XNamespace Namespace = "http://www.w3.org/2000/svg";
 
-    private readonly Dictionary<string, XElement> definitions = [];
-    private readonly Dictionary<string, XElement> drawn = [];
     private readonly SvgSheet? shared;
+
+    /// <summary>The text of the sheet, deflated, from which its tree is read again once nothing holds it.</summary>
+    private readonly byte[] packed;
+
+    private readonly WeakReference<XDocument> tree;
+    private readonly Lock reading = new();
 
     internal SvgSheet(string path, string text, SvgSheet? shared = null)
     {
         Path = path;
         this.shared = shared;
-        Root = ParseRoot(text);
-        Area = ViewBoxOf(Root) ?? new Rect(0, 0, Root.Number("width"), Root.Number("height"));
-        if (Root.Name != Namespace + "svg" || Area.IsEmpty)
+        var document = Parse(text);
+        var root = document.Root!;
+        Area = ViewBoxOf(root) ?? new Rect(0, 0, root.Number("width"), root.Number("height"));
+        if (root.Name != Namespace + "svg" || Area.IsEmpty)
         {
-            throw Root.Error($"a sheet begins <svg xmlns=\"{Namespace}\" viewBox=\"x y width height\">");
+            throw root.Error($"a sheet begins <svg xmlns=\"{Namespace}\" viewBox=\"x y width height\">");
         }
 
-        CollectDefinitions();
-        CheckLinks(Root, [], []);
+        CollectDefinitions(document);
+        tree = new WeakReference<XDocument>(document);
+        packed = Pack(text);
+        CheckLinks(root, [], []);
     }
 
     /// <inheritdoc/>
@@ -37,8 +46,12 @@ public sealed partial class SvgSheet : IAsset<SvgSheet>
 
     internal string Path { get; }
 
-    /// <summary>The svg element, with line numbers, as parsed.</summary>
-    public XElement Root { get; }
+    /// <summary>
+    /// The svg element, with line numbers, as parsed. The tree is kept only while something holds one of its elements, and
+    /// read again when asked for after that: elements got at different times may belong to different copies, so what is
+    /// kept for later should be an <see cref="SvgPlaces"/>.
+    /// </summary>
+    public XElement Root => Current.Root;
 
     /// <summary>The view box, in pixels with y down.</summary>
     public Rect Area { get; }
@@ -59,12 +72,12 @@ public sealed partial class SvgSheet : IAsset<SvgSheet>
     }
 
     /// <summary>The first group, shape or symbol whose id has the same letters and digits as the name.</summary>
-    public XElement? Find(string name) => drawn.GetValueOrDefault(Slug.Of(name));
+    public XElement? Find(string name) => Current.Drawn.GetValueOrDefault(Slug.Of(name));
 
     /// <summary>The element that <see cref="Find"/> gives; a missing one throws a <see cref="ContentException"/>.</summary>
     public XElement Required(string name) => Find(name) ?? throw Root.Error($"there is no group with the id \"{name}\"");
 
-    internal XElement? Definition(string id) => definitions.GetValueOrDefault(id) ?? shared?.Definition(id);
+    internal XElement? Definition(string id) => Current.Definitions.GetValueOrDefault(id) ?? shared?.Definition(id);
 
     internal XElement? Linked(XElement element, string property) => element.LinkIn(property) is { } id ? Definition(id) : null;
 
@@ -92,14 +105,50 @@ public sealed partial class SvgSheet : IAsset<SvgSheet>
             ? new Rect(x, y, width, height)
             : null;
 
-    private XElement ParseRoot(string text)
+    /// <summary>The tree as it is, or read again.</summary>
+    private Parsed Current
+    {
+        get
+        {
+            lock (reading)
+            {
+                if (!tree.TryGetTarget(out var document))
+                {
+                    document = Parse(Unpack());
+                    CollectDefinitions(document);
+                    tree.SetTarget(document);
+                }
+
+                return document.Annotation<Parsed>()!;
+            }
+        }
+    }
+
+    private static byte[] Pack(string text)
+    {
+        using var packing = new MemoryStream();
+        using (var deflating = new DeflateStream(packing, CompressionLevel.Fastest))
+        {
+            deflating.Write(Encoding.UTF8.GetBytes(text));
+        }
+
+        return packing.ToArray();
+    }
+
+    private string Unpack()
+    {
+        using var reader = new StreamReader(new DeflateStream(new MemoryStream(packed), CompressionMode.Decompress), Encoding.UTF8);
+        return reader.ReadToEnd();
+    }
+
+    private XDocument Parse(string text)
     {
         try
         {
             var document = XDocument.Parse(text, LoadOptions.SetLineInfo);
             Compact(document);
             document.AddAnnotation(this);
-            return document.Root!;
+            return document;
         }
         catch (XmlException error)
         {
@@ -108,7 +157,7 @@ public sealed partial class SvgSheet : IAsset<SvgSheet>
     }
 
     /// <summary>
-    /// A sheet is kept for as long as the program runs, and its attributes are most of it. The same values come back all
+    /// A sheet's tree may be kept for a long time, and its attributes are most of it. The same values come back all
     /// through a sheet ("round", "none", one gradient for a hundred leaves), and the parser gives each a copy of its own and
     /// a line number, which only elements are ever asked for; so each value is held once, and attributes keep no line.
     /// </summary>
@@ -123,11 +172,12 @@ public sealed partial class SvgSheet : IAsset<SvgSheet>
     }
 
     // A group that is merely named is no definition, so a group "sky" can be filled with the gradient "sky".
-    private void CollectDefinitions()
+    private void CollectDefinitions(XDocument document)
     {
         var isShared = Path == SharedPath;
-        var used = Root.Descendants().Select(element => element.Href()).ToHashSet();
-        foreach (var element in Root.Descendants())
+        var parsed = new Parsed(document.Root!);
+        var used = parsed.Root.Descendants().Select(element => element.Href()).ToHashSet();
+        foreach (var element in parsed.Root.Descendants())
         {
             if (element.Id() is not { } id)
             {
@@ -136,14 +186,17 @@ public sealed partial class SvgSheet : IAsset<SvgSheet>
 
             if (element.IsDrawable() || element.Name.LocalName == "symbol")
             {
-                drawn.TryAdd(Slug.Of(id), element);
+                parsed.Drawn.TryAdd(Slug.Of(id), element);
             }
 
-            if ((isShared || !element.IsDrawable() || used.Contains('#' + id)) && !definitions.TryAdd(id, element))
+            if ((isShared || !element.IsDrawable() || used.Contains('#' + id)) && !parsed.Definitions.TryAdd(id, element))
             {
-                throw element.Error($"the id \"{id}\" is already used on line {((IXmlLineInfo)definitions[id]).LineNumber}");
+                throw element.Error($"the id \"{id}\" is already used on line {((IXmlLineInfo)parsed.Definitions[id]).LineNumber}");
             }
         }
+
+        // Every element leads up to its document, so the document keeps these for as long as any element is held.
+        document.AddAnnotation(parsed);
     }
 
     private void CheckLinks(XElement element, HashSet<XElement> open, HashSet<XElement> sound)
@@ -168,5 +221,15 @@ public sealed partial class SvgSheet : IAsset<SvgSheet>
 
         open.Remove(element);
         sound.Add(element);
+    }
+
+    /// <summary>A tree of the sheet, and its elements by id.</summary>
+    private sealed class Parsed(XElement root)
+    {
+        public XElement Root { get; } = root;
+
+        public Dictionary<string, XElement> Definitions { get; } = [];
+
+        public Dictionary<string, XElement> Drawn { get; } = [];
     }
 }
