@@ -16,24 +16,36 @@ public sealed class QuayTests
 
     private static readonly Vector2 Waterfront = new(-3, -3.6f);
 
-    [Fact]
-    public void EachCrossOfTheHintsLandsOnAThingOfItsOwnAndTheCommodoresBubbleOnHisHat()
+    // From the top of the knoll she looks down on the rowing boat, which lies in the corner of the view under the satchel's button.
+    [Theory]
+    [InlineData("", true)]
+    [InlineData("walk -5.9 2.1\nwait 3", false)]
+    public void EachCrossOfTheHintsLandsOnAThingOfItsOwnAndTheCommodoresBubbleOnHisHat(string story, bool commodoreInView)
     {
-        var game = Play(Landed + "given flag beenInCabin\ngiven flag 3beenBefore\ngiven flag doorOpen").Game;
+        var game = Play(Landed + "given flag beenInCabin\ngiven flag 3beenBefore\ngiven flag doorOpen\n" + story).Game;
         var camera = Camera.Main!;
 
         PersistentObject.Get<Gui>().HintHighlight();
         game.Wait(1.6f);
 
         var markers = game.World.Roots.Where(root => root.Name.StartsWith("Hint", StringComparison.Ordinal)).ToList();
-        var crosses = markers.Where(marker => marker.Name.StartsWith("HintCross", StringComparison.Ordinal)).ToList();
-        Assert.NotEmpty(crosses);
-        var marked = crosses.Select(cross => PressRay.Along(game.World, camera.RayThrough(camera.WorldToScreen(cross.Position).XY()))?.Object);
+        var screen = Rect.Between(Vector2.Zero, game.World.Screen.Size);
+        var spots = markers.Where(marker => marker.Name.StartsWith("HintCross", StringComparison.Ordinal))
+            .Select(cross => camera.WorldToScreen(cross.Position).XY())
+            .Where(screen.Contains)
+            .ToList();
+        Assert.NotEmpty(spots);
+        Assert.All(spots, spot => Assert.True(game.World.Widgets.TopmostAt(spot) is null, $"A button covers the cross at {spot}."));
+        var marked = spots.Select(spot => PressRay.Along(game.World, camera.RayThrough(spot))?.Object);
         Assert.All(marked, thing => Assert.True(thing?.Get<ObjectInteractive>() is not null && thing.Tag != Tags.Background));
-        Assert.Equal(crosses.Count, marked.Distinct().Count());
+        Assert.Equal(spots.Count, marked.Distinct().Count());
         Assert.All(
             markers,
             marker => Assert.DoesNotContain(markers, other => other != marker && Vector2.Distance(other.Position.XY(), marker.Position.XY()) < 0.7f));
+        if (!commodoreInView)
+        {
+            return;
+        }
 
         var commodore = game.Find(QuayObjects.Commodore).Get<Visual>()!.Bounds;
         var bubble = Assert.Single(markers, marker => Vector2.Distance(marker.Position.XY(), commodore.Centre.XY()) < commodore.Size.Y);

@@ -136,9 +136,10 @@ public sealed partial class Gui
             : centre;
 
     /// <summary>
-    /// A spot where a click would land on the thing, as near its middle as that allows and clear of the markers placed so far;
-    /// the middle of a thing's box may lie beside it, or on another thing. Where every such spot is crowded, the middle still
-    /// serves if a click lands there, and otherwise the spot nearest it that a click would find.
+    /// A spot where a click would land on the thing, as near its middle as that allows and clear of the markers placed so far
+    /// and of the buttons over the room, such as the satchel's in the corner; the middle of a thing's box may lie beside it, or
+    /// on another thing. Where every such spot is crowded or covered, the middle still serves if a click lands there, and
+    /// otherwise the spot nearest it that a click would find.
     /// </summary>
     private Vector3 OnTheThing(SceneObject thing, Vector3 centre)
     {
@@ -150,7 +151,8 @@ public sealed partial class Gui
         // Sought in the room, at the depth of the thing's middle, and pressed where its cross will be drawn.
         var area = Rect.Between(bounds.Min.XY(), bounds.Max.XY());
         Vector2 OnScreen(Vector2 spot) => camera.WorldToScreen(spot.WithZ(centre.Z)).XY();
-        bool IsClear(Vector2 spot) => markers.TrueForAll(marker => Vector2.Distance(marker.Place.XY(), spot) >= MarkerSpacing);
+        bool IsClear(Vector2 spot) => markers.TrueForAll(marker => Vector2.Distance(marker.Place.XY(), spot) >= MarkerSpacing)
+            && World.Widgets.TopmostAt(OnScreen(spot)) is null;
 
         var spot = PressRay.SpotOn(thing, area, SpotSteps, IsClear, OnScreen)
             ?? (PressRay.At(World, OnScreen(centre.XY()))?.Object == thing ? null : PressRay.SpotOn(thing, area, SpotSteps, toScreen: OnScreen));
