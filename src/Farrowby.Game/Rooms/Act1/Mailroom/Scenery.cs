@@ -34,6 +34,14 @@ public sealed class MailroomClockScript : MailroomHotspot
     protected override void Look() => TurnAndSay(5301);
 }
 
+/// <summary>The anchor posted as a surprise, and the present beside it, by the right-hand wall.</summary>
+public sealed class MailroomOddParcelsScript : MailroomHotspot
+{
+    public override void Interact() => Say(IsStuckInCrate ? 3126 : 5766);
+
+    protected override void Look() => TurnAndSay(5765);
+}
+
 /// <summary>The post horn on its peg.</summary>
 public sealed class MailroomHornScript : MailroomHotspot
 {
