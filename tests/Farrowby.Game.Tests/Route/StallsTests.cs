@@ -83,5 +83,17 @@ public sealed class StallsTests
         Assert.Contains(Sight.Options, option => option.ClickedIndex == 2);
     }
 
+    // Once the racer has been slowed nothing is missing any more: a wrong try is refused, and no more is said.
+    [Theory]
+    [InlineData("fouDoped", "Hot Scotch", "Chocolate", "3343")]
+    [InlineData("habernaraShoed", "Pills", "Leg", "3368")]
+    public void AWrongTryAfterTheDeedSaysNothingIsMissing(string done, string item, string spot, string refusal) => Play($"""
+        given flag cheatingAtRace
+        given flag {done}
+        given item "{item}"
+        use "{item}" on "{spot}"
+        expect lines {refusal}
+        """);
+
     private static Player Play(string steps) => Excerpts.Play("given level 5\n" + steps);
 }

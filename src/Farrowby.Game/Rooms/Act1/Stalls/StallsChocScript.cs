@@ -3,11 +3,13 @@ namespace Farrowby.Game.Rooms.Act1.Stalls;
 /// <summary>Fou's chocolate, in which the pills can be hidden.</summary>
 public sealed class StallsChocScript : SabotageSpot
 {
+    protected override bool IsDone => GetFlag(Flags.FouDoped);
+
     public override void Examine() => TurnAndSay(3320);
 
     public override void Interact()
     {
-        if (GetFlag(Flags.FouDoped))
+        if (IsDone)
         {
             Say(4638);
             return;

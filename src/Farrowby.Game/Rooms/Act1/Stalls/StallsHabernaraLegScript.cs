@@ -3,6 +3,8 @@ namespace Farrowby.Game.Rooms.Act1.Stalls;
 /// <summary>The only leg in the race, which a sticky horseshoe will slow.</summary>
 public sealed class StallsHabernaraLegScript : SabotageSpot
 {
+    protected override bool IsDone => GetFlag(Flags.HabernaraShoed);
+
     public override void Examine() => TurnAndSay(3356, 3357);
 
     public override void Interact() => Say(3358);
