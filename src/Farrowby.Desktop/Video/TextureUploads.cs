@@ -26,13 +26,10 @@ internal sealed unsafe class TextureUploads(SDL_Renderer* renderer, bool takesPi
 
     private readonly Dictionary<(Texture Source, TextureForm Form), Upload> copies = [];
     private readonly ShelfPacker packer = new(PageSide);
-    private readonly List<(nint Texture, int Rows)> pages = [];
+    private readonly List<nint> pages = [];
     private byte[] rimmed = [];
 
-    /// <summary>
-    /// The bytes that the copies hold: of a page, the rows down to the lowest that has been written, since the system gives a
-    /// program memory only where it writes.
-    /// </summary>
+    /// <summary>The bytes that the copies hold: the whole of each page, which the driver fills in when it is made.</summary>
     public long Bytes { get; private set; }
 
     /// <summary>The bytes of pixels that textures have let go of since the start, which the collector has yet to find.</summary>
@@ -93,9 +90,8 @@ internal sealed unsafe class TextureUploads(SDL_Renderer* renderer, bool takesPi
         }
         else if (packer.Free(upload.Page, upload.Area))
         {
-            var (page, rows) = pages[upload.Page];
-            Bytes -= RowBytes * rows;
-            SDL_DestroyTexture((SDL_Texture*)page);
+            Bytes -= PageBytes;
+            SDL_DestroyTexture((SDL_Texture*)pages[upload.Page]);
             pages[upload.Page] = default;
         }
     }
@@ -133,20 +129,14 @@ internal sealed unsafe class TextureUploads(SDL_Renderer* renderer, bool takesPi
             pages.Add(default);
         }
 
-        var (texture, rows) = pages[page];
+        var texture = pages[page];
         if (texture == 0)
         {
             texture = (nint)SDL_CreateTexture(
                 renderer, SDL_PIXELFORMAT_RGBA32, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, PageSide, PageSide);
+            pages[page] = texture;
+            Bytes += PageBytes;
         }
-
-        if (area.Bottom > rows)
-        {
-            Bytes += RowBytes * (area.Bottom - rows);
-            rows = area.Bottom;
-        }
-
-        pages[page] = (texture, rows);
 
         var pixels = Rimmed(source);
         var place = new SDL_Rect { x = area.X, y = area.Y, w = width, h = height };
@@ -185,7 +175,7 @@ internal sealed unsafe class TextureUploads(SDL_Renderer* renderer, bool takesPi
         return rimmed.AsSpan(0, length);
     }
 
-    private static long RowBytes => (long)PageSide * sizeof(uint);
+    private static long PageBytes => (long)PageSide * PageSide * sizeof(uint);
 
     private static long BytesOf(Texture texture) => (long)texture.Width * texture.Height * sizeof(uint);
 
