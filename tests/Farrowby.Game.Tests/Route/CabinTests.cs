@@ -137,4 +137,21 @@ public sealed class CabinTests
         Assert.All(["FixedFR", "FR1", "FR6"], name => Assert.True(Shows(game, name)));
         Assert.All(["FixedEN", "EN1", "EN6", "DE1"], name => Assert.False(Shows(game, name)));
     }
+
+    // The book opens where it was left.
+    [Theory]
+    [InlineData("", new[] { "Tuesday", "Wednesday" })]
+    [InlineData("given flag currentLogBookPage 2\n", new[] { "Wednesday" })]
+    public void ReturnTurnsTheLogBookOnPageAfterPage(string story, string[] pages)
+    {
+        var game = Play(Tidied + story + "use \"Logbook\" ...").Game;
+
+        foreach (var page in pages)
+        {
+            game.Wait(0.3f);
+            game.Press(Key.Return);
+            game.Wait(0.3f);
+            Assert.True(game.World.Find(page)?.ActiveInScene, $"Return has turned to {page}.");
+        }
+    }
 }

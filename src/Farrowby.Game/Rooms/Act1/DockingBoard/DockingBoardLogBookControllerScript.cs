@@ -1,6 +1,6 @@
 namespace Farrowby.Game.Rooms.Act1.DockingBoard;
 
-/// <summary>The log book's close-up, which opens where it was left and keeps the gamepad on the page that shows.</summary>
+/// <summary>The log book's close-up, which opens where it was left and keeps the gamepad and the keys on the page that shows.</summary>
 public sealed class DockingBoardLogBookControllerScript : Component
 {
     public const string OverlayName = "CloseUp Log Book";
@@ -74,14 +74,22 @@ public sealed class DockingBoardLogBookControllerScript : Component
         FocusOn(page);
     }
 
+    // The page's own button takes the focus a moment after the page turns: at once for a gamepad, and for the keys too, so
+    // that Return goes on turning pages and does not stay with the button of a page that has gone.
     private void FocusOn(int page)
     {
-        if (PersistentScript.GamePadCurrentlyActive && ControlOf(page) is { } control)
+        if (ControlOf(page) is not { } control)
+        {
+            return;
+        }
+
+        if (PersistentScript.GamePadCurrentlyActive)
         {
             World.Widgets.Selected = control;
-            currentlySelected = page;
-            timer = PageTurnSeconds;
-            checkered = false;
         }
+
+        currentlySelected = page;
+        timer = PageTurnSeconds;
+        checkered = false;
     }
 }
