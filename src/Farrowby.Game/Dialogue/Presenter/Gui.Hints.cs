@@ -49,7 +49,7 @@ public sealed partial class Gui
             var (place, degrees, beyondView) = WithinView(centre + StepIntoRoom(hotspot.ExitVector), hotspot.ExitVector.Z);
 
             // Ways out that lie beyond the same stretch of the edge share its arrow.
-            if (!beyondView || markers.TrueForAll(marker => Vector2.Distance(marker.Place.XY(), place.XY()) >= MarkerSpacing))
+            if (!beyondView || IsClearOfMarkers(place.XY()))
             {
                 Mark(TheArrowAsHint, place, IsOutOfPadsReach(hotspot))?.Turn(degrees);
             }
@@ -151,13 +151,15 @@ public sealed partial class Gui
         // Sought in the room, at the depth of the thing's middle, and pressed where its cross will be drawn.
         var area = Rect.Between(bounds.Min.XY(), bounds.Max.XY());
         Vector2 OnScreen(Vector2 spot) => camera.WorldToScreen(spot.WithZ(centre.Z)).XY();
-        bool IsClear(Vector2 spot) => markers.TrueForAll(marker => Vector2.Distance(marker.Place.XY(), spot) >= MarkerSpacing)
-            && World.Widgets.TopmostAt(OnScreen(spot)) is null;
+        bool IsClear(Vector2 spot) => IsClearOfMarkers(spot) && World.Widgets.TopmostAt(OnScreen(spot)) is null;
 
         var spot = PressRay.SpotOn(thing, area, SpotSteps, IsClear, OnScreen)
             ?? (PressRay.At(World, OnScreen(centre.XY()))?.Object == thing ? null : PressRay.SpotOn(thing, area, SpotSteps, toScreen: OnScreen));
         return spot?.WithZ(centre.Z) ?? centre;
     }
+
+    private bool IsClearOfMarkers(Vector2 spot) =>
+        markers.TrueForAll(marker => Vector2.Distance(marker.Place.XY(), spot) >= MarkerSpacing);
 
     private HintMarker? Mark(Template? template, Vector3 position, bool hidden)
     {
