@@ -3,6 +3,10 @@ namespace Farrowby.Engine.Tests.Drawing;
 public sealed class SceneLookTests : IDisposable
 {
     private const string Wall = """<rect x="-200" y="-100" width="400" height="200" fill="#c86432"/>""";
+
+    // A grey card standing before the wall as a figure, for the tests of how lights fall on figures.
+    private const string WallAndCard = Wall + """<g id="Card"><rect x="-40" y="-80" width="80" height="160" fill="#b0b0b0"/></g>""";
+    private const string CardFigure = "Card: { Sprite: { Figure: true } }";
     private const string Smoke = "Smoke: { at: [0, -0.8, 22], Particles: { Rate: 20, Scatter: [0.5, 0] } }";
 
     private readonly Studio studio = new();
@@ -67,8 +71,8 @@ public sealed class SceneLookTests : IDisposable
     public void TheKeyLightsAFigureWarmOnOneSideAndCoolOnTheOtherAndALampLiftsTheSideThatFacesIt()
     {
         var world = studio.Open(
-            Wall + """<g id="Card"><rect x="-40" y="-80" width="80" height="160" fill="#b0b0b0"/></g>""",
-            "Card: { Sprite: { Figure: true } }",
+            WallAndCard,
+            CardFigure,
             """Key: { Light: { Kind: Key, Colour: "#ffffff", Shade: "#404080", From: [-1, 0], Intensity: 1 } }""",
             """Lamp: { at: [0.7, 0, 22], Light: { Intensity: 2, Range: 1.5, Glow: 0, Colour: "#ff8040", Enabled: false } }""");
 
@@ -108,8 +112,8 @@ public sealed class SceneLookTests : IDisposable
     public void AKeyThatCatchesEdgesLiftsOnlyTheEdgesThatFaceIt()
     {
         var world = studio.Open(
-            Wall + """<g id="Card"><rect x="-40" y="-80" width="80" height="160" fill="#b0b0b0"/></g>""",
-            "Card: { Sprite: { Figure: true } }",
+            WallAndCard,
+            CardFigure,
             """Key: { Light: { Kind: Key, Colour: "#6060c0", Shade: "#404080", From: [1, 1], Intensity: 1 } }""");
         var key = world.Of<Light>("Key");
         var plain = world.Shot();
@@ -137,8 +141,8 @@ public sealed class SceneLookTests : IDisposable
     public void ALampThatCatchesEdgesLiftsTheEdgeThatFacesItTheMoreTheNearerItIs()
     {
         var world = studio.Open(
-            Wall + """<g id="Card"><rect x="-40" y="-80" width="80" height="160" fill="#b0b0b0"/></g>""",
-            "Card: { Sprite: { Figure: true } }",
+            WallAndCard,
+            CardFigure,
             """Key: { Light: { Kind: Key, Colour: "#ffffff", Shade: "#404080", From: [-1, 0], Intensity: 1 } }""",
             """Fire: { at: [0.9, 0, 22], Light: { Intensity: 1, Range: 2, Glow: 0, Colour: "#ff8040", OnFigures: 0.4 } }""");
         var fire = world.Of<Light>("Fire");

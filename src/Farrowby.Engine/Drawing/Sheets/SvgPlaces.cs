@@ -12,8 +12,6 @@ internal sealed class SvgPlaces
 
     public SvgPlaces(IEnumerable<XElement> elements) => places = [.. elements.Select(PlaceOf)];
 
-    public int Count => places.Length;
-
     /// <summary>The elements in the sheet's tree of the moment, in the order given.</summary>
     public XElement[] In(SvgSheet sheet)
     {
