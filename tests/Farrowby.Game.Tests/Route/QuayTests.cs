@@ -155,22 +155,73 @@ public sealed class QuayTests
         Assert.Equal([2635], player.Transcript.Lines);
     }
 
-    // Once he has let slip that the skylight is open, every greeting warns her off his roof: the way in that the plank makes.
-    [Theory]
-    [InlineData("", false)]
-    [InlineData("given flag heardOfLogBook\n", true)]
-    [InlineData("given flag heardOfLogBook\ngiven flag beenInCabin\ngiven flag 3beenBefore\ngiven flag doorOpen\n", true)]
-    public void TheCommodoresGreetingWarnsHerOffTheRoofOnceHeHasSpokenOfTheSkylight(string story, bool warned)
+    // The winch lifts the crate off her and carries it up out of the picture, and only then is it put away: nothing of it
+    // stays on the quay, this visit or the next.
+    [Fact]
+    public void TheCrateIsHoistedOutOfTheViewBeforeItIsPutAway()
     {
-        var player = Play(Landed + "given flag talkedCommodore\n" + story);
+        var game = GameSession.InRoom(Level.DovazuveQuay, new PlayOptions().Session);
+        game.WaitUntil(() => game.World.Level == Level.DovazuveQuay && game.World.Find(QuayObjects.Crate) is not null);
+        var crate = game.Find(QuayObjects.Crate).Get<Visual>()!;
+        var screen = Rect.Between(Vector2.Zero, game.World.Screen.Size);
+        var (seen, lastSeenInView) = (false, false);
+        game.WaitUntil(
+            () =>
+            {
+                if (crate.Enabled)
+                {
+                    var bounds = crate.Bounds;
+                    lastSeenInView = screen.Contains(Camera.Main!.WorldToScreen(new Vector3(bounds.Centre.X, bounds.Min.Y, bounds.Centre.Z)).XY());
+                    seen |= lastSeenInView;
+                }
+
+                return !crate.Enabled;
+            },
+            seconds: 15);
+
+        Assert.True(seen, "The crate stands over her as she arrives.");
+        Assert.False(lastSeenInView, "The crate vanished in the picture.");
+        game.Settled();
+        Assert.False(Shows(Play(Landed).Game, QuayObjects.Crate));
+    }
+
+    // He greets her in full once and shortly after that; once he has let slip that the skylight is open, the next greeting
+    // warns her off his roof, the way in that the plank makes, and later ones leave it out.
+    [Fact]
+    public void TheCommodoreGreetsHerInFullOnceAndWarnsHerOffTheRoofOnce()
+    {
+        var player = Play(Landed);
         var said = new List<string>();
         Gui.lastGUI!.DialogueLineBegun += line => said.Add(line.GetLine());
+        List<string> Talk(params int[] choices)
+        {
+            said.Clear();
+            player.Press(QuayObjects.Commodore, Verb.Use);
+            player.Settle();
+            foreach (var choice in choices)
+            {
+                player.Choose(choice);
+                player.Settle();
+            }
 
-        player.Press(QuayObjects.Commodore, Verb.Use);
-        player.Settle();
+            return [.. said];
+        }
 
-        Assert.NotEmpty(said);
-        Assert.Equal(warned, said.Any(text => text.Contains("skylight", StringComparison.Ordinal)));
+        static bool Warns(List<string> talk) => talk.Any(text => text.Contains("skylight", StringComparison.Ordinal));
+        static bool GreetsInFull(List<string> talk) => talk.Contains("State your business. In block capitals.");
+
+        var first = Talk(2, 9);
+        Assert.True(GreetsInFull(first));
+        Assert.Contains("Not with the skylight open. Forget that. That is an order.", first);
+        Assert.Single(first, text => text.Contains("skylight", StringComparison.Ordinal));
+
+        var second = Talk(9);
+        Assert.False(GreetsInFull(second));
+        Assert.Contains("Freight again? State your business. Briefly.", second);
+        Assert.True(Warns(second));
+
+        var third = Talk(9);
+        Assert.Equal(["Freight again? State your business. Briefly.", "Permission to go away?", "Granted. Carry on, tide."], third);
     }
 
     // Once she has unbolted the door from inside, the recall no longer calls the cabin bolted.
