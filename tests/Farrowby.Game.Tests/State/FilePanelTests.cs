@@ -209,6 +209,23 @@ public sealed class FilePanelTests
         Assert.Equal((coins, mode == "Save" ? 3 : 2), (TFPlayerPrefs.GetInt("coins"), TFPlayerPrefs.GetWrittenSaves().Length));
     }
 
+    [Theory]
+    [InlineData(Languages.English, "Game saved.")]
+    [InlineData(Languages.German, "Spiel gesichert.")]
+    public void AWrittenSaveIsConfirmedInThePlayersLanguage(string language, string confirmation)
+    {
+        var game = FrontendFixture.Play();
+        PersistentScript.me!.SetTheSystemLanguage(language);
+        Open(game, "Save");
+
+        game.Click("Accept");
+        Assert.Null(game.World.Notices.Current);
+        game.Settled();
+
+        Assert.Single(TFPlayerPrefs.GetWrittenSaves());
+        Assert.Equal(confirmation, game.World.Notices.Current);
+    }
+
     [Fact]
     public void AfterAFailedSaveThePlayerIsToldAndPlaysOn()
     {

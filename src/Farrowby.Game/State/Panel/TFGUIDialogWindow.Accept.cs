@@ -8,6 +8,9 @@ public sealed partial class TFGUIDialogWindow
 
     private const int InterfaceLayer = 5;
 
+    /// <summary>What the player is told once a save has been written; a failed one tells of its own fault.</summary>
+    private const int SavedLine = 7115;
+
     private bool replaceInput;
     private bool replaceChoice;
 
@@ -53,7 +56,12 @@ public sealed partial class TFGUIDialogWindow
 
     public void SaveIt()
     {
-        TFPlayerPrefs.SaveGame(HasPick ? lastSelected : lastWatchedInput, lastWatchedInput, TFGUI.GetLastSnapshotTexture());
+        if (TFPlayerPrefs.SaveGame(HasPick ? lastSelected : lastWatchedInput, lastWatchedInput, TFGUI.GetLastSnapshotTexture())
+            && InterfaceText.Lookup(SavedLine) is { } saved)
+        {
+            World.Notify(saved);
+        }
+
         Close();
     }
 
