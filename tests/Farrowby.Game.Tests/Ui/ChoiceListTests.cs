@@ -133,20 +133,26 @@ public sealed class ChoiceListTests
     }
 
     [Fact]
-    public void AListThatWouldHideHerFaceGoesToTheTopAndAShortOneComesBack()
+    public void AListThatWouldHideHerFaceGoesToTheTopTheRestOfTheTalkStaysThereAndTheNextTalkStartsAtTheFoot()
     {
         var game = Fixture.Play(Fixture.Shed);
         var tansy = game.World.Find("Tansy")!.Get<Visual>()!;
         var bounds = tansy.Bounds;
         var eyes = Camera.Main!.WorldToScreen(bounds.Centre with { Y = bounds.Max.Y - (0.2f * bounds.Size.Y) }).XY();
 
-        (int Options, bool AtTop)[] offers = [(3, false), (6, true), (3, false)];
-        foreach (var (options, atTop) in offers)
+        (int Options, bool AtTop)[][] talks = [[(3, false), (6, true), (3, true), (2, true)], [(3, false), (6, true)], [(3, false)]];
+        foreach (var talk in talks)
         {
-            TFGUI.PopChoice([.. Enumerable.Range(1, options).Select(number => new TextLine(number, $"Option {number}"))]);
-            var sheet = List.Owner.Get<WidgetRect>()!.ScreenArea;
-            Assert.False(sheet.Contains(eyes));
-            Assert.Equal(atTop, sheet.Centre.Y > game.World.Screen.Height / 2f);
+            TFGUI.ObserveMode(Gui.activeMode.Choice);
+            foreach (var (options, atTop) in talk)
+            {
+                TFGUI.PopChoice([.. Enumerable.Range(1, options).Select(number => new TextLine(number, $"Option {number}"))]);
+                var sheet = List.Owner.Get<WidgetRect>()!.ScreenArea;
+                Assert.False(sheet.Contains(eyes));
+                Assert.Equal(atTop, sheet.Centre.Y > game.World.Screen.Height / 2f);
+            }
+
+            TFGUI.ObserveMode(Gui.activeMode.Nothing);
         }
 
         tansy.Owner.Hide();
@@ -215,6 +221,26 @@ public sealed class ChoiceListTests
         var panel = TFGUI.me!.DialogueBase!.Get<WidgetRect>()!.ScreenArea;
         Assert.False(panel.Contains(FaceOf(keeper)), $"{panel} over a face at {FaceOf(keeper)}");
         Assert.Equal(atTop, panel.Centre.Y > 540f);
+    }
+
+    [Fact]
+    public void AListKeptAtTheTopForTheTalkStillGoesDownWhenAFaceComesUpThere()
+    {
+        var game = Fixture.Play();
+        var keeper = game.Find("Keeper");
+        var camera = Camera.Main!;
+        keeper.Position = camera.ScreenToWorld(new Vector3(960f, 540f, 20f));
+        TFGUI.ObserveMode(Gui.activeMode.Choice);
+
+        foreach (var (faceHeight, atTop) in new[] { (0.1f, true), (0.85f, false) })
+        {
+            keeper.Position += camera.ScreenToWorld(new Vector3(960f, faceHeight * 1080f, 20f)) - camera.ScreenToWorld(new Vector3(FaceOf(keeper), 20f));
+            TFGUI.PopChoice([new TextLine(1, "Worms, please."), new TextLine(2, "Bread, please.")], [keeper.Get<Visual>()!]);
+
+            var panel = TFGUI.me!.DialogueBase!.Get<WidgetRect>()!.ScreenArea;
+            Assert.False(panel.Contains(FaceOf(keeper)), $"{panel} over a face at {FaceOf(keeper)}");
+            Assert.Equal(atTop, panel.Centre.Y > 540f);
+        }
     }
 
     [Theory]

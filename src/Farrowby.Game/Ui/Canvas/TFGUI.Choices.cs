@@ -23,6 +23,9 @@ public sealed partial class TFGUI
     // The list's own greatest height, from which each new list gives up rows.
     private float? choicesTallest;
 
+    // Whether this conversation's last list lay at the top; none before its first.
+    private bool? choicesWereAtTop;
+
     /// <summary>The panel that is shown when there are options; best the choice list's own object.</summary>
     public SceneObject? DialogueBase { get; set; }
 
@@ -98,6 +101,7 @@ public sealed partial class TFGUI
         if (mode == Gui.activeMode.Nothing)
         {
             gui.talkers.Clear();
+            gui.choicesWereAtTop = null;
         }
 
         gui.lastSeenMode = mode;
@@ -113,7 +117,9 @@ public sealed partial class TFGUI
     }
 
     // The list lies along the bottom, where the rooms keep their faces clear of it. A long one that would hide more of the
-    // conversation's faces there than at the top of the screen goes to the top instead.
+    // conversation's faces there than at the top of the screen goes to the top instead. Within one conversation each list
+    // stays where the last one lay unless the other end hides clearly less, so that it does not jump about from one
+    // question to the next.
     private void PlaceChoices(TFGUIGenericUIList list, IEnumerable<Visual> partners)
     {
         if (list.Owner.Get<WidgetRect>() is not { } sheet || Camera.Main is not { } camera)
@@ -130,7 +136,12 @@ public sealed partial class TFGUI
         var below = sheet.ScreenArea;
         var above = below with { Y = World.Screen.Height - ChoicesTopGap - below.Height };
         var faces = Faces(camera, partners).ToList();
-        var atTop = faces.Sum(face => HiddenShare(face, above)) + BetterByAtLeast <= faces.Sum(face => HiddenShare(face, below));
+        var hiddenAbove = faces.Sum(face => HiddenShare(face, above));
+        var hiddenBelow = faces.Sum(face => HiddenShare(face, below));
+        var atTop = choicesWereAtTop == true
+            ? hiddenBelow + BetterByAtLeast > hiddenAbove
+            : hiddenAbove + BetterByAtLeast <= hiddenBelow;
+        choicesWereAtTop = atTop;
         if (atTop)
         {
             sheet.Anchor = Alignment.Top;
