@@ -37,7 +37,7 @@ public sealed class CommentaryTests
         Assert.Equal(["Left: Hello, and welcome.", "Right: Mind the step."], Rows(commentary.CommentaryArea));
 
         game.Wait(0.6f);
-        Assert.Equal(["Unheard: Map", "Heard: Intro"], Rows(commentary.CommentaryList));
+        Assert.Equal(["Unheard: The map", "Heard: A word before we begin"], Rows(commentary.CommentaryList));
 
         game.World.FirstRunning<CommentaryListItem>()!.PlayCommentary();
         game.Wait(1.2f);
@@ -59,7 +59,7 @@ public sealed class CommentaryTests
         commentary.SwitchToListing();
 
         Assert.Equal("0:14:19:18:15", TFPlayerPrefs.GeneralGetString("orderOfComments"));
-        Assert.Equal(["Unheard: Music", "Heard: Intro"], Rows(commentary.CommentaryList).Where((_, row) => row is 0 or 4));
+        Assert.Equal(["Unheard: The music", "Heard: A word before we begin"], Rows(commentary.CommentaryList).Where((_, row) => row is 0 or 4));
     }
 
     [Fact]
@@ -71,7 +71,7 @@ public sealed class CommentaryTests
         commentary.LoadCommentaryState();
         commentary.SwitchToListing();
 
-        Assert.Equal(["Unheard: Map", "Heard: Intro", "Heard: Music"], Rows(commentary.CommentaryList));
+        Assert.Equal(["Unheard: The map", "Heard: A word before we begin", "Heard: The music"], Rows(commentary.CommentaryList));
     }
 
     [Fact]

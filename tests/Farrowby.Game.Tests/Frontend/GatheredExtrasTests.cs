@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Farrowby.Game.Tests.Frontend;
 
 public sealed class GatheredExtrasTests : IDisposable
@@ -12,6 +14,30 @@ public sealed class GatheredExtrasTests : IDisposable
     [InlineData("Map: []", "empty")]
     public void ASlipInACommentIsReported(string text, string problem) =>
         Assert.Contains(problem, Assert.Throws<ContentException>(() => WrittenComments.Of(With("comments.yaml", text))).Message);
+
+    // The listing shows each comment by its title, which is written for the player in every language: not the ID that names
+    // its clip, with its dash, run-together words and lost apostrophes ("Dovazuve - Commodores Cabin").
+    [Fact]
+    public void EachCommentHasATitleWrittenForThePlayerInEveryLanguage()
+    {
+        var lines = Manuscript.Of(Repository.Content).Lines;
+        var possessivesLost = lines.Where(line => line.Key >= 6000)
+            .SelectMany(line => Regex.Matches(line.Value.Text, @"\b(\p{Lu}\p{L}*)'s\b").Select(match => match.Groups[1].Value + "s"))
+            .ToHashSet();
+        foreach (var id in CommentTable.IDtoIndex.Keys)
+        {
+            var title = Assert.Contains(CommentTable.TitleLineOf(id), lines);
+            foreach (var language in Manuscript.TranslatedLanguages.Prepend(Languages.English))
+            {
+                var text = title.TextIn(language);
+                Assert.False(
+                    text.Contains(" - ", StringComparison.Ordinal) || text.Contains('_') || Regex.IsMatch(text, @"\p{Ll}\p{Lu}"),
+                    $"The {language} title of \"{id}\" reads as code: \"{text}\"");
+            }
+
+            Assert.DoesNotContain(Regex.Split(title.Text, @"\W+"), possessivesLost.Contains);
+        }
+    }
 
     [Fact]
     public void APortraitIsFramedOnTheHeadThatShowsOrElseOnTheWholeFigure()

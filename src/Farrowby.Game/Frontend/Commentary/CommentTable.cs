@@ -1,9 +1,12 @@
 namespace Farrowby.Game.Frontend;
 
-/// <summary>Every comment, with the number under which it is stored. An ID also names the clip and labels its entry.</summary>
+/// <summary>Every comment, with the number under which it is stored. An ID also names the clip; its entry shows its title.</summary>
 public static class CommentTable
 {
     public const string intro = "Intro";
+
+    /// <summary>A comment's title is this line and the number under which it is stored.</summary>
+    private const int FirstTitleLine = 7800;
 
     public static IReadOnlyDictionary<string, int> IDtoIndex { get; } = new OrderedDictionary<string, int>
     {
@@ -51,6 +54,12 @@ public static class CommentTable
         ["Credits Thank Yous"] = 42,
         ["Ending"] = 43,
     };
+
+    /// <summary>The line of a comment's title; 0 for an ID that the table does not hold.</summary>
+    public static int TitleLineOf(string id) => IDtoIndex.TryGetValue(id, out var index) ? FirstTitleLine + index : 0;
+
+    /// <summary>The comment's title in the player's language, or its ID where it has none.</summary>
+    public static string TitleOf(string id) => TitleLineOf(id) is > 0 and var line && InterfaceText.Lookup(line) is { } title ? title : id;
 
     public static IEnumerable<string> WithIndex(int index) => IDtoIndex.Where(row => row.Value == index).Select(row => row.Key);
 }

@@ -8,7 +8,7 @@ public sealed class CommentaryListItem : Component
     public void SetText(string s)
     {
         NameOfCommentary = s;
-        Owner.GetInChildren<Label>()?.Text = s;
+        Owner.GetInChildren<Label>()?.Text = CommentTable.TitleOf(s);
     }
 
     public void PlayCommentary() => CommentaryController.PlayCommentStatic(NameOfCommentary);
