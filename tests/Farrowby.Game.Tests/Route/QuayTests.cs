@@ -155,6 +155,36 @@ public sealed class QuayTests
         Assert.Equal([2635], player.Transcript.Lines);
     }
 
+    // The winch lifts the crate off her and carries it up out of the picture, and only then is it put away: nothing of it
+    // stays on the quay, this visit or the next.
+    [Fact]
+    public void TheCrateIsHoistedOutOfTheViewBeforeItIsPutAway()
+    {
+        var game = GameSession.InRoom(Level.DovazuveQuay, new PlayOptions().Session);
+        game.WaitUntil(() => game.World.Level == Level.DovazuveQuay && game.World.Find(QuayObjects.Crate) is not null);
+        var crate = game.Find(QuayObjects.Crate).Get<Visual>()!;
+        var screen = Rect.Between(Vector2.Zero, game.World.Screen.Size);
+        var (seen, lastSeenInView) = (false, false);
+        game.WaitUntil(
+            () =>
+            {
+                if (crate.Enabled)
+                {
+                    var bounds = crate.Bounds;
+                    lastSeenInView = screen.Contains(Camera.Main!.WorldToScreen(new Vector3(bounds.Centre.X, bounds.Min.Y, bounds.Centre.Z)).XY());
+                    seen |= lastSeenInView;
+                }
+
+                return !crate.Enabled;
+            },
+            seconds: 15);
+
+        Assert.True(seen, "The crate stands over her as she arrives.");
+        Assert.False(lastSeenInView, "The crate vanished in the picture.");
+        game.Settled();
+        Assert.False(Shows(Play(Landed).Game, QuayObjects.Crate));
+    }
+
     // He greets her in full once and shortly after that; once he has let slip that the skylight is open, the next greeting
     // warns her off his roof, the way in that the plank makes, and later ones leave it out.
     [Fact]
