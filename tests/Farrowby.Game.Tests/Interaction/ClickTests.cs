@@ -1,3 +1,4 @@
+using Farrowby.Game.Tests.Ui;
 using static Farrowby.Game.Tests.Interaction.Stage;
 
 namespace Farrowby.Game.Tests.Interaction;
@@ -21,31 +22,59 @@ public sealed class ClickTests
         Assert.True(TFGUI.IsBubbleActive());
     }
 
+    // With a thing in hand, the press that ends the line leaves it there, still shown as the pointer, and the next press uses it.
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void APressDuringALineSkipsItAndDoesNothingElse(bool touch)
+    [InlineData(false, null)]
+    [InlineData(true, null)]
+    [InlineData(false, Fixture.Stick)]
+    [InlineData(true, Fixture.Stick)]
+    public void APressDuringALineSkipsItAndDoesNothingElse(bool touch, string? held)
     {
         var game = Play(touch);
         var prop = game.Prop("Prop", 0, 2, Tags.Tappable);
         var onProp = game.PointOn("Prop");
+        if (held is not null)
+        {
+            Calls.CollectToInventoryDirectly(held);
+            Calls.SetInventoryAndIcon(held);
+        }
+
         prop.QDisplayString(Fixture.UseLine);
         prop.QSetFlag("afterTheLine");
         game.Wait(0.7f);
 
-        if (touch)
-        {
-            game.DragFinger(onProp, onProp);
-        }
-        else
-        {
-            game.Click(onProp);
-        }
-
+        Press();
         game.Wait(0.2f);
         Assert.False(TFGUI.IsBubbleActive());
         Assert.True(prop.GetFlag("afterTheLine"));
         Assert.Empty(prop.Verbs);
+        if (held is null)
+        {
+            return;
+        }
+
+        Assert.Equal(held, PersistentScript.GetActiveInventoryStatic());
+        if (!touch)
+        {
+            var item = Inventory.lastInventory!.GetObjectInInventory(held)!.Get<GeneralInventoryScript>()!;
+            Assert.Contains(game.World.Input.Cursor.Picture, new[] { item.GetCursor(), item.GetGlow() });
+        }
+
+        game.Wait(0.5f);
+        Press();
+        Assert.Equal([$"Use {held}"], prop.Verbs);
+
+        void Press()
+        {
+            if (touch)
+            {
+                game.DragFinger(onProp, onProp);
+            }
+            else
+            {
+                game.Click(onProp);
+            }
+        }
     }
 
     [Fact]
@@ -149,19 +178,28 @@ public sealed class ClickTests
         Assert.Equal([verb], prop.Verbs);
     }
 
+    // The thing in hand picked again in the satchel goes back in it, as a player who did not see it was held may find.
     [Fact]
-    public void ARightClickOrEscapePutsTheItemAwayAndNothingElse()
+    public void ARightClickEscapeOrPickingItAgainPutsTheItemAwayAndNothingElse()
     {
         var game = Play();
         var prop = game.Prop("Prop", 0, 2);
         Calls.CollectToInventoryDirectly(Fixture.Stick);
 
-        foreach (var putAway in new Action[] { () => game.Click("Prop", MouseButton.Right), () => game.Press(Key.Escape) })
+        var stick = Inventory.lastInventory!.GetObjectInInventory(Fixture.Stick)!.Get<GeneralInventoryScript>()!;
+        var gui = PersistentObject.Get<Gui>();
+        Picture?[] plainPointers = [gui.RegularCursor, gui.RegularGlowingCursor];
+        Assert.DoesNotContain(null, plainPointers);
+
+        Action[] putAways = [() => game.Click("Prop", MouseButton.Right), () => game.Press(Key.Escape), () => game.UseItem(Fixture.Stick)];
+        foreach (var putAway in putAways)
         {
             Calls.SetInventoryAndIcon(Fixture.Stick);
+            Assert.Equal(stick.GetCursor(), game.World.Input.Cursor.Picture);
             putAway();
-            game.Wait(0.5f);
             Assert.False(PersistentScript.IsInventoryItemActiveStatic());
+            Assert.Contains(game.World.Input.Cursor.Picture, plainPointers);
+            game.Wait(0.5f);
         }
 
         Assert.Empty(prop.Verbs);
