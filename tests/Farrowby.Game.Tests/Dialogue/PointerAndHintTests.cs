@@ -35,6 +35,35 @@ public sealed class PointerAndHintTests
         Assert.Same(Presenter.RegularCursor!, cursor.Picture);
     }
 
+    // A thing takes no second press for two seconds, lest a double click act twice; a line ended at once leaves part of that
+    // wait, and the pointer on the thing shows it, then glows again when a press counts.
+    [Fact]
+    public void APointerOnAThingJustPressedWaitsUntilAPressCountsThere()
+    {
+        var game = Fixture.Play(Fixture.Shed);
+        var cursor = game.World.Input.Cursor;
+        var shelf = game.PointOn("Shelf");
+        var verbs = game.Find("Shelf").Get<FixtureHotspot>()!.Verbs;
+        game.MoveMouse(shelf);
+        game.Wait(1);
+
+        game.Click(shelf, MouseButton.Right);
+        game.Wait(0.3f);
+        game.Press(Key.Return);
+        game.Wait(0.7f);
+        Assert.False(TFGUI.IsBubbleActive());
+        Assert.Same(Presenter.InactiveCursor!, cursor.Picture);
+        game.Click(shelf);
+        game.Wait(0.2f);
+        Assert.Equal(["Examine"], verbs);
+
+        game.Wait(1.5f);
+        Assert.Same(Presenter.RegularGlowingCursor!, cursor.Picture);
+        game.Click(shelf);
+        game.Wait(0.2f);
+        Assert.Equal(["Examine", "Interact"], verbs);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

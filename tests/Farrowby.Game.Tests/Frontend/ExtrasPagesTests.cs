@@ -128,6 +128,48 @@ public sealed class ExtrasPagesTests
         Assert.Equal((false, 1, "unpaused"), (TFGUI.isAnyOverlayActive(), game.World.Clock.Scale, game.World.Audio.Snapshot));
     }
 
+    // Nothing on the panel is lit for the keys, so Return presses no button there: it goes on, line by line and note by note.
+    [Fact]
+    public void ReturnGoesOnThroughTheCommentaryAndOnlyThenBackToTheGame()
+    {
+        game = Fixture.Play(Fixture.Yard);
+        CommentaryController.AddToPlayableCommentsStatic("Map");
+        game.Click("CommentaryButton");
+        var notes = WrittenComments.Of(game.World.Content);
+        var lines = new[] { "Intro", "Map" }.Select(id => notes.Find(id, "en")!.Count).ToArray();
+
+        Return();
+        Assert.Equal(1, Shown());
+        for (var line = 2; line <= lines[0]; line++)
+        {
+            Return();
+            Assert.Equal(line, Shown());
+        }
+
+        Return();
+        Assert.True(game.World.Find("CommentaryList") is { ActiveInScene: true }, "The last line of the first note leads to the list.");
+        Return();
+        Assert.Equal((1, "Until now"), (Shown(), game.World.Find("Right(Clone)")?.GetInChildren<Label>()?.Text[..9]));
+        for (var line = 2; line <= lines[1]; line++)
+        {
+            Return();
+        }
+
+        Assert.True(CommentaryController.IsCommentaryActive, "Every line of the last note is up, and it stays to be read.");
+        Return();
+        Assert.Equal((false, 1), (CommentaryController.IsCommentaryActive, game.World.Clock.Scale));
+
+        void Return()
+        {
+            game.Press(Key.Return);
+            game.Step(2);
+        }
+
+        static int Shown() => CommentaryTextPlayer.me is { Owner.ActiveInScene: true, ContentArea: { } rows }
+            ? rows.Children.Count(row => row.ActiveInScene && row.Name.EndsWith("(Clone)"))
+            : 0;
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("https://example.org/")]

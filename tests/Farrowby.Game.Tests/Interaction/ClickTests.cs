@@ -198,7 +198,8 @@ public sealed class ClickTests
             Assert.Equal(stick.GetCursor(), game.World.Input.Cursor.Picture);
             putAway();
             Assert.False(PersistentScript.IsInventoryItemActiveStatic());
-            Assert.Contains(game.World.Input.Cursor.Picture, plainPointers);
+            // Or the wait, on the thing that the right-click pressed, since it takes no second press for a moment.
+            Assert.Contains(game.World.Input.Cursor.Picture, plainPointers.Append(gui.InactiveCursor));
             game.Wait(0.5f);
         }
 

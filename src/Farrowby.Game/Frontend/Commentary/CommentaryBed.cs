@@ -15,6 +15,8 @@ public sealed class CommentaryBed : Component
         Get<SoundSource>()?.Play();
     }
 
+    public void Shorten(float seconds) => endsAt -= seconds;
+
     protected override void OnFrame() => Get<SoundSource>()?.Volume = Maths.Clamp01((endsAt - Clock.RealTime) / FadeSeconds);
 
     protected override void OnDisabled()

@@ -60,7 +60,7 @@ public sealed partial class CommentaryController
     {
         ShowPage(CommentaryArea);
         BackButton?.Active = true;
-        World.Widgets.Selected = ExitButton;
+        SelectForPad(ExitButton);
     }
 
     public void SwitchToListing()
@@ -69,7 +69,7 @@ public sealed partial class CommentaryController
         ShowPage(CommentaryList);
         BackButton?.Active = false;
         RelayoutListing();
-        World.Widgets.Selected = ExitButton;
+        SelectForPad(ExitButton);
     }
 
     public void RelayoutListing() => CommentaryList?.Get<CommentaryListController>()
@@ -92,6 +92,38 @@ public sealed partial class CommentaryController
         {
             TFPlayerPrefs.SetInt(Flags.EndedAndOpenedCommentary, 0);
             World.Current.FirstRunning<IEndingHost>()?.CommentaryClosedAfterEnding();
+        }
+    }
+
+    // The keys see no lit button on the panel, so they are given none: Return would close the view unseen. It goes on instead.
+    private void SelectForPad(SceneObject? button) =>
+        World.Widgets.Selected = PersistentScript.GamePadCurrentlyActive ? button : null;
+
+    /// <summary>Return, with nothing chosen by the keys, goes on as the view would in its own time, only sooner.</summary>
+    private void GoOnAtReturn()
+    {
+        if (!PersistentScript.KeyboardPlatform || !IsCommentaryActive || World.Widgets.Selected is { ActiveInScene: true }
+            || !World.Input.Keys.Pressed(Key.Return))
+        {
+            return;
+        }
+
+        World.Input.Keys.Consume(Key.Return);
+        if (CommentaryIntroduction is { Active: true })
+        {
+            AcceptCommentaries();
+        }
+        else if (CommentaryArea is { Active: true })
+        {
+            HurryOrEndComment();
+        }
+        else if (Comments.orderOfComments.LastOrDefault(Comments.unplayedComments.Contains) is { } newest)
+        {
+            PlayComment(newest);
+        }
+        else
+        {
+            CloseOverlayButton();
         }
     }
 

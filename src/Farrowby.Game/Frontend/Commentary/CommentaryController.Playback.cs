@@ -8,6 +8,7 @@ public sealed partial class CommentaryController
     private const float LingerSeconds = 2;
 
     private float durationRemaining;
+    private SoundClip? currentClip;
     private EffectsPlayer? theEffects;
 
     public static void PlayCommentStatic(string commentID) => me?.PlayComment(commentID);
@@ -21,7 +22,7 @@ public sealed partial class CommentaryController
         InitializeEffects();
         if (World.Probe<SoundClip>(Folder + commentID) is { } clip)
         {
-            durationRemaining = clip.Length;
+            (durationRemaining, currentClip) = (clip.Length, clip);
             theEffects?.PlayTheSound(clip, "");
             DisplayText(commentID);
         }
@@ -52,7 +53,7 @@ public sealed partial class CommentaryController
     /// <param name="alsoClosePanel">Also moves on: to the listing while comments are unheard, else to the game.</param>
     public void StopPlaying(bool alsoClosePanel)
     {
-        durationRemaining = 0;
+        (durationRemaining, currentClip) = (0, null);
         theEffects.IfAlive()?.StopAudio("");
         CommentaryTextPlayer.End();
         if (alsoClosePanel && RemainingUnplayedCommentaries() > 0)
@@ -75,7 +76,22 @@ public sealed partial class CommentaryController
 
     protected override void OnFrame()
     {
+        GoOnAtReturn();
         if (durationRemaining > 0 && (durationRemaining -= Clock.RealDelta) <= 0)
+        {
+            StopPlaying(alsoClosePanel: true);
+        }
+    }
+
+    // A written comment's next line comes up at once, and the rest as much sooner; a recording keeps its own time, so it ends.
+    private void HurryOrEndComment()
+    {
+        if (currentClip is null && CommentaryTextPlayer.Hurry() is { } saved)
+        {
+            durationRemaining -= saved;
+            CommentaryArea?.Get<CommentaryBed>()?.Shorten(saved);
+        }
+        else
         {
             StopPlaying(alsoClosePanel: true);
         }

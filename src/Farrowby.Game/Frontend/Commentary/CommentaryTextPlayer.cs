@@ -52,6 +52,21 @@ public sealed class CommentaryTextPlayer : Component
         }
     }
 
+    /// <summary>Brings the next line forward to now, and the later ones with it; the seconds saved, or none once all are up.</summary>
+    public static float? Hurry()
+    {
+        if (me is not { go: true } player || player.currentIndex >= player.commentaries.Count)
+        {
+            return null;
+        }
+
+        var now = player.Clock.RealTime;
+        var start = player.startTime ?? now;
+        var saved = MathF.Max(0, start + player.NextStepAt - now);
+        player.startTime = start - saved;
+        return saved;
+    }
+
     /// <summary>Stops and forgets the lines; those already shown stay until the next comment.</summary>
     public static void End()
     {

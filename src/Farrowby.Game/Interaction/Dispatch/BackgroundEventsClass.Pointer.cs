@@ -12,6 +12,9 @@ public sealed partial class BackgroundEventsClass
     /// <summary>Where the mouse was when the pad hid its pointer, so that only a deliberate move brings it back.</summary>
     private Vector2 oldMousePosition;
 
+    /// <summary>The pointer shows the wait, since the thing under it takes no press yet.</summary>
+    private bool pointerWaits;
+
     /// <summary>The label that is showing, which stays while the pointer rests on its object.</summary>
     private string tooltipString = "";
 
@@ -115,6 +118,8 @@ public sealed partial class BackgroundEventsClass
             return;
         }
 
+        ShowWhetherItWaits(!target.IsGround && target.Object.Get<ObjectInteractive>() is { IsResting: true });
+
         // Not even the thing just pressed keeps its name while a cover closes over the room, or lies over it.
         if (!TFGUI.CurrentTransitionOver() || TFGUI.TransitionedOut())
         {
@@ -143,6 +148,26 @@ public sealed partial class BackgroundEventsClass
             gamePadOverrideTTS = "";
             theGui.MakeCursorGlow();
             theGui.DisplayMouseOver(label);
+        }
+    }
+
+    // A thing pressed a moment ago refuses a second press for a while, lest a double click act twice. A pointer that rests
+    // on it meanwhile is the one that says the game is busy, so that a click that would be lost is not made in good faith.
+    private void ShowWhetherItWaits(bool waits)
+    {
+        if (waits == pointerWaits || !MousePointerCurrentlyActive)
+        {
+            return;
+        }
+
+        pointerWaits = waits;
+        if (waits)
+        {
+            theGui.MakeCursorInactive();
+        }
+        else
+        {
+            theGui.ShowCursorIfNotBlocked();
         }
     }
 

@@ -23,6 +23,9 @@ public partial class ObjectInteractive
     /// <summary>True for a control that is meant to be pressed twice running: no guard keeps the second press out.</summary>
     public virtual bool CountsEveryPress => false;
 
+    /// <summary>Pressed a moment ago, so that a press now would be taken for a double click and refused.</summary>
+    public bool IsResting => Clock.Time - clickedTime <= RepeatGuardSeconds;
+
     /// <summary>Where the press that is being answered met the scene.</summary>
     protected RayHit LastHit { get; private set; }
 
@@ -112,7 +115,7 @@ public partial class ObjectInteractive
 
     private bool Accepts(PositionAndNameEventArgs click)
     {
-        if (Clock.Time - clickedTime <= RepeatGuardSeconds)
+        if (IsResting)
         {
             return false;
         }
