@@ -64,6 +64,30 @@ public sealed class PointerAndHintTests
         Assert.Equal(["Examine", "Interact"], verbs);
     }
 
+    // The wait belongs to the thing just pressed: a pointer that leaves it for the satchel's tab or the menu is plain again.
+    [Theory]
+    [InlineData("SmallerTab")]
+    [InlineData("PauseButton")]
+    public void APointerThatLeavesAThingJustPressedForTheInterfaceDoesNotWait(string control)
+    {
+        var game = Fixture.Play(Fixture.Shed);
+        var cursor = game.World.Input.Cursor;
+        var shelf = game.PointOn("Shelf");
+        game.MoveMouse(shelf);
+        game.Wait(1);
+        game.Click(shelf, MouseButton.Right);
+        game.Wait(0.3f);
+        game.Press(Key.Return);
+        game.Wait(0.3f);
+        Assert.Same(Presenter.InactiveCursor!, cursor.Picture);
+
+        game.MoveMouse(game.PointOn(control));
+        game.Wait(0.5f);
+        Assert.NotSame(Presenter.InactiveCursor!, cursor.Picture);
+        game.Wait(2);
+        Assert.NotSame(Presenter.InactiveCursor!, cursor.Picture);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -28,6 +28,8 @@ public sealed partial class BackgroundEventsClass
 
         if (reading.Pad is null && !TFGUI.HoverFallthrough())
         {
+            // The interface takes its presses at once, whatever in the room is still waiting for its next one.
+            ShowWhetherItWaits(false);
             uiTimer = MathF.Max(uiTimer, UiTimeAfterHover);
             DeactivateTooltips();
             return;
@@ -58,6 +60,7 @@ public sealed partial class BackgroundEventsClass
 
     private void WithdrawFromScene(Reading reading)
     {
+        ShowWhetherItWaits(false);
         SuspendTooltips();
         if (reading.Finger is not null)
         {
