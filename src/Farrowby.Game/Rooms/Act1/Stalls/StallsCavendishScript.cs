@@ -6,6 +6,9 @@ public sealed class StallsCavendishScript : StallsRacer
     /// <summary>What Tansy says as she puts the other drink down, so that its leaving the satchel is no mystery.</summary>
     private const int SpareDrinkPutDown = 5760;
 
+    /// <summary>Said after the refusal of a drink while she has no cause to fix the race, so that the drink is not blamed.</summary>
+    private const int NoCauseYet = 5767;
+
     private static readonly Vector3 BeforeStall = OnFloor(-4.42f, -3.6f);
 
     /// <summary>Tansy puts down the first of these that she holds, to have a hand free for the hot one.</summary>
@@ -46,6 +49,11 @@ public sealed class StallsCavendishScript : StallsRacer
         if (!IsFixingTheRace || IsHot)
         {
             Refuse(activeInventory, otherwise: 2699);
+            if (!IsFixingTheRace && !IsHot && (activeInventory == ItemNames.HotScotch || OtherDrinks.Contains(activeInventory)))
+            {
+                Say(NoCauseYet);
+            }
+
             return;
         }
 
