@@ -50,6 +50,7 @@ public sealed class CommentaryTests
         Unlock(Map, "Vovezidaz - DivuR", "Vovezidaz - Dododed Idida");
         commentary.MarkCommentAsPlayed("Intro");
         TFPlayerPrefs.SetInt("StuckInCrate", 1);
+        TFPlayerPrefs.ComeToRest();
         TFPlayerPrefs.PurgeActiveData();
         TFPlayerPrefs.SetInt(Flags.CurrentLevel, Fixture.Yard);
         game.RestartInStoredRoom();
@@ -60,6 +61,30 @@ public sealed class CommentaryTests
 
         Assert.Equal("0:14:19:18:15", TFPlayerPrefs.GeneralGetString("orderOfComments"));
         Assert.Equal(["Unheard: The music", "Heard: A word before we begin"], Rows(commentary.CommentaryList).Where((_, row) => row is 0 or 4));
+    }
+
+    [Fact]
+    public void OnceItsWordIsHeardTheIntroductionDoesNotComeBackWithALoadedGame()
+    {
+        string[] listing = ["Unheard: The music", "Unheard: The map", "Heard: A word before we begin"];
+        Unlock(Map, Music);
+        commentary.ChatButtonClicked();
+        commentary.AcceptCommentaries();
+        game.Step(2);
+        game.Wait(1.2f);
+        Assert.Equal(listing, Rows(commentary.CommentaryList));
+        commentary.CloseCommentaryView(fromSettings: false);
+
+        // Loading a saved game clears the marks of a game under way, that of the introduction page with them.
+        TFPlayerPrefs.SetInt("StuckInCrate", 1);
+        TFPlayerPrefs.ComeToRest();
+        TFPlayerPrefs.PurgeActiveData();
+        Assert.False(TFPlayerPrefs.GeneralGetFlag("shownCommentaryPrefs"));
+        game.Step(2);
+        commentary.ChatButtonClicked();
+
+        Assert.Equal((true, false), (CommentaryController.IsCommentaryActive, commentary.CommentaryIntroduction!.Active));
+        Assert.Equal(listing, Rows(commentary.CommentaryList));
     }
 
     [Fact]

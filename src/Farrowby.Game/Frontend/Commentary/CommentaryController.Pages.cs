@@ -18,6 +18,11 @@ public sealed partial class CommentaryController
 
     private bool InFinale => World.Level is Level.VolcanoCrater or Level.VolcanoFirstHalf or Level.VolcanoSecondHalf;
 
+    // Loading a game or starting a new one clears the mark of the introduction page, but not the comments heard: one who has
+    // heard the introductory comment has passed the page.
+    private bool IntroductionSeen =>
+        TFPlayerPrefs.GeneralGetFlag(ShownCommentaryPrefs) || Comments.playedComments.Contains(CommentTable.intro);
+
     private bool IntroIsDue =>
         !TFPlayerPrefs.GeneralGetFlag(PlayedIntro)
         && World.Level != Level.Start
@@ -34,7 +39,7 @@ public sealed partial class CommentaryController
         TFConsoleInputModule.StaticFocusToTansy();
         Clock.Scale = 0;
         TFConsoleInputModule.RestrictToOverlay();
-        if (!InFinale && !TFPlayerPrefs.GeneralGetFlag(ShownCommentaryPrefs))
+        if (!InFinale && !IntroductionSeen)
         {
             TFPlayerPrefs.GeneralSetFlag(ShownCommentaryPrefs, true);
             SwitchToIntro();
