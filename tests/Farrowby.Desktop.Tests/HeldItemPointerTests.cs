@@ -33,6 +33,8 @@ public sealed class HeldItemPointerTests : IDisposable
         hosted = new HostedWorld(world, desktop, WindowSize);
     }
 
+    private static Gui Gui => PersistentObject.Get<Gui>();
+
     private static string Label => TFGUI.me!.SceneText?.Text ?? "";
 
     private static bool PlayerHasControl =>
@@ -115,6 +117,36 @@ public sealed class HeldItemPointerTests : IDisposable
         Assert.Equal(named, labels[^1]);
     }
 
+    // A thing takes no second press for a moment after the first, lest a double click act twice; the server's own pointer
+    // says so while it rests there, and is the glowing pointer again, taking a click, once the moment has passed.
+    [OnLinux.Fact]
+    public void ThePointerWaitsOnAThingJustLookedAtUntilItTakesAPressAgain()
+    {
+        WaitUntil(() => world.Level == Level.Mailroom && PlayerHasControl, "the mailroom can be played");
+        var bags = world.Find("Mail Bags")!;
+        var hotspot = bags.Get<ObjectInteractive>()!;
+        MouseTo(bags);
+        WaitUntil(() => Label.Length > 0, "the mail bags are named");
+
+        desktop.Do("click 3");
+        WaitUntil(TFGUI.IsBubbleActive, "she looks at the mail bags");
+        hosted.Frames(3, FrameSeconds); // a key in the very moment a line appears is not yet taken to end it
+        desktop.Do("key Return");
+        WaitUntil(() => !TFGUI.IsBubbleActive(), "her line ends");
+
+        // The pointer looks again at what lies under it a few frames after her line has gone from under it.
+        WaitUntil(() => world.Input.Cursor.Picture == Gui.InactiveCursor || !hotspot.IsResting, "the pointer waits");
+        hosted.Frames(1, FrameSeconds);
+        Assert.True(hotspot.IsResting, "The mail bags still refuse a second press.");
+        AssertPointerShows(Gui.InactiveCursor!, "the waiting pointer over the mail bags just looked at");
+
+        WaitUntil(() => !hotspot.IsResting, "the mail bags take a press again");
+        hosted.Frames(2, FrameSeconds);
+        AssertPointerShows(Gui.RegularGlowingCursor!, "the glowing pointer over the mail bags");
+        desktop.Do("click 1");
+        WaitUntil(TFGUI.IsBubbleActive, "she answers a click on the mail bags");
+    }
+
     /// <summary>Opens the satchel by its tab and picks the tape from it, both with the server's mouse.</summary>
     private TFGUIPullTabPanel TakeTheTapeFromTheSatchel()
     {
@@ -133,14 +165,16 @@ public sealed class HeldItemPointerTests : IDisposable
     {
         var scale = WindowSize.Width / world.Screen.Size.X;
         var expected = picture.ToTexture(Math.Max((int)MathF.Round(picture.Size.X * scale), 1));
-        var wanted = StraightAlpha.PixelsOf(expected).ToArray();
+        var wanted = expected.Pixels.ToArray();
         var (width, height, seen) = ServerPointer.Read(desktop);
         Assert.True((width, height) == (expected.Width, expected.Height), $"The pointer is {width} x {height}, not {what}.");
 
-        // Only where the picture is solid: the server may round the colour of a pixel that is nearly clear.
-        var solid = Enumerable.Range(0, width * height).Where(i => wanted[(i * 4) + 3] == 255).ToArray();
-        var difference = solid.Average(i => Enumerable.Range(0, 3).Average(c => Math.Abs(wanted[(i * 4) + c] - seen[(i * 4) + c])));
-        Assert.True(solid.Length > width * height / 3 && difference < 3, $"The pointer differs from {what} by {difference:0.0}.");
+        // Colour weighed by its alpha on both sides, so that a see-through pointer is compared as closely as a solid one,
+        // over every pixel that either of them shows at all.
+        var shown = Enumerable.Range(0, width * height).Where(i => wanted[(i * 4) + 3] > 0 || seen[(i * 4) + 3] > 0).ToArray();
+        int Seen(int i, int c) => c == 3 ? seen[(i * 4) + 3] : seen[(i * 4) + c] * seen[(i * 4) + 3] / 255;
+        var difference = shown.Average(i => Enumerable.Range(0, 4).Average(c => Math.Abs(wanted[(i * 4) + c] - Seen(i, c))));
+        Assert.True(shown.Length > 0 && difference < 3, $"The pointer differs from {what} by {difference:0.0}.");
     }
 
     private Vector2 Ground()

@@ -33,8 +33,15 @@ internal sealed unsafe class SystemCursor(GameWindow window) : IDisposable
     /// <summary>Frees every pointer made from the game's pictures.</summary>
     public void Dispose() => DestroyAll();
 
-    private static SDL_Surface* SurfaceOf(Picture picture, float scale) =>
-        Surfaces.From(picture.ToTexture(Math.Max((int)MathF.Round(picture.Size.X * scale), 1)));
+    // The X server takes a pointer's colour as already weighed by its alpha, and SDL hands it on as it is given: given
+    // straight, every pixel that is not solid would show too bright, and a see-through pointer as a pale ghost of itself.
+    private static readonly bool ServerWantsPremultiplied = SDL_GetCurrentVideoDriver() == "x11";
+
+    private static SDL_Surface* SurfaceOf(Picture picture, float scale)
+    {
+        var texture = picture.ToTexture(Math.Max((int)MathF.Round(picture.Size.X * scale), 1));
+        return ServerWantsPremultiplied ? Surfaces.Premultiplied(texture) : Surfaces.From(texture);
+    }
 
     private SDL_Cursor* For(Picture picture, Vector2 hotspot)
     {
