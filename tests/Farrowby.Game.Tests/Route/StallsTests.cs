@@ -83,6 +83,24 @@ public sealed class StallsTests
         Assert.Contains(Sight.Options, option => option.ClickedIndex == 2);
     }
 
+    // Fou will take no medicine, so she thinks of hiding some in his chocolate, and of who would keep some: it sends her to the cabin.
+    [Fact]
+    public void FouRefusingMedicineSetsHerThinkingOfTheCommodoresSleep()
+    {
+        var player = Play("");
+        var said = new List<string>();
+        Gui.lastGUI!.DialogueLineBegun += line => said.Add(line.GetLine());
+
+        player.Press(StallsObjects.Fou, Verb.Use);
+        player.Settle();
+        player.Choose(1);
+        player.Settle();
+
+        var medicine = said.FindIndex(text => text.EndsWith("Won'ttakemedicine!", StringComparison.Ordinal));
+        Assert.True(medicine >= 0);
+        Assert.Contains(said.Skip(medicine), text => text.Contains("Commodore goes to bed", StringComparison.Ordinal));
+    }
+
     // Once the racer has been slowed nothing is missing any more: a wrong try is refused, and no more is said.
     [Theory]
     [InlineData("fouDoped", "Hot Scotch", "Chocolate", "3343")]
