@@ -83,6 +83,27 @@ public sealed class StallsTests
         Assert.Contains(Sight.Options, option => option.ClickedIndex == 2);
     }
 
+    // The signpost over the way back and the way's own label name one place, in every language: the label said "The Races"
+    // where the sign read "TO THE TRACK".
+    [Fact]
+    public void TheSignpostBackToTheRacesNamesThePlaceItsWayOutIsLabelledWith()
+    {
+        const string Art = "rooms/05-stalls/art.svg";
+        const string Sign = "TO THE RACES";
+        const int RacesLabel = 6153; // the name of the stalls' way out, its LocalizedNameNo 153
+        var label = Manuscript.Of(Repository.Content).Lines[RacesLabel];
+        Assert.Contains($">{Sign}<", File.ReadAllText(Repository.PathTo("content/" + Art)), StringComparison.Ordinal);
+
+        foreach (var language in Manuscript.TranslatedLanguages.Prepend(Languages.English))
+        {
+            var sign = language == Languages.English
+                ? Sign
+                : Repository.Content.FindFile($"lettering/{language.ToLowerInvariant()}.yaml")!.ReadYaml().Required(Art).Required(Sign).Text;
+            var place = label.TextIn(language).Split(' ')[^1];
+            Assert.Contains(place.ToUpperInvariant(), sign, StringComparison.Ordinal);
+        }
+    }
+
     // Fou will take no medicine, so she thinks of hiding some in his chocolate, and of who would keep some: it sends her to the cabin.
     [Fact]
     public void FouRefusingMedicineSetsHerThinkingOfTheCommodoresSleep()
