@@ -64,30 +64,6 @@ public sealed class CommentaryTests
     }
 
     [Fact]
-    public void OnceItsWordIsHeardTheIntroductionDoesNotComeBackWithALoadedGame()
-    {
-        string[] listing = ["Unheard: The music", "Unheard: The map", "Heard: A word before we begin"];
-        Unlock(Map, Music);
-        commentary.ChatButtonClicked();
-        commentary.AcceptCommentaries();
-        game.Step(2);
-        game.Wait(1.2f);
-        Assert.Equal(listing, Rows(commentary.CommentaryList));
-        commentary.CloseCommentaryView(fromSettings: false);
-
-        // Loading a saved game clears the marks of a game under way, that of the introduction page with them.
-        TFPlayerPrefs.SetInt("StuckInCrate", 1);
-        TFPlayerPrefs.ComeToRest();
-        TFPlayerPrefs.PurgeActiveData();
-        Assert.False(TFPlayerPrefs.GeneralGetFlag("shownCommentaryPrefs"));
-        game.Step(2);
-        commentary.ChatButtonClicked();
-
-        Assert.Equal((true, false), (CommentaryController.IsCommentaryActive, commentary.CommentaryIntroduction!.Active));
-        Assert.Equal(listing, Rows(commentary.CommentaryList));
-    }
-
-    [Fact]
     public void StoredNonsenseIsSkippedAndTheListingFallsBackToUnheardFirst()
     {
         TFPlayerPrefs.GeneralSetString("unplayedComments", "14:word:99");

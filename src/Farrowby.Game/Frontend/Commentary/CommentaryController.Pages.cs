@@ -18,11 +18,6 @@ public sealed partial class CommentaryController
 
     private bool InFinale => World.Level is Level.VolcanoCrater or Level.VolcanoFirstHalf or Level.VolcanoSecondHalf;
 
-    // Loading a game or starting a new one clears the mark of the introduction page, but not the comments heard: one who has
-    // heard the introductory comment has passed the page.
-    private bool IntroductionSeen =>
-        TFPlayerPrefs.GeneralGetFlag(ShownCommentaryPrefs) || Comments.playedComments.Contains(CommentTable.intro);
-
     private bool IntroIsDue =>
         !TFPlayerPrefs.GeneralGetFlag(PlayedIntro)
         && World.Level != Level.Start
@@ -39,7 +34,7 @@ public sealed partial class CommentaryController
         TFConsoleInputModule.StaticFocusToTansy();
         Clock.Scale = 0;
         TFConsoleInputModule.RestrictToOverlay();
-        if (!InFinale && !IntroductionSeen)
+        if (!InFinale && !TFPlayerPrefs.GeneralGetFlag(ShownCommentaryPrefs))
         {
             TFPlayerPrefs.GeneralSetFlag(ShownCommentaryPrefs, true);
             SwitchToIntro();
