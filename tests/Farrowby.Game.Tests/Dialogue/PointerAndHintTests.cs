@@ -40,16 +40,9 @@ public sealed class PointerAndHintTests
     [Fact]
     public void APointerOnAThingJustPressedWaitsUntilAPressCountsThere()
     {
-        var game = Fixture.Play(Fixture.Shed);
+        var (game, shelf) = EndALineOnTheShelfAtOnce();
         var cursor = game.World.Input.Cursor;
-        var shelf = game.PointOn("Shelf");
         var verbs = game.Find("Shelf").Get<FixtureHotspot>()!.Verbs;
-        game.MoveMouse(shelf);
-        game.Wait(1);
-
-        game.Click(shelf, MouseButton.Right);
-        game.Wait(0.3f);
-        game.Press(Key.Return);
         game.Wait(0.7f);
         Assert.False(TFGUI.IsBubbleActive());
         Assert.Same(Presenter.InactiveCursor!, cursor.Picture);
@@ -70,14 +63,8 @@ public sealed class PointerAndHintTests
     [InlineData("PauseButton")]
     public void APointerThatLeavesAThingJustPressedForTheInterfaceDoesNotWait(string control)
     {
-        var game = Fixture.Play(Fixture.Shed);
+        var (game, _) = EndALineOnTheShelfAtOnce();
         var cursor = game.World.Input.Cursor;
-        var shelf = game.PointOn("Shelf");
-        game.MoveMouse(shelf);
-        game.Wait(1);
-        game.Click(shelf, MouseButton.Right);
-        game.Wait(0.3f);
-        game.Press(Key.Return);
         game.Wait(0.3f);
         Assert.Same(Presenter.InactiveCursor!, cursor.Picture);
 
@@ -199,4 +186,17 @@ public sealed class PointerAndHintTests
 
     private static int Count(GameSession game, Template? marker) =>
         game.World.Roots.Count(root => root.Name == marker!.Name + SceneObject.CloneSuffix);
+
+    /// <summary>Looks at the shelf with the pointer resting on it, and ends her line with Return at once.</summary>
+    private static (GameSession Game, Vector2 Shelf) EndALineOnTheShelfAtOnce()
+    {
+        var game = Fixture.Play(Fixture.Shed);
+        var shelf = game.PointOn("Shelf");
+        game.MoveMouse(shelf);
+        game.Wait(1);
+        game.Click(shelf, MouseButton.Right);
+        game.Wait(0.3f);
+        game.Press(Key.Return);
+        return (game, shelf);
+    }
 }
